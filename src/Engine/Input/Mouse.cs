@@ -1,0 +1,25 @@
+namespace Haven.Engine.Input;
+
+/// <summary>The mouse in this frame, in pixels from the bottom left. Its buttons are <see cref="Key"/>s.</summary>
+public static class Mouse
+{
+    /// <summary>The middle of the screen while the cursor is locked.</summary>
+    public static Vector2 Position => Cursor.IsLocked ? Screen.Size / 2 : Now.MousePosition;
+
+    public static Vector2 Motion => Now.MouseMotion;
+
+    /// <summary>In notches; positive is away from the player.</summary>
+    public static float Wheel => Now.Wheel;
+
+    private static InputFrame Now => Application.Current.Devices.Now;
+}
+
+public static class Cursor
+{
+    /// <summary>A locked cursor is hidden, and the mouse turns the view.</summary>
+    public static bool IsLocked
+    {
+        get => Application.Current.Devices.IsCursorLocked;
+        set => Application.Current.Devices.IsCursorLocked = value;
+    }
+}

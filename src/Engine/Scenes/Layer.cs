@@ -1,0 +1,63 @@
+namespace Haven.Engine.Scenes;
+
+/// <summary>A named group of scene objects, by which cameras, rays and collisions choose what they meet.</summary>
+public readonly record struct Layer
+{
+    public const int Capacity = 64;
+
+    // Names are interned for the whole process, so that a layer can be a constant.
+    private static readonly List<string> Names = ["Default"];
+
+    private Layer(int index) => Index = index;
+
+    public static Layer Default => default;
+
+    public static Layer UI { get; } = Named("UI");
+
+    /// <summary>Below <see cref="Capacity"/>. It differs between runs: never store it or sort by it.</summary>
+    public int Index { get; }
+
+    public static Layer Named(string name)
+    {
+        lock (Names)
+        {
+            if (!Names.Contains(name))
+            {
+                ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(Names.Count, Capacity);
+                Names.Add(name);
+            }
+
+            return new(Names.IndexOf(name));
+        }
+    }
+
+    public static LayerMask operator |(Layer a, Layer b) => (LayerMask)a | b;
+
+    public static LayerMask operator ~(Layer layer) => ~(LayerMask)layer;
+
+    public override string ToString()
+    {
+        lock (Names)
+        {
+            return Names[Index];
+        }
+    }
+}
+
+/// <summary>A set of layers.</summary>
+public readonly record struct LayerMask(ulong Bits)
+{
+    public static LayerMask None => default;
+
+    public static LayerMask All => ~None;
+
+    public static implicit operator LayerMask(Layer layer) => new(1UL << layer.Index);
+
+    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
+
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
+    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
+
+    public bool Contains(Layer layer) => (Bits >> layer.Index & 1) != 0;
+}
