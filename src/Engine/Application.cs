@@ -88,6 +88,7 @@ public sealed class Application : IDisposable
         Timers.Fire();
         _mainThread.RunPosted();
 
+        Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateUpdate);
         Scenes.TickServices(ServiceTick.Late);
 

@@ -183,6 +183,9 @@ public abstract class Component : IMortal
 
     protected virtual void OnLayerChanged() { }
 
+    /// <summary>For the engine's animators: after every update and routine, and before any late update.</summary>
+    private protected virtual void Animate() { }
+
     private void Dispatch(Hook hook)
     {
         // csharpier-ignore
@@ -190,6 +193,7 @@ public abstract class Component : IMortal
         {
             case Hook.PhysicsStep: PhysicsStep(); break;
             case Hook.Update: Update(); break;
+            case Hook.Animate: Animate(); break;
             case Hook.LateUpdate: LateUpdate(); break;
             case Hook.OnFocusChanged: OnFocusChanged(Application.Current.HasFocus); break;
             case Hook.OnPauseChanged: OnPauseChanged(Application.Current.IsPaused); break;

@@ -3,11 +3,12 @@ using System.Reflection;
 
 namespace Haven.Engine.Scenes;
 
-/// <summary>The overridable methods of a <see cref="Component"/>, by name. The first six are run from lists.</summary>
+/// <summary>The overridable methods of a <see cref="Component"/>, by name. The first seven are run from lists.</summary>
 internal enum Hook
 {
     PhysicsStep,
     Update,
+    Animate,
     LateUpdate,
     OnFocusChanged,
     OnPauseChanged,
