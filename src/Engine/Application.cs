@@ -92,6 +92,7 @@ public sealed class Application : IDisposable
         Hooks.Run(Hook.LateUpdate);
         Scenes.TickServices(ServiceTick.Late);
 
+        Soundscape.Current.Advance((float)realSeconds);
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyPending();
