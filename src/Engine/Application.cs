@@ -74,12 +74,15 @@ public sealed class Application : IDisposable
 
         while (Clock.BeginFixedStep())
         {
+            Slot.Get<PhysicsWorld>()?.BeginStep();
             Scenes.TickServices(ServiceTick.Fixed);
             Hooks.Run(Hook.PhysicsStep);
+            Slot.Get<PhysicsWorld>()?.Simulate(Time.FixedDelta);
             Routines.Resume(RoutinePhase.PhysicsStep);
             Clock.EndFixedStep();
         }
 
+        Slot.Get<PhysicsWorld>()?.Present(Clock.StepFraction);
         Hooks.StartPending();
         Scenes.TickServices(ServiceTick.Frame);
         Hooks.Run(Hook.Update);
