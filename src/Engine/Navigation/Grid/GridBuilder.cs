@@ -1,0 +1,148 @@
+using Haven.Engine.Physics.Simulation;
+
+namespace Haven.Engine.Navigation.Grid;
+
+/// <summary>Samples colliders into a grid: first the ground under every cell, then what stands too close to it.</summary>
+internal sealed class GridBuilder
+{
+    private const int MaxCells = 16_000_000;
+
+    private readonly NavSurface _settings;
+    private readonly Vector2 _corner;
+    private readonly int _width;
+    private readonly int _depth;
+    private readonly float[] _heights;
+    private readonly bool[] _blocked;
+
+    private GridBuilder(NavSurface settings, BoxRegion area)
+    {
+        _settings = settings;
+        _corner = new Vector2(area.Min.X, area.Min.Z) - new Vector2(settings.CellSize);
+        _width = (int)MathF.Ceiling((area.Max.X - area.Min.X) / settings.CellSize) + 2;
+        _depth = (int)MathF.Ceiling((area.Max.Z - area.Min.Z) / settings.CellSize) + 2;
+        if ((long)_width * _depth > MaxCells)
+        {
+            throw new InvalidOperationException($"The surface on {settings.Owner.Name} is too large; give it a size.");
+        }
+
+        _heights = new float[_width * _depth];
+        _blocked = new bool[_heights.Length];
+        Array.Fill(_heights, float.NaN);
+    }
+
+    /// <summary>Null when there is nothing to stand on.</summary>
+    public static NavGrid? Build(NavSurface settings)
+    {
+        var half = settings.Size / 2 ?? new Vector3(float.PositiveInfinity);
+        var (min, max) = (settings.Owner.Position - half, settings.Owner.Position + half);
+        var pieces = PhysicsWorld
+            .Current.ShapesIn(min, max, includeTriggers: false)
+            .Where(shape => shape.Collider.Carrier is not { IsKinematic: false })
+            .Where(shape => settings.Layers.Contains(shape.Collider.Owner.Layer))
+            .Select(shape => (Shape: shape, Box: shape.BoxIn(shape.Collider.Frame)))
+            .Where(piece => piece.Box.Touches(min, max))
+            .OrderBy(piece => piece.Box.Min.Y)
+            .ToList();
+        if (pieces.Count == 0)
+        {
+            return null;
+        }
+
+        min = Vector3.Max(min, pieces.Select(piece => piece.Box.Min).Aggregate(Vector3.Min));
+        max = Vector3.Min(max, pieces.Select(piece => piece.Box.Max).Aggregate(Vector3.Max));
+        var builder = new GridBuilder(settings, new BoxRegion(min, max));
+        pieces.ForEach(piece => builder.LayGround(piece.Shape, piece.Box));
+        pieces.ForEach(piece => builder.KeepClearOf(piece.Shape, piece.Box));
+        return builder.Finish();
+    }
+
+    private NavGrid Finish()
+    {
+        for (var cell = 0; cell < _heights.Length; cell++)
+        {
+            _heights[cell] = _blocked[cell] ? float.NaN : _heights[cell];
+        }
+
+        return new NavGrid(_corner, _width, _heights, _settings);
+    }
+
+    /// <summary>Raises the ground to the top of a shape, except where one can walk underneath. Lower shapes come first.</summary>
+    private void LayGround(IShape shape, BoxRegion box)
+    {
+        var cells = CellsUnder(box, margin: 0);
+        var leastUp = Maths.Cos(_settings.MaxSlope) - 0.001f;
+        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                var cell = z * _width + x;
+                var ground = _heights[cell];
+                if (box.Max.Y <= ground || box.Min.Y >= ground + _settings.AgentHeight)
+                {
+                    continue;
+                }
+
+                var down = new Sweep(PointIn(x, z, box.Max.Y + 1), 0, Vector3.Down, float.MaxValue);
+                if (down.Meets(shape, out var top) == SweepResult.Hit && Covers(shape, box, top.Point, ground))
+                {
+                    (_heights[cell], _blocked[cell]) = (top.Point.Y, top.Normal.Y < leastUp);
+                }
+            }
+        }
+    }
+
+    private bool Covers(IShape shape, BoxRegion box, Vector3 top, float ground)
+    {
+        if (float.IsNaN(ground))
+        {
+            return true;
+        }
+
+        var up = new Sweep(top with { Y = box.Min.Y - 1 }, 0, Vector3.Up, float.MaxValue);
+        var underside = up.Meets(shape, out var bottom) == SweepResult.Hit ? bottom.Point.Y : top.Y;
+        return top.Y > ground && underside < ground + _settings.AgentHeight;
+    }
+
+    /// <summary>Blocks the cells where an agent would brush a shape above the height that it can step onto.</summary>
+    private void KeepClearOf(IShape shape, BoxRegion box)
+    {
+        // With less than half a cell's diagonal, a thin wall could slip between two cells.
+        var radius = MathF.Max(_settings.AgentRadius, _settings.CellSize * 0.71f);
+        var cells = CellsUnder(box, radius);
+        var frame = shape.Collider.Frame;
+        for (var z = cells.MinZ; z <= cells.MaxZ; z++)
+        {
+            for (var x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                var cell = z * _width + x;
+                var (knee, head) = (_heights[cell] + _settings.StepHeight, _heights[cell] + _settings.AgentHeight);
+                if (box.Max.Y > knee && box.Min.Y < head && !_blocked[cell])
+                {
+                    _blocked[cell] =
+                        Brushes(PointIn(x, z, knee + 0.05f), knee, head) || Brushes(PointIn(x, z, head - 0.05f), knee, head);
+                }
+            }
+        }
+
+        bool Brushes(Vector3 point, float knee, float head)
+        {
+            var nearest = frame.ToWorld(shape.ClosestPoint(frame.ToLocal(point)));
+            return nearest.Y > knee && nearest.Y < head && Vector3.Distance(nearest with { Y = point.Y }, point) < radius;
+        }
+    }
+
+    private Vector3 PointIn(int x, int z, float height) =>
+        new(_corner.X + (x + 0.5f) * _settings.CellSize, height, _corner.Y + (z + 0.5f) * _settings.CellSize);
+
+    private CellRange CellsUnder(BoxRegion box, float margin)
+    {
+        var min = (new Vector2(box.Min.X - margin, box.Min.Z - margin) - _corner) / _settings.CellSize;
+        var max = (new Vector2(box.Max.X + margin, box.Max.Z + margin) - _corner) / _settings.CellSize;
+        return new CellRange(
+            Math.Max(1, (int)min.X),
+            Math.Max(1, (int)min.Y),
+            Math.Min(_width - 2, (int)max.X),
+            Math.Min(_depth - 2, (int)max.Y)
+        );
+    }
+}
