@@ -22,7 +22,9 @@ public static class NavQuery
         }
 
         var region = grid.RegionOf(grid.CellAt(start));
-        var end = NearestPlace.TryFind(grid, goal, float.PositiveInfinity, region, out var reachable) ? reachable : start;
+        var end = NearestPlace.TryFind(grid, goal, float.PositiveInfinity, region, out var reachable)
+            ? reachable
+            : start;
         var arrives = grid.Search.Find(start, end, path.Points) && Vector3.Distance(end, goal) < grid.CellSize / 4;
         path.Status = arrives ? NavPathStatus.Complete : NavPathStatus.Partial;
         return true;

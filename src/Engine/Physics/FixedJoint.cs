@@ -39,7 +39,8 @@ public sealed class FixedJoint : Joint
     private protected override void Hold(Motion own, Motion other)
     {
         // The solver holds best at the centre of the body that gives way.
-        var lighter = other.Body.IsKinematic || (!own.Body.IsKinematic && own.Body.Mass <= other.Body.Mass) ? own : other;
+        var lighter =
+            other.Body.IsKinematic || (!own.Body.IsKinematic && own.Body.Mass <= other.Body.Mass) ? own : other;
         _socket = Constrain<BallSocket>(own, other);
         _socket.Initialize(lighter.Solid.Position);
         _socket.Softness = Softness;

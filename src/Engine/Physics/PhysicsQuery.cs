@@ -100,7 +100,11 @@ public static class PhysicsQuery
         ];
 
     private static List<IShape> ShapesNear(Vector3 center, float radius, QueryFilter filter) =>
-        PhysicsWorld.Current.ShapesIn(center - new Vector3(radius), center + new Vector3(radius), filter.IncludeTriggers);
+        PhysicsWorld.Current.ShapesIn(
+            center - new Vector3(radius),
+            center + new Vector3(radius),
+            filter.IncludeTriggers
+        );
 
     private static bool Touches(IShape shape, Vector3 center, float radius, QueryFilter filter)
     {

@@ -119,7 +119,8 @@ internal sealed class GridBuilder
                 if (box.Max.Y > knee && box.Min.Y < head && !_blocked[cell])
                 {
                     _blocked[cell] =
-                        Brushes(PointIn(x, z, knee + 0.05f), knee, head) || Brushes(PointIn(x, z, head - 0.05f), knee, head);
+                        Brushes(PointIn(x, z, knee + 0.05f), knee, head)
+                        || Brushes(PointIn(x, z, head - 0.05f), knee, head);
                 }
             }
         }
@@ -127,7 +128,9 @@ internal sealed class GridBuilder
         bool Brushes(Vector3 point, float knee, float head)
         {
             var nearest = frame.ToWorld(shape.ClosestPoint(frame.ToLocal(point)));
-            return nearest.Y > knee && nearest.Y < head && Vector3.Distance(nearest with { Y = point.Y }, point) < radius;
+            return nearest.Y > knee
+                && nearest.Y < head
+                && Vector3.Distance(nearest with { Y = point.Y }, point) < radius;
         }
     }
 

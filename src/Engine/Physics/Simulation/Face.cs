@@ -41,7 +41,11 @@ internal sealed class Face(Collider collider, TriangleMesh mesh, int index) : Tr
         bool IsWithin(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= 0;
 
         Vector3 OnEdge(Vector3 from, Vector3 to) =>
-            Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1));
+            Vector3.Lerp(
+                from,
+                to,
+                Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1)
+            );
 
         Vector3 Nearer(Vector3 first, Vector3 second) =>
             Vector3.DistanceSquared(first, point) < Vector3.DistanceSquared(second, point) ? first : second;

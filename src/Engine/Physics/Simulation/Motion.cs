@@ -95,7 +95,9 @@ internal sealed partial class Motion
 
         // A kinematic body turns about its origin, so that it reports the velocity of its origin.
         var bulk = Bulk.Of(Fixtures);
-        MoveCenter(Body.IsKinematic ? Vector3.Zero : Body.CenterOfMass ?? (bulk is { } b ? Center + b.Center : default));
+        MoveCenter(
+            Body.IsKinematic ? Vector3.Zero : Body.CenterOfMass ?? (bulk is { } b ? Center + b.Center : default)
+        );
         Solid.SetMassInertia(Bulk.Inertia(bulk, Body.Mass), Body.Mass);
         Solid.AffectedByGravity = Body.UseGravity;
         Solid.Damping = (LossPerStep(Body.LinearDamping), LossPerStep(Body.AngularDamping));
@@ -166,10 +168,7 @@ internal sealed partial class Motion
         arbiter.Handle.Data.Friction = MathF.Sqrt(arbiter.Body1.Friction * arbiter.Body2.Friction);
 
     private Vector3 SpinFrom(Vector3 impulse, Vector3 point) =>
-        JVector.Transform(
-            Vector3.Cross(point - Frame.Position, impulse),
-            Solid.Data.InverseInertiaWorld
-        );
+        JVector.Transform(Vector3.Cross(point - Frame.Position, impulse), Solid.Data.InverseInertiaWorld);
 
     private bool Accepts(Vector3 velocity, Vector3 current)
     {

@@ -20,7 +20,10 @@ internal readonly record struct Placement(Matrix4x4 Matrix, Quaternion Rotation)
             rotation = link.LocalRotation * rotation;
         }
 
-        return new Placement(matrix * Matrix4x4.CreateScale(ScaleOf(frame.WorldMatrix)), Quaternion.Normalize(rotation));
+        return new Placement(
+            matrix * Matrix4x4.CreateScale(ScaleOf(frame.WorldMatrix)),
+            Quaternion.Normalize(rotation)
+        );
     }
 
     public Placement ShiftedBy(Vector3 offset) => this with { Matrix = Matrix * Matrix4x4.CreateTranslation(offset) };
