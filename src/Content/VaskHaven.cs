@@ -5,6 +5,15 @@ public static class VaskHaven
 {
     public const string Title = "Vask Haven";
 
+    public static ApplicationOptions Options(string dataFolder, int seed) =>
+        new()
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            Identifier = "vask.haven",
+            Version = typeof(VaskHaven).Assembly.GetName().Version!.ToString(3),
+        };
+
     /// <summary>Lists the scenes and the content, then builds the application context and the boot scene.</summary>
     public static void Launch(Application application)
     {

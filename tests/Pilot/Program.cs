@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Haven.Pilot.Commands;
+
+var pilot = new RootCommand("Plays Vask Haven through its keys and mouse, with or without a window.")
+{
+    PlayCommand.Create(),
+};
+return pilot.Parse(args).Invoke();

@@ -1,0 +1,105 @@
+using Haven.Content;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Haven.Desktop.Windowing;
+
+/// <summary>The process's one window, which shows the running application.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private readonly bool _isInteractive;
+    private bool _verticalSync;
+    private int _targetFrameRate;
+
+    /// <summary>A window that is not interactive has exactly the size asked for and never waits for the display.</summary>
+    public GameWindow(int width, int height, bool isInteractive)
+    {
+        _isInteractive = _verticalSync = isInteractive;
+        if (isInteractive)
+        {
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        }
+
+        StartupGuard.Install();
+        Raylib.InitWindow(width, height, VaskHaven.Title);
+        StartupGuard.Remove();
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (isInteractive)
+        {
+            Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+
+            // Without this the loop would stand still while minimised, and the game would never hear of the pause.
+            Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
+        }
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public void Draw() => Draw(null);
+
+    /// <summary>Draws the frame, and saves it as a PNG file when given a path.</summary>
+    public void Draw(string? picturePath)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (picturePath is not null)
+        {
+            Save(picturePath);
+        }
+
+        if (_isInteractive)
+        {
+            FollowPacing();
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void Save(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var picture = Raylib.LoadImageFromScreen();
+        bool isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+        {
+            throw new IOException($"Cannot write the picture '{path}'.");
+        }
+    }
+
+    private void FollowPacing()
+    {
+        if (_verticalSync != Screen.VerticalSync)
+        {
+            _verticalSync = Screen.VerticalSync;
+            if (_verticalSync)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+
+        if (_targetFrameRate != Screen.TargetFrameRate)
+        {
+            _targetFrameRate = Screen.TargetFrameRate;
+            Raylib.SetTargetFPS(_targetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using KeyboardKey = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Haven.Desktop.Windowing;
+
+/// <summary>Reports the window's keyboard, mouse and size to the engine, and captures the cursor while it looks around.</summary>
+internal sealed class WindowInput(GameWindow window, InputDevices devices)
+{
+    /// <summary>Capturing or freeing the cursor moves it, and that jump must not turn the view.</summary>
+    private const int FramesOfJump = 2;
+
+    private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
+        .Where(key => key is not (Key.None or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle))
+        .ToDictionary(ToRaylib);
+
+    private bool _isCaptured;
+    private int _framesToIgnore;
+    private Vector2 _freePosition;
+
+    public void Report()
+    {
+        devices.ScreenSize = window.Size;
+        ReportKeys();
+        ReportMouse();
+    }
+
+    private static KeyboardKey ToRaylib(Key key) =>
+        key switch
+        {
+            >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+            Key.Backquote => KeyboardKey.Grave,
+            _ => Enum.Parse<KeyboardKey>(key.ToString()),
+        };
+
+    private void ReportKeys()
+    {
+        // The queue has the presses that were over before this frame, which the polled state misses.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+            {
+                devices.SetKey(key, isDown: true);
+            }
+        }
+
+        foreach (var (code, key) in Keys)
+        {
+            devices.SetKey(key, Raylib.IsKeyDown(code));
+        }
+
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+        {
+            devices.Type(char.ConvertFromUtf32(character));
+        }
+    }
+
+    private void ReportMouse()
+    {
+        devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        devices.SetKey(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        devices.TurnWheel(Raylib.GetMouseWheelMove());
+
+        var isSteady = _framesToIgnore == 0;
+        _framesToIgnore = Math.Max(_framesToIgnore - 1, 0);
+        if (isSteady && !_isCaptured)
+        {
+            _freePosition = Raylib.GetMousePosition();
+        }
+
+        var pixels = _freePosition * window.Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
+        var motion = isSteady ? Raylib.GetMouseDelta() : Vector2.Zero;
+        devices.MoveMouse(new(pixels.X, window.Size.Y - pixels.Y), motion with { Y = -motion.Y });
+        Capture(devices.IsMouseLooking);
+    }
+
+    private void Capture(bool isCaptured)
+    {
+        if (_isCaptured == isCaptured)
+        {
+            return;
+        }
+
+        _isCaptured = isCaptured;
+        _framesToIgnore = FramesOfJump;
+        if (isCaptured)
+        {
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+            Raylib.SetMousePosition((int)_freePosition.X, (int)_freePosition.Y);
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Haven.Engine.Tests;
+
+public sealed class FrameTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void AFrameRunsInItsFixedOrder()
+    {
+        using var app = new TestApp(context => context.Add(TestApp.Installer(Bind)));
+        var probe = app.Add(new Probe("a", _calls));
+        probe.StartRoutine(Note(Wait.NextFrame, "routine"));
+        probe.StartRoutine(Note(Wait.PhysicsStep, "afterStep"));
+        probe.StartRoutine(Note(Wait.EndOfFrame, "afterDraw"));
+        probe.After(0, () => _calls.Add("timer"));
+        probe.Owner.Destroy();
+
+        app.Application.Step(0.04, () => _calls.Add("draw"));
+
+        Assert.Equal(
+            "a.Create a.Enable a.Start a.Step afterStep a.Step tick a.Update routine timer a.Late draw afterDraw "
+                + "a.Disable a.Destroy",
+            _calls.Take()
+        );
+        Assert.False(probe.IsAlive);
+
+        void Bind(Container container) => container.BindInstance(new Ticker(_calls)).WithInterfaces();
+    }
+
+    [Fact]
+    public void ComponentsAreCreatedInTheOrderAddedAndInactiveOnesWait()
+    {
+        using var app = new TestApp();
+        var tree = app.Build(root =>
+        {
+            root.Child("Part").Add(new Probe("part", _calls));
+            root.Child("Hidden").Inactive().Add(new Probe("hidden", _calls));
+            root.Add(new Probe("off", _calls) { Enabled = false });
+            _calls.Add("built");
+        });
+        Assert.Equal("built part.Create part.Enable off.Create", _calls.Take());
+
+        tree.FindChild("Hidden")!.SetActive(true);
+        tree.SetActive(false);
+        app.Step();
+        Assert.Equal("hidden.Create hidden.Enable part.Disable hidden.Disable", _calls.Take());
+    }
+
+    [Fact]
+    public void AComponentMadeInMidFrameStartsBeforeItsFirstHook()
+    {
+        using var app = new TestApp();
+        var maker = app.Add(new Probe("maker", []));
+        maker.During = hook =>
+        {
+            if (hook == "Update")
+            {
+                maker.Enabled = false;
+                app.Add(new Probe("new", _calls));
+            }
+        };
+
+        app.Step();
+
+        Assert.Equal("new.Create new.Enable new.Start new.Late", _calls.Take());
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedWithItsComponentAndTheFrameGoesOn()
+    {
+        using var app = new TestApp();
+        var broken = app.Add(new Probe("broken", []));
+        broken.During = hook => ArgumentOutOfRangeException.ThrowIfEqual(hook, "Update");
+        app.Add(new Probe("next", _calls));
+
+        app.Step();
+
+        Assert.Contains("next.Update", _calls);
+        Assert.Same(broken, Assert.Single(app.Log).Context);
+        Assert.Single(app.TakeExceptions());
+    }
+
+    [Fact]
+    public void AStallIsClampedAndAStoppedClockTakesNoSteps()
+    {
+        using var app = new TestApp();
+        app.Add(new Probe("a", _calls));
+
+        app.Step(frameTime: 30);
+        Time.Scale = 0;
+        app.Step(10);
+
+        Assert.Equal(5, _calls.Count(call => call == "a.Step"));
+        Assert.Equal(0.1f, Time.Now);
+    }
+
+    [Fact]
+    public void QuitComesBeforeAnythingIsDestroyed()
+    {
+        using var app = new TestApp(context => context.Add(new Probe("context", _calls)));
+        app.Add(new Probe("scene", _calls));
+        app.Step();
+        _calls.Clear();
+
+        app.Application.Dispose();
+
+        Assert.Equal(
+            "context.Quit scene.Quit scene.Disable scene.Destroy context.Disable context.Destroy",
+            _calls.Take()
+        );
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        using var app = new TestApp();
+        var spinner = app.Add(new Spinner());
+        spinner.Every(0.1f, () => { });
+        app.Devices.SetKey(Key.W, isDown: true);
+        app.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Step(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private IEnumerable<Wait> Note(Wait wait, string call)
+    {
+        yield return wait;
+        _calls.Add(call);
+    }
+
+    private sealed class Ticker(List<string> calls) : ITickable
+    {
+        public void Tick() => calls.Add("tick");
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void OnStart() => StartRoutine(Blink(Owner.Child("Lamp")));
+
+        protected override void Update() => Owner.Position += Owner.Forward;
+
+        private static IEnumerable<Wait> Blink(SceneObject lamp)
+        {
+            while (true)
+            {
+                lamp.SetActive(!lamp.ActiveSelf);
+                yield return Wait.Seconds(0.04f);
+            }
+        }
+    }
+}
