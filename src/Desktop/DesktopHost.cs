@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Haven.Content;
+using Haven.Desktop.Sound;
 using Haven.Desktop.Windowing;
 
 namespace Haven.Desktop;
@@ -20,8 +21,10 @@ internal static class DesktopHost
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         using var window = new GameWindow(1280, 720, isInteractive: true);
+        using var sound = SoundDevice.Open();
         using var application = new Application(VaskHaven.Options(dataFolder, seed: Random.Shared.Next()));
         Slot.Set<IHostSystem>(new DesktopSystem());
+        Soundscape.Current.Output = sound?.Output;
         application.Devices.ScreenSize = window.Size;
         VaskHaven.Launch(application);
 

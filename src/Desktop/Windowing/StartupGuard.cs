@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Logging = Raylib_cs.Logging;
 using Raylib = Raylib_cs.Raylib;
 using TraceLogLevel = Raylib_cs.TraceLogLevel;
 
@@ -11,6 +12,15 @@ namespace Haven.Desktop.Windowing;
 /// </summary>
 internal static class StartupGuard
 {
+    /// <summary>The codes are GLFW's for an unavailable API, version and pixel format.</summary>
+    private static readonly string[] NoOpenGl =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+    ];
+
     public static unsafe void Install()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -23,12 +33,11 @@ internal static class StartupGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLog(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "cannot open a window with OpenGL 3.3.",
-            _ => null,
-        };
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason =
+            line == "GLFW: Failed to initialize GLFW" ? "there is no display to open a window on."
+            : NoOpenGl.Any(line.StartsWith) ? "cannot open a window with OpenGL 3.3."
+            : null;
         if (reason is not null)
         {
             Environment.Exit(Failure.Report(reason));
