@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+
+namespace Haven.Content.Art;
+
+/// <summary>
+/// Collects the flat-shaded faces of a model. This class places, repeats and merges; <see cref="RoundShapes"/> and
+/// <see cref="FlatShapes"/> supply the shapes. Angles are in degrees.
+/// </summary>
+internal sealed class MeshBuilder(int seed)
+{
+    private readonly List<Facet> _facets = [];
+    private Matrix4x4 _placement = Matrix4x4.Identity;
+    private bool _isMirrored;
+    private float _glow;
+
+    /// <summary>The model's own random source: the same model comes out on every run.</summary>
+    public RandomSource Random { get; } = new(seed);
+
+    /// <summary>How far each face's brightness strays from its colour.</summary>
+    public float Mottle { get; set; } = 0.05f;
+
+    /// <summary>A convex polygon, seen from the side on which its corners run clockwise.</summary>
+    public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
+    {
+        var shade = color.Shade(1 + Random.Range(-Mottle, Mottle));
+        for (var i = 2; i < corners.Length; i++)
+        {
+            Put(new Facet(corners[0], corners[i - 1], corners[i], shade, _glow));
+        }
+
+        return this;
+    }
+
+    /// <summary>Draws with the origin moved, turned and scaled.</summary>
+    public MeshBuilder At(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> draw) =>
+        Within(
+            Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles))
+                * Matrix4x4.CreateTranslation(position),
+            draw
+        );
+
+    public MeshBuilder At(Vector3 position, Vector3 angles, Action<MeshBuilder> draw) =>
+        At(position, angles, Vector3.One, draw);
+
+    public MeshBuilder At(Vector3 position, Action<MeshBuilder> draw) => At(position, Vector3.Zero, draw);
+
+    public MeshBuilder Within(Matrix4x4 placement, Action<MeshBuilder> draw)
+    {
+        var outer = (_placement, _isMirrored);
+        _placement = placement * _placement;
+        _isMirrored = _placement.GetDeterminant() < 0;
+        draw(this);
+        (_placement, _isMirrored) = outer;
+        return this;
+    }
+
+    /// <summary>Draws the right-hand side of something, and again as its left.</summary>
+    public MeshBuilder Mirrored(Action<MeshBuilder> draw)
+    {
+        draw(this);
+        return Within(Matrix4x4.CreateScale(-1, 1, 1), draw);
+    }
+
+    /// <summary>Draws so many times, evenly turned about the vertical axis.</summary>
+    public MeshBuilder Around(int count, Action<MeshBuilder> draw) =>
+        Repeat(count, i => At(Vector3.Zero, new(0, 360f * i / count, 0), draw));
+
+    /// <summary>Draws so many times, each a step further on.</summary>
+    public MeshBuilder Row(int count, Vector3 step, Action<MeshBuilder> draw) => Repeat(count, i => At(step * i, draw));
+
+    public MeshBuilder Repeat(int count, Action<int> draw)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            draw(i);
+        }
+
+        return this;
+    }
+
+    /// <summary>Draws faces that give their own light: flames, eyes, windows.</summary>
+    public MeshBuilder Glowing(Action<MeshBuilder> draw)
+    {
+        var outer = _glow;
+        _glow = 1;
+        draw(this);
+        _glow = outer;
+        return this;
+    }
+
+    /// <summary>Merges another model into this one.</summary>
+    public MeshBuilder Add(Model model, Vector3 position = default, float yaw = 0, float scale = 1) =>
+        At(position, new(0, yaw, 0), new(scale), _ => Add(Facet.Of(model, Matrix4x4.Identity)));
+
+    /// <summary>Recolours everything drawn so far, face by face: snow on top, moss below, stripes.</summary>
+    public MeshBuilder Paint(Func<Facet, Color> color)
+    {
+        for (var i = 0; i < _facets.Count; i++)
+        {
+            _facets[i] = _facets[i] with { Color = color(_facets[i]) };
+        }
+
+        return this;
+    }
+
+    public Mesh ToMesh(string name)
+    {
+        var vertices = new List<Vertex>(_facets.Count * 3);
+        foreach (var facet in _facets)
+        {
+            var color = Color.FromVector(Vector4.Min(facet.Color.ToVector(), Vector4.One));
+            var first = new Vertex(facet.A, facet.Normal, color, Glow: facet.Glow);
+            vertices.AddRange(first, first with { Position = facet.B }, first with { Position = facet.C });
+        }
+
+        return new Mesh(name, CollectionsMarshal.AsSpan(vertices));
+    }
+
+    private void Add(IEnumerable<Facet> facets)
+    {
+        foreach (var facet in facets)
+        {
+            Put(facet with { Glow = Math.Max(facet.Glow, _glow) });
+        }
+    }
+
+    private void Put(Facet facet)
+    {
+        var (a, b, c) = (Place(facet.A), Place(facet.B), Place(facet.C));
+        if (Vector3.Cross(b - a, c - a).LengthSquared() > 1e-16f)
+        {
+            _facets.Add(_isMirrored ? facet with { A = a, B = c, C = b } : facet with { A = a, B = b, C = c });
+        }
+    }
+
+    private Vector3 Place(Vector3 point) => Vector3.Transform(point, _placement);
+}
