@@ -17,7 +17,10 @@ public sealed class ModelTests
         ["cone"] = (m => m.Cone(Off, Off + Vector3.Right * 3, 1, Paint, 4), 2),
         ["ball"] = (m => m.Ball(Off, 1, Paint, 2), 4.05f),
         ["ring"] = (m => m.Ring(Off, Vector3.Forward, 2, 0.5f, Paint, 48, 4), MathF.Tau),
-        ["concave prism"] = (m => m.Prism(Off, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, Paint), 3),
+        ["concave prism"] = (
+            m => m.Prism(Off, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, Paint),
+            3
+        ),
         ["mirrored"] = (m => m.Mirrored(side => side.Box(Off, Vector3.One, Paint)), 2),
         ["merged"] = (m => m.Add(new Model(inner => inner.Box(Off, Vector3.One, Paint)), Off, 30, 2), 8),
     };
@@ -39,7 +42,10 @@ public sealed class ModelTests
     [Fact]
     public void An_icon_shows_the_near_side_with_smooth_edges_on_a_clear_ground()
     {
-        var model = new Model(m => m.Ball(new(0, 0, 2), 0.5f, Color.Red).Ball(default, 1, Color.Blue)) { IconView = new(0, 0) };
+        var model = new Model(m => m.Ball(new(0, 0, 2), 0.5f, Color.Red).Ball(default, 1, Color.Blue))
+        {
+            IconView = new(0, 0),
+        };
 
         var pixels = model.Icon.Texture.Pixels.Chunk(4).ToList();
 

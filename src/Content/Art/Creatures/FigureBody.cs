@@ -4,50 +4,36 @@ namespace Haven.Content.Art;
 internal static class FigureBody
 {
     public static void Pelvis(MeshBuilder mesh, Outfit outfit) =>
-        mesh.At(
-            Vector3.Zero,
-            Vector3.Zero,
-            Widened(outfit),
-            m =>
+        mesh.At(Vector3.Zero, Vector3.Zero, Widened(outfit), m =>
+        {
+            m.Block(new(0, -0.02f, 0), new(0.52f, 0.22f, 0.35f), outfit.Trousers, 0.07f)
+                .Block(new(0, 0.08f, 0), new(0.56f, 0.09f, 0.39f), outfit.Belt, 0.035f)
+                .Block(new(0, 0.08f, 0.195f), new(0.12f, 0.09f, 0.03f), Palette.Gold);
+            if (outfit.Skirt is { } skirt)
             {
-                m.Block(new(0, -0.02f, 0), new(0.52f, 0.22f, 0.35f), outfit.Trousers, 0.07f)
-                    .Block(new(0, 0.08f, 0), new(0.56f, 0.09f, 0.39f), outfit.Belt, 0.035f)
-                    .Block(new(0, 0.08f, 0.195f), new(0.12f, 0.09f, 0.03f), Palette.Gold);
-                if (outfit.Skirt is { } skirt)
-                {
-                    m.At(
-                        Vector3.Zero,
-                        Vector3.Zero,
-                        new(1, 1, 0.8f),
-                        s =>
-                            s.Limb(new(0, -0.24f, 0), new(0, 0.05f, 0), 0.42f, 0.28f, skirt, 10)
-                                .Limb(new(0, -0.28f, 0), new(0, -0.24f, 0), 0.44f, 0.42f, outfit.Trim, 10)
-                    );
-                }
+                m.At(Vector3.Zero, Vector3.Zero, new(1, 1, 0.8f), s =>
+                    s.Limb(new(0, -0.24f, 0), new(0, 0.05f, 0), 0.42f, 0.28f, skirt, 10)
+                        .Limb(new(0, -0.28f, 0), new(0, -0.24f, 0), 0.44f, 0.42f, outfit.Trim, 10)
+                );
             }
-        );
+        });
 
     public static void Chest(MeshBuilder mesh, Outfit outfit) =>
-        mesh.At(
-            new(0, 0.26f, 0),
-            Vector3.Zero,
-            Widened(outfit),
-            m =>
+        mesh.At(new(0, 0.26f, 0), Vector3.Zero, Widened(outfit), m =>
+        {
+            m.Block(Vector3.Zero, new(0.56f, 0.5f, 0.38f), outfit.Shirt, 0.09f)
+                .Limb(new(0, 0.2f, 0), new(0, 0.28f, 0), 0.21f, 0.16f, outfit.Trim, 8);
+            if (outfit.Stripes is { } stripes)
             {
-                m.Block(Vector3.Zero, new(0.56f, 0.5f, 0.38f), outfit.Shirt, 0.09f)
-                    .Limb(new(0, 0.2f, 0), new(0, 0.28f, 0), 0.21f, 0.16f, outfit.Trim, 8);
-                if (outfit.Stripes is { } stripes)
-                {
-                    m.Repeat(3, i => m.Rim(new(0, (i - 1) * 0.13f, 0), new(0.575f, 0.06f, 0.395f), 0.09f, stripes));
-                }
-                else
-                {
-                    m.Repeat(2, i => m.Ball(new(0, 0.08f - i * 0.14f, 0.19f), 0.028f, outfit.Trim, 0));
-                }
-
-                outfit.OnChest?.Invoke(m);
+                m.Repeat(3, i => m.Rim(new(0, (i - 1) * 0.13f, 0), new(0.575f, 0.06f, 0.395f), 0.09f, stripes));
             }
-        );
+            else
+            {
+                m.Repeat(2, i => m.Ball(new(0, 0.08f - i * 0.14f, 0.19f), 0.028f, outfit.Trim, 0));
+            }
+
+            outfit.OnChest?.Invoke(m);
+        });
 
     public static void UpperArm(MeshBuilder m, Outfit outfit) =>
         m.Block(new(0, -0.06f, 0), new(0.21f, 0.29f, 0.23f), outfit.Shirt, 0.06f)

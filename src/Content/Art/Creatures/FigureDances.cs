@@ -62,10 +62,14 @@ internal static class FigureDances
             .Turn("Head", t => new(0, 0, 7 + 4 * Wave(t)));
 
     private static AnimationClip StarJumps() =>
-        Hopping(0.9f).Pair("Arm", t => new(0, 0, 80 + 65 * Wave(t + 0.25f))).Pair("Thigh", t => new(0, 0, 13 + 13 * Wave(t + 0.25f)));
+        Hopping(0.9f)
+            .Pair("Arm", t => new(0, 0, 80 + 65 * Wave(t + 0.25f)))
+            .Pair("Thigh", t => new(0, 0, 13 + 13 * Wave(t + 0.25f)));
 
     private static AnimationClip Twirl() =>
-        Stepping(1.6f).Turn("Hips", t => new(0, 360 * t, 0)).Pair("Arm", t => new(0, 0, 90 + 22 * Wave(t, 2)), lag: 0.25f);
+        Stepping(1.6f)
+            .Turn("Hips", t => new(0, 360 * t, 0))
+            .Pair("Arm", t => new(0, 0, 90 + 22 * Wave(t, 2)), lag: 0.25f);
 
     private static AnimationClip Clap() =>
         Stepping(1.1f)

@@ -36,7 +36,20 @@ internal static class FigureGraphs
             .State("Spawn", FigureClips.Rise)
             .State("Death", FigureClips.Collapse)
             .OnTrigger("Spawn", fade: 0);
-        foreach (var trigger in new[] { "Death", "Stunned", "Attack", "Ride", "Skateboarding", "Ladder", "Jumping", "Falling", "Landing" })
+        foreach (
+            var trigger in new[]
+            {
+                "Death",
+                "Stunned",
+                "Attack",
+                "Ride",
+                "Skateboarding",
+                "Ladder",
+                "Jumping",
+                "Falling",
+                "Landing",
+            }
+        )
         {
             graph.OnTrigger(trigger);
         }
@@ -69,7 +82,9 @@ internal static class FigureGraphs
         foreach (var (index, dance) in FigureDances.All.Index())
         {
             var state = $"Dance{index + 1}";
-            graph.State(state, dance).OnTrigger("UpdateAnim", state, when: a => a.GetInteger("DanceIndex") == index + 1, fade: 0.3f);
+            graph
+                .State(state, dance)
+                .OnTrigger("UpdateAnim", state, when: a => a.GetInteger("DanceIndex") == index + 1, fade: 0.3f);
         }
 
         return graph;

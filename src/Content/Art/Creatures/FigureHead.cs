@@ -39,23 +39,37 @@ internal static class FigureHead
         {
             side.Blob(new(0.13f, 0.015f, 0), new(0.048f, 0.068f, 0.02f), Palette.Black, jitter: 0)
                 .Glowing(glint => glint.Ball(new(0.143f, 0.042f, 0.012f), 0.018f, Palette.White, 0))
-                .At(
-                    new(0.13f, scowls ? 0.09f : 0.118f, 0),
-                    new(0, 0, scowls ? 24 : -8),
-                    brow => brow.Box(default, new(0.12f, scowls ? 0.04f : 0.022f, 0.045f), outfit.Hair)
+                .At(new(0.13f, scowls ? 0.09f : 0.118f, 0), new(0, 0, scowls ? 24 : -8), brow =>
+                    brow.Box(default, new(0.12f, scowls ? 0.04f : 0.022f, 0.045f), outfit.Hair)
                 )
-                .Blob(new(0.185f, -0.085f, 0), new(0.042f, 0.028f, 0.008f), Color.Lerp(outfit.Skin, Palette.Red, 0.3f), 0, 0);
+                .Blob(
+                    new(0.185f, -0.085f, 0),
+                    new(0.042f, 0.028f, 0.008f),
+                    Color.Lerp(outfit.Skin, Palette.Red, 0.3f),
+                    0,
+                    0
+                );
             if (outfit.Expression == Expression.Lashes)
             {
-                side.Prism(new(0.16f, 0.05f, 0), [new(0, -0.02f), new(0.055f, 0.025f), new(-0.015f, 0.02f)], 0.02f, Palette.Black);
+                side.Prism(
+                    new(0.16f, 0.05f, 0),
+                    [new(0, -0.02f), new(0.055f, 0.025f), new(-0.015f, 0.02f)],
+                    0.02f,
+                    Palette.Black
+                );
             }
         });
 
-        Vector2[] mouth = [new(-0.085f, 0.025f), new(0.085f, 0.025f), new(0.055f, -0.022f), new(0, -0.036f), new(-0.055f, -0.022f)];
-        m.At(
-            new(0, -0.138f, 0),
-            new(0, 0, scowls ? 180 : 0),
-            lips => lips.Prism(default, mouth, 0.012f, Lips).Box(new(0, 0.014f, 0), new(0.115f, 0.02f, 0.018f), Palette.White)
+        Vector2[] mouth =
+        [
+            new(-0.085f, 0.025f),
+            new(0.085f, 0.025f),
+            new(0.055f, -0.022f),
+            new(0, -0.036f),
+            new(-0.055f, -0.022f),
+        ];
+        m.At(new(0, -0.138f, 0), new(0, 0, scowls ? 180 : 0), lips =>
+            lips.Prism(default, mouth, 0.012f, Lips).Box(new(0, 0.014f, 0), new(0.115f, 0.02f, 0.018f), Palette.White)
         );
     }
 
@@ -67,7 +81,12 @@ internal static class FigureHead
                 .Glowing(eye => eye.Ball(new(x, 0.03f, -0.005f), radius * 0.55f, outfit.EyeGlow, 0));
         }
 
-        m.Prism(new(0, -0.135f, 0), [new(-0.12f, 0.015f), new(0.11f, 0.035f), new(0.09f, -0.04f), new(-0.1f, -0.04f)], 0.012f, Palette.Black)
+        m.Prism(
+                new(0, -0.135f, 0),
+                [new(-0.12f, 0.015f), new(0.11f, 0.035f), new(0.09f, -0.04f), new(-0.1f, -0.04f)],
+                0.012f,
+                Palette.Black
+            )
             .Box(new(-0.05f, -0.13f, 0), new(0.035f, 0.035f, 0.02f), Palette.Bone)
             .Box(new(0.05f, -0.158f, 0), new(0.035f, 0.035f, 0.02f), Palette.Bone);
     }

@@ -32,7 +32,15 @@ internal sealed record FourLegged
         var body = root.Joint("Body", new(0, LegLength - ShoulderAt.Y, 0), Body);
         body.Joint("Head", NeckAt, Head);
         body.Joint("Tail", TailAt, Tail);
-        foreach (var (leg, x, z) in new[] { ("RightFore", 1, 1), ("LeftFore", -1, 1), ("RightHind", 1, -1), ("LeftHind", -1, -1) })
+        foreach (
+            var (leg, x, z) in new[]
+            {
+                ("RightFore", 1, 1),
+                ("LeftFore", -1, 1),
+                ("RightHind", 1, -1),
+                ("LeftHind", -1, -1),
+            }
+        )
         {
             body.Joint($"{leg}Leg", ShoulderAt * new Vector3(x, 1, z), UpperLeg)
                 .Joint($"{leg}Shin", new(0, -LegLength / 2, 0), LowerLeg);

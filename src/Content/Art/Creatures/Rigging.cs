@@ -21,12 +21,21 @@ internal static class Rigging
 
     /// <summary>Turns the right one of a pair of joints, and the left one as its mirror image.</summary>
     /// <param name="lag">The share of the clip by which the left follows: a half makes them alternate.</param>
-    public static AnimationClip Pair(this AnimationClip clip, string joint, Func<float, Vector3> angles, float lag = 0) =>
-        clip.Turn($"Right{joint}", angles).Turn($"Left{joint}", phase => angles(phase - lag) * new Vector3(1, -1, -1));
+    public static AnimationClip Pair(
+        this AnimationClip clip,
+        string joint,
+        Func<float, Vector3> angles,
+        float lag = 0
+    ) => clip.Turn($"Right{joint}", angles).Turn($"Left{joint}", phase => angles(phase - lag) * new Vector3(1, -1, -1));
 
-    public static AnimationClip Pair(this AnimationClip clip, string joint, Vector3 angles) => clip.Pair(joint, _ => angles);
+    public static AnimationClip Pair(this AnimationClip clip, string joint, Vector3 angles) =>
+        clip.Pair(joint, _ => angles);
 
-    public static AnimationClip Pair(this AnimationClip clip, string joint, params (float Phase, Vector3 Angles)[] keys) =>
+    public static AnimationClip Pair(
+        this AnimationClip clip,
+        string joint,
+        params (float Phase, Vector3 Angles)[] keys
+    ) =>
         clip.Turn($"Right{joint}", keys)
             .Turn($"Left{joint}", [.. keys.Select(key => (key.Phase, key.Angles * new Vector3(1, -1, -1)))]);
 }

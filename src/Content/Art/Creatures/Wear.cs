@@ -22,12 +22,15 @@ internal static class Wear
     public static Action<MeshBuilder> Crown() =>
         m =>
             m.Limb(new(0, 0.3f, 0), new(0, 0.44f, 0), 0.26f, 0.29f, Palette.Gold, 6, Palette.Red)
-                .Around(
-                    6,
-                    point =>
-                        point
-                            .Prism(new(0, 0.44f, 0.24f), [new(-0.14f, 0), new(0.14f, 0), new(0, 0.17f)], 0.03f, Palette.Gold)
-                            .Ball(new(0, 0.39f, 0.245f), 0.035f, Palette.Teal, 0)
+                .Around(6, point =>
+                    point
+                        .Prism(
+                            new(0, 0.44f, 0.24f),
+                            [new(-0.14f, 0), new(0.14f, 0), new(0, 0.17f)],
+                            0.03f,
+                            Palette.Gold
+                        )
+                        .Ball(new(0, 0.39f, 0.245f), 0.035f, Palette.Teal, 0)
                 );
 
     public static Action<MeshBuilder> Glasses(Color lenses) =>
@@ -38,7 +41,12 @@ internal static class Wear
     public static Action<MeshBuilder> Moustache(Color color) =>
         m =>
             m.Mirrored(side =>
-                side.Tube([new(0, -0.09f, 0.32f), new(0.12f, -0.12f, 0.32f), new(0.24f, -0.05f, 0.31f)], 0.045f, 0.012f, color)
+                side.Tube(
+                    [new(0, -0.09f, 0.32f), new(0.12f, -0.12f, 0.32f), new(0.24f, -0.05f, 0.31f)],
+                    0.045f,
+                    0.012f,
+                    color
+                )
             );
 
     public static Action<MeshBuilder> Backpack(Color color) =>
@@ -49,7 +57,13 @@ internal static class Wear
 
     public static Action<MeshBuilder> Cape(Color color) =>
         m =>
-            m.Sheet(color, new(-0.26f, 0.24f, -0.2f), new(0.26f, 0.24f, -0.2f), new(0.42f, -0.75f, -0.42f), new(-0.42f, -0.75f, -0.42f))
+            m.Sheet(
+                    color,
+                    new(-0.26f, 0.24f, -0.2f),
+                    new(0.26f, 0.24f, -0.2f),
+                    new(0.42f, -0.75f, -0.42f),
+                    new(-0.42f, -0.75f, -0.42f)
+                )
                 .Ring(new(0, 0.23f, 0), Vector3.Up, 0.21f, 0.045f, color, 8);
 
     public static Action<MeshBuilder> Scarf(Color color) =>

@@ -63,11 +63,8 @@ internal static class FlatShapes
 
         /// <summary>A ramp that fills half of a block and rises towards +z.</summary>
         public MeshBuilder Wedge(Vector3 center, Vector3 size, Color color) =>
-            mesh.At(
-                center,
-                new(0, -90, 0),
-                new(size.Z / 2, size.Y / 2, size.X),
-                m => m.Prism(Vector3.Zero, [new(-1, -1), new(1, 1), new(1, -1)], 1, color)
+            mesh.At(center, new(0, -90, 0), new(size.Z / 2, size.Y / 2, size.X), m =>
+                m.Prism(Vector3.Zero, [new(-1, -1), new(1, 1), new(1, -1)], 1, color)
             );
 
         /// <summary>

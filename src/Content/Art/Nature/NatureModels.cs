@@ -23,28 +23,27 @@ internal static class NatureModels
             .Blob(new(1.6f, 0.3f, 0.8f), new(0.9f, 0.75f, 0.8f), Palette.Stone.Shade(0.92f), 0, 0.18f)
     );
 
-    public static readonly Model[] GrassTufts = Model.Variants(3, (m, i) => m.Tuft(Palette.GrassLight.Shade(1 + i * 0.07f)));
+    public static readonly Model[] GrassTufts = Model.Variants(3, (m, i) =>
+        m.Tuft(Palette.GrassLight.Shade(1 + i * 0.07f))
+    );
 
     public static readonly Model[] Flowers = Model.Variants(Petals.Length, (m, i) => m.Flower(Petals[i]));
 
-    public static readonly Model Fern = new(m =>
-        m.Around(
-            6,
-            frond =>
-            {
-                var (bend, tip) = (new Vector3(0, 0.5f, 0.42f), new Vector3(0, frond.Random.Range(0.3f, 0.55f), 0.95f));
-                var width = new Vector3(0.14f, 0, 0);
-                frond
-                    .Triangle(Vector3.Zero, bend - width, bend + width, Palette.Leaf.Shade(0.85f))
-                    .Triangle(bend - width, tip, bend + width, Palette.Leaf);
-            }
-        )
-    );
+    public static readonly Model Fern = new(m => m.Around(6, frond =>
+        {
+            var (bend, tip) = (new Vector3(0, 0.5f, 0.42f), new Vector3(0, frond.Random.Range(0.3f, 0.55f), 0.95f));
+            var width = new Vector3(0.14f, 0, 0);
+            frond
+                .Triangle(Vector3.Zero, bend - width, bend + width, Palette.Leaf.Shade(0.85f))
+                .Triangle(bend - width, tip, bend + width, Palette.Leaf);
+        }));
 
     public static readonly Model Toadstool = new(m =>
         m.Limb(Vector3.Zero, new(0, 0.24f, 0), 0.06f, 0.045f, Palette.Bone, 5)
             .Lathe(new(0, 0.21f, 0), [(0.2f, 0), (0.15f, 0.09f), (0, 0.15f)], Palette.Red, 6, Palette.Bone)
-            .Around(3, spot => spot.At(new(0, 0.335f, 0.07f), new(25, 0, 0), s => s.Disc(default, 0.035f, Palette.White, 4)))
+            .Around(3, spot =>
+                spot.At(new(0, 0.335f, 0.07f), new(25, 0, 0), s => s.Disc(default, 0.035f, Palette.White, 4))
+            )
     );
 
     /// <summary>About 12 m long, centred on the origin.</summary>
@@ -65,38 +64,31 @@ internal static class NatureModels
                 .Blob(new(0.62f, 0.06f, 0.35f), new(0.32f, 0.24f, 0.3f), stone.Shade(0.9f), 0, 0.2f);
 
         public MeshBuilder Tuft(Color grass) =>
-            m.Around(
-                4,
-                blade =>
-                    blade.Triangle(
-                        new(-0.045f, 0, 0.05f),
-                        new(0.045f, 0, 0.05f),
-                        new(blade.Random.Range(-0.08f, 0.08f), blade.Random.Range(0.24f, 0.46f), 0.2f),
-                        grass
-                    )
+            m.Around(4, blade =>
+                blade.Triangle(
+                    new(-0.045f, 0, 0.05f),
+                    new(0.045f, 0, 0.05f),
+                    new(blade.Random.Range(-0.08f, 0.08f), blade.Random.Range(0.24f, 0.46f), 0.2f),
+                    grass
+                )
             );
 
         public MeshBuilder Flower(Color petals) =>
             m.Cone(new(0, 0.42f, 0), new(0, -0.4f, 0), 0.016f, Palette.Leaf, 3)
                 .Triangle(new(0, 0.04f, 0), new(0.15f, 0.24f, 0.03f), new(0.03f, 0.2f, -0.03f), Palette.LeafLight)
-                .At(
-                    new(0, 0.42f, 0),
-                    new(20, 0, 0),
-                    head =>
-                        head.Around(5, p => p.Triangle(default, new(-0.05f, 0.04f, 0.11f), new(0.05f, 0.04f, 0.11f), petals))
-                            .Cone(new(0, 0.01f, 0), new(0, 0.05f, 0), 0.04f, Palette.Gold, 4)
+                .At(new(0, 0.42f, 0), new(20, 0, 0), head =>
+                    head.Around(5, p =>
+                            p.Triangle(default, new(-0.05f, 0.04f, 0.11f), new(0.05f, 0.04f, 0.11f), petals)
+                        )
+                        .Cone(new(0, 0.01f, 0), new(0, 0.05f, 0), 0.04f, Palette.Gold, 4)
                 );
 
-        public MeshBuilder Cloud(Color color) =>
-            m.Repeat(
-                5,
-                i =>
-                {
-                    var size = (3 - Math.Abs(i - 2) * 0.7f) * m.Random.Range(0.85f, 1.1f);
-                    var center = new Vector3((i - 2) * 2.3f, size * 0.35f - 0.6f, m.Random.Range(-1f, 1f));
-                    m.Blob(center, new(size, size * 0.68f, size * 0.9f), color, jitter: 0.05f);
-                }
-            );
+        public MeshBuilder Cloud(Color color) => m.Repeat(5, i =>
+            {
+                var size = (3 - Math.Abs(i - 2) * 0.7f) * m.Random.Range(0.85f, 1.1f);
+                var center = new Vector3((i - 2) * 2.3f, size * 0.35f - 0.6f, m.Random.Range(-1f, 1f));
+                m.Blob(center, new(size, size * 0.68f, size * 0.9f), color, jitter: 0.05f);
+            });
 
         public MeshBuilder Mountain(Color rock, Color peak)
         {

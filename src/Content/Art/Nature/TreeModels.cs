@@ -11,9 +11,8 @@ internal static class TreeModels
     /// <summary>About 10 m tall.</summary>
     public static readonly Model[] Pines = Model.Variants(3, (m, i) => m.Pine(Palette.Pine.Shade(0.9f + 0.13f * i)));
 
-    public static readonly Model[] Birches = Model.Variants(
-        2,
-        (m, i) => m.Birch(i == 0 ? Palette.LeafYellow : Palette.LeafAutumn)
+    public static readonly Model[] Birches = Model.Variants(2, (m, i) =>
+        m.Birch(i == 0 ? Palette.LeafYellow : Palette.LeafAutumn)
     );
 
     public static readonly Model SnowyPine = new(m =>
@@ -21,7 +20,12 @@ internal static class TreeModels
     );
 
     public static readonly Model DeadTree = new(m =>
-        m.Tube([new(0, -0.2f, 0), new(0.1f, 1.8f, 0), new(-0.2f, 3.6f, 0.1f), new(0.2f, 5.6f, 0)], 0.42f, 0.05f, DeadWood)
+        m.Tube(
+                [new(0, -0.2f, 0), new(0.1f, 1.8f, 0), new(-0.2f, 3.6f, 0.1f), new(0.2f, 5.6f, 0)],
+                0.42f,
+                0.05f,
+                DeadWood
+            )
             .Tube([new(0.1f, 2, 0), new(1.1f, 2.8f, 0.2f), new(1.5f, 4.1f, 0.1f)], 0.18f, 0.02f, DeadWood, 4)
             .Tube([new(-0.1f, 2.9f, 0), new(-1.1f, 3.5f, -0.4f), new(-1.3f, 4.6f, -0.6f)], 0.15f, 0.02f, DeadWood, 4)
             .Tube([new(-0.1f, 3.7f, 0.1f), new(0, 4.2f, 0.9f), new(0.3f, 5, 1.1f)], 0.11f, 0.02f, DeadWood, 4)
@@ -40,23 +44,25 @@ internal static class TreeModels
         /// <param name="detail">1 near at hand; 0 gives the same tree in a quarter of the faces.</param>
         public MeshBuilder Oak(Color leaves, int detail = 1)
         {
-            m.Tube([new(0, -0.3f, 0), new(0.06f, 1.5f, 0), new(-0.1f, 3, 0.08f), new(0, 5, 0)], 0.52f, 0.2f, Palette.Bark)
+            m.Tube(
+                    [new(0, -0.3f, 0), new(0.06f, 1.5f, 0), new(-0.1f, 3, 0.08f), new(0, 5, 0)],
+                    0.52f,
+                    0.2f,
+                    Palette.Bark
+                )
                 .Blob(new(0, 6.1f, 0), new(2.5f, 2, 2.5f), leaves.Shade(1.06f), detail);
             if (detail > 0)
             {
                 m.Roots(0.48f, Palette.Bark);
             }
 
-            return m.Around(
-                3,
-                side =>
-                {
-                    var bough = new Vector3(0, side.Random.Range(4.3f, 5.2f), side.Random.Range(1.6f, 2));
-                    var radii = new Vector3(1.7f, 1.3f, 1.6f) * side.Random.Range(0.9f, 1.1f);
-                    side.Limb(new(0, bough.Y - 2.2f, 0), bough, 0.2f, 0.1f, Palette.Bark, 4)
-                        .Blob(bough, radii, leaves.Shade(side.Random.Range(0.88f, 1.02f)), detail);
-                }
-            );
+            return m.Around(3, side =>
+            {
+                var bough = new Vector3(0, side.Random.Range(4.3f, 5.2f), side.Random.Range(1.6f, 2));
+                var radii = new Vector3(1.7f, 1.3f, 1.6f) * side.Random.Range(0.9f, 1.1f);
+                side.Limb(new(0, bough.Y - 2.2f, 0), bough, 0.2f, 0.1f, Palette.Bark, 4)
+                    .Blob(bough, radii, leaves.Shade(side.Random.Range(0.88f, 1.02f)), detail);
+            });
         }
 
         /// <param name="detail">1 near at hand; 0 leaves the skirts plain.</param>
@@ -83,14 +89,10 @@ internal static class TreeModels
         /// <param name="detail">1 near at hand; 0 gives the same tree in a quarter of the faces.</param>
         public MeshBuilder Birch(Color leaves, int detail = 1) =>
             m.Limb(new(0, -0.3f, 0), new(0, 5.5f, 0), 0.24f, 0.12f, Palette.White.Shade(0.92f), 5)
-                .Repeat(
-                    5 * detail,
-                    i =>
-                        m.At(
-                            new(0, 0.5f + i * 0.68f, 0),
-                            new(0, i * 144, 0),
-                            mark => mark.Box(new(0, 0, 0.16f - i * 0.012f), new(0.2f, 0.07f, 0.06f), Palette.Iron)
-                        )
+                .Repeat(5 * detail, i =>
+                    m.At(new(0, 0.5f + i * 0.68f, 0), new(0, i * 144, 0), mark =>
+                        mark.Box(new(0, 0, 0.16f - i * 0.012f), new(0.2f, 0.07f, 0.06f), Palette.Iron)
+                    )
                 )
                 .Blob(new(0, 6, 0), new(1.5f, 2.2f, 1.5f), leaves, detail)
                 .Blob(new(0.9f, 4.6f, 0.3f), new(1.1f, 1.2f, 1.1f), leaves.Shade(0.92f), 0)
