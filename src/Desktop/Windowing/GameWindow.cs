@@ -1,4 +1,5 @@
 using Haven.Content;
+using Haven.Desktop.Rendering;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
@@ -35,7 +36,11 @@ internal sealed class GameWindow : IDisposable
             // Without this the loop would stand still while minimised, and the game would never hear of the pause.
             Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
         }
+
+        Renderer = new Renderer();
     }
+
+    public Renderer Renderer { get; }
 
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
@@ -52,7 +57,7 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? picturePath)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Renderer.Draw();
         if (picturePath is not null)
         {
             Save(picturePath);
@@ -66,7 +71,11 @@ internal sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private static void Save(string path)
     {

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Haven.Desktop.Rendering.Gpu;
+
+/// <summary>The meshes on the graphics card.</summary>
+internal sealed class MeshCache : GpuCache<Mesh, GpuMesh>
+{
+    protected override GpuMesh Upload(Mesh asset) => new(asset);
+}
+
+/// <summary>A mesh on the graphics card: one section or more for each material slot.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    /// <summary>Indices have sixteen bits.</summary>
+    private const int MaxSectionVertices = ushort.MaxValue;
+
+    public GpuMesh(Mesh mesh)
+    {
+        var sections = new List<MeshSection>();
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
+        {
+            var vertices = mesh.VerticesOfSlot(slot);
+            for (var start = 0; start < vertices.Length; start += MaxSectionVertices)
+            {
+                var length = Math.Min(MaxSectionVertices, vertices.Length - start);
+                sections.Add(new MeshSection(new PackedMesh(vertices.Slice(start, length)), slot));
+            }
+        }
+
+        Sections = [.. sections];
+    }
+
+    public MeshSection[] Sections { get; }
+
+    public void Dispose()
+    {
+        foreach (var section in Sections)
+        {
+            section.Dispose();
+        }
+    }
+}
+
+/// <summary>Faces that are drawn in one call.</summary>
+internal sealed unsafe class MeshSection : IDisposable
+{
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
+
+    public MeshSection(PackedMesh mesh, int slot)
+    {
+        Slot = slot;
+        IsFaceted = mesh.IsFaceted;
+        IndexCount = mesh.Indices.Count;
+        VertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(VertexArray);
+        fixed (PackedVertex* vertices = CollectionsMarshal.AsSpan(mesh.Vertices))
+        fixed (ushort* indices = mesh.Indices.Select(index => (ushort)index).ToArray())
+        {
+            _vertexBuffer = Rlgl.LoadVertexBuffer(vertices, mesh.Vertices.Count * sizeof(PackedVertex), false);
+            _indexBuffer = Rlgl.LoadVertexBufferElement(indices, IndexCount * sizeof(ushort), false);
+        }
+
+        VertexLayout.Declare(sizeof(PackedVertex), 3, 2, 4, VertexLayout.PackedColor);
+        InstanceBuffer.DeclareAttributes();
+        Rlgl.DisableVertexArray();
+    }
+
+    public int Slot { get; }
+    public bool IsFaceted { get; }
+    public int IndexCount { get; }
+    public uint VertexArray { get; }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(VertexArray);
+        Rlgl.UnloadVertexBuffer(_vertexBuffer);
+        Rlgl.UnloadVertexBuffer(_indexBuffer);
+    }
+}
