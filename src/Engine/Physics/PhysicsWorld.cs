@@ -1,5 +1,6 @@
 using Haven.Engine.Physics.Simulation;
 using Jitter2;
+using Jitter2.Collision;
 
 namespace Haven.Engine.Physics;
 
@@ -10,10 +11,11 @@ namespace Haven.Engine.Physics;
 public sealed class PhysicsWorld : IDisposable
 {
     private readonly List<IShape> _found = [];
+    private readonly TunnelGuard _tunnelGuard;
 
     public PhysicsWorld()
     {
-        Reports = new Reports();
+        _tunnelGuard = new TunnelGuard(this);
         Triggers = new TriggerTracker(this);
         Contacts = new ContactTracker(this);
 
@@ -28,6 +30,7 @@ public sealed class PhysicsWorld : IDisposable
             NarrowPhaseFilter = Contacts,
         };
         Solver.DynamicTree.Filter = CollisionRules.CanEverCollide;
+        Solver.IslandDeactivated += StopDead;
     }
 
     public static PhysicsWorld Current => Slot.Of<PhysicsWorld>();
@@ -45,7 +48,7 @@ public sealed class PhysicsWorld : IDisposable
 
     internal CollisionRules Rules { get; } = new();
 
-    internal Reports Reports { get; }
+    internal Reports Reports { get; } = new();
 
     internal TriggerTracker Triggers { get; }
 
@@ -114,10 +117,14 @@ public sealed class PhysicsWorld : IDisposable
 
         foreach (var body in Solver.RigidBodies.Active)
         {
-            (body.Tag as Motion)?.GuardAgainstTunnelling();
+            if (body.Tag is Motion motion)
+            {
+                _tunnelGuard.Watch(motion);
+            }
         }
 
         Solver.Step(delta, multiThread: false);
+        _tunnelGuard.TurnBack(delta);
         foreach (var body in Solver.RigidBodies.Active)
         {
             (body.Tag as Motion)?.ReadSolver(delta);
@@ -184,6 +191,15 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The shapes that may lie along a sweep. The list is good until the next query.</summary>
     internal List<IShape> ShapesAlong(in Sweep sweep, bool includeTriggers) =>
         Collect(new SweptRegion(sweep), includeTriggers);
+
+    /// <summary>A sleeping body would go on reporting its last creep, and carry whoever stands on it.</summary>
+    private static void StopDead(Island island)
+    {
+        foreach (var body in island.Bodies)
+        {
+            body.Data.Velocity = body.Data.AngularVelocity = Vector3.Zero;
+        }
+    }
 
     private List<IShape> Collect<TRegion>(in TRegion region, bool includeTriggers)
         where TRegion : struct, IRegion

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using Haven.Engine.Physics.Simulation;
 
 namespace Haven.Engine.Navigation.Grid;
 
 /// <summary>Samples colliders into a grid: first the ground under every cell, then what stands too close to it.</summary>
+/// <remarks>It runs once for a level, too briefly for its loops to be optimised unasked.</remarks>
 internal sealed class GridBuilder
 {
     private const int MaxCells = 16_000_000;
@@ -37,8 +39,7 @@ internal sealed class GridBuilder
         var (min, max) = (settings.Owner.Position - half, settings.Owner.Position + half);
         var pieces = PhysicsWorld
             .Current.ShapesIn(min, max, includeTriggers: false)
-            .Where(shape => shape.Collider.Carrier is not { IsKinematic: false })
-            .Where(shape => settings.Layers.Contains(shape.Collider.Owner.Layer))
+            .Where(shape => shape.IsFirm && settings.Layers.Contains(shape.Collider.Owner.Layer))
             .Select(shape => (Shape: shape, Box: shape.BoxIn(shape.Collider.Frame)))
             .Where(piece => piece.Box.Touches(min, max))
             .OrderBy(piece => piece.Box.Min.Y)
@@ -56,6 +57,22 @@ internal sealed class GridBuilder
         return builder.Finish();
     }
 
+    private static bool TryFindTop(IShape shape, Vector3 above, out RayHit top) =>
+        new Sweep(above, 0, Vector3.Down, float.MaxValue).Meets(shape, out top) == SweepResult.Hit;
+
+    /// <summary>Whether a shape fills the top of its box, as most ground does; that needs no ray for every cell.</summary>
+    private static bool IsSlab(IShape shape, BoxRegion box)
+    {
+        var (min, max) = (box.Min + new Vector3(0.01f), box.Max - new Vector3(0.01f));
+        return ReachesTop(min.X, min.Z)
+            && ReachesTop(min.X, max.Z)
+            && ReachesTop(max.X, min.Z)
+            && ReachesTop(max.X, max.Z);
+
+        bool ReachesTop(float x, float z) =>
+            TryFindTop(shape, new(x, box.Max.Y + 1, z), out var top) && top.Point.Y > max.Y;
+    }
+
     private NavGrid Finish()
     {
         for (var cell = 0; cell < _heights.Length; cell++)
@@ -67,9 +84,11 @@ internal sealed class GridBuilder
     }
 
     /// <summary>Raises the ground to the top of a shape, except where one can walk underneath. Lower shapes come first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LayGround(IShape shape, BoxRegion box)
     {
         var cells = CellsUnder(box, margin: 0);
+        var isSlab = IsSlab(shape, box);
         var leastUp = Maths.Cos(_settings.MaxSlope) - 0.001f;
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
@@ -82,8 +101,14 @@ internal sealed class GridBuilder
                     continue;
                 }
 
-                var down = new Sweep(PointIn(x, z, box.Max.Y + 1), 0, Vector3.Down, float.MaxValue);
-                if (down.Meets(shape, out var top) == SweepResult.Hit && Covers(shape, box, top.Point, ground))
+                if (isSlab)
+                {
+                    (_heights[cell], _blocked[cell]) = (box.Max.Y, false);
+                }
+                else if (
+                    TryFindTop(shape, PointIn(x, z, box.Max.Y + 1), out var top)
+                    && Covers(shape, box, top.Point, ground)
+                )
                 {
                     (_heights[cell], _blocked[cell]) = (top.Point.Y, top.Normal.Y < leastUp);
                 }
@@ -104,6 +129,7 @@ internal sealed class GridBuilder
     }
 
     /// <summary>Blocks the cells where an agent would brush a shape above the height that it can step onto.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepClearOf(IShape shape, BoxRegion box)
     {
         // With less than half a cell's diagonal, a thin wall could slip between two cells.
@@ -137,15 +163,16 @@ internal sealed class GridBuilder
     private Vector3 PointIn(int x, int z, float height) =>
         new(_corner.X + (x + 0.5f) * _settings.CellSize, height, _corner.Y + (z + 0.5f) * _settings.CellSize);
 
+    /// <summary>The cells whose centres lie under a box or within a margin of it.</summary>
     private CellRange CellsUnder(BoxRegion box, float margin)
     {
         var min = (new Vector2(box.Min.X - margin, box.Min.Z - margin) - _corner) / _settings.CellSize;
         var max = (new Vector2(box.Max.X + margin, box.Max.Z + margin) - _corner) / _settings.CellSize;
         return new CellRange(
-            Math.Max(1, (int)min.X),
-            Math.Max(1, (int)min.Y),
-            Math.Min(_width - 2, (int)max.X),
-            Math.Min(_depth - 2, (int)max.Y)
+            Math.Max(1, (int)MathF.Ceiling(min.X - 0.501f)),
+            Math.Max(1, (int)MathF.Ceiling(min.Y - 0.501f)),
+            Math.Min(_width - 2, (int)MathF.Floor(max.X - 0.499f)),
+            Math.Min(_depth - 2, (int)MathF.Floor(max.Y - 0.499f))
         );
     }
 }

@@ -14,6 +14,7 @@ internal sealed class ContactTracker(PhysicsWorld world) : INarrowPhaseFilter
     private const float PartedGap = 0.04f;
 
     private readonly TriangleEdgeCollisionFilter _meshEdges = new();
+    private readonly SeamFilter _seams = new();
     private readonly PairingSet _contacts = new(world.Reports, areOverlaps: false);
     private readonly List<(IShape First, IShape Second, Contact Contact, float Depth)> _sightings = [];
     private long _step;
@@ -29,12 +30,16 @@ internal sealed class ContactTracker(PhysicsWorld world) : INarrowPhaseFilter
         ref float penetration
     )
     {
-        if (!_meshEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+        var (first, second) = ((IShape)shapeA, (IShape)shapeB);
+        if (
+            !_meshEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)
+            || _seams.IsSeam(world.Solver.DynamicTree, first, pointA, normal)
+            || _seams.IsSeam(world.Solver.DynamicTree, second, pointB, -normal)
+        )
         {
             return false;
         }
 
-        var (first, second) = ((IShape)shapeA, (IShape)shapeB);
         var relativeVelocity = shapeB.RigidBody!.Velocity - shapeA.RigidBody!.Velocity;
         var contact = new Contact(first.Collider, second.Collider, pointB, -normal, relativeVelocity);
         _sightings.Add((first, second, contact, penetration));

@@ -26,6 +26,9 @@ internal static class ShapeTests
 {
     extension(IShape shape)
     {
+        /// <summary>Whether it is static or kinematic, so that nothing can push it.</summary>
+        public bool IsFirm => shape.Collider.Carrier is not { IsKinematic: false };
+
         public BoxRegion BoxIn(Pose frame)
         {
             shape.CalculateBoundingBox(frame.Rotation, frame.Position, out var box);

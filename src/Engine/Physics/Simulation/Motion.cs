@@ -7,9 +7,6 @@ namespace Haven.Engine.Physics.Simulation;
 /// <summary>A running rigid body's part in the simulation: its solver body, with its mass and velocity.</summary>
 internal sealed partial class Motion
 {
-    /// <summary>Above this speed, in metres per second, a body is swept rather than stepped.</summary>
-    private const float TunnellingSpeed = 3;
-
     private bool _isRemoved;
 
     public Motion(RigidBody body, PhysicsWorld world)
@@ -44,6 +41,9 @@ internal sealed partial class Motion
 
     public bool IsAwake => Solid.IsActive;
 
+    /// <summary>Whether it has been given a velocity since the last step.</summary>
+    public bool IsPropelled { get; set; }
+
     public Vector3 Velocity
     {
         get => Solid.Velocity;
@@ -52,6 +52,7 @@ internal sealed partial class Motion
             if (Accepts(value, Velocity))
             {
                 Solid.Velocity = value;
+                IsPropelled = true;
             }
         }
     }
@@ -132,9 +133,6 @@ internal sealed partial class Motion
             fixture.Invalidate(reshape: true);
         }
     }
-
-    public void GuardAgainstTunnelling() =>
-        Solid.EnableCcd = !Body.IsKinematic && Velocity.LengthSquared() > TunnellingSpeed * TunnellingSpeed;
 
     public void DropContactsWith(Motion other)
     {
