@@ -1,0 +1,75 @@
+namespace Haven.Engine.Tests.Characters;
+
+public sealed class CameraRigTests : IDisposable
+{
+    private readonly TestApp _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void The_view_turns_within_its_limits_whatever_its_parent_does_and_takes_over_a_written_rotation()
+    {
+        var body = _app.Build(_ => { });
+        var view = body.Child("View").Add(new CameraController { Input = new Look(0.3f, 2) });
+
+        _app.Run(0.5);
+        body.Turned(90);
+        _app.Run(0.5);
+        Assert.Equal(30, view.Owner.Forward.Yaw, 0.01f);
+        Assert.Equal(view.MaxPitch, view.Pitch);
+
+        view.Input = null;
+        view.Owner.Rotation = Quaternion.Euler(-20, -100, 0);
+        _app.Step();
+        Assert.Equal(260, view.Yaw, 0.01f);
+        Assert.Equal(-20, view.Pitch, 0.01f);
+    }
+
+    [Fact]
+    public void The_boom_keeps_the_camera_out_of_a_wall_and_lets_it_back_out_slowly()
+    {
+        var model = Layer.Named("Model");
+        var root = _app.Build(root => root.AddMover());
+        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
+        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Add(new Camera());
+        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = model });
+        var wall = _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
+
+        _app.Step();
+        Assert.InRange(camera.Owner.Position.Z, -0.8f, -0.7f);
+        Assert.False(camera.CullingMask.Contains(model));
+
+        wall.SetActive(false);
+        _app.Run(0.1);
+        Assert.InRange(camera.Owner.Position.Z, -4, -2);
+        _app.Run(2);
+        Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
+        Assert.True(camera.CullingMask.Contains(model));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_smoothed_object_moves_evenly_and_trails_alike_at_any_frame_rate(int framesPerSecond)
+    {
+        var root = _app.Build(root => root.Add(new RigidBody { UseGravity = false, Velocity = new(0, 0, 10) }));
+        var smoothed = root.Child("Smoothed").Add(new PositionSmoother()).Owner;
+        _app.Step(framesPerSecond, 1.0 / framesPerSecond);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = smoothed.Position.Z;
+            _app.Step(1, 1.0 / framesPerSecond);
+            Assert.Equal(10, (smoothed.Position.Z - before) * framesPerSecond, 0.05f);
+            Assert.Equal(-0.5f, smoothed.LocalPosition.Z, 0.01f);
+        }
+    }
+
+    private sealed record Look(float Right, float Down) : ILookInput
+    {
+        public float GetHorizontalCameraInput() => Right;
+
+        public float GetVerticalCameraInput() => Down;
+    }
+}
