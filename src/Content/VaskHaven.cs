@@ -17,6 +17,7 @@ public static class VaskHaven
     /// <summary>Lists the scenes and the content, then builds the application context and the boot scene.</summary>
     public static void Launch(Application application)
     {
+        LogFile.Start();
         Stage.BuildList.Add(new("Boot", _ => { }));
         application.Launch(_ => { });
     }
