@@ -77,6 +77,7 @@ public sealed class Application : IDisposable
             Slot.Get<PhysicsWorld>()?.BeginStep();
             Scenes.TickServices(ServiceTick.Fixed);
             Hooks.Run(Hook.PhysicsStep);
+            Slot.Get<TweenRunner>()?.PhysicsStep();
             Slot.Get<PhysicsWorld>()?.Simulate(Time.FixedDelta);
             Routines.Resume(RoutinePhase.PhysicsStep);
             Clock.EndFixedStep();
@@ -88,6 +89,7 @@ public sealed class Application : IDisposable
         Hooks.Run(Hook.Update);
 
         Routines.Resume(RoutinePhase.Frame);
+        Slot.Get<TweenRunner>()?.Update();
         Timers.Fire();
         _mainThread.RunPosted();
 
