@@ -61,7 +61,7 @@ public static class Stage
             .SelectMany(top => top.Tree())
             .FirstOrDefault(candidate => candidate.IsActive && candidate.Name == name);
 
-    private static SceneLoad Request(SceneDefinition? definition, string description, LoadMode mode)
+    internal static SceneLoad Request(SceneDefinition? definition, string description, LoadMode mode)
     {
         if (definition is null)
         {

@@ -46,5 +46,7 @@ public sealed class LogFile : IDisposable
 
     // A log that cannot be written has nowhere to say so.
     private void Append(string line) =>
-        _file.TryAppendLine(string.Create(CultureInfo.InvariantCulture, $"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} {line}"));
+        _file.TryAppendLine(
+            string.Create(CultureInfo.InvariantCulture, $"{WallClock.Now:yyyy-MM-dd HH:mm:ss.fff} {line}")
+        );
 }

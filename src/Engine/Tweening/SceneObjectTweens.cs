@@ -37,7 +37,13 @@ public static class SceneObjectTweens
         {
             var start = Quaternion.Identity;
             return Tween
-                .To(o, () => Vector3.Zero, turned => o.LocalRotation = start * Quaternion.Euler(turned), degrees, seconds)
+                .To(
+                    o,
+                    () => Vector3.Zero,
+                    turned => o.LocalRotation = start * Quaternion.Euler(turned),
+                    degrees,
+                    seconds
+                )
                 .OnStart(() => start = o.LocalRotation);
         }
 

@@ -33,7 +33,9 @@ public abstract partial class Tween
     ) => new(target, get, set, end, seconds, static (a, b, t) => Quaternion.Normalize(Quaternion.Slerp(a, b, t)));
 
     public static ValueTween<Color> To(object? target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        new(target, get, set, end, seconds, static (a, b, t) => Color.FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), t)));
+        new(target, get, set, end, seconds, static (a, b, t) =>
+            Color.FromVector(Vector4.Lerp(a.ToVector(), b.ToVector(), t))
+        );
 
     /// <summary>Hands out an offset bit by bit, so that several such tweens on one property add up.</summary>
     public static Tween By(object? target, Action<Vector3> add, Vector3 offset, float seconds)

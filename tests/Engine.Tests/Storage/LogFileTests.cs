@@ -16,7 +16,9 @@ public sealed class LogFileTests
         Enumerable.Range(0, 3).ToList().ForEach(_ => GameLog.Warning("again"));
         app.Relaunch();
 
-        Assert.All(new DirectoryInfo(app.DataFolder).GetFiles(), file => Assert.InRange(file.Length, 1, LogFile.MaxBytes));
+        Assert.All(new DirectoryInfo(app.DataFolder).GetFiles(), file =>
+            Assert.InRange(file.Length, 1, LogFile.MaxBytes)
+        );
         Assert.Equal(2, Directory.GetFiles(app.DataFolder).Length);
         var lines = File.ReadAllLines(DataFolder.PathOf(LogFile.FileName));
         Assert.Contains("Log: 3999 x", lines[^3]);

@@ -217,7 +217,11 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void RunningTweensAllocateNothing()
     {
-        Tween.Sequence().Append(Slide(1, 0.1f)).Join(_box.ShakeRotation(new(Vector3.One), 0.1f)).WithLoops(Tween.Endless, LoopType.Yoyo);
+        Tween
+            .Sequence()
+            .Append(Slide(1, 0.1f))
+            .Join(_box.ShakeRotation(new(Vector3.One), 0.1f))
+            .WithLoops(Tween.Endless, LoopType.Yoyo);
         _box.TweenScale(2, 0.1f).WithEase(Ease.InOutBounce).WithLoops(Tween.Endless);
         _app.Run(1);
 
