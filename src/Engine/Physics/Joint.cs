@@ -4,8 +4,8 @@ using Jitter2.Dynamics.Constraints;
 namespace Haven.Engine.Physics;
 
 /// <summary>
-/// Ties the body on its object to another, in the poses they have when it takes hold. Tied bodies pass through each
-/// other.
+/// Ties the body on its object, or else the first below it, to another, in the poses they have when it takes hold.
+/// Tied bodies pass through each other.
 /// </summary>
 public abstract class Joint : Component
 {
@@ -39,7 +39,7 @@ public abstract class Joint : Component
 
     protected override void OnEnable()
     {
-        _body = Owner.Get<RigidBody>();
+        _body = Owner.FindInChildren<RigidBody>() ?? throw new InvalidOperationException($"{this} has no body to tie.");
         _body.Joints.Add(this);
         ConnectedBody.Joints.Add(this);
         Invalidate();

@@ -89,8 +89,8 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Puts interpolated objects back at their simulated poses, for the step's hooks to read.</summary>
     internal void BeginStep()
     {
-        IsStepping = true;
         Sync();
+        IsStepping = true;
         foreach (var motion in Travelling.Take())
         {
             motion.Arrive();
@@ -140,6 +140,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Shows moving bodies a fraction of the way through their last step.</summary>
     internal void Present(float fraction)
     {
+        Sync();
         IsStepping = false;
         Reports.DeliverEndings();
         Sync();

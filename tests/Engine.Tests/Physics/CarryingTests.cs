@@ -79,6 +79,41 @@ public sealed class CarryingTests
     }
 
     [Fact]
+    public void A_platform_moved_by_its_object_in_steps_is_shown_level_with_its_cargo_between_them()
+    {
+        using var app = new TestApp();
+        var platform = Block(new(0, -0.5f, 0), new(20, 1, 8)).Owner;
+        platform.AddKinematicBody();
+        var crate = Crate(new(0, 0.5f, 0)).Owner;
+        platform.Add(new EachStep(() => platform.Position += Vector3.Right * 4 * Time.Delta));
+        app.Step(288, 1 / 144.0);
+        Assert.Equal(8, platform.Position.X, 0.1f);
+
+        var offset = crate.Position - platform.Position;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step(1, 1 / 144.0);
+            AssertNear(offset, crate.Position - platform.Position, 0.005f);
+        }
+    }
+
+    [Fact]
+    public void Scenery_that_appears_or_moves_pushes_a_sleeping_body_aside()
+    {
+        using var app = new TestApp();
+        Ground();
+        var crate = Crate(new(0, 0.5f, 0));
+        app.Run(2);
+        var wall = Block(new(-0.7f, 2, 0), new(1, 4, 4)).Owner;
+        app.Run(3);
+        Assert.True(crate is { IsSleeping: true, Position.X: > 0.28f });
+
+        wall.Add(new EachStep(() => wall.Position += Vector3.Right * 2 * Time.Delta));
+        app.Run(3);
+        Assert.InRange(crate.Position.X - wall.Position.X, 0.7f, 1.5f);
+    }
+
+    [Fact]
     public void A_kinematic_child_rides_along_while_a_dynamic_child_goes_its_own_way()
     {
         using var app = new TestApp();

@@ -189,6 +189,12 @@ internal sealed class Fixture(Collider collider, PhysicsWorld world)
         {
             _holder.AddShape(shape.Solid, MassInertiaUpdateMode.Preserve);
         }
+
+        if (Motion is null)
+        {
+            // Left alone, a new static body counts as awake for a second, and is tested against all that it touches.
+            world.Solver.ForceSleepIsland(_holder.Island);
+        }
     }
 
     private SolverBody CreateStaticBody()

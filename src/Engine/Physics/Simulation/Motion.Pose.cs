@@ -23,6 +23,9 @@ internal sealed partial class Motion
     /// <summary>The world pose of the object as the simulation has it; for a kinematic body, where it is bound.</summary>
     public Pose Pose { get; private set; }
 
+    private bool CanDrive =>
+        Body.IsKinematic && !_snaps && Vector3.Distance(Pose.Position, _reached.Position) < LongestDrive;
+
     public void NoteOwnerMoved()
     {
         if (!World.Poses.Explains(this))
@@ -49,26 +52,26 @@ internal sealed partial class Motion
         _ownerMoved = false;
         var written = Pose.Of(Body.Owner);
         var (moved, turned) = (written.IsAwayFrom(_shown), written.IsTurnedFrom(_shown));
-        if (moved)
+        if (!moved && !turned)
         {
-            Pose = Pose with { Position = written.Position };
-            _shown = _shown with { Position = written.Position };
-            _previous = _previous with { Position = written.Position };
+            return;
         }
 
-        if (turned)
+        Pose = TakeOver(Pose);
+        _shown = TakeOver(_shown);
+        if (IsAnimatedInSteps(moved))
         {
-            // Code that steers a dynamic body by its rotation at every step still wants it shown smoothly.
-            var isSteered = World.IsStepping && !moved && !Body.IsKinematic;
-            Pose = Pose with { Rotation = written.Rotation };
-            _shown = _shown with { Rotation = written.Rotation };
-            _previous = isSteered ? _previous : _previous with { Rotation = written.Rotation };
+            World.Travelling.Add(this);
+        }
+        else
+        {
+            _previous = TakeOver(_previous);
         }
 
-        if (moved || turned)
-        {
-            Follow();
-        }
+        Follow();
+
+        Pose TakeOver(Pose own) =>
+            new(moved ? written.Position : own.Position, turned ? written.Rotation : own.Rotation);
     }
 
     public void Move(Pose target)
@@ -165,6 +168,13 @@ internal sealed partial class Motion
         _ = Body.Owner.Position;
     }
 
+    /// <summary>
+    /// Whether a write is part of a motion made step by step, to be shown smoothly: a platform's travel, or the steering
+    /// of a dynamic body. A kinematic body under another is left to be shown by that one.
+    /// </summary>
+    private bool IsAnimatedInSteps(bool moved) =>
+        World.IsStepping && (Body.IsKinematic ? CanDrive && RigidBody.Nearest(Body.Owner.Parent) is null : !moved);
+
     private void Show(Pose pose)
     {
         if (!_isRemoved && pose != _shown)
@@ -176,7 +186,7 @@ internal sealed partial class Motion
 
     private void Follow()
     {
-        if (Body.IsKinematic && !_snaps && Vector3.Distance(Pose.Position, _reached.Position) < LongestDrive)
+        if (CanDrive)
         {
             World.Driven.Add(this);
         }

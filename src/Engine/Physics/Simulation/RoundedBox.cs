@@ -10,6 +10,7 @@ internal sealed class RoundedBox(Collider collider) : RigidBodyShape, IShape
 
     private Pose _pose = new(Vector3.Zero, Quaternion.Identity);
     private Vector3 _half;
+    private bool _isTurned;
 
     public Collider Collider => collider;
 
@@ -21,7 +22,7 @@ internal sealed class RoundedBox(Collider collider) : RigidBodyShape, IShape
 
     public void Set(Pose pose, Vector3 half, float radius)
     {
-        _pose = pose;
+        (_pose, _isTurned) = (pose, !pose.Rotation.IsIdentity);
         Radius = MathF.Max(0, radius);
         _half = Radius < SmallestSize ? Vector3.Max(half, new Vector3(SmallestSize)) : half;
     }
@@ -36,14 +37,14 @@ internal sealed class RoundedBox(Collider collider) : RigidBodyShape, IShape
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        var local = _pose.DirectionToLocal(direction);
+        var local = _isTurned ? _pose.DirectionToLocal(direction) : (Vector3)direction;
         var point = Vector3.CopySign(_half, local);
         if (Radius > 0 && local.Length() is > 0 and var length)
         {
             point += local * (Radius / length);
         }
 
-        result = _pose.ToWorld(point);
+        result = _isTurned ? _pose.ToWorld(point) : Center + point;
     }
 
     public override void GetCenter(out JVector point) => point = Center;
