@@ -54,7 +54,6 @@ public sealed class Application : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal Dictionary<Type, object> Slots { get; } = [];
-    internal List<GameHold> Holds { get; } = [];
     internal Clock Clock { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal SceneSet Scenes { get; } = new();
@@ -67,12 +66,11 @@ public sealed class Application : IDisposable
     /// <summary>Runs one frame; <paramref name="draw"/> is called when everything stands where it will be seen.</summary>
     public void Step(double realSeconds, Action? draw = null)
     {
-        var isHeld = Holds.Count > 0;
-        Clock.BeginFrame(realSeconds, isHeld);
+        Clock.BeginFrame(realSeconds);
         Scenes.FinishLoads();
         Hooks.StartPending();
 
-        Devices.BeginFrame(isHeld);
+        Devices.BeginFrame();
 
         while (Clock.BeginFixedStep())
         {

@@ -38,6 +38,9 @@ public sealed class ParticleEffect(params ParticleStyle[] styles) : Renderable
     /// <summary>True while it emits or any particle lives.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The most seconds from <see cref="Play"/> to the last particle's death; infinite for an endless effect.</summary>
+    public float Duration => styles.Max(static style => (style.Rate > 0 ? style.Duration : 0) + style.Lifetime.Max);
+
     public ReadOnlySpan<Particle> Living => CollectionsMarshal.AsSpan(_particles);
 
     public override Bounds Bounds
