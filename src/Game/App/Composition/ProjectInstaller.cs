@@ -1,0 +1,44 @@
+namespace Haven.Game.App.Composition;
+
+/// <summary>Fills the application's container. Services are created, and then initialised, in the order bound.</summary>
+internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
+{
+    public override void InstallBindings()
+    {
+        DiContainerRef.Container = Container;
+        PackagedFiles.Initialize();
+        BindMessages();
+        BindFurvaleMessages();
+        BindManagers();
+        BindUtils();
+        BindButtonMessages();
+        BindGrimlineMessages();
+        BindGLWMessages();
+    }
+
+    public void StopRoutine(Routine routine) => routine.Stop();
+
+    private void BindManagers()
+    {
+        Container.Bind<ScenesManager>().Eager();
+        Container.Bind<DataLoader>().Eager();
+        Container.Bind<SessionController>().Eager();
+        Container.Bind<SoftCurrencyController>().Eager();
+        Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
+        Container.Bind<PlatformService>().FromHierarchy().Eager();
+        Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
+        Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
+        Container.Bind<AddressableLoadingScreenManager>().Eager();
+        Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
+        Container.Bind<AddressablesRoutineBuilder>().Eager();
+        Container.Bind<GameStateManager>().FromHierarchy().WithInterfaces().Eager();
+        Container.Bind<TimeService>().WithInterfaces().Eager();
+        Container.Bind<PriceTextService>();
+    }
+
+    private void BindUtils()
+    {
+        Container.BindInstance<IRoutineRunner>(this);
+        Container.Bind<BootInfo>().Eager();
+    }
+}
