@@ -1,9 +1,13 @@
+using Haven.Content.App;
+
 namespace Haven.Content;
 
 /// <summary>The game, as a host starts it.</summary>
 public static class VaskHaven
 {
     public const string Title = "Vask Haven";
+
+    private static readonly IReadOnlyList<Term> Terms = TermTable.AllIn(typeof(VaskHaven).Assembly);
 
     public static ApplicationOptions Options(string dataFolder, int seed) =>
         new()
@@ -18,7 +22,12 @@ public static class VaskHaven
     public static void Launch(Application application)
     {
         LogFile.Start();
-        Stage.BuildList.Add(new("Boot", _ => { }));
-        application.Launch(_ => { });
+        Translator.Add(Terms);
+        foreach (var location in LocationTable.All)
+        {
+            location.Register();
+        }
+        ContentKeys.Register();
+        application.Launch(ApplicationContext.Build);
     }
 }

@@ -40,7 +40,8 @@ public sealed class HelperTests : IDisposable
     [InlineData("a", "B", 1)]
     [InlineData(null, "", -1)]
     [InlineData("99999999999", "100000000000", 1)]
-    public void NamesSortByTheirNumbers(string? x, string y, int order) => Assert.Equal(order, Math.Sign(new NaturalComparer().Compare(x, y)));
+    public void NamesSortByTheirNumbers(string? x, string y, int order) =>
+        Assert.Equal(order, Math.Sign(new NaturalComparer().Compare(x, y)));
 
     [Fact]
     public void APoolReusesGrowsAndStopsLookingAtADestroyedItem()

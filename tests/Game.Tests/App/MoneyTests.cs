@@ -41,14 +41,18 @@ public sealed class MoneyTests
     [InlineData("2500000000000000000", "2,5Qi")]
     [InlineData("4000000000000000000000000000000000", "4e33")]
     public void LargeNumbersAreShortened(string number, string expected) =>
-        Assert.Equal(expected, SoftCurrencyController.FormatForUI(BigInteger.Parse(number, CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            expected,
+            SoftCurrencyController.FormatForUI(BigInteger.Parse(number, CultureInfo.InvariantCulture))
+        );
 
     [Theory]
     [InlineData(999, "999")]
     [InlineData(-1500, "-1,5K")]
     [InlineData(2_000_000, "2000K")]
     [InlineData(int.MinValue, "-2147483,6K")]
-    public void WholeNumbersKnowOnlyThousands(int number, string expected) => Assert.Equal(expected, SoftCurrencyController.FormatForUI(number));
+    public void WholeNumbersKnowOnlyThousands(int number, string expected) =>
+        Assert.Equal(expected, SoftCurrencyController.FormatForUI(number));
 
     [Theory]
     [InlineData(0.4f, "0:0", "")]
@@ -59,7 +63,10 @@ public sealed class MoneyTests
     public void DurationsAreWrittenTwoWays(float seconds, string clock, string spoken)
     {
         using var app = new TestApp();
-        Assert.Equal((clock, spoken), (SoftCurrencyController.FormatTime(seconds), SoftCurrencyController.FormatTimeVerbally(seconds)));
+        Assert.Equal(
+            (clock, spoken),
+            (SoftCurrencyController.FormatTime(seconds), SoftCurrencyController.FormatTimeVerbally(seconds))
+        );
     }
 
     [Theory]
@@ -108,11 +115,17 @@ public sealed class MoneyTests
         money.AddSoftValue(SoftValue.Zero);
         money.AddSoftValue(new(9));
         addHard.Publish(new() { HardValue = 5 });
-        Assert.Equal([false, true, false, true], [money.TrySpend(new(10)), money.TrySpend(new(9)), money.TrySpendHard(6), money.TrySpendHard(2)]);
+        Assert.Equal(
+            [false, true, false, true],
+            [money.TrySpend(new(10)), money.TrySpend(new(9)), money.TrySpendHard(6), money.TrySpendHard(2)]
+        );
         money.Dispose();
         addHard.Publish(new() { HardValue = 5 });
 
-        Assert.Equal("soft 0 False, hard 0 False, soft 9 True, hard 5 True, no soft, soft 0 True, no hard, hard 3 True", string.Join(", ", heard));
+        Assert.Equal(
+            "soft 0 False, hard 0 False, soft 9 True, hard 5 True, no soft, soft 0 True, no hard, hard 3 True",
+            string.Join(", ", heard)
+        );
         Assert.Equal(3, Prefs.GetInt("HardMoneyAccount"));
 
         Broker<T> Heard<T>(Func<T, string> describe)

@@ -113,7 +113,10 @@ public sealed class SaveTests : IDisposable
         Assert.Equal((SoftValue.Zero, WallClock.Now), (hub.PlayerSoftMoneyAccount, hub.LastDailyRewardsUpdateTime));
         Assert.True(hub.PetsTemplateSaveData[Tag.Guid].HasObtainedBefore);
         Assert.False(hub.TimersSaveData[Tag.Guid].IsRunning);
-        Assert.Equal($$"""{"_list":[{"SerializedGuid":{{guid}},"IsBought":true}]}""", FieldJson.Write(hub.ConstantUpgradesSaveData));
+        Assert.Equal(
+            $$"""{"_list":[{"SerializedGuid":{{guid}},"IsBought":true}]}""",
+            FieldJson.Write(hub.ConstantUpgradesSaveData)
+        );
     }
 
     [Fact]
@@ -174,5 +177,6 @@ public sealed class SaveTests : IDisposable
         Assert.False(Prefs.HasKey("snapshot"));
     }
 
-    private static CultureInfo RegionWriting(string datePattern) => new("") { DateTimeFormat = { ShortDatePattern = datePattern } };
+    private static CultureInfo RegionWriting(string datePattern) =>
+        new("") { DateTimeFormat = { ShortDatePattern = datePattern } };
 }

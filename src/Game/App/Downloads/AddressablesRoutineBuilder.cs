@@ -1,7 +1,10 @@
 namespace Haven.Game.App.Downloads;
 
 /// <summary>Loads one asset by key. The caller checks the handle's status, and releases it.</summary>
-internal sealed class AddressablesRoutineBuilder(IRoutineRunner routineRunner, AddressableLoadingScreenManager loadingScreenManager)
+internal sealed class AddressablesRoutineBuilder(
+    IRoutineRunner routineRunner,
+    AddressableLoadingScreenManager loadingScreenManager
+)
 {
     public async Task<LoadHandle<T>> LoadAsset<T>(string key, bool showScreen)
         where T : class

@@ -3,7 +3,8 @@ namespace Haven.Game.App.Downloads;
 /// <summary>Paths of asset files for authoring tools, from the folder that holds the package's.</summary>
 internal static class AssetUtils
 {
-    public static string GetAbsPath(string assetPath) => $"{Path.TrimEndingDirectorySeparator(PackagedFiles.Root)}/../{assetPath}";
+    public static string GetAbsPath(string assetPath) =>
+        $"{Path.TrimEndingDirectorySeparator(PackagedFiles.Root)}/../{assetPath}";
 
     /// <summary>Appends a folder's files, then those of each folder in it.</summary>
     public static List<string> GetAllFilesFromDir(string assetPath, List<string>? list = null)

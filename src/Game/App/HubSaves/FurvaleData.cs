@@ -45,7 +45,10 @@ internal sealed class FurvaleData
     private readonly PrefsBoolEntry _combinerFound = new(PREFS_ITEMS_COMBINER_MACHINE_FOUND, false);
     private readonly PrefsBoolEntry _potionsShopFound = new(PREFS_RANDOM_POTIONS_SHOP_MACHINE_FOUND, false);
     private readonly PrefsBoolEntry _hoverboardFound = new(PREFS_HOVERBOARD_FOUND, false);
-    private readonly PrefsDateTimeEntry _lastRewardsGenerationTime = new(PREFS_LAST_FREE_TIMED_REWARDS_UPDATE_TIME, WallClock.Now);
+    private readonly PrefsDateTimeEntry _lastRewardsGenerationTime = new(
+        PREFS_LAST_FREE_TIMED_REWARDS_UPDATE_TIME,
+        WallClock.Now
+    );
 
     public SoftValue PlayerSoftMoneyAccount
     {

@@ -9,5 +9,6 @@ internal sealed class BootManager : Component
     [Inject]
     private readonly BootInfo _bootInfo = null!;
 
-    protected override void OnCreate() => _scenesManager.LoadScene(LocationId.Gloamwood, () => _bootInfo.GameLoaded = true);
+    protected override void OnCreate() =>
+        _scenesManager.LoadScene(LocationId.Gloamwood, () => _bootInfo.GameLoaded = true);
 }

@@ -14,7 +14,8 @@ internal sealed class ScenesManager(
     /// <summary>Raised also after a failed load, unlike the caller's own callback.</summary>
     public event Action? EndSceneLoadEvent;
 
-    public void LoadScene(LocationId locationId, Action? onComplete = null) => routineRunner.StartRoutine(Load(locationId, onComplete));
+    public void LoadScene(LocationId locationId, Action? onComplete = null) =>
+        routineRunner.StartRoutine(Load(locationId, onComplete));
 
     private IEnumerable<Wait> Load(LocationId locationId, Action? onComplete)
     {

@@ -15,7 +15,10 @@ internal sealed class PriceTextService
         return prefix.Length == 0 ? text : $"{prefix} {text}";
     }
 
-    public (string Prefix, string Text) GetSplitPriceText(PurchasingType purchasingType, ShopElementData shopElementData)
+    public (string Prefix, string Text) GetSplitPriceText(
+        PurchasingType purchasingType,
+        ShopElementData shopElementData
+    )
     {
         var price = shopElementData.price.ToString(CultureInfo.InvariantCulture);
         return purchasingType switch

@@ -7,7 +7,20 @@ namespace Haven.Game.App.Money;
 internal sealed partial class SoftCurrencyController
 {
     /// <summary>The suffix of each power of a thousand, as far as a <see cref="SoftValue"/> reaches.</summary>
-    public static readonly IReadOnlyList<string> NumericOrdersLetters = ["", "K", "M", "B", "T", "Qa", "Qi", "Sx", "Sp", "Oc", "No"];
+    public static readonly IReadOnlyList<string> NumericOrdersLetters =
+    [
+        "",
+        "K",
+        "M",
+        "B",
+        "T",
+        "Qa",
+        "Qi",
+        "Sx",
+        "Sp",
+        "Oc",
+        "No",
+    ];
 
     /// <summary>Knows only thousands: 1234 is "1,2K".</summary>
     public static string FormatForUI(int amount)
@@ -52,7 +65,8 @@ internal sealed partial class SoftCurrencyController
     public static string FormatTimeVerbally(float seconds)
     {
         var (minutes, rest) = Math.DivRem((int)seconds, 60);
-        return (minutes > 0 ? Count(minutes, "minute", "minutes") + " " : "") + (rest > 0 ? Count(rest, "second", "seconds") : "");
+        return (minutes > 0 ? Count(minutes, "minute", "minutes") + " " : "")
+            + (rest > 0 ? Count(rest, "second", "seconds") : "");
     }
 
     private static string Count(int count, string one, string many) =>

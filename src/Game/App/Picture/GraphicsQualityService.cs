@@ -36,7 +36,8 @@ internal sealed class GraphicsQualityService : Component
 
     public ManualGraphicsQualityLevel GetCurrentGraphicsQuality() => _currentManualQualityLevel;
 
-    public GraphicsQualityConfig? GetCurrentGraphicsConfig() => _currentConfig ??= FindConfig(_currentManualQualityLevel);
+    public GraphicsQualityConfig? GetCurrentGraphicsConfig() =>
+        _currentConfig ??= FindConfig(_currentManualQualityLevel);
 
     /// <summary>Leaves the automatic mode as it is.</summary>
     public void SetGraphicsQuality(ManualGraphicsQualityLevel level)

@@ -75,7 +75,9 @@ internal abstract class SimpleComponentPool<T> : Component, IPool<T>
     /// <summary>Makes one more item and hands it out.</summary>
     public virtual T Expand()
     {
-        var item = (factory ?? throw new InvalidOperationException($"The pool {Owner.Name} is not initialised."))(Owner);
+        var item = (factory ?? throw new InvalidOperationException($"The pool {Owner.Name} is not initialised."))(
+            Owner
+        );
         item.Owner.SetActive(true);
         ItemsList.Add(item);
         ActiveItemsList.Add(item);

@@ -27,7 +27,15 @@ internal sealed class DataLoader
         }
         else
         {
-            Snapshot = new Snapshot { GameSettingsData = { IsSound = true, IsBlood = true, IsMusic = true } };
+            Snapshot = new Snapshot
+            {
+                GameSettingsData =
+                {
+                    IsSound = true,
+                    IsBlood = true,
+                    IsMusic = true,
+                },
+            };
             Save(true);
         }
     }

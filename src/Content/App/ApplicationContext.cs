@@ -1,0 +1,19 @@
+namespace Haven.Content.App;
+
+/// <summary>The objects that live for the whole run. <see cref="ProjectInstaller"/> binds those that others ask for.</summary>
+internal static class ApplicationContext
+{
+    public static void Build(SceneObject root)
+    {
+        root.Add(new ConfigsRepository { _configs = Configurations.All() });
+        root.Add(new ProjectInstaller());
+        root.Add(new PlatformService { _platformType = PlatformType.Android });
+        root.Add(new GameStateManager());
+        root.Add(new GlobalSceneLoader());
+        root.Add(new SnapshotManager());
+        root.Add(new GraphicsQualityService { _qualityConfigs = GraphicsLevels.All() });
+        root.Add(new CameraRenderFar());
+        root.Add(new FpsLimiter());
+        root.Add(new CursorBehaviour());
+    }
+}

@@ -1,0 +1,14 @@
+namespace Haven.Content.App;
+
+/// <summary>The content that rules ask for by a key or a path. Nothing is made until it is first loaded.</summary>
+internal static class ContentKeys
+{
+    /// <summary>The keys that are made ready under the first loading screen.</summary>
+    public static IEnumerable<string> Required =>
+        Catalog.Keys.Where(key => key.StartsWith("Scenes/", StringComparison.Ordinal));
+
+    public static void Register()
+    {
+        BuiltInResources.Add("Images/LoadingIcon", () => LoadingArt.Spinner);
+    }
+}
