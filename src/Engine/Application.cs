@@ -98,6 +98,7 @@ public sealed class Application : IDisposable
         Scenes.TickServices(ServiceTick.Late);
 
         Soundscape.Current.Advance((float)realSeconds);
+        Slot.Of<Layout>().Run();
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyPending();

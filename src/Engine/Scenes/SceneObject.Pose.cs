@@ -32,6 +32,12 @@ public sealed partial class SceneObject
         set => LocalRotation = Quaternion.Euler(value);
     }
 
+    public Matrix4x4 LocalMatrix =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public ref readonly Matrix4x4 WorldMatrix
     {
         get
@@ -137,9 +143,7 @@ public sealed partial class SceneObject
             return;
         }
 
-        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.Translation = LocalPosition;
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        _worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         _worldRotation = Parent is null ? LocalRotation : Parent._worldRotation * LocalRotation;
         _isPoseStale = false;
     }

@@ -210,6 +210,7 @@ public sealed partial class SceneObject(string name) : IMortal
             LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
         }
 
+        Find<UiRect>()?.Rehang(keepWorldPose);
         EnterScene(scene);
         oldParent?.Notify(Hook.OnChildrenChanged);
         parent?.Notify(Hook.OnChildrenChanged);
