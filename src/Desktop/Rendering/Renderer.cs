@@ -1,5 +1,6 @@
 using Haven.Desktop.Rendering.Gpu;
 using Haven.Desktop.Rendering.Passes;
+using Haven.Desktop.Rendering.Ui;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Haven.Desktop.Rendering;
@@ -11,17 +12,19 @@ internal sealed class Renderer : IDisposable
     private const int FramesBetweenSweeps = 1800;
 
     private readonly GpuDevice _device = new();
+    private readonly UiRenderer _ui;
     private readonly CameraPass _cameras;
     private Scene? _location;
     private int _frames;
 
     public Renderer()
     {
-        _cameras = new CameraPass(_device);
+        _ui = new UiRenderer(_device.Textures);
+        _cameras = new CameraPass(_device, _ui);
     }
 
     /// <summary>Of the last frame, shadows and canvases included.</summary>
-    public int DrawCalls => _device.Statistics.DrawCalls;
+    public int DrawCalls => _device.Statistics.DrawCalls + _ui.DrawCalls;
     public int Triangles => _device.Statistics.Triangles;
 
     /// <summary>Call it between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
@@ -29,6 +32,7 @@ internal sealed class Renderer : IDisposable
     {
         FreeUnusedAssets();
         _device.Statistics.Reset();
+        _ui.DrawCalls = 0;
 
         var scene = RenderScene.Current;
         scene.Refresh();
@@ -46,11 +50,13 @@ internal sealed class Renderer : IDisposable
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         CameraPass.PrepareForCanvases();
         GpuDevice.SetDepth(test: false, write: true);
+        _ui.DrawOverlay(Screen.Width, Screen.Height);
     }
 
     public void Dispose()
     {
         _cameras.Dispose();
+        _ui.Dispose();
         _device.Dispose();
     }
 

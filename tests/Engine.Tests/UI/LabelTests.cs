@@ -23,7 +23,10 @@ public sealed class LabelTests : UiFixture
     {
         var glyphs = Show(new Label { Text = text }).Glyphs.ToArray();
 
-        Assert.Equal(shown, string.Concat(glyphs.Select(g => g.Style.SpriteKey is { } key ? $"[{key}]" : $"{g.Style.Character}")));
+        Assert.Equal(
+            shown,
+            string.Concat(glyphs.Select(g => g.Style.SpriteKey is { } key ? $"[{key}]" : $"{g.Style.Character}"))
+        );
     }
 
     [Fact]

@@ -54,7 +54,16 @@ public sealed class LayoutTests : UiFixture
     public void AGridWrapsByWidthColumnsOrRows(int? columns, int? rows, float fifthLeft, float height)
     {
         var grid = Root.UiChild("Grid").At(Alignment.TopLeft, 0, 0, 320, 0);
-        grid.Add(new GridLayout { CellSize = new(100, 40), Spacing = new(10, 20), Columns = columns, Rows = rows, Alignment = Alignment.TopLeft });
+        grid.Add(
+            new GridLayout
+            {
+                CellSize = new(100, 40),
+                Spacing = new(10, 20),
+                Columns = columns,
+                Rows = rows,
+                Alignment = Alignment.TopLeft,
+            }
+        );
         grid.Add(new ContentFitter { Vertical = true });
         var cells = Enumerable.Range(0, 7).Select(i => grid.UiChild($"Cell {i}")).ToList();
 

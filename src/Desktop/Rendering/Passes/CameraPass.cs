@@ -1,5 +1,6 @@
 using Haven.Desktop.Rendering.Effects;
 using Haven.Desktop.Rendering.Gpu;
+using Haven.Desktop.Rendering.Ui;
 using BlendMode = Raylib_cs.BlendMode;
 using Rlgl = Raylib_cs.Rlgl;
 
@@ -12,6 +13,7 @@ internal sealed class CameraPass : IDisposable
     private const float ForegroundFar = 30;
 
     private readonly GpuDevice _device;
+    private readonly UiRenderer _ui;
     private readonly View _view = new();
     private readonly QuadBatch _quads;
     private readonly MeshPainter _meshes;
@@ -22,9 +24,9 @@ internal sealed class CameraPass : IDisposable
     private readonly DrawLayer _world;
     private readonly DrawLayer _foreground;
 
-    public CameraPass(GpuDevice device)
+    public CameraPass(GpuDevice device, UiRenderer ui)
     {
-        _device = device;
+        (_device, _ui) = (device, ui);
         _quads = new QuadBatch(device, _view);
         _meshes = new MeshPainter(device, _view);
         _effects = new EffectPainter(_view, _quads, device.Textures);
@@ -55,7 +57,9 @@ internal sealed class CameraPass : IDisposable
             EnterWorld();
         }
 
+        var viewProjection = camera.ViewProjection * _view.Flip;
         PrepareForCanvases();
+        _ui.DrawCameraCanvases(camera, viewProjection);
         Blend(BlendMode.AlphaPremultiply);
         _world.DrawBlended(_meshes, _effects);
 
@@ -67,6 +71,7 @@ internal sealed class CameraPass : IDisposable
         }
 
         PrepareForCanvases();
+        _ui.DrawWorldCanvases(camera, viewProjection);
         Blend(BlendMode.AlphaPremultiply);
         EnterForeground();
         _foreground.DrawBlended(_meshes, _effects);

@@ -18,7 +18,7 @@ public sealed class Canvases
     public static void GraphicsOf(Canvas canvas, List<PlacedGraphic> graphics)
     {
         graphics.Clear();
-        Collect(canvas.Owner, new Placement(Matrix4x4.Identity, 1, ClipRegion.Everything, true), graphics);
+        Collect(canvas.Owner, new UiPlacement(Matrix4x4.Identity, 1, ClipRegion.Everything, true), graphics);
     }
 
     /// <summary>Lists the graphics that catch the pointer at a screen point, topmost first.</summary>
@@ -45,7 +45,7 @@ public sealed class Canvases
         }
     }
 
-    private static void Collect(SceneObject owner, Placement placement, List<PlacedGraphic> graphics)
+    private static void Collect(SceneObject owner, UiPlacement placement, List<PlacedGraphic> graphics)
     {
         if (owner.Find<Canvas>() is { Enabled: false })
         {

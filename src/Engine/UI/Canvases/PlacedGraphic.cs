@@ -1,7 +1,7 @@
 namespace Haven.Engine.UI;
 
 /// <summary>A graphic with all that it inherits from the objects between it and its canvas.</summary>
-public readonly record struct PlacedGraphic(Graphic Graphic, Placement Placement);
+public readonly record struct PlacedGraphic(Graphic Graphic, UiPlacement Placement);
 
 /// <summary>The region that masks leave visible, in the space of the canvas.</summary>
 public readonly record struct ClipRegion(Vector2 Min, Vector2 Max, float Radius)
@@ -27,4 +27,4 @@ public readonly record struct ClipRegion(Vector2 Min, Vector2 Max, float Radius)
 }
 
 /// <summary>What an object inherits on the way down from its canvas.</summary>
-public readonly record struct Placement(Matrix4x4 ToCanvas, float Alpha, ClipRegion Clip, bool BlocksPointer);
+public readonly record struct UiPlacement(Matrix4x4 ToCanvas, float Alpha, ClipRegion Clip, bool BlocksPointer);

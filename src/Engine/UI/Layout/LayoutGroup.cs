@@ -30,8 +30,7 @@ public abstract class LayoutGroup : UiComponent, ILayoutContent, ILayoutControll
     public void SetLayoutVertical() => Arrange(UiAxis.Vertical);
 
     internal static bool TakesPart(UiRect child) =>
-        child.Owner.ActiveSelf
-        && child.Owner.Find<LayoutItem>() is not { Enabled: true, Ignored: true };
+        child.Owner.ActiveSelf && child.Owner.Find<LayoutItem>() is not { Enabled: true, Ignored: true };
 
     protected override void OnEnable() => Layout.MarkChanged(Rect);
 

@@ -38,7 +38,11 @@ public abstract class StackLayout(UiAxis direction) : LayoutGroup
             _hints.Add(hint);
             total =
                 axis == direction
-                    ? new SizeHint(total.Min + hint.Min, total.Preferred + hint.Preferred, total.Flexible + hint.Flexible)
+                    ? new SizeHint(
+                        total.Min + hint.Min,
+                        total.Preferred + hint.Preferred,
+                        total.Flexible + hint.Flexible
+                    )
                     : new SizeHint(MathF.Max(total.Min, hint.Min), MathF.Max(total.Preferred, hint.Preferred));
         }
 

@@ -3,7 +3,12 @@ using System.Globalization;
 namespace Haven.Engine.UI;
 
 /// <summary>A character or an inline sprite, with the style that the tags around it give.</summary>
-public readonly record struct StyledCharacter(char Character, FontWeight Weight, Color? Color, string? SpriteKey = null);
+public readonly record struct StyledCharacter(
+    char Character,
+    FontWeight Weight,
+    Color? Color,
+    string? SpriteKey = null
+);
 
 /// <summary>
 /// Reads the tags <c>b</c>, <c>br</c>, <c>color=#RRGGBB[AA]</c>, <c>color="name"</c> and <c>sprite index=KEY</c>.
@@ -49,9 +54,7 @@ internal sealed class RichText
             && uint.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)
         )
         {
-            return digits.Length == 6
-                ? Color.Hex((int)value)
-                : Color.Hex((int)(value >> 8), (value & 0xff) / 255f);
+            return digits.Length == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8), (value & 0xff) / 255f);
         }
 
         return text switch

@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Haven.Desktop.Rendering.Ui;
+
+/// <summary>A glyph at a size, shifted right by a fraction of a pixel and thickened by an outline, all in pixels.</summary>
+internal readonly record struct GlyphKey(char Character, FontWeight Weight, float Size, float Shift, float Outline);
+
+/// <summary>Coverage, top row first, with an empty rim. Its top left is given from the glyph's origin, y downwards.</summary>
+internal sealed record GlyphBitmap(byte[] Coverage, int Width, int Height, int Left, int Top);
+
+/// <summary>Draws glyphs several times too large and averages them down, which allows any size and any shift.</summary>
+internal static unsafe class GlyphRasterizer
+{
+    public static GlyphBitmap Rasterize(GlyphKey key)
+    {
+        var face = Typeface.Of(key.Weight);
+        var samples = key.Size switch
+        {
+            <= 40 => 4,
+            <= 100 => 2,
+            _ => 1,
+        };
+        var lineHeight = (int)MathF.Round(key.Size * samples * face.LineHeight);
+        int codePoint = face.Has(key.Character) ? key.Character : '?';
+        fixed (byte* file = face.File.Span)
+        {
+            var glyph = Raylib.LoadFontData(file, face.File.Length, lineHeight, &codePoint, 1, FontType.Default);
+            var left = glyph->OffsetX + (int)(key.Shift * samples);
+            var top = glyph->OffsetY - (int)(lineHeight * face.Ascent / face.LineHeight);
+            var bitmap = Shrink(glyph->Image, left, top, samples, rim: 1 + (int)MathF.Ceiling(key.Outline));
+            Raylib.UnloadFontData(glyph, 1);
+            return key.Outline > 0 ? Thicken(bitmap, key.Outline) : bitmap;
+        }
+    }
+
+    private static GlyphBitmap Shrink(Raylib_cs.Image large, int largeLeft, int largeTop, int samples, int rim)
+    {
+        var left = (int)MathF.Floor((float)largeLeft / samples) - rim;
+        var top = (int)MathF.Floor((float)largeTop / samples) - rim;
+        var (startX, startY) = (largeLeft - left * samples, largeTop - top * samples);
+        var width = (startX + large.Width + samples - 1) / samples + rim;
+        var height = (startY + large.Height + samples - 1) / samples + rim;
+        var sums = new int[width * height];
+        for (var i = 0; i < large.Width * large.Height; i++)
+        {
+            var (x, y) = (startX + i % large.Width, startY + i / large.Width);
+            sums[y / samples * width + x / samples] += ((byte*)large.Data)[i];
+        }
+
+        return new GlyphBitmap(
+            Array.ConvertAll(sums, sum => (byte)(sum / (samples * samples))),
+            width,
+            height,
+            left,
+            top
+        );
+    }
+
+    private static GlyphBitmap Thicken(GlyphBitmap glyph, float radius)
+    {
+        var thick = new byte[glyph.Coverage.Length];
+        var reach = (int)MathF.Ceiling(radius);
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                // The rim is wider than the reach, so no ink wraps round to another row.
+                var loss = (int)(255 * Math.Clamp(float.Hypot(dx, dy) - radius, 0, 1));
+                var offset = dy * glyph.Width + dx;
+                for (var i = Math.Abs(offset); i < thick.Length - Math.Abs(offset); i++)
+                {
+                    thick[i + offset] = (byte)Math.Max(thick[i + offset], glyph.Coverage[i] - loss);
+                }
+            }
+        }
+
+        return glyph with
+        {
+            Coverage = thick,
+        };
+    }
+}
