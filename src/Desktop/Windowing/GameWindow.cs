@@ -1,5 +1,6 @@
 using Haven.Content;
 using Haven.Desktop.Rendering;
+using Haven.Desktop.Rendering.Gpu;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 using Raylib = Raylib_cs.Raylib;
 using Rlgl = Raylib_cs.Rlgl;
@@ -26,7 +27,7 @@ internal sealed class GameWindow : IDisposable
         }
 
         StartupGuard.Install();
-        Raylib.InitWindow(width, height, VaskHaven.Title);
+        Open(width, height);
         StartupGuard.Remove();
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         if (isInteractive)
@@ -75,6 +76,24 @@ internal sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Smoothed edges cost software OpenGL half as much again, and have to be asked for before the window exists. So a
+    /// hidden window finds out which driver there is, and is opened anew if that is a graphics card.
+    /// </summary>
+    private static void Open(int width, int height)
+    {
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, VaskHaven.Title);
+        if (!Gl.IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, VaskHaven.Title);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     private static void Save(string path)

@@ -49,7 +49,7 @@ public sealed class Atmosphere : Component
     public float MoonIntensity { get; set; } = 0.26f;
 
     /// <summary>Towards the moon.</summary>
-    public Vector3 MoonDirection { get; set; } = new(0.36f, 0.45f, 0.82f);
+    public Vector3 MoonDirection { get; set; } = new(0.34f, 0.39f, 0.86f);
 
     /// <summary>From 0 under a bright sky to 1 under a dark one.</summary>
     public float Darkness
@@ -69,8 +69,8 @@ public sealed class Atmosphere : Component
             FogColor = Color.Hex(0x141d38),
             FogStart = 8,
             FogEnd = 42,
-            AmbientSky = Color.Hex(0x36436f),
-            AmbientEquator = Color.Hex(0x2a3459),
+            AmbientSky = Color.Hex(0x3b4a7a),
+            AmbientEquator = Color.Hex(0x303c66),
             AmbientGround = Color.Hex(0x1a1f35),
         };
 

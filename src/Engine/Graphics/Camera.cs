@@ -16,9 +16,20 @@ public enum CameraBackdrop
 /// <summary>Looks along its object's forward axis. Screen points are in pixels from the bottom left.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The running camera that last came to show the world in the window.</summary>
-    public static Camera? Main =>
-        RenderScene.Current.RunningCameras.FindLast(static camera => camera.ShowsWorldInWindow);
+    /// <summary>The topmost of the running cameras that show the world in the window.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in RenderScene.Current.RunningCameras)
+            {
+                main = camera.ShowsWorldInWindow && (main is null || camera.Order >= main.Order) ? camera : main;
+            }
+
+            return main;
+        }
+    }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

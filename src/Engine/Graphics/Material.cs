@@ -42,7 +42,10 @@ public sealed class Material : Asset
     /// <summary>Runs moving bands of every hue over the surface.</summary>
     public bool Rainbow { get; set; }
 
-    /// <summary>How far the wind bends the mesh, in metres for each metre above its origin.</summary>
+    /// <summary>
+    /// How far the wind bends the mesh, in metres for each metre above its origin. What sways also sinks into the
+    /// ground as it nears its draw distance, instead of vanishing at once.
+    /// </summary>
     public float Sway { get; set; }
 
     public bool HasProperty(string name) => name == BaseColorProperty || _properties.ContainsKey(name);

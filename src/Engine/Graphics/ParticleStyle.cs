@@ -15,6 +15,9 @@ public enum ParticleShape
 
     /// <summary>A solid, lit, tumbling piece, which shrinks away rather than fading.</summary>
     Chunk,
+
+    /// <summary>A solid, pointed tongue that stays upright and gives its own light.</summary>
+    Flame,
 }
 
 /// <summary>
@@ -90,5 +93,5 @@ public sealed record ParticleStyle
     /// <summary>Carries the particles along when the object moves.</summary>
     public bool FollowsOwner { get; init; }
 
-    public bool IsSolid => Mesh is not null || Shape == ParticleShape.Chunk;
+    public bool IsSolid => Mesh is not null || Shape is ParticleShape.Chunk or ParticleShape.Flame;
 }

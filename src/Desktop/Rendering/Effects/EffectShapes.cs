@@ -27,17 +27,26 @@ internal static class EffectShapes
         new(-0.55f, 0.18f, 0.08f),
     ];
 
-    public static readonly Model Chunk = new(Lump);
+    private static readonly Model Chunk = new(Lump);
+    private static readonly Model GlowingChunk = new(mesh => mesh.Glowing(Lump));
 
-    public static readonly Model GlowingChunk = new(mesh =>
+    private static readonly Model Flame = new(mesh =>
     {
-        mesh.Mottle = 0.1f;
-        mesh.Glowing(Lump);
+        mesh.Mottle = 0.08f;
+        mesh.Glowing(m => m.Lathe(default, [(0, -0.3f), (0.3f, 0), (0.17f, 0.42f), (0, 1)], Color.White, sides: 5));
     });
 
     public static Model[] Clouds => NatureModels.Clouds;
 
     public static Texture Atlas { get; } = Texture.Paint("Effect shapes", CellPixels * Cells, CellPixels, Paint);
+
+    public static Mesh MeshOf(ParticleStyle style) =>
+        style switch
+        {
+            { Mesh: { } own } => own,
+            { Shape: ParticleShape.Flame } => Flame,
+            _ => style.Glows ? GlowingChunk : Chunk,
+        };
 
     public static UvRegion RegionOf(EffectShape shape) =>
         new(new Vector2((float)shape / Cells, 0), new Vector2(((float)shape + 1) / Cells, 1));

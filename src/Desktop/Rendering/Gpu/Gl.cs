@@ -35,8 +35,29 @@ internal static unsafe class Gl
     private static readonly nint StencilFuncCall = Find("glStencilFunc");
     private static readonly nint StencilOpCall = Find("glStencilOp");
     private static readonly nint TexParameterCall = Find("glTexParameteri");
+    private static readonly nint GetStringCall = Find("glGetString");
     private static readonly nint DrawBufferCall = Find("glDrawBuffer");
     private static readonly nint ReadBufferCall = Find("glReadBuffer");
+
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "Software",
+        "SwiftShader",
+        "Basic Render",
+    ];
+
+    /// <summary>Whether the open window is drawn by the processor, for want of a graphics card.</summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            const int RendererName = 0x1F01;
+            var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GetStringCall)(RendererName)) ?? "";
+            return SoftwareDrivers.Any(name.Contains);
+        }
+    }
 
     public static void ClearBuffers(int buffers, Color color = default)
     {

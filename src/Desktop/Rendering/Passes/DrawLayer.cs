@@ -7,8 +7,12 @@ namespace Haven.Desktop.Rendering.Passes;
 /// <summary>What a camera sees in one slice of depth: the world, or the things held in front of it.</summary>
 internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
 {
+    /// <summary>The last share of its draw distance, over which grass sinks away.</summary>
+    private const float SinkingShare = 0.3f;
+
     private readonly MeshQueue _opaque = new();
     private readonly List<Blended> _blended = [];
+    private readonly List<Instance> _run = [];
 
     public void Add(in RenderEntry entry, float distance)
     {
@@ -27,6 +31,11 @@ internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
         else if (renderer.Mesh?.SeenFrom(distance / view.DetailScale) is { } mesh)
         {
             var instance = Instance.Of(renderer.Owner.WorldMatrix, view.Eye, renderer.Tint);
+            if (renderer.Material is { Sway: > 0 })
+            {
+                var height = MathF.Min(1, (1 - distance / (renderer.DrawDistance * view.DetailScale)) / SinkingShare);
+                instance = instance with { Y = instance.Y * new Vector4(new Vector3(MathF.Max(height, 0.05f)), 1) };
+            }
 
             // Wide things such as the ground lie behind what stands on them, however near their edge is.
             var order = centerDistance + entry.Extents.X + entry.Extents.Z;
@@ -43,17 +52,24 @@ internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
     public void DrawBlended(MeshPainter meshes, EffectPainter effects)
     {
         _blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(_blended))
+        var items = CollectionsMarshal.AsSpan(_blended);
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Effect is not null)
             {
                 effects.Draw(item.Effect);
                 continue;
             }
 
-            effects.Flush();
-            GpuDevice.SetDepth(test: item.Key.Material is not { SeenThroughWalls: true }, write: false);
-            meshes.Draw(item.Key, item.Instance);
+            _run.Add(item.Instance);
+            if (i + 1 == items.Length || items[i + 1].Key != item.Key)
+            {
+                effects.Flush();
+                GpuDevice.SetDepth(test: item.Key.Material is not { SeenThroughWalls: true }, write: false);
+                meshes.Draw(item.Key, CollectionsMarshal.AsSpan(_run));
+                _run.Clear();
+            }
         }
 
         effects.Flush();
@@ -69,12 +85,12 @@ internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
                 continue;
             }
 
+            var tilt =
+                particle.Style.Shape == ParticleShape.Flame ? 0.15f * MathF.Sin(particle.Phase) : particle.Angle * 0.7f;
             var world =
-                Matrix4x4.CreateScale(particle.Size)
-                * Matrix4x4.CreateFromYawPitchRoll(particle.Angle, particle.Angle * 0.7f, 0);
+                Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromYawPitchRoll(particle.Angle, tilt, 0);
             world.Translation = effect.PositionOf(particle);
-            var mesh = particle.Style.Mesh ?? (particle.Style.Glows ? EffectShapes.GlowingChunk : EffectShapes.Chunk);
-            foreach (var section in device.Meshes[mesh].Sections)
+            foreach (var section in device.Meshes[EffectShapes.MeshOf(particle.Style)].Sections)
             {
                 Add(section, effect.Material, Instance.Of(world, view.Eye, particle.Color), lighting, distance);
             }

@@ -11,7 +11,7 @@ internal sealed class SkyPass(GpuDevice device, View view, QuadBatch quads) : ID
     private const int MostClouds = 36;
     private const float CloudRadiansPerSecond = 0.004f;
 
-    private static readonly (Vector3 Direction, float Size, float Phase)[] Stars = Scatter(520, 0.1f, 1, seed: 3);
+    private static readonly (Vector3 Direction, float Size, float Phase)[] Stars = Scatter(1100, 0.1f, 1, seed: 3);
     private static readonly (Vector3 Direction, float Size, float Phase)[] Clouds = Scatter(
         MostClouds,
         0.16f,
@@ -61,11 +61,11 @@ internal sealed class SkyPass(GpuDevice device, View view, QuadBatch quads) : ID
             foreach (var (direction, size, phase) in Stars)
             {
                 var twinkle = 0.8f + 0.2f * MathF.Sin(Time.Now * 2 + phase);
-                var strength = night * night * twinkle * MathF.Min(1, direction.Y * 3.5f) * (0.45f + 0.55f * size);
+                var strength = night * night * twinkle * MathF.Min(1, direction.Y * 3.5f) * (0.6f + 0.4f * size);
                 Add(
                     EffectShape.Glow,
                     direction,
-                    0.35f + 0.5f * size * size * size,
+                    0.34f + 0.36f * size * size * size,
                     new Color(0.9f, 0.93f, 1, strength),
                     additive: true
                 );
@@ -148,7 +148,7 @@ internal sealed class SkyPass(GpuDevice device, View view, QuadBatch quads) : ID
 
         var lit = Vector3.Lerp(
             Vector3.Lerp(Vector3.One, atmosphere.FogColor.Linear, 0.15f),
-            atmosphere.FogColor.Linear * 2.2f,
+            atmosphere.FogColor.Linear * 1.6f,
             MathF.Sqrt(atmosphere.Darkness)
         );
         Gl.SetDepthRange(DepthSlices.Clouds);

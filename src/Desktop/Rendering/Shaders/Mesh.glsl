@@ -90,8 +90,8 @@ vec3 shine(vec3 from, float inverseRange, vec3 lamp) {
     float squared = dot(toLamp, toLamp) + 0.01;
     float inverse = inversesqrt(squared);
     float rest = max(1.0 - squared * inverse * inverseRange, 0.0);
-    float facing = max(dot(normal, toLamp) * inverse * 0.85 + 0.15, 0.0);
-    return lamp * (facing * rest * rest * min(inverse * 2.0, 1.0));
+    float facing = max(dot(normal, toLamp) * inverse * 0.78 + 0.22, 0.0);
+    return lamp * (facing * rest * rest * min(inverse * 1.7, 1.0));
 }
 
 #define shineOf(i) shine(lightPosition(i), lightInverseRange(i), lightColor(i))
