@@ -71,6 +71,7 @@ public sealed class Application : IDisposable
         Hooks.StartPending();
 
         Devices.BeginFrame();
+        EventSystem.Current?.Process();
 
         while (Clock.BeginFixedStep())
         {

@@ -15,5 +15,6 @@ internal static class ApplicationContext
         root.Add(new CameraRenderFar());
         root.Add(new FpsLimiter());
         root.Add(new CursorBehaviour());
+        root.Add(new EventSystem());
     }
 }

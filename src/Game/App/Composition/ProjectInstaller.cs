@@ -40,5 +40,6 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
     {
         Container.BindInstance<IRoutineRunner>(this);
         Container.Bind<BootInfo>().Eager();
+        Container.Bind<EventSystem>().FromHierarchy();
     }
 }

@@ -1,0 +1,169 @@
+namespace Haven.Engine.UI;
+
+/// <summary>Turns the mouse into pointer events for the UI. The one enabled last serves the whole application.</summary>
+public sealed class EventSystem : Component
+{
+    private const float DragThresholdPixels = 10;
+
+    private readonly PointerEvent[] _buttons =
+    [
+        new() { Button = Key.MouseLeft },
+        new() { Button = Key.MouseRight },
+        new() { Button = Key.MouseMiddle },
+    ];
+
+    private List<SceneObject> _entered = [];
+    private List<SceneObject> _enteredBefore = [];
+
+    public static EventSystem? Current => Slot.Get<EventSystem>() is { IsLive: true } current ? current : null;
+
+    public UiRaycaster Raycaster { get; } = new();
+
+    /// <summary>The topmost UI object under the pointer.</summary>
+    public SceneObject? Hovered { get; private set; }
+
+    /// <summary>The control pressed last, which is the one that takes typed text.</summary>
+    public SceneObject? Selected { get; set; }
+
+    public bool IsPointerOverUi => Hovered is not null;
+
+    /// <summary>True while keys go into a text field and should not also act as commands.</summary>
+    public bool IsTyping => Selected.IsAlive && Selected.Find<TextField>() is { IsLive: true };
+
+    internal void Process()
+    {
+        var position = Mouse.Position;
+        var moved = position != _buttons[0].Position;
+        Hovered = Raycaster.TopmostAt(position);
+        foreach (var eventData in _buttons)
+        {
+            eventData.Position = position;
+        }
+
+        Hover(_buttons[0]);
+        foreach (var eventData in _buttons)
+        {
+            Track(eventData, moved);
+        }
+
+        Scroll(_buttons[0]);
+    }
+
+    protected override void OnEnable() => Slot.Set(this);
+
+    private void Track(PointerEvent eventData, bool moved)
+    {
+        if (Keyboard.WasPressed(eventData.Button))
+        {
+            Press(eventData);
+        }
+        else if (moved && !Cursor.IsLocked)
+        {
+            Drag(eventData);
+        }
+
+        if (!Keyboard.IsHeld(eventData.Button) || Cursor.IsLocked)
+        {
+            Release(eventData);
+        }
+    }
+
+    private void Hover(PointerEvent eventData)
+    {
+        (_entered, _enteredBefore) = (_enteredBefore, _entered);
+        _entered.Clear();
+        for (var current = Hovered; current is not null; current = current.Parent)
+        {
+            _entered.Add(current);
+        }
+
+        foreach (var left in _enteredBefore)
+        {
+            if (!_entered.Contains(left))
+            {
+                eventData.Send<IPointerExitHandler>(left, static (handler, e) => handler.OnPointerExit(e));
+            }
+        }
+
+        foreach (var reached in _entered)
+        {
+            if (!_enteredBefore.Contains(reached))
+            {
+                eventData.Send<IPointerEnterHandler>(reached, static (handler, e) => handler.OnPointerEnter(e));
+            }
+        }
+    }
+
+    private void Press(PointerEvent eventData)
+    {
+        eventData.PressPosition = eventData.Position;
+        eventData.ClickCandidate = PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
+        eventData.PressedObject = PointerDelivery.Receiver<IPointerDownHandler>(Hovered) ?? eventData.ClickCandidate;
+        eventData.DraggedObject = PointerDelivery.Receiver<IDragHandler>(Hovered);
+        Selected = PointerDelivery.Receiver<Control>(Hovered);
+        eventData.SendDown(eventData.PressedObject);
+    }
+
+    private static void Drag(PointerEvent eventData)
+    {
+        if (!eventData.IsDragging && StartsDrag(eventData))
+        {
+            BeginDrag(eventData);
+        }
+
+        if (eventData.IsDragging)
+        {
+            eventData.Send<IDragHandler>(eventData.DraggedObject, static (handler, e) => handler.OnDrag(e));
+        }
+    }
+
+    private static bool StartsDrag(PointerEvent eventData) =>
+        PointerDelivery.Handler<IDragHandler>(eventData.DraggedObject) is { } handler
+        && (
+            !handler.WaitsForThreshold
+            || Vector2.Distance(eventData.Position, eventData.PressPosition) >= DragThresholdPixels
+        );
+
+    private static void BeginDrag(PointerEvent eventData)
+    {
+        eventData.IsDragging = true;
+        eventData.Send<IBeginDragHandler>(eventData.DraggedObject, static (handler, e) => handler.OnBeginDrag(e));
+
+        // A list that is dragged takes the press away from the card it began on.
+        if (eventData.PressedObject != eventData.DraggedObject)
+        {
+            eventData.SendUp(eventData.PressedObject);
+            eventData.PressedObject = null;
+            eventData.ClickCandidate = null;
+        }
+    }
+
+    private void Release(PointerEvent eventData)
+    {
+        var clicked = eventData.ClickCandidate;
+        var isClick = clicked is not null && clicked == PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
+        eventData.SendUp(eventData.PressedObject);
+        if (isClick)
+        {
+            eventData.SendClick(clicked);
+        }
+
+        if (eventData.IsDragging)
+        {
+            eventData.Send<IEndDragHandler>(eventData.DraggedObject, static (handler, e) => handler.OnEndDrag(e));
+        }
+
+        eventData.IsDragging = false;
+        eventData.PressedObject = eventData.DraggedObject = eventData.ClickCandidate = null;
+    }
+
+    private void Scroll(PointerEvent eventData)
+    {
+        eventData.Wheel = Mouse.Wheel;
+        if (eventData.Wheel != 0)
+        {
+            var target = PointerDelivery.Receiver<IScrollHandler>(Hovered);
+            eventData.Send<IScrollHandler>(target, static (handler, e) => handler.OnScroll(e));
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Haven.Engine.UI;
+
+/// <summary>
+/// Lets a key work the control on its object as the pointer would: down when it is pressed, then up and click when it
+/// is released. It rests under a <see cref="Modal"/>, while text is typed, and for mouse presses aimed at the UI.
+/// </summary>
+public sealed class KeyBinding(Key key) : Component
+{
+    private PointerEvent? _press;
+
+    private bool IsMeantForOtherUi =>
+        EventSystem.Current is { } events
+        && (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle ? events.IsPointerOverUi : events.IsTyping);
+
+    protected override void Update()
+    {
+        if (Keyboard.WasPressed(key) && !IsMeantForOtherUi && CanvasGroup.AllowsInteraction(Owner) && Modal.Admits(Owner))
+        {
+            _press = new PointerEvent { Position = Mouse.Position, PressPosition = Mouse.Position, PressedObject = Owner };
+            _press.SendDown(Owner);
+        }
+
+        if (_press is { } press && !Keyboard.IsHeld(key))
+        {
+            _press = null;
+            press.SendUp(Owner);
+            press.SendClick(Owner);
+        }
+    }
+
+    protected override void OnDisable() => _press = null;
+}

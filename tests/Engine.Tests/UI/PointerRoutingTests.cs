@@ -1,0 +1,208 @@
+namespace Haven.Engine.Tests.UI;
+
+public sealed class PointerRoutingTests : PointerFixture
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    [InlineData(Key.MouseMiddle)]
+    public void APressOnAChildGoesToTheNearestHandlerAboveItWithItsButton(Key button)
+    {
+        var outer = Listen(Square(Root, "outer", 0, 0, 300));
+        var inner = Listen(Square(outer.Rect, "inner", 0, 0, 200));
+        Square(inner.Rect, "icon", 0, 0);
+        MoveTo(50, 50);
+        AssertHeard("inner enter", "outer enter");
+
+        Tap(button);
+
+        AssertHeard("inner down", "inner up", "inner click");
+        Assert.Equal(button, inner.Last!.Button);
+        MoveTo(250, 250);
+        AssertHeard("inner exit");
+    }
+
+    [Fact]
+    public void TheReleaseGoesToThePressedObjectEvenAfterLeavingIt()
+    {
+        Listen(Square(Root, "a", 0, 0));
+        Listen(Square(Root, "b", 200, 0));
+        MoveTo(50, 50);
+        Down();
+        MoveTo(250, 50);
+        Up();
+
+        AssertHeard("a enter", "a down", "a exit", "b enter", "a up");
+    }
+
+    [Fact]
+    public void APressAndReleaseWithinOneFrameClicksTheTopmostObjectOnly()
+    {
+        Listen(Square(Root, "below", 0, 0));
+        Listen(Square(Root, "above", 0, 0));
+        App.Devices.SetKey(Key.MouseLeft, isDown: true);
+        App.Devices.SetKey(Key.MouseLeft, isDown: false);
+        MoveTo(50, 50);
+
+        AssertHeard("above enter", "above down", "above up", "above click");
+    }
+
+    [Fact]
+    public void LockingTheCursorEndsThePressWithoutAClickAndHitsNothing()
+    {
+        Listen(Square(Root, "a", 0, 0, 1000));
+        MoveTo(640, 360);
+        Down();
+        Cursor.IsLocked = true;
+        Up();
+        Tap();
+
+        AssertHeard("a enter", "a down", "a exit", "a up");
+        Assert.False(Events.IsPointerOverUi);
+        Assert.Empty(Events.Raycaster.Raycast(new Vector2(640, 360)));
+    }
+
+    [Fact]
+    public void ADragByAnAncestorTakesThePressAwayOnlyPastTheThreshold()
+    {
+        var list = Square(Root, "list", 0, 0, 300);
+        list.Add(new DragListener(_heard));
+        Listen(Square(list, "card", 0, 0));
+        MoveTo(50, 50);
+        Down();
+        MoveTo(55, 50);
+        AssertHeard("card enter", "card down");
+
+        MoveTo(70, 50);
+        Up();
+
+        AssertHeard("list begin", "card up", "list drag", "list end");
+    }
+
+    [Fact]
+    public void AHandlerCanHandItsPressToAnotherObject()
+    {
+        var other = Square(Root, "other", 500, 0);
+        Listen(other);
+        other.Add(new DragListener(_heard));
+        Listen(Square(Root, "first", 0, 0)).Pressed = e => e.PressedObject = e.DraggedObject = other.Owner;
+        MoveTo(50, 50);
+        Down();
+        MoveTo(150, 50);
+        Up();
+
+        AssertHeard("first enter", "first down", "first exit", "other begin", "other drag", "other up", "other end");
+    }
+
+    [Fact]
+    public void AHandlerThatDestroysItsObjectOrThrowsLeavesThePointerWorking()
+    {
+        Listen(Square(Root, "below", 0, 0));
+        var panel = Listen(Square(Root, "panel", 0, 0));
+        panel.Pressed = _ =>
+        {
+            panel.Owner.Destroy();
+            throw new InvalidOperationException();
+        };
+        ClickAt(50, 50);
+        Tap();
+
+        Assert.Single(App.TakeExceptions());
+        AssertHeard("panel enter", "panel down", "below enter", "below down", "below up", "below click");
+    }
+
+    [Fact]
+    public void AWorldCanvasIsClickedThroughTheCameraUnlessAScreenCanvasCoversIt()
+    {
+        App.Add(new Camera());
+        App.Build(root =>
+        {
+            root.At(0, 0, 5).Scaled(0.01f).UiRect.Add(new Canvas { Mode = CanvasMode.World });
+            Listen(root.UiChild("sign").Add(new Image()).Rect);
+        });
+        ClickAt(640, 360);
+        AssertHeard("sign enter", "sign down", "sign up", "sign click");
+
+        Square(Root, "cover", 600, 300);
+        Tap();
+
+        AssertHeard("sign exit");
+    }
+
+    [Fact]
+    public void AKeyPressesReleasesAndClicksItsButtonUnlessAModalLiesOverIt()
+    {
+        Listen(Square(Root, "hud", 0, 0)).Rect.Add(new KeyBinding(Key.F));
+        MoveTo(900, 600);
+        Down(Key.F);
+        AssertHeard("hud down");
+        Up(Key.F);
+        AssertHeard("hud up", "hud click");
+
+        var popup = Square(Root, "popup", 0, 0, 2000).Add(new Modal()).Owner.UiRect;
+        Listen(Square(popup, "close", 0, 0)).Rect.Add(new KeyBinding(Key.F));
+        Tap(Key.F);
+
+        AssertHeard("close down", "close up", "close click");
+    }
+
+    [Fact]
+    public void AMouseBindingIgnoresPressesOnOtherUi()
+    {
+        Listen(Square(Root, "fire", 0, 0)).Rect.Add(new KeyBinding(Key.MouseLeft));
+        Square(Root, "menu", 200, 0);
+        ClickAt(250, 50);
+        AssertHeard();
+
+        ClickAt(600, 400);
+
+        AssertHeard("fire down", "fire up", "fire click");
+    }
+
+    private Listener Listen(UiRect rect) => rect.Add(new Listener(_heard));
+
+    private void AssertHeard(params string[] expected)
+    {
+        Assert.Equal(expected, _heard);
+        _heard.Clear();
+    }
+
+    private sealed class Listener(List<string> heard)
+        : UiComponent,
+            IPointerEnterHandler,
+            IPointerExitHandler,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler
+    {
+        public PointerEvent? Last { get; private set; }
+
+        public Action<PointerEvent>? Pressed { get; set; }
+
+        public void OnPointerEnter(PointerEvent eventData) => heard.Add($"{Owner.Name} enter");
+
+        public void OnPointerExit(PointerEvent eventData) => heard.Add($"{Owner.Name} exit");
+
+        public void OnPointerUp(PointerEvent eventData) => heard.Add($"{Owner.Name} up");
+
+        public void OnPointerClick(PointerEvent eventData) => heard.Add($"{Owner.Name} click");
+
+        public void OnPointerDown(PointerEvent eventData)
+        {
+            Last = eventData;
+            heard.Add($"{Owner.Name} down");
+            Pressed?.Invoke(eventData);
+        }
+    }
+
+    private sealed class DragListener(List<string> heard) : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public void OnBeginDrag(PointerEvent eventData) => heard.Add($"{Owner.Name} begin");
+
+        public void OnDrag(PointerEvent eventData) => heard.Add($"{Owner.Name} drag");
+
+        public void OnEndDrag(PointerEvent eventData) => heard.Add($"{Owner.Name} end");
+    }
+}

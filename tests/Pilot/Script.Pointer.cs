@@ -1,0 +1,110 @@
+namespace Haven.Pilot;
+
+internal partial class Script
+{
+    private const float SecondsToAppear = 3;
+    private const int GlideFrames = 4;
+    private const int MostWheelTurns = 60;
+
+    /// <summary>
+    /// Clicks what shows this text, shows this term in any language, or has this name. It waits for the element to
+    /// appear and stand still, scrolls it into view, and fails if something else would get the click.
+    /// </summary>
+    public void Click(string textOrName) => Click(Element(textOrName));
+
+    public void Click(Component element) => Click(element.Owner);
+
+    public void Click(SceneObject element)
+    {
+        PointAt(element);
+        Press(Key.MouseLeft);
+    }
+
+    /// <summary>Moves the free cursor onto an element, as <see cref="Click(string)"/> does before it presses.</summary>
+    public void PointAt(SceneObject element)
+    {
+        Expect(!Cursor.IsLocked, $"a free cursor to point at {element}");
+        UntilStill(element);
+        ScrollIntoView(element);
+        Until(() => IsReachable(element), SecondsToAppear, $"{element} to be on screen and not covered by {TopmostOver(element)}");
+        var from = Mouse.Position;
+        for (var i = 1; i <= GlideFrames; i++)
+        {
+            PointAt(Vector2.Lerp(from, ScreenPointOf(element), (float)i / GlideFrames));
+        }
+    }
+
+    /// <summary>Whether an active label shows this text, or this term in the current language.</summary>
+    public bool Shows(string text) => Stage.FindAll<Label>().Exists(label => label.IsLive && Reads(label, text));
+
+    /// <summary>The active UI element with this text, term or name; of several, one that the pointer can reach.</summary>
+    public SceneObject Element(string textOrName)
+    {
+        Until(() => Matching(textOrName).Count > 0, SecondsToAppear, $"an element '{textOrName}'");
+        var found = Matching(textOrName);
+        return found.OrderByDescending(element => (Modal.Admits(element), ReceiverOf(element) is not null, IsReachable(element))).First();
+    }
+
+    /// <summary>Fails if an active label runs out of its rectangle.</summary>
+    public void ExpectNoClippedText()
+    {
+        var clipped = Stage.FindAll<Label>().FindAll(label => label.IsLive && label.Text.Length > 0 && label.Overflows);
+        Expect(clipped.Count == 0, $"room for {string.Join(", ", clipped.Select(label => $"'{label.Text}'"))}");
+    }
+
+    private static List<SceneObject> Matching(string textOrName) =>
+        [
+            .. from rect in Stage.FindAll<UiRect>()
+            where rect.Owner.Name == textOrName || (rect.Owner.Find<Label>() is { } label && Reads(label, textOrName))
+            select rect.Owner,
+        ];
+
+    private static bool Reads(Label label, string text) => label.Text == text || label.Owner.Find<LocalizedLabel>()?.Term == text;
+
+    private static SceneObject? ReceiverOf(SceneObject? element) =>
+        ((element?.FindInParents<IPointerDownHandler>() as Component) ?? element?.FindInParents<IPointerClickHandler>() as Component)?.Owner;
+
+    private static Vector2 ScreenPointOf(SceneObject element)
+    {
+        var middle = element.TransformPoint(new Vector3(element.UiRect.Area.Center, 0));
+        return (element.UiRect.Canvas?.Viewer?.WorldToScreenPoint(middle) ?? middle).AsVector2();
+    }
+
+    private static SceneObject? TopmostOver(SceneObject element) => new UiRaycaster().TopmostAt(ScreenPointOf(element));
+
+    private static bool IsReachable(SceneObject element) =>
+        Screen.SafeArea.Contains(ScreenPointOf(element))
+        && TopmostOver(element) is { } top
+        && top.IsWithin(ReceiverOf(element) ?? element);
+
+    /// <summary>Waits out an entrance; something that never rests, such as a pulsing button, is taken as it is.</summary>
+    private void UntilStill(SceneObject element)
+    {
+        for (var left = FrameRate; left > 0; left--)
+        {
+            var before = element.WorldMatrix;
+            Frames(2);
+            if (element.WorldMatrix == before)
+            {
+                return;
+            }
+        }
+    }
+
+    private void ScrollIntoView(SceneObject element)
+    {
+        if (element.Parent?.FindInParents<ScrollView>() is not { } view)
+        {
+            return;
+        }
+
+        for (var i = 0; i < MostWheelTurns && !view.Viewport.ContainsScreenPoint(ScreenPointOf(element)); i++)
+        {
+            var middle = ScreenPointOf(view.Viewport.Owner);
+            var offset = ScreenPointOf(element) - middle;
+            PointAt(middle);
+            TurnWheel(MathF.Sign(view.Axis == UiAxis.Vertical ? offset.Y : -offset.X));
+            UntilStill(element);
+        }
+    }
+}
