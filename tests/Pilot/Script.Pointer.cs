@@ -26,7 +26,11 @@ internal partial class Script
         Expect(!Cursor.IsLocked, $"a free cursor to point at {element}");
         UntilStill(element);
         ScrollIntoView(element);
-        Until(() => IsReachable(element), SecondsToAppear, $"{element} to be on screen and not covered by {TopmostOver(element)}");
+        Until(
+            () => IsReachable(element),
+            SecondsToAppear,
+            $"{element} to be on screen and not covered by {TopmostOver(element)}"
+        );
         var from = Mouse.Position;
         for (var i = 1; i <= GlideFrames; i++)
         {
@@ -42,7 +46,11 @@ internal partial class Script
     {
         Until(() => Matching(textOrName).Count > 0, SecondsToAppear, $"an element '{textOrName}'");
         var found = Matching(textOrName);
-        return found.OrderByDescending(element => (Modal.Admits(element), ReceiverOf(element) is not null, IsReachable(element))).First();
+        return found
+            .OrderByDescending(element =>
+                (Modal.Admits(element), ReceiverOf(element) is not null, IsReachable(element))
+            )
+            .First();
     }
 
     /// <summary>Fails if an active label runs out of its rectangle.</summary>
@@ -59,10 +67,14 @@ internal partial class Script
             select rect.Owner,
         ];
 
-    private static bool Reads(Label label, string text) => label.Text == text || label.Owner.Find<LocalizedLabel>()?.Term == text;
+    private static bool Reads(Label label, string text) =>
+        label.Text == text || label.Owner.Find<LocalizedLabel>()?.Term == text;
 
     private static SceneObject? ReceiverOf(SceneObject? element) =>
-        ((element?.FindInParents<IPointerDownHandler>() as Component) ?? element?.FindInParents<IPointerClickHandler>() as Component)?.Owner;
+        (
+            (element?.FindInParents<IPointerDownHandler>() as Component)
+            ?? element?.FindInParents<IPointerClickHandler>() as Component
+        )?.Owner;
 
     private static Vector2 ScreenPointOf(SceneObject element)
     {

@@ -38,7 +38,14 @@ public sealed class ControlTests : PointerFixture
     {
         var rect = Square(Root, "slider", 100, 0, 200);
         var fill = rect.UiChild("fill").Stretch();
-        var slider = rect.Add(new Slider { Fill = fill, Min = 10, Max = 50 });
+        var slider = rect.Add(
+            new Slider
+            {
+                Fill = fill,
+                Min = 10,
+                Max = 50,
+            }
+        );
         MoveTo(150, 50);
         Down();
         Assert.Equal(20, slider.Value, 3);
@@ -144,6 +151,13 @@ public sealed class ControlTests : PointerFixture
         var viewport = Square(Root, "viewport", 0, 0, 200);
         var side = axis == UiAxis.Vertical ? Alignment.Top : Alignment.Left;
         var content = viewport.UiChild("content").Dock(side, 600).Add(new Image()).Rect;
-        return viewport.Add(new ScrollView { Viewport = viewport, Content = content, Axis = axis });
+        return viewport.Add(
+            new ScrollView
+            {
+                Viewport = viewport,
+                Content = content,
+                Axis = axis,
+            }
+        );
     }
 }

@@ -4,7 +4,12 @@ namespace Haven.Engine.UI;
 public sealed record ControlColors(Color Hovered, Color Pressed, Color Disabled);
 
 /// <summary>A piece of UI that the pointer works, and that answers hover and press by washing a colour over itself.</summary>
-public abstract class Control : UiComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public abstract class Control
+    : UiComponent,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler
 {
     private const float FadePerSecond = 24;
 

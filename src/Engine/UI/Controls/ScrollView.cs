@@ -35,10 +35,7 @@ public sealed class ScrollView : UiComponent, IBeginDragHandler, IDragHandler, I
         get
         {
             var (hidden, overflow) = (Hidden, Overflow);
-            return new(
-                overflow.X > 0 ? hidden.X / overflow.X : 0,
-                overflow.Y > 0 ? hidden.Y / overflow.Y : 1
-            );
+            return new(overflow.X > 0 ? hidden.X / overflow.X : 0, overflow.Y > 0 ? hidden.Y / overflow.Y : 1);
         }
         set
         {

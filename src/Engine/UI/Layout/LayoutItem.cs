@@ -22,14 +22,30 @@ public sealed class LayoutItem : UiComponent
         set => SetAndLayOut(ref field, value);
     }
 
-    public float MinWidth { get; set => SetAndLayOut(ref field, value); }
+    public float MinWidth
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
 
-    public float MinHeight { get; set => SetAndLayOut(ref field, value); }
+    public float MinHeight
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
 
     /// <summary>The rectangle's weight when a row shares out its spare width.</summary>
-    public float FlexibleWidth { get; set => SetAndLayOut(ref field, value); }
+    public float FlexibleWidth
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
 
-    public float FlexibleHeight { get; set => SetAndLayOut(ref field, value); }
+    public float FlexibleHeight
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    }
 
     internal float? SizeOn(UiAxis axis) => axis == UiAxis.Horizontal ? Width : Height;
 

@@ -14,9 +14,19 @@ public sealed class KeyBinding(Key key) : Component
 
     protected override void Update()
     {
-        if (Keyboard.WasPressed(key) && !IsMeantForOtherUi && CanvasGroup.AllowsInteraction(Owner) && Modal.Admits(Owner))
+        if (
+            Keyboard.WasPressed(key)
+            && !IsMeantForOtherUi
+            && CanvasGroup.AllowsInteraction(Owner)
+            && Modal.Admits(Owner)
+        )
         {
-            _press = new PointerEvent { Position = Mouse.Position, PressPosition = Mouse.Position, PressedObject = Owner };
+            _press = new PointerEvent
+            {
+                Position = Mouse.Position,
+                PressPosition = Mouse.Position,
+                PressedObject = Owner,
+            };
             _press.SendDown(Owner);
         }
 

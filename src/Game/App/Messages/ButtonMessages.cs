@@ -13,6 +13,10 @@ internal abstract class BaseButtonInteractionEvent
 {
     public PointerEvent? PointerEventData;
     public ButtonInteractionState InteractionState;
+
+    /// <summary>A finished click of the left button.</summary>
+    public bool IsClick =>
+        InteractionState == ButtonInteractionState.Click && PointerEventData?.Button == Key.MouseLeft;
 }
 
 /// <summary>A graphics level's button.</summary>
