@@ -1,3 +1,5 @@
+using Haven.Content.Forest.Map;
+
 namespace Haven.Content.App;
 
 /// <summary>The configurations that any rule can ask the container for, by type.</summary>
@@ -11,5 +13,6 @@ internal static class Configurations
             new GameEconomyConfig(),
             new GameSettingsConfig(),
             new TimeServiceSettings(),
+            ForestMap.Config(),
         ];
 }

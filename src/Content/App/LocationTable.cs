@@ -1,3 +1,6 @@
+using Haven.Content.Forest;
+using Haven.Content.Forest.Models;
+
 namespace Haven.Content.App;
 
 /// <summary>Every location of the game.</summary>
@@ -10,6 +13,7 @@ internal static class LocationTable
     public static readonly IReadOnlyList<Location> All =
     [
         new(LocationId.Boot, "Loading", BootScene, () => LoadingArt.Island.Icon) { Type = SceneType.Boot },
+        new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
     ];
 
     private static void BootScene(SceneObject root) => root.Add(new BootManager());

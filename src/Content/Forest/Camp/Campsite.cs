@@ -1,0 +1,80 @@
+using Haven.Content.Forest.Map;
+using Haven.Content.Forest.Models;
+using Haven.Game.Forest.Map;
+
+namespace Haven.Content.Forest.Camp;
+
+/// <summary>The home tile: a clearing with room for the grandest fire in the middle, and the camp round it.</summary>
+internal static class Campsite
+{
+    private const float ClearingRadius = 3.7f;
+
+    private static readonly Model Ground = new(m =>
+        m.Ground(Palette.Grass, Palette.GrassLight)
+            .Clearing(default, ClearingRadius, Palette.Earth)
+            .Clearing(new(3.7f, 0, 2.9f), 1.7f, Palette.Earth, lift: 0.005f)
+            .Clearing(new(-4.3f, 0, 3.3f), 1.6f, Palette.Earth, lift: 0.005f)
+            .Repeat(7, i =>
+                m.Blob(
+                    new(0.9f + m.Random.Range(-0.4f, 0.4f), 0, -3.9f - i * 0.55f),
+                    new(0.3f, 0.05f, 0.24f),
+                    Palette.Stone,
+                    0,
+                    0.15f
+                )
+            )
+            .Around(26, p =>
+                p.Blob(
+                    new(0, 0.02f, m.Random.Range(1.7f, 4.2f)),
+                    new Vector3(0.08f, 0.045f, 0.07f) * m.Random.Range(0.5f, 1.3f),
+                    Palette.Earth.Shade(m.Random.Range(0.8f, 1.2f)),
+                    0,
+                    0.2f
+                )
+            )
+    );
+
+    private static readonly Model Cover = new(m =>
+        TileScenery.DrawCover(
+            m,
+            new TileKind("Camp")
+            {
+                Tufts = 190,
+                Flowers = 34,
+                Ferns = 3,
+                Toadstools = 3,
+            },
+            place =>
+                place.Length() > ClearingRadius + 0.3f && !(place.Z > 1.5f && Math.Abs(place.X) is > 2.6f and < 6.6f)
+        )
+    );
+
+    public static TileView Build(SceneObject root)
+    {
+        TileScenery.AddFloor(root, Ground, Cover);
+        Place(root, CampModels.Tent, yaw: 48, distance: 6.7f, turn: -12).AddBox(new(2.6f, 2.3f, 3.4f), new(0, 1.1f, 0));
+        Place(root, CampModels.Shelter, yaw: -52, distance: 6.5f).AddBox(new(2.8f, 1, 1.2f), new(0, 0.5f, 0));
+        Place(root, CampModels.Barrel, yaw: -73, distance: 6.3f).AddCapsule(0.42f, 1.2f, new(0, 0.45f, 0));
+        Place(root, CampModels.Bench, yaw: -96, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));
+        Place(root, CampModels.Bench, yaw: -4, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));
+        Place(root, TreeModels.Stump, yaw: 100, distance: 5.2f).AddCapsule(0.5f, 1, new(0, 0.1f, 0));
+        Place(root, CampModels.Signpost, yaw: 150, distance: 7);
+        Place(root, CampModels.Fence, yaw: -22, distance: 7.3f);
+        Place(root, CampModels.Fence, yaw: -6, distance: 7.3f);
+        Place(root, NatureModels.BerryBush, yaw: 12, distance: 7.4f);
+        Place(root, NatureModels.Rocks[0], yaw: 76, distance: 7);
+        Place(root, NatureModels.Bushes[1], yaw: -125, distance: 7.8f);
+        Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50)
+            .Child("Glare", CampModels.LanternAt)
+            .Add(new Halo { Color = Palette.FlameYellow.WithAlpha(0.3f), Radius = 0.8f });
+        return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
+    }
+
+    /// <summary>Stands a model on a bearing from the fire, facing it.</summary>
+    private static SceneObject Place(SceneObject root, Model model, float yaw, float distance, float turn = 0)
+    {
+        var item = root.Child(model.Name, Vector3.FromYaw(yaw) * distance).Turned(yaw + 180 + turn);
+        item.Show(model);
+        return item;
+    }
+}

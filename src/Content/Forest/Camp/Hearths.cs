@@ -1,0 +1,128 @@
+using Haven.Content.Forest.Models;
+using static Haven.Content.Art.Rigging;
+
+namespace Haven.Content.Forest.Camp;
+
+/// <summary>What the fire looks like at each of its levels.</summary>
+internal static class Hearths
+{
+    private const int Tongues = 6;
+
+    private static readonly Color Firelight = Color.Hex(0xff9440);
+
+    /// <summary>Every tongue leaps, leans and turns to a beat of its own.</summary>
+    private static readonly AnimationClip Flicker = Enumerable
+        .Range(0, Tongues)
+        .Aggregate(new AnimationClip(4, loops: true), (clip, i) =>
+            clip.Scale($"Tongue {i}", t =>
+                    Vector3.One
+                    + new Vector3(-0.07f, 0.15f, -0.07f) * (Wave(t + i * 0.37f, 5 + i) + 0.6f * Wave(t, 13 + 2 * i))
+                )
+                .Turn($"Tongue {i}", t => new(4 * Wave(t + i * 0.2f, 7), 720 * t * (i % 2 * 2 - 1), 0))
+        );
+
+    public static readonly IReadOnlyList<Template> Levels =
+    [
+        new("Campfire", Campfire),
+        new("Cookfire", Cookfire),
+        new("Pyre", Pyre),
+        new("Beacon", Beacon),
+    ];
+
+    public static void Campfire(SceneObject root) => Hearth(root, FireModels.Campfire, size: 2, reach: 17);
+
+    private static void Cookfire(SceneObject root) =>
+        Torches(root, Hearth(root, FireModels.Cookfire, size: 2.7f, reach: 21));
+
+    private static void Pyre(SceneObject root)
+    {
+        Torches(root, Hearth(root, FireModels.Pyre, size: 3.5f, reach: 26));
+        Surround(root, FireModels.Banner, firstYaw: 20);
+    }
+
+    private static void Beacon(SceneObject root)
+    {
+        Hearth(root, FireModels.Beacon, size: 4.5f, reach: 32);
+        Surround(root, FireModels.RuneStone, firstYaw: 45);
+        Surround(root, FireModels.Banner, firstYaw: 20);
+    }
+
+    /// <summary>Returns the object that is active while the fire burns.</summary>
+    /// <param name="size">The height of the flames at full strength, in metres.</param>
+    /// <param name="reach">How far their light falls.</param>
+    private static SceneObject Hearth(SceneObject root, Model stones, float size, float reach)
+    {
+        root.Show(stones);
+        var burning = root.Child("Burning");
+        burning.Child("Coals", new(0, 0.04f, 0)).Scaled(size * 0.9f).Show(FireModels.Coals).CastsShadows = false;
+
+        var flames = burning.Child("Flames", new(0, 0.1f, 0));
+        Flames(flames, size, Tongues);
+        flames
+            .Child("Sparks", new(0, size * 0.3f, 0))
+            .Scaled(size / 2)
+            .Add(
+                new ParticleEffect(
+                    Particles.Flames() with
+                    {
+                        Rate = 10,
+                        Size = (0.15f, 0.3f),
+                        Speed = (1, 1.6f),
+                    },
+                    Particles.Embers()
+                )
+            );
+        flames
+            .Child("Smoke", new(0, size, 0))
+            .Add(new ParticleEffect(Particles.Smoke() with { Colors = [Palette.Stone.WithAlpha(0.16f)] }));
+        flames
+            .Child("Glare", new(0, size * 0.4f, 0))
+            .Add(new Halo { Color = Firelight.WithAlpha(0.1f), Radius = size * 1.3f });
+        burning
+            .Child("Light", new(0, 0.5f + size * 0.45f, 0))
+            .Add(
+                new Light
+                {
+                    Color = Firelight,
+                    Range = reach,
+                    Flicker = 0.1f,
+                    Intensity = 0.7f,
+                }
+            );
+        return burning;
+    }
+
+    /// <summary>One tall tongue with shorter ones leaning out round it.</summary>
+    private static void Flames(SceneObject parent, float height, int tongues)
+    {
+        for (var i = 0; i < tongues; i++)
+        {
+            var root = parent.Child("Root").Turned(0, i * 360f / Math.Max(tongues - 1, 1), 0);
+            var tongue =
+                i == 0
+                    ? root.Child("Tongue 0").Scaled(height)
+                    : root.Child($"Tongue {i}", new(0, 0, height * 0.13f)).Scaled(height * (0.52f + i % 3 * 0.08f));
+            tongue.Show(FireModels.Tongue).CastsShadows = false;
+        }
+
+        parent.Add(new ClipPlayer { Clip = Flicker, IsPlaying = true });
+    }
+
+    private static void Torches(SceneObject root, SceneObject burning)
+    {
+        foreach (var torch in Surround(root, FireModels.Torch, firstYaw: 45))
+        {
+            var flame = burning.Child("Torch flame", torch.LocalPosition + Vector3.Up * 1.85f);
+            Flames(flame, 0.65f, 1);
+            flame.Child("Glare", new(0, 0.25f, 0)).Add(new Halo { Color = Firelight.WithAlpha(0.3f), Radius = 0.8f });
+        }
+    }
+
+    /// <summary>Stands four of a model round the fire, facing outwards.</summary>
+    private static List<SceneObject> Surround(SceneObject root, Model model, float firstYaw) =>
+        [
+            .. from quarter in Enumerable.Range(0, 4)
+            let yaw = firstYaw + 90 * quarter
+            select root.Joint(model.Name, Vector3.FromYaw(yaw) * FireModels.SurroundRadius, model).Turned(yaw),
+        ];
+}

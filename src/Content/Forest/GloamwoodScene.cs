@@ -1,0 +1,46 @@
+using Haven.Content.Forest.Camp;
+using Haven.Game.Forest;
+using Haven.Game.Forest.Map;
+
+namespace Haven.Content.Forest;
+
+/// <summary>The night forest, where the game starts.</summary>
+internal static class GloamwoodScene
+{
+    public static void Build(SceneObject root)
+    {
+        root.Add(new MainSceneInstaller());
+        root.Add(new Atmosphere());
+        root.Child("Sun")
+            .Turned(42, 55, 0)
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Directional,
+                    Color = Color.Hex(0xfff0cf),
+                    Intensity = 1.35f,
+                }
+            );
+        root.Child("Camera", new(0, 1.7f, -6.5f)).Add(new Camera());
+        AddMap(root.Child("Map"));
+        Hearths.Campfire(root.Child("Fire"));
+    }
+
+    private static void AddMap(SceneObject map)
+    {
+        map.Add(
+            new TilemapView
+            {
+                TilesRoot = map.Child("Tiles"),
+                HomeTile = Campsite.Build(map.Child("Camp")),
+                MatrixTool = map.Child("Matrix tool"),
+            }
+        );
+        map.Add(
+            new MainSceneBootController
+            {
+                _surface = map.Add(new NavSurface { Layers = ForestLayers.Soil | Layer.Default }),
+            }
+        );
+    }
+}

@@ -1,0 +1,19 @@
+using Haven.Game.Forest.Map;
+
+namespace Haven.Game.Forest;
+
+/// <summary>Binds the forest's services, and announces the scene in its first frame.</summary>
+internal sealed class MainSceneInstaller : Installer
+{
+    [Inject]
+    private readonly IPublisher<GameSceneStartedEvent>? _gameSceneStartedPub = null;
+
+    public override void InstallBindings()
+    {
+        Container.Bind<TilemapView>().FromHierarchy();
+        Container.Bind<ITileMap, ExpandableMatrixMap>().Eager();
+        Container.Bind<ITileViewFactory, RandomTileViewFactory>().Eager();
+    }
+
+    protected override void OnStart() => _gameSceneStartedPub?.Publish();
+}

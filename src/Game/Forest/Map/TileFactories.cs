@@ -1,0 +1,39 @@
+namespace Haven.Game.Forest.Map;
+
+internal enum TileType
+{
+    Home,
+    Filler,
+    Special,
+}
+
+/// <summary>A request for a tile.</summary>
+/// <param name="Template">Without one, a template is drawn from the map's table.</param>
+internal sealed record TileSpawnParams(
+    Vector3 Position,
+    SceneObject Root,
+    TileType TileType,
+    Template<TileView>? Template = null
+);
+
+/// <summary>Makes the tiles that a map asks for.</summary>
+internal interface ITileViewFactory
+{
+    TileView Create(TileSpawnParams request);
+}
+
+/// <summary>Makes bare tiles, and turns the fillers at random.</summary>
+internal sealed class RandomTileViewFactory(Container container, MapConfig config) : ITileViewFactory
+{
+    public TileView Create(TileSpawnParams request)
+    {
+        var template = request.Template ?? config.FillerTilesTemplatesSpread.GetRandom(out _);
+        var tile = container.Copy(template, request.Position, Quaternion.Identity, request.Root);
+        if (request.TileType == TileType.Filler)
+        {
+            tile.ApplyRotation(Rng.Range(0, 4));
+        }
+
+        return tile;
+    }
+}
