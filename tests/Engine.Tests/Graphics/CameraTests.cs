@@ -1,4 +1,4 @@
-namespace Haven.Engine.Tests.Graphics;
+namespace Haven.Engine.Tests;
 
 public sealed class CameraTests : IDisposable
 {

@@ -88,10 +88,10 @@ float sunlit() {
 vec3 shine(vec3 from, float inverseRange, vec3 lamp) {
     vec3 toLamp = from - point;
     float squared = dot(toLamp, toLamp) + 0.01;
-    float inverse = inversesqrt(squared);
-    float rest = max(1.0 - squared * inverse * inverseRange, 0.0);
-    float facing = max(dot(normal, toLamp) * inverse * 0.78 + 0.22, 0.0);
-    return lamp * (facing * rest * rest * min(inverse * 1.7, 1.0));
+    float closeness = inversesqrt(squared);
+    float rest = max(1.0 - squared * closeness * inverseRange, 0.0);
+    float facing = max(dot(normal, toLamp) * closeness * 0.78 + 0.22, 0.0);
+    return lamp * (facing * rest * rest * min(closeness * 1.7, 1.0));
 }
 
 #define shineOf(i) shine(lightPosition(i), lightInverseRange(i), lightColor(i))
@@ -125,13 +125,13 @@ void main() {
     lit /= 1.0 + 0.25 * unglowing * lit;
 
     float squared = dot(point, point);
-    float inverse = inversesqrt(squared);
-    float fog = fogAt(squared * inverse * glowAndFog.y);
+    float closeness = inversesqrt(squared);
+    float fog = fogAt(squared * closeness * glowAndFog.y);
 #ifdef Blended
-    vec3 shown = finished(mix(lit, skyAt(point.y * inverse) * (1.0 - additive), fog));
+    vec3 shown = finished(mix(lit, skyAt(point.y * closeness) * (1.0 - additive), fog));
     pixel = vec4(shown * surface.a, surface.a * (1.0 - additive));
 #else
-    pixel = vec4(finished(mix(lit, skyAt(point.y * inverse), fog)), 1.0);
+    pixel = vec4(finished(mix(lit, skyAt(point.y * closeness), fog)), 1.0);
 #endif
 }
 
