@@ -19,12 +19,12 @@ internal sealed class Renderer : IDisposable
 
     public Renderer()
     {
-        _ui = new UiRenderer(_device.Textures);
+        _ui = new UiRenderer(_device);
         _cameras = new CameraPass(_device, _ui);
     }
 
     /// <summary>Of the last frame, shadows and canvases included.</summary>
-    public int DrawCalls => _device.Statistics.DrawCalls + _ui.DrawCalls;
+    public int DrawCalls => _device.Statistics.DrawCalls;
     public int Triangles => _device.Statistics.Triangles;
 
     /// <summary>Call it between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
@@ -32,7 +32,6 @@ internal sealed class Renderer : IDisposable
     {
         FreeUnusedAssets();
         _device.Statistics.Reset();
-        _ui.DrawCalls = 0;
 
         var scene = RenderScene.Current;
         scene.Refresh();

@@ -34,8 +34,6 @@ internal sealed class EffectPainter(View view, QuadBatch quads, TextureCache tex
 
     public void Flush() => quads.Flush();
 
-    private static UvRegion RegionOf(Sprite sprite) => new(sprite.TopLeftUv, sprite.BottomRightUv);
-
     private static QuadLook LookOf(Material? material, Color color, float fogScale = 1) =>
         material is null
             ? new(color, Additive: false, Lit: false, fogScale)
@@ -84,7 +82,7 @@ internal sealed class EffectPainter(View view, QuadBatch quads, TextureCache tex
             }
 
             Use(style.Sprite?.Texture ?? EffectShapes.Atlas, effect);
-            var region = style.Sprite is null ? EffectShapes.RegionOf(shape) : RegionOf(style.Sprite);
+            var region = style.Sprite is null ? EffectShapes.RegionOf(shape) : UvRegion.Of(style.Sprite);
             var look = new QuadLook(particle.Color, style.Additive, Lit: !style.Glows, style.Glows ? GlowFogScale : 1);
             quads.Add(effect.PositionOf(particle), right, up, region, look);
         }
@@ -99,7 +97,7 @@ internal sealed class EffectPainter(View view, QuadBatch quads, TextureCache tex
             renderer.Owner.Position,
             right * half.X,
             up * half.Y,
-            RegionOf(sprite),
+            UvRegion.Of(sprite),
             LookOf(renderer.Material, renderer.Color)
         );
     }

@@ -4,9 +4,6 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Haven.Desktop.Rendering.Effects;
 
-/// <summary>A rectangle of a texture.</summary>
-internal readonly record struct UvRegion(Vector2 TopLeft, Vector2 BottomRight);
-
 /// <summary>How a quad takes light and fog. A fog scale below 1 lets it show farther.</summary>
 internal readonly record struct QuadLook(Color Color, bool Additive, bool Lit, float FogScale);
 

@@ -16,6 +16,7 @@ internal enum ShaderFeatures
     EightLights = 1 << 6,
     Blended = 1 << 7,
     Rainbow = 1 << 8,
+    Swept = 1 << 9,
 }
 
 /// <summary>Compiles the programs in the Shaders folder on first use.</summary>
@@ -23,8 +24,8 @@ internal sealed class ShaderLibrary : IDisposable
 {
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> _programs = [];
 
-    /// <summary>Binds a program and gives it the view, unless it has that already.</summary>
-    public ShaderProgram Use(string name, View view, ShaderFeatures features = ShaderFeatures.None)
+    /// <summary>Binds a program and gives it the view, if there is one and it does not have that already.</summary>
+    public ShaderProgram Use(string name, View? view, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!_programs.TryGetValue((name, features), out var program))
         {

@@ -6,6 +6,7 @@ namespace Haven.Desktop.Rendering.Gpu;
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     public const int PictureUnit = 0;
+    public const int GlyphUnit = 1;
     public const int ShadowUnit = 2;
 
     private readonly Shader _shader;
@@ -23,18 +24,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         _viewLocation = Raylib.GetShaderLocation(_shader, "view");
         _drawLocation = Raylib.GetShaderLocation(_shader, "draw");
-        Raylib.SetShaderValue(
-            _shader,
-            Raylib.GetShaderLocation(_shader, "shadowMap"),
-            ShadowUnit,
-            ShaderUniformDataType.Int
-        );
+        SetUnit("glyphs", GlyphUnit);
+        SetUnit("shadowMap", ShadowUnit);
     }
 
-    public void Use(View view)
+    public void Use(View? view)
     {
         Rlgl.EnableShader(_shader.Id);
-        if (_viewVersion != view.Version)
+        if (view is not null && _viewVersion != view.Version)
         {
             _viewVersion = view.Version;
             Upload(_viewLocation, view.Uniforms);
@@ -44,6 +41,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void SetDraw(params ReadOnlySpan<Vector4> values) => Upload(_drawLocation, values);
 
     public void Dispose() => Raylib.UnloadShader(_shader);
+
+    private void SetUnit(string sampler, int unit) =>
+        Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, sampler), unit, ShaderUniformDataType.Int);
 
     private static void Upload(int location, ReadOnlySpan<Vector4> values)
     {

@@ -1,20 +1,6 @@
+using Haven.Desktop.Rendering.Gpu;
+
 namespace Haven.Desktop.Rendering.Ui;
-
-/// <summary>The texture coordinates at the bottom left and the top right of a quad.</summary>
-internal readonly record struct UvRegion(Vector2 BottomLeft, Vector2 TopRight)
-{
-    public static UvRegion Of(Sprite sprite) => Between(sprite.TopLeftUv, sprite.BottomRightUv, sprite.Texture);
-
-    public static UvRegion Of(Texture texture) => Between(Vector2.Zero, Vector2.One, texture);
-
-    public Vector2 At(Vector2 place) => BottomLeft + (TopRight - BottomLeft) * place;
-
-    // What a camera draws is stored bottom row first.
-    private static UvRegion Between(Vector2 topLeft, Vector2 bottomRight, Texture texture) =>
-        texture is RenderTexture
-            ? new UvRegion(new Vector2(topLeft.X, 1 - bottomRight.Y), new Vector2(bottomRight.X, 1 - topLeft.Y))
-            : new UvRegion(new Vector2(topLeft.X, bottomRight.Y), new Vector2(bottomRight.X, topLeft.Y));
-}
 
 /// <summary>What a quad is filled from.</summary>
 internal enum BrushSource
@@ -40,4 +26,9 @@ internal readonly record struct Brush(Rect Bounds, Color Color, BrushSource Sour
     public float Sweep { get; init; }
 
     public bool Rainbow { get; init; }
+
+    public ShaderFeatures Needs =>
+        (Source == BrushSource.Plain ? ShaderFeatures.None : ShaderFeatures.Textured)
+        | (Sweep == 0 ? ShaderFeatures.None : ShaderFeatures.Swept)
+        | (Rainbow ? ShaderFeatures.Rainbow : ShaderFeatures.None);
 }

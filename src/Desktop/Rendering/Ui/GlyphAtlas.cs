@@ -43,8 +43,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         return new AtlasGlyph(
             new Rect(left + 0.5f, -top - height + 0.5f, width - 1, height - 1),
             new UvRegion(
-                new Vector2(x + 0.5f, y + height - 0.5f) / Side,
-                new Vector2(x + width - 0.5f, y + 0.5f) / Side
+                new Vector2(x + 0.5f, y + 0.5f) / Side,
+                new Vector2(x + width - 0.5f, y + height - 0.5f) / Side
             )
         );
     }

@@ -114,8 +114,7 @@ internal sealed class ImagePainter(QuadPainter quads)
         }
         else
         {
-            var uv = image.Sprite is null ? UvRegion.Of(texture) : UvRegion.Of(image.Sprite);
-            PaintPatch(brush.Bounds.Min, brush.Bounds.Max, uv, shown, brush);
+            PaintPatch(brush.Bounds.Min, brush.Bounds.Max, UvRegion.Of(image.Sprite), shown, brush);
         }
     }
 
@@ -136,17 +135,17 @@ internal sealed class ImagePainter(QuadPainter quads)
         var squeeze = Vector2.Min(new Vector2(scale), bounds.Size / (low + high));
         var uv = UvRegion.Of(sprite);
         ReadOnlySpan<Vector2> cuts = [bounds.Min, bounds.Min + low * squeeze, bounds.Max - high * squeeze, bounds.Max];
-        ReadOnlySpan<Vector2> uvCuts =
+        ReadOnlySpan<Vector2> spriteCuts =
         [
-            uv.BottomLeft,
-            uv.At(low / sprite.PixelSize),
-            uv.At(Vector2.One - high / sprite.PixelSize),
-            uv.TopRight,
+            Vector2.Zero,
+            low / sprite.PixelSize,
+            Vector2.One - high / sprite.PixelSize,
+            Vector2.One,
         ];
         for (var cell = 0; cell < 9; cell++)
         {
             var (x, y) = (cell % 3, cell / 3);
-            var patch = new UvRegion(Crossing(uvCuts, x, y), Crossing(uvCuts, x + 1, y + 1));
+            var patch = uv.Part(Crossing(spriteCuts, x, y), Crossing(spriteCuts, x + 1, y + 1));
             PaintPatch(Crossing(cuts, x, y), Crossing(cuts, x + 1, y + 1), patch, shown, brush);
         }
 
@@ -158,12 +157,7 @@ internal sealed class ImagePainter(QuadPainter quads)
         var (from, to) = (Vector2.Max(min, shown.Min), Vector2.Min(max, shown.Max));
         if (to.X > from.X && to.Y > from.Y)
         {
-            quads.Fill(
-                from,
-                to,
-                brush,
-                new UvRegion(uv.At((from - min) / (max - min)), uv.At((to - min) / (max - min)))
-            );
+            quads.Fill(from, to, brush, uv.Part((from - min) / (max - min), (to - min) / (max - min)));
         }
     }
 

@@ -1,9 +1,14 @@
+using Haven.Desktop.Rendering.Gpu;
+
 namespace Haven.Desktop.Rendering.Ui;
 
 /// <summary>Turns rectangles in a graphic's own space into quads of the batch.</summary>
-internal sealed class QuadPainter(UiBatch batch, TextureCache textures)
+internal sealed class QuadPainter(UiBatch batch)
 {
     private const float Tolerance = 1e-3f;
+
+    // On software OpenGL a quad of this many pixels costs more than a draw call, so it gets the leanest shader to itself.
+    private const float LargePixelCount = 250 * 250;
 
     private Matrix4x4 _canvasToWorld;
     private float _pixelsPerCanvasUnit;
@@ -34,7 +39,7 @@ internal sealed class QuadPainter(UiBatch batch, TextureCache textures)
         batch.UseClip(placement.Clip);
     }
 
-    public void UsePicture(Texture texture) => batch.UsePicture(textures.IdOf(texture));
+    public void UsePicture(Texture texture) => batch.UsePicture(texture);
 
     /// <summary>Holds only while <see cref="IsOnPixelGrid"/>.</summary>
     public Vector2 ToPixels(Vector2 local) =>
@@ -68,12 +73,11 @@ internal sealed class QuadPainter(UiBatch batch, TextureCache textures)
             ? new Vector4(half, MathF.Min(radius, MathF.Min(half.X, half.Y)), brush.Stroke)
             : Vector4.Zero;
         var style = new Vector4((int)brush.Source, brush.Blur, brush.Sweep, brush.Rainbow ? 1 : 0);
-        var quad = batch.NextQuad();
+        Span<UiVertex> quad = stackalloc UiVertex[4];
         for (var i = 0; i < quad.Length; i++)
         {
             var corner = new Vector2(i is 1 or 2 ? 1 : 0, i / 2);
             var point = min + (max - min) * corner;
-            var local = point - brush.Bounds.Center;
             var onCanvas = Vector3.Transform(new Vector3(point, 0), _toCanvas);
             var color = brush.Color * _tint;
             if (brush.Gradient is { } gradient)
@@ -83,12 +87,27 @@ internal sealed class QuadPainter(UiBatch batch, TextureCache textures)
 
             quad[i] = new UiVertex(
                 Vector3.Transform(onCanvas, _canvasToWorld),
+                uv.At(corner),
+                point - brush.Bounds.Center,
                 new Vector2(onCanvas.X, onCanvas.Y),
-                new Vector4(uv.At(corner), local.X, local.Y),
-                new Vector4(color.R, color.G, color.B, color.A),
+                PackedVertex.Pack(color),
                 shape,
                 style
             );
+        }
+
+        var pixels = (max - min) * PixelsPerUnit;
+        var isAlone = brush.Source == BrushSource.Plain && pixels.X * pixels.Y > LargePixelCount;
+        FlushIf(isAlone);
+        batch.Add(quad, brush.Needs);
+        FlushIf(isAlone);
+    }
+
+    private void FlushIf(bool condition)
+    {
+        if (condition)
+        {
+            batch.Flush();
         }
     }
 }

@@ -1,4 +1,4 @@
-using Rlgl = Raylib_cs.Rlgl;
+using Haven.Desktop.Rendering.Gpu;
 
 namespace Haven.Desktop.Rendering.Ui;
 
@@ -17,28 +17,22 @@ internal sealed class UiRenderer : IDisposable
     private readonly ImagePainter _images;
     private readonly LabelPainter _labels;
 
-    public UiRenderer(TextureCache textures)
+    public UiRenderer(GpuDevice device)
     {
-        _batch = new UiBatch(_atlas.TextureId);
+        _batch = new UiBatch(device, _atlas.TextureId);
         _atlas.Emptying += _batch.Flush;
-        _quads = new QuadPainter(_batch, textures);
+        _quads = new QuadPainter(_batch);
         _images = new ImagePainter(_quads);
         _labels = new LabelPainter(_quads, _atlas);
-    }
-
-    public int DrawCalls
-    {
-        get => _batch.DrawCalls;
-        set => _batch.DrawCalls = value;
     }
 
     public void DrawWorldCanvases(Camera camera, Matrix4x4 viewProjection)
     {
         Begin(viewProjection);
         DrawWorldCanvases(camera, throughWalls: false);
-        Rlgl.DisableDepthTest();
+        GpuDevice.SetDepth(test: false, write: false);
         DrawWorldCanvases(camera, throughWalls: true);
-        Rlgl.EnableDepthTest();
+        GpuDevice.SetDepth(test: true, write: false);
     }
 
     public void DrawCameraCanvases(Camera camera, Matrix4x4 viewProjection)
