@@ -12,6 +12,9 @@ public sealed class PositionSmoother : Component
     /// <summary>Keeps up exactly on the level, as eyes must on a moving train.</summary>
     public bool HeightOnly { get; set; }
 
+    /// <summary>Metres that it stays straight above its parent, however the parent leans.</summary>
+    public float Lift { get; set; }
+
     /// <summary>The world position that it eases from.</summary>
     public Vector3 CurrentPosition
     {
@@ -23,7 +26,7 @@ public sealed class PositionSmoother : Component
 
     protected override void OnStart() => CurrentPosition = Target;
 
-    protected override void OnDisable() => Owner.LocalPosition = Vector3.Zero;
+    protected override void OnDisable() => Owner.LocalPosition = Vector3.Up * Lift;
 
     protected override void LateUpdate()
     {
@@ -37,6 +40,6 @@ public sealed class PositionSmoother : Component
             _lastTarget = target;
         }
 
-        Owner.Position = HeightOnly ? target with { Y = _current.Y } : _current;
+        Owner.Position = (HeightOnly ? target with { Y = _current.Y } : _current) + Vector3.Up * Lift;
     }
 }
