@@ -1,3 +1,5 @@
+using Haven.Content.App.Sounds;
+
 namespace Haven.Content.App;
 
 /// <summary>The objects that live for the whole run. <see cref="ProjectInstaller"/> binds those that others ask for.</summary>
@@ -16,5 +18,6 @@ internal static class ApplicationContext
         root.Add(new FpsLimiter());
         root.Add(new CursorBehaviour());
         root.Add(new EventSystem());
+        SystemAudio.Add(root);
     }
 }

@@ -28,6 +28,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<PlatformService>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
+        Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
         Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
         Container.Bind<AddressablesRoutineBuilder>().Eager();
