@@ -54,6 +54,7 @@ public sealed class Application : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal Dictionary<Type, object> Slots { get; } = [];
+    internal List<GameHold> Holds { get; } = [];
     internal Clock Clock { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal SceneSet Scenes { get; } = new();
@@ -66,11 +67,12 @@ public sealed class Application : IDisposable
     /// <summary>Runs one frame; <paramref name="draw"/> is called when everything stands where it will be seen.</summary>
     public void Step(double realSeconds, Action? draw = null)
     {
-        Clock.BeginFrame(realSeconds);
+        var isHeld = Holds.Count > 0;
+        Clock.BeginFrame(realSeconds, isHeld);
         Scenes.FinishLoads();
         Hooks.StartPending();
 
-        Devices.BeginFrame();
+        Devices.BeginFrame(isHeld);
         EventSystem.Current?.Process();
 
         while (Clock.BeginFixedStep())

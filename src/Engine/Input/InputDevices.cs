@@ -11,10 +11,16 @@ public sealed class InputDevices
 
     private readonly List<Touch> _touches = [];
     private InputFrame _next = new();
+    private bool _isGameHeld;
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
-    public bool IsCursorLocked { get; set; }
+    /// <summary>Reads as free during a <see cref="GameHold"/>, after which what was set applies again.</summary>
+    public bool IsCursorLocked
+    {
+        get => field && !_isGameHeld;
+        set;
+    }
 
     /// <summary>The cursor is out of sight and the mouse turns the view: it is locked, or the right button is held.</summary>
     public bool IsMouseLooking => IsCursorLocked || Now.Held.Contains(Key.MouseRight);
@@ -51,10 +57,15 @@ public sealed class InputDevices
     /// <summary>Reports a finger for one frame.</summary>
     public void AddTouch(Touch touch) => _next.Touches.Add(touch);
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool isGameHeld)
     {
         (Now, _next) = (_next, Now);
         _next.FollowOn(Now);
+        _isGameHeld = isGameHeld;
+        if (isGameHeld)
+        {
+            Now.KeepOnlyPointerAndEscape();
+        }
 
         _touches.Clear();
         _touches.AddRange(Now.Touches);
@@ -78,6 +89,16 @@ internal sealed class InputFrame
     public Vector2 MouseMotion { get; set; }
     public float Wheel { get; set; }
     public string Typed { get; set; } = "";
+
+    public void KeepOnlyPointerAndEscape()
+    {
+        static bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape);
+
+        Held.RemoveWhere(IsForPlay);
+        Pressed.RemoveWhere(IsForPlay);
+        Touches.Clear();
+        (MouseMotion, Wheel, Typed) = (Vector2.Zero, 0, "");
+    }
 
     /// <summary>Takes over what lasts from the frame before, and forgets the rest.</summary>
     public void FollowOn(InputFrame previous)

@@ -27,9 +27,9 @@ internal sealed class Clock
 
     public double Read(bool realTime) => realTime ? RealNow : Now;
 
-    public void BeginFrame(double realSeconds)
+    public void BeginFrame(double realSeconds, bool isHeld)
     {
-        var gameSeconds = Math.Min(realSeconds, LongestFrame) * Scale;
+        var gameSeconds = isHeld ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
         Frame++;
         RealNow += realSeconds;
         RealDelta = (float)realSeconds;

@@ -1,0 +1,16 @@
+namespace Haven.Engine;
+
+/// <summary>
+/// Holds the game still behind something that covers it, without touching what the game has set. Until the hold is
+/// disposed game time stands, the cursor is free, and of all input only the pointer and Esc come through.
+/// </summary>
+public sealed class GameHold : IDisposable
+{
+    private readonly Application _application = Application.Current;
+
+    private GameHold() => _application.Holds.Add(this);
+
+    public static GameHold Begin() => new();
+
+    public void Dispose() => _application.Holds.Remove(this);
+}
