@@ -1,3 +1,4 @@
+using Haven.Content.Ads;
 using Haven.Content.App.Sounds;
 
 namespace Haven.Content.App;
@@ -19,5 +20,6 @@ internal static class ApplicationContext
         root.Add(new CursorBehaviour());
         root.Add(new EventSystem());
         SystemAudio.Add(root);
+        ServicesContext.AddTo(root);
     }
 }

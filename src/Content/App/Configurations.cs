@@ -1,3 +1,4 @@
+using Haven.Content.Ads;
 using Haven.Content.Forest.Map;
 
 namespace Haven.Content.App;
@@ -9,6 +10,7 @@ internal static class Configurations
         [
             new ScenesConfig { _scenes = [.. LocationTable.All.Select(location => location.ToSceneData())] },
             new AddressablesConfig { _requiredAddressableAssets = [.. ContentKeys.Required] },
+            ServicesContext.Config(),
             new DebugSettings(),
             new GameEconomyConfig(),
             new GameSettingsConfig(),

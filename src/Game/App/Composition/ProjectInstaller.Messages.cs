@@ -1,3 +1,5 @@
+using Haven.Game.Ads;
+
 namespace Haven.Game.App.Composition;
 
 // One broker to a message class. A class that is not listed can be neither published nor received.
@@ -27,9 +29,19 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<FirstEntryEvent>();
         Container.AddBroker<FreeLookAreaInteractionEvent>();
         Container.AddBroker<ApplyCameraRenderFarEvent>();
+        Container.AddBroker<InterstitialAdShownEvent>();
+        Container.AddBroker<InterstitialAdClosedEvent>();
+        Container.AddBroker<RewardedAdShownEvent>();
+        Container.AddBroker<RewardedAdReceivedRewardEvent>();
+        Container.AddBroker<RequestShowInterstitialAdEvent>();
         Container.AddBroker<GraphicsQualityChangedEvent>();
+        Container.AddBroker<ShowInterstitialAdWithCountdownEvent>();
+        Container.AddBroker<AppOpenAdShownEvent>();
+        Container.AddBroker<BannerAdShownEvent>();
+        Container.AddBroker<RequestShowRewardedAdEvent>();
         Container.AddBroker<SetSkinLoadingScreenEvent>();
         Container.AddBroker<SetAddressableLoadingScreenEvent>();
+        Container.AddBroker<AdWatchedEvent>();
         Container.AddBroker<RequestToChangeGameplayStateEvent>();
         Container.AddBroker<HandleGameplayStateChangedEvent>();
         Container.AddBroker<ColorRunTimerEvent>();

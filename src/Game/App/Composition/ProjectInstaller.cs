@@ -1,3 +1,5 @@
+using Haven.Game.Ads;
+
 namespace Haven.Game.App.Composition;
 
 /// <summary>Fills the application's container. Services are created, and then initialised, in the order bound.</summary>
@@ -20,6 +22,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
 
     private void BindManagers()
     {
+        Container.Bind<AppLovinInitializer>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<ScenesManager>().Eager();
         Container.Bind<DataLoader>().Eager();
         Container.Bind<SessionController>().Eager();
@@ -29,6 +32,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
         Container.Bind<AudioSystem>().FromHierarchy().Eager();
+        Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
         Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
         Container.Bind<AddressablesRoutineBuilder>().Eager();

@@ -1,8 +1,13 @@
+using Haven.Game.Ads;
+
 namespace Haven.Game.App.Locations;
 
 /// <summary>Takes the player to the location that they chose in a menu, behind the loading screen.</summary>
 internal sealed class GlobalSceneLoader : Component
 {
+    [Inject]
+    private readonly AbstractAdsManager _adsManager = null!;
+
     [Inject]
     private readonly IRoutineRunner _routineRunner = null!;
 
@@ -29,6 +34,7 @@ internal sealed class GlobalSceneLoader : Component
             return;
         }
 
+        ApplyBannerRule(data.SceneType);
         Time.Scale = 1;
         _routineRunner.StartRoutine(Load(data));
         _adjustCursorVisibility.Publish();
@@ -44,6 +50,20 @@ internal sealed class GlobalSceneLoader : Component
 
         Slot.Set(this);
         Owner.SurviveSceneLoads();
+    }
+
+    private void ApplyBannerRule(SceneType sceneType)
+    {
+        if (sceneType == SceneType.Game)
+        {
+            _adsManager.HideAd(AdType.Banner);
+            GameLog.Warning("GlobalSceneLoader: HideBAnner()");
+        }
+        else
+        {
+            GameLog.Warning("GlobalSceneLoader: ShowAdsBanner()");
+            _adsManager.ShowAd(AdType.Banner, AdContext.Banner);
+        }
     }
 
     private IEnumerable<Wait> Load(SceneData data)

@@ -1,3 +1,5 @@
+using Haven.Game.Analytics.RemoteConfig;
+
 namespace Haven.Game.App.Locations;
 
 /// <summary>Loads a location, and reports it complete only once it has settled and the remote values are in.</summary>
@@ -49,6 +51,7 @@ internal sealed class ScenesManager(
         else
         {
             yield return Wait.Seconds(SettleSeconds);
+            yield return Wait.Until(() => GameAnalyticsRemoteConfigHandler.IsLoaded);
             if (data is not null)
             {
                 GameLog.Warning("EndSceneLoadEvent");

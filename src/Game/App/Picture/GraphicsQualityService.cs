@@ -1,3 +1,5 @@
+using Haven.Game.Analytics;
+
 namespace Haven.Game.App.Picture;
 
 /// <summary>
@@ -86,8 +88,13 @@ internal sealed class GraphicsQualityService : Component
 
     public void OnClickChangeGraphic(QualityButtonEvent message)
     {
+        var previous = _currentManualQualityLevel;
         SetGraphicsQuality(message.manualGraphicsQualityLevel);
         DisableAutoGraphics();
+        if (message.manualGraphicsQualityLevel != previous)
+        {
+            AnalyticsEventsHandler.SendGraphicChangedClickEvent(message.manualGraphicsQualityLevel);
+        }
     }
 
     public void SaveGraphicsState()
