@@ -4,5 +4,6 @@ using Haven.Pilot.Commands;
 var pilot = new RootCommand("Plays Vask Haven through its keys and mouse, with or without a window.")
 {
     PlayCommand.Create(),
+    GalleryCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

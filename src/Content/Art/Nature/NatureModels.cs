@@ -29,13 +29,14 @@ internal static class NatureModels
 
     public static readonly Model[] Flowers = Model.Variants(Petals.Length, (m, i) => m.Flower(Petals[i]));
 
-    public static readonly Model Fern = new(m => m.Around(6, frond =>
+    public static readonly Model Fern = new(m => m.Around(7, frond =>
         {
-            var (bend, tip) = (new Vector3(0, 0.5f, 0.42f), new Vector3(0, frond.Random.Range(0.3f, 0.55f), 0.95f));
-            var width = new Vector3(0.14f, 0, 0);
+            var rise = frond.Random.Range(0.26f, 0.42f);
+            var (bend, tip) = (new Vector3(0, rise, 0.26f), new Vector3(0, rise * 0.9f, 0.58f));
+            var width = new Vector3(0.075f, 0, 0);
             frond
-                .Triangle(Vector3.Zero, bend - width, bend + width, Palette.Leaf.Shade(0.85f))
-                .Triangle(bend - width, tip, bend + width, Palette.Leaf);
+                .Triangle(Vector3.Zero, bend - width, bend + width, Palette.Leaf)
+                .Triangle(bend - width, tip, bend + width, Palette.LeafLight);
         }));
 
     public static readonly Model Toadstool = new(m =>

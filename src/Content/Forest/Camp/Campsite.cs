@@ -7,7 +7,7 @@ namespace Haven.Content.Forest.Camp;
 /// <summary>The home tile: a clearing with room for the grandest fire in the middle, and the camp round it.</summary>
 internal static class Campsite
 {
-    private const float ClearingRadius = 3.7f;
+    private const float ClearingRadius = 3.1f;
 
     private static readonly Model Ground = new(m =>
         m.Ground(Palette.Grass, Palette.GrassLight)
@@ -25,7 +25,7 @@ internal static class Campsite
             )
             .Around(26, p =>
                 p.Blob(
-                    new(0, 0.02f, m.Random.Range(1.7f, 4.2f)),
+                    new(0, 0.02f, m.Random.Range(1.6f, 3.5f)),
                     new Vector3(0.08f, 0.045f, 0.07f) * m.Random.Range(0.5f, 1.3f),
                     Palette.Earth.Shade(m.Random.Range(0.8f, 1.2f)),
                     0,

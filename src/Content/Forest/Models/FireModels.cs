@@ -10,7 +10,7 @@ internal static class FireModels
     private static readonly Color Ash = Color.Hex(0x4b4442);
     private static readonly Color Rune = Color.Hex(0x7fe7ff);
 
-    public static readonly Model Campfire = new(m => m.StoneRing(1.05f, 11).Kindling(0.75f, 1, 6));
+    public static readonly Model Campfire = new(m => m.StoneRing(1.05f, 11).Kindling(0.8f, 0.7f, 6));
 
     public static readonly Model Cookfire = new(m =>
         m.StoneRing(1.4f, 14)
@@ -77,7 +77,7 @@ internal static class FireModels
                     )
             )
             .Paint(face =>
-                Color.Lerp(Palette.FlameYellow, Palette.FlameRed, face.Center.Y * 1.7f + m.Random.Range(-0.35f, 0.05f))
+                Color.Lerp(Palette.FlameYellow, Palette.FlameRed, face.Center.Y * 1.35f + m.Random.Range(-0.35f, 0.05f))
             )
     );
 

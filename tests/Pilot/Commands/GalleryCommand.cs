@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Haven.Content.Art;
+using Haven.Pilot.Gallery;
+
+namespace Haven.Pilot.Commands;
+
+/// <summary>Saves everything that the content holds, for looking through.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folderArgument = new Argument<string>("DIR");
+        var size = new WindowSizeOption();
+        var command = new Command("gallery", "Save contact sheets of the content") { folderArgument, size };
+        command.SetAction(parsed =>
+        {
+            var folder = Directory.CreateDirectory(parsed.GetRequiredValue(folderArgument)).FullName;
+            using var window = size.Open(parsed);
+            using var game = new Script { Window = window };
+            game.Launch();
+
+            var sheets = new ContactSheets(game, window, folder);
+            var view = IconView.ThreeQuarter with { Size = sheets.PictureSize };
+            sheets.Save("models", Exhibits.Models(view));
+            sheets.Save("poses", Exhibits.Poses(view));
+            sheets.Save("sprites", Exhibits.Of<Sprite>());
+        });
+        return command;
+    }
+}
