@@ -5,5 +5,8 @@ var pilot = new RootCommand("Plays Vask Haven through its keys and mouse, with o
 {
     PlayCommand.Create(),
     GalleryCommand.Create(),
+    ShotCommand.Create(),
+    BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

@@ -42,14 +42,14 @@ internal partial class Script : IDisposable
     private LogEntry? FirstException { get; set; }
 
     /// <summary>Starts the game on what the data folder holds; a running game quits first.</summary>
-    public void Launch()
+    public void Launch(int frames = 1)
     {
         Quit();
         _application = new(VaskHaven.Options(DataFolder, Seed) with { WallClock = WallClock });
         GameLog.Written += Record;
         Devices.ScreenSize = Window?.Size ?? Devices.ScreenSize;
         VaskHaven.Launch(_application);
-        Frames(1);
+        Frames(frames);
     }
 
     public void Quit()

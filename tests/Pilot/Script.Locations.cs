@@ -1,0 +1,42 @@
+namespace Haven.Pilot;
+
+internal partial class Script
+{
+    /// <summary>Seconds for the loading screen to leave.</summary>
+    private const float LoadingScreenLingers = 1;
+
+    public LocationId Location => Enum.Parse<LocationId>(Stage.Active.Name);
+
+    /// <summary>Launches, and waits until the forest can be played.</summary>
+    public void Boot()
+    {
+        Launch();
+        Until(() => Resolve<BootInfo>().GameLoaded);
+        Idle(LoadingScreenLingers);
+    }
+
+    /// <summary>Sets up a visit without going through the menus; it boots the game first if need be.</summary>
+    public void Visit(LocationId location)
+    {
+        if (_application is null)
+        {
+            Boot();
+            if (location == Location)
+            {
+                return;
+            }
+        }
+
+        var left = Stage.Active;
+        Resolve<GlobalSceneLoader>().LoadScene(location);
+        Until(() => !left.IsAlive);
+        ArriveIn(location);
+    }
+
+    /// <summary>Waits for a load that a step has set off.</summary>
+    public void ArriveIn(LocationId location)
+    {
+        Until(() => Location == location, description: $"to arrive in {location}");
+        Idle(LoadingScreenLingers);
+    }
+}
