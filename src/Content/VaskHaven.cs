@@ -9,6 +9,8 @@ public static class VaskHaven
 
     private static readonly IReadOnlyList<Term> Terms = TermTable.AllIn(typeof(VaskHaven).Assembly);
 
+    public static Texture Icon => LoadingArt.Emblem.Icon.Texture;
+
     public static ApplicationOptions Options(string dataFolder, int seed) =>
         new()
         {

@@ -11,12 +11,34 @@ internal sealed class Monkey : Script
 
     private static readonly Key[] HeldKeys =
     [
-        Key.W, Key.W, Key.W, Key.A, Key.S, Key.D, Key.Space, Key.LeftShift, Key.MouseLeft, Key.MouseRight,
+        Key.W,
+        Key.W,
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Space,
+        Key.LeftShift,
+        Key.MouseLeft,
+        Key.MouseRight,
     ];
 
     private static readonly Key[] TappedKeys =
     [
-        Key.E, Key.E, Key.F, Key.F, Key.Q, Key.C, Key.V, Key.G, Key.R, Key.Y, Key.Tab, Key.Escape, Key.Enter, Key.Space,
+        Key.E,
+        Key.E,
+        Key.F,
+        Key.F,
+        Key.Q,
+        Key.C,
+        Key.V,
+        Key.G,
+        Key.R,
+        Key.Y,
+        Key.Tab,
+        Key.Escape,
+        Key.Enter,
+        Key.Space,
     ];
 
     public void Play(LocationId location, int seed, float minutes)
@@ -80,7 +102,7 @@ internal sealed class Monkey : Script
 
     private void CheckFinite(SceneObject thing)
     {
-        if (!thing.LocalPosition.IsFinite || !thing.LocalScale.IsFinite || !float.IsFinite(thing.LocalRotation.W))
+        if (!float.IsFinite(thing.LocalPosition.Length() + thing.LocalScale.Length() + thing.LocalRotation.Length()))
         {
             throw Failure($"The pose of {thing} is not a number.");
         }

@@ -5,6 +5,13 @@ namespace Haven.Content.App;
 /// <summary>The pictures of the loading screen.</summary>
 internal static class LoadingArt
 {
+    /// <summary>The fire alone, which still reads at the size of a window's icon.</summary>
+    public static readonly Model Emblem = new(m =>
+        m.Add(FireModels.Campfire)
+            .Add(FireModels.Tongue, new(0, 0.2f, 0), 0, 2.5f)
+            .Around(5, side => side.Add(FireModels.Tongue, new(0, 0.15f, 0.42f), 0, 1.4f))
+    );
+
     /// <summary>The camp in small, on a clod of earth.</summary>
     public static readonly Model Island = new(m =>
     {
@@ -20,11 +27,7 @@ internal static class LoadingArt
             .Add(NatureModels.BerryBush, new(4.6f, 0, 0.1f))
             .Add(NatureModels.Rocks[0], new(-3.5f, 0, 3.3f))
             .Add(NatureModels.Toadstool, new(-2.2f, 0, 4.5f), 0, 1.6f)
-            .At(new(0.5f, 0, 2.3f), fire =>
-                fire.Add(FireModels.Campfire)
-                    .Add(FireModels.Tongue, new(0, 0.2f, 0), 0, 2.5f)
-                    .Around(5, side => side.Add(FireModels.Tongue, new(0, 0.15f, 0.42f), 0, 1.4f))
-            )
+            .Add(Emblem, new(0.5f, 0, 2.3f))
             .Around(17, rim =>
                 rim.Add(m.Random.Pick(NatureModels.GrassTufts), new(0, 0, m.Random.Range(4.4f, 5.5f)), 0, 1.3f)
                     .Add(m.Random.Pick(NatureModels.Flowers), new(0.8f, 0, m.Random.Range(4.4f, 5.4f)), 0, 1.4f)

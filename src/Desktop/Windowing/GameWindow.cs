@@ -33,6 +33,7 @@ internal sealed class GameWindow : IDisposable
         if (isInteractive)
         {
             Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+            SetIcon(VaskHaven.Icon);
 
             // Without this the loop would stand still while minimised, and the game would never hear of the pause.
             Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
@@ -94,6 +95,23 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static unsafe void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
+        }
     }
 
     private static void Save(string path)

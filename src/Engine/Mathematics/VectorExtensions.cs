@@ -77,8 +77,6 @@ public static class VectorExtensions
 
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         public Vector3 ClampLength(float max) => vector.Length() > max ? vector.Normalized * max : vector;
     }
 

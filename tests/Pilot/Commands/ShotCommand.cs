@@ -8,7 +8,11 @@ internal static class ShotCommand
     {
         var location = new Argument<LocationId>("LOCATION");
         var file = new Argument<string>("FILE.png");
-        var after = new Option<float>("--after") { Description = "Let this much time pass first", HelpName = "SECONDS" };
+        var after = new Option<float>("--after")
+        {
+            Description = "Let this much time pass first",
+            HelpName = "SECONDS",
+        };
         var size = new WindowSizeOption();
         var command = new Command("shot", "Take one picture of a location") { location, file, after, size };
         command.SetAction(parsed =>
