@@ -11,14 +11,13 @@ public sealed class InputDevices
 
     private readonly List<Touch> _touches = [];
     private InputFrame _next = new();
-    private bool _isGameHeld;
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
-    /// <summary>Reads as free during a <see cref="GameHold"/>, after which what was set applies again.</summary>
+    /// <summary>Reads as free during a <see cref="GameHold"/> or while lent; what was set then applies again.</summary>
     public bool IsCursorLocked
     {
-        get => field && !_isGameHeld;
+        get => field && !IsGameHeld && !IsCursorLent;
         set;
     }
 
@@ -29,6 +28,10 @@ public sealed class InputDevices
 
     /// <summary>Frames a second; 0 or less for no limit.</summary>
     public int TargetFrameRate { get; set; }
+
+    internal bool IsGameHeld { get; private set; }
+
+    internal bool IsCursorLent { get; set; }
 
     internal InputFrame Now { get; private set; } = new();
 
@@ -61,7 +64,7 @@ public sealed class InputDevices
     {
         (Now, _next) = (_next, Now);
         _next.FollowOn(Now);
-        _isGameHeld = isGameHeld;
+        IsGameHeld = isGameHeld;
         if (isGameHeld)
         {
             Now.KeepOnlyPointerAndEscape();
@@ -97,7 +100,7 @@ internal sealed class InputFrame
         Held.RemoveWhere(IsForPlay);
         Pressed.RemoveWhere(IsForPlay);
         Touches.Clear();
-        (MouseMotion, Wheel, Typed) = (Vector2.Zero, 0, "");
+        (MouseMotion, Typed) = (Vector2.Zero, "");
     }
 
     /// <summary>Takes over what lasts from the frame before, and forgets the rest.</summary>

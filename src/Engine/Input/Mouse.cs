@@ -8,8 +8,8 @@ public static class Mouse
 
     public static Vector2 Motion => Now.MouseMotion;
 
-    /// <summary>In notches; positive is away from the player.</summary>
-    public static float Wheel => Now.Wheel;
+    /// <summary>In notches; positive is away from the player. During a <see cref="GameHold"/> only the UI gets it.</summary>
+    public static float Wheel => Application.Current.Devices.IsGameHeld ? 0 : Now.Wheel;
 
     private static InputFrame Now => Application.Current.Devices.Now;
 }
@@ -21,5 +21,12 @@ public static class Cursor
     {
         get => Application.Current.Devices.IsCursorLocked;
         set => Application.Current.Devices.IsCursorLocked = value;
+    }
+
+    /// <summary>Frees the cursor for the UI without forgetting whether play has it locked.</summary>
+    public static bool IsLent
+    {
+        get => Application.Current.Devices.IsCursorLent;
+        set => Application.Current.Devices.IsCursorLent = value;
     }
 }

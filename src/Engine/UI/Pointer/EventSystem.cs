@@ -159,7 +159,7 @@ public sealed class EventSystem : Component
 
     private void Scroll(PointerEvent eventData)
     {
-        eventData.Wheel = Mouse.Wheel;
+        eventData.Wheel = Application.Current.Devices.Now.Wheel;
         if (eventData.Wheel != 0)
         {
             var target = PointerDelivery.Receiver<IScrollHandler>(Hovered);

@@ -1,4 +1,6 @@
 using Haven.Game.Ads;
+using Haven.Game.Courses;
+using Haven.Game.Shell.Popups;
 
 namespace Haven.Game.App.Composition;
 
@@ -28,6 +30,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<SessionController>().Eager();
         Container.Bind<SoftCurrencyController>().Eager();
         Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
+        Container.Bind<PopupService>().FromHierarchy().Eager();
         Container.Bind<PlatformService>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
@@ -46,5 +49,6 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.BindInstance<IRoutineRunner>(this);
         Container.Bind<BootInfo>().Eager();
         Container.Bind<EventSystem>().FromHierarchy();
+        Container.Bind<SceneLoader>().FromHierarchy();
     }
 }
