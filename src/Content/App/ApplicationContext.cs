@@ -1,5 +1,6 @@
 using Haven.Content.Ads;
 using Haven.Content.App.Sounds;
+using Haven.Content.Shell;
 
 namespace Haven.Content.App;
 
@@ -21,5 +22,6 @@ internal static class ApplicationContext
         root.Add(new EventSystem());
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);
+        ShellContext.Add(root);
     }
 }

@@ -1,5 +1,6 @@
 using Haven.Content.Ads;
 using Haven.Content.Forest.Map;
+using Haven.Content.Shell;
 
 namespace Haven.Content.App;
 
@@ -15,6 +16,8 @@ internal static class Configurations
             new GameEconomyConfig(),
             new GameSettingsConfig(),
             new TimeServiceSettings(),
+            PopupTable.Database(),
+            LanguageScreens.Config(),
             ForestMap.Config(),
         ];
 }

@@ -55,7 +55,8 @@ internal class AnimatedButton : Button, IDragHandler
     {
         base.OnPointerEnter(eventData);
         _isPointerInside = true;
-        var isUnderFinger = Touches.All is [var touch, ..] && Vector2.DistanceSquared(touch.Position, eventData.Position) < 1e-10f;
+        var isUnderFinger =
+            Touches.All is [var touch, ..] && Vector2.DistanceSquared(touch.Position, eventData.Position) < 1e-10f;
 
         // A press that begins in this very frame is about to arrive by itself.
         if ((Keyboard.IsHeld(Key.MouseLeft) && !Keyboard.WasPressed(Key.MouseLeft)) || isUnderFinger)
@@ -118,7 +119,10 @@ internal class AnimatedButton : Button, IDragHandler
 
     protected override void Update()
     {
-        if (_isPointerInside && (Keyboard.WasReleased(Key.MouseLeft) || Touches.All is [{ Phase: TouchPhase.Canceled }, ..]))
+        if (
+            _isPointerInside
+            && (Keyboard.WasReleased(Key.MouseLeft) || Touches.All is [{ Phase: TouchPhase.Canceled }, ..])
+        )
         {
             OnPointerUp(new PointerEvent());
         }

@@ -15,7 +15,8 @@ internal sealed class CursorRule : Component
         adjustments.Subscribe(message => _openPanels = Math.Max(0, _openPanels + message.Value)).DisposeWith(this);
 
     // Deciding once a frame keeps the cursor still when one panel closes and the next opens.
-    protected override void LateUpdate() => Cursor.IsLent = _openPanels > 0 || _popupService.PopupsCount > 0 || Modal.IsAnyOpen;
+    protected override void LateUpdate() =>
+        Cursor.IsLent = _openPanels > 0 || _popupService.PopupsCount > 0 || Modal.IsAnyOpen;
 }
 
 /// <summary>Says whether its location is played with a locked cursor.</summary>

@@ -1,0 +1,9 @@
+using Haven.Game.Shell.Popups;
+
+namespace Haven.Content.Shell;
+
+/// <summary>The template of every popup that is asked for by its type.</summary>
+internal static class PopupTable
+{
+    public static PopupsDatabase Database() => new() { _popupTemplates = new() { } };
+}

@@ -1,0 +1,27 @@
+namespace Haven.Content.Shell;
+
+/// <summary>The words of the pause panel and of the screens that it opens.</summary>
+internal static class ShellTerms
+{
+    public static readonly TermTable Terms = new()
+    {
+        { "Paused", "Pausa", "Пауза" },
+        { "Resume", "Continuar", "Продолжить" },
+        { "Locations", "Lugares", "Локации" },
+        { "Back to the hub", "Volver al pueblo", "Вернуться в хаб" },
+        { "Language", "Idioma", "Язык" },
+        { "English", "Inglés · English", "Английский · English" },
+        { "Spanish", "Spanish · Español", "Español", "Испанский · Español" },
+        { "Russian", "Russian · Русский", "Ruso · Русский", "Русский" },
+        { "Graphics", "Gráficos", "Графика" },
+        { "Low", "Bajos", "Низкая" },
+        { "Medium", "Medios", "Средняя" },
+        { "High", "Altos", "Высокая" },
+        { "Controls", "Controles", "Управление" },
+        { "Move", "Moverse", "Идти" },
+        { "Run", "Correr", "Бежать" },
+        { "Jump", "Saltar", "Прыжок" },
+        { "Look around", "Mirar", "Осмотреться" },
+        { "Free or lock the cursor", "Soltar o fijar el cursor", "Показать или скрыть курсор" },
+    };
+}
