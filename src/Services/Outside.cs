@@ -14,6 +14,7 @@ public static class Outside
     public static IConversionAttribution Conversions => Get<IConversionAttribution, LocalConversionAttribution>();
     public static IInstallAttribution Installs => Get<IInstallAttribution, LocalInstallAttribution>();
     public static IStoreReview StoreReview => Get<IStoreReview, LocalStoreReview>();
+    public static IWebDownloads Web => Get<IWebDownloads, HttpDownloads>();
 
     public static bool IsInternetReachable => ServiceSettings.Current.IsReachable;
 

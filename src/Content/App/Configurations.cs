@@ -1,5 +1,6 @@
 using Haven.Content.Ads;
 using Haven.Content.Forest.Map;
+using Haven.Content.Hub;
 using Haven.Content.Shell;
 
 namespace Haven.Content.App;
@@ -19,5 +20,6 @@ internal static class Configurations
             PopupTable.Database(),
             LanguageScreens.Config(),
             ForestMap.Config(),
+            HubConfig.Create(),
         ];
 }

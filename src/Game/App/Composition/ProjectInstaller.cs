@@ -1,6 +1,8 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses;
+using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Popups;
+using Haven.Game.Shell.Prompts;
 
 namespace Haven.Game.App.Composition;
 
@@ -29,10 +31,13 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<DataLoader>().Eager();
         Container.Bind<SessionController>().Eager();
         Container.Bind<SoftCurrencyController>().Eager();
+        Container.Bind<AddressablesHandler>().WithInterfaces().Eager();
         Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
         Container.Bind<PopupService>().FromHierarchy().Eager();
         Container.Bind<PlatformService>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
+        Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
+        Container.Bind<RateUsManager>().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
         Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
@@ -42,6 +47,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<GameStateManager>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<TimeService>().WithInterfaces().Eager();
         Container.Bind<PriceTextService>();
+        Container.Bind<BrindlepopPopupManager>().WithInterfaces().Eager();
     }
 
     private void BindUtils()
