@@ -24,10 +24,14 @@ public sealed class ServiceSettings
             if (File.Exists(path))
             {
                 using var document = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
-                ReadEach(document.RootElement, "", ReadSection);
+                if (!ReadEach(document.RootElement, "", ReadSection))
+                {
+                    throw new JsonException("It does not hold an object.");
+                }
             }
         }
-        catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
         {
             GameLog.Warning($"{FileName} is ignored: {failure.Message}");
         }
@@ -57,7 +61,7 @@ public sealed class ServiceSettings
     {
         if (section.ValueKind != JsonValueKind.Object)
         {
-            return prefix == "" ? throw new JsonException("It does not hold an object.") : false;
+            return false;
         }
 
         foreach (var entry in section.EnumerateObject().Where(entry => !read(entry.Name, entry.Value)))
@@ -103,12 +107,18 @@ public sealed class ServiceSettings
 
     private bool ReadFill(string name, JsonElement value)
     {
-        if (!Enum.TryParse<AdFormat>(name, ignoreCase: true, out var format) || AsSwitch(value) is not { } fills)
+        var isFormat = Enum.TryParse<AdFormat>(name, ignoreCase: true, out var format) && Enum.IsDefined(format);
+        if (!isFormat || AsSwitch(value) is not { } fills)
         {
             return false;
         }
 
-        _ = fills ? FilledFormats.Add(format) : FilledFormats.Remove(format);
+        FilledFormats.Remove(format);
+        if (fills)
+        {
+            FilledFormats.Add(format);
+        }
+
         return true;
     }
 

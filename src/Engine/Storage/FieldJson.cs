@@ -14,7 +14,13 @@ public static class FieldJson
     private static readonly JsonSerializerOptions Compact = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldContract.Apply } },
-        Converters = { new TextConverter(), new ByteArrayConverter(), new SerializableDictionaryConverter() },
+        Converters =
+        {
+            new TextConverter(),
+            new FloatConverter(),
+            new ByteArrayConverter(),
+            new SerializableDictionaryConverter(),
+        },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 

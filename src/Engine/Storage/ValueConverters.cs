@@ -15,6 +15,16 @@ internal sealed class TextConverter : JsonConverter<string>
         writer.WriteStringValue(value ?? "");
 }
 
+/// <summary>A number too large for a float is malformed, not infinite: it could never be written again.</summary>
+internal sealed class FloatConverter : JsonConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(value);
+}
+
 /// <summary>Bytes are an array of numbers, not Base64.</summary>
 internal sealed class ByteArrayConverter : JsonConverter<byte[]>
 {

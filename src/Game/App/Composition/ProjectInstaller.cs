@@ -39,8 +39,8 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
         Container.Bind<RateUsManager>().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
-        Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
+        Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
         Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
         Container.Bind<AddressablesRoutineBuilder>().Eager();
