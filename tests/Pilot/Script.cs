@@ -101,6 +101,17 @@ internal partial class Script : IDisposable
         [CallerArgumentExpression(nameof(actual))] string description = ""
     ) => Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{description} to be {expected}, not {actual}");
 
+    public void ExpectNear(
+        float expected,
+        float actual,
+        float tolerance,
+        [CallerArgumentExpression(nameof(actual))] string description = ""
+    ) =>
+        Expect(
+            MathF.Abs(actual - expected) <= tolerance,
+            $"{description} to be {expected} ± {tolerance}, not {actual}"
+        );
+
     /// <summary>Takes one frame in every run, so that a run with pictures plays the same game as one without.</summary>
     public void Shot(string name) => Frame(Window is null ? null : () => Window.Draw($"{ShotPrefix}{name}.png"));
 

@@ -1,5 +1,6 @@
 using Haven.Content.Ads;
 using Haven.Content.App.Sounds;
+using Haven.Content.Players;
 using Haven.Content.Shell;
 
 namespace Haven.Content.App;
@@ -23,5 +24,6 @@ internal static class ApplicationContext
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);
         ShellContext.Add(root);
+        SkinCatalog.AddController(root);
     }
 }

@@ -1,6 +1,7 @@
 using Haven.Content.Ads;
 using Haven.Content.Forest.Map;
 using Haven.Content.Hub;
+using Haven.Content.Players;
 using Haven.Content.Shell;
 
 namespace Haven.Content.App;
@@ -19,6 +20,8 @@ internal static class Configurations
             new TimeServiceSettings(),
             PopupTable.Database(),
             LanguageScreens.Config(),
+            SkinCatalog.Collection.Value,
+            SkinCatalog.Rarities.Value,
             ForestMap.Config(),
             HubConfig.Create(),
         ];

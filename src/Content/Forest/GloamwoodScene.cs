@@ -1,4 +1,6 @@
+using Haven.Content.App.Sounds;
 using Haven.Content.Forest.Camp;
+using Haven.Content.Players;
 using Haven.Game.Forest;
 using Haven.Game.Forest.Map;
 
@@ -21,7 +23,8 @@ internal static class GloamwoodScene
                     Intensity = 1.35f,
                 }
             );
-        root.Child("Camera", new(0, 1.7f, -6.5f)).Add(new Camera());
+        SceneAudio.AddThemes(root);
+        PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0);
         AddMap(root.Child("Map"));
         Hearths.Campfire(root.Child("Fire"));
     }

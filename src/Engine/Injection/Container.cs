@@ -22,7 +22,7 @@ public sealed class Container : IDisposable
         BindInstance(this);
     }
 
-    internal Scene? Scene { get; }
+    public Scene? Scene { get; }
 
     public Binding Bind<T>()
         where T : class => Bind<T, T>();

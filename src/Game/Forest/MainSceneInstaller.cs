@@ -1,4 +1,5 @@
 using Haven.Game.Forest.Map;
+using Haven.Game.Players.Inputs;
 
 namespace Haven.Game.Forest;
 
@@ -10,6 +11,7 @@ internal sealed class MainSceneInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.BindCharacterInput();
         Container.Bind<TilemapView>().FromHierarchy();
         Container.Bind<ITileMap, ExpandableMatrixMap>().Eager();
         Container.Bind<ITileViewFactory, RandomTileViewFactory>().Eager();

@@ -11,7 +11,11 @@ internal static class GalleryCommand
     {
         var folderArgument = new Argument<string>("DIR");
         var size = new WindowSizeOption();
-        var command = new Command("gallery", "Save contact sheets of the content") { folderArgument, size };
+        var command = new Command("gallery", "Save contact sheets of the content, and its sounds")
+        {
+            folderArgument,
+            size,
+        };
         command.SetAction(parsed =>
         {
             var folder = Directory.CreateDirectory(parsed.GetRequiredValue(folderArgument)).FullName;
@@ -24,7 +28,16 @@ internal static class GalleryCommand
             sheets.Save("models", Exhibits.Models(view));
             sheets.Save("poses", Exhibits.Poses(view));
             sheets.Save("sprites", Exhibits.Of<Sprite>());
+            SaveSounds(Directory.CreateDirectory(Path.Combine(folder, "sounds")).FullName);
         });
         return command;
+    }
+
+    private static void SaveSounds(string folder)
+    {
+        foreach (var (group, _, clip) in Exhibits.Sounds())
+        {
+            File.WriteAllBytes(Path.Combine(folder, $"{group} {clip.Name}.wav"), WavFile.Encode(clip));
+        }
     }
 }

@@ -48,6 +48,16 @@ internal static class Exhibits
             .Where(pose => pose.Folder == "Art");
     }
 
+    /// <summary>Every clip, whether it is held by itself or by a sound.</summary>
+    public static IEnumerable<Exhibit<AudioClip>> Sounds() =>
+        Of<AudioClip>()
+            .Concat(
+                from sound in Of<Sound>()
+                from clip in sound.Value.AudioClips
+                select new Exhibit<AudioClip>(sound.Folder, sound.Name, clip)
+            )
+            .DistinctBy(exhibit => exhibit.Value);
+
     private static IEnumerable<Exhibit<Sprite>> Pictures<T>(Func<T, Sprite> draw)
         where T : class => Of<T>().Select(found => new Exhibit<Sprite>(found.Folder, found.Name, draw(found.Value)));
 

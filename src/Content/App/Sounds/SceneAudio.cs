@@ -1,3 +1,5 @@
+using Haven.Content.Players;
+
 namespace Haven.Content.App.Sounds;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Haven.Content.App.Sounds;
 internal static class SceneAudio
 {
     /// <summary>The sounds that rules ask for by name; each feature lists its own.</summary>
-    private static readonly Shared<Sound>[][] Named = [AppSounds.Named];
+    private static readonly Shared<Sound>[][] Named = [AppSounds.Named, PlayerSounds.Named];
 
     public static readonly Shared<SoundLibrary> Library = new(() =>
         new SoundLibrary { sounds = [.. Named.SelectMany(feature => feature).Select(sound => sound.Value)] }

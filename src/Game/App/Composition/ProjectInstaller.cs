@@ -1,5 +1,6 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses;
+using Haven.Game.Players.Skins;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shell.Prompts;
@@ -35,6 +36,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
         Container.Bind<PopupService>().FromHierarchy().Eager();
         Container.Bind<PlatformService>().FromHierarchy().Eager();
+        Container.Bind<SkinController>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
         Container.Bind<RateUsManager>().Eager();

@@ -1,0 +1,56 @@
+using Haven.Content.Art.Synthesis;
+using Haven.Engine.Tests;
+using Haven.Pilot.Gallery;
+
+namespace Haven.Game.Tests.Art;
+
+public sealed class SoundTests
+{
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("F#5", 740)]
+    [InlineData("Bb2", 117)]
+    public void A_note_sounds_at_its_pitch(string note, int hertz)
+    {
+        var samples = Synth.Effect("Note", Tone.Saw(Harmony.Hertz(note)).Swell(0.01f, 0.98f, 0.01f)).Samples.ToArray();
+
+        Assert.InRange(
+            samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0),
+            hertz - 2,
+            hertz + 2
+        );
+    }
+
+    [Fact]
+    public void A_phrase_follows_the_chords_and_holds_tied_notes()
+    {
+        var phrase = new Phrase((hertz, seconds) => [Tone.Sine(hertz).Swell(0, seconds, 0)], "0 - . 4");
+
+        var tones = phrase.Play([Harmony.Chord("C"), Harmony.Chord("Am")], barSeconds: 2, new(1));
+
+        Assert.Equal(
+            [(262, 0f, 1f), (659, 1.5f, 2f), (220, 2f, 3f), (523, 3.5f, 4f)],
+            tones.Select(tone => (Maths.RoundToInt(tone.Hertz), tone.Start, tone.End))
+        );
+    }
+
+    [Fact]
+    public void No_sound_is_silent_or_jumps_between_its_end_and_its_beginning()
+    {
+        using var app = new TestApp();
+        Assert.All(Exhibits.Sounds(), sound =>
+        {
+            var clip = sound.Value;
+            var samples = clip.Samples;
+            var steepest = 0;
+            for (var i = clip.Channels; i < Math.Min(2000, clip.Frames / 2); i++)
+            {
+                steepest = Math.Max(steepest, Math.Abs(samples[^i] - samples[^(i + clip.Channels)]));
+                steepest = Math.Max(steepest, Math.Abs(samples[i] - samples[i - clip.Channels]));
+            }
+
+            Assert.True(samples.ContainsAnyExceptInRange((short)-8000, (short)8000), $"{clip} is silent");
+            Assert.True(Math.Abs(samples[0] - samples[^clip.Channels]) <= steepest + 50, $"{clip} clicks");
+        });
+    }
+}
