@@ -1,4 +1,5 @@
 using Haven.Content.App.Sounds;
+using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
 using Haven.Content.Players;
 using Haven.Game.Forest;
@@ -26,6 +27,8 @@ internal static class GloamwoodScene
         SceneAudio.AddThemes(root);
         PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0);
         AddMap(root.Child("Map"));
+        ForestAir.AddTo(root.Child("Air"));
+        Bunnies.AddTo(root.Child("Bunnies"));
         Hearths.Campfire(root.Child("Fire"));
     }
 

@@ -1,3 +1,5 @@
+using Haven.Content.App.Sounds;
+using Haven.Content.Art.Sounds;
 using Haven.Content.Forest.Models;
 using static Haven.Content.Art.Rigging;
 
@@ -54,6 +56,7 @@ internal static class Hearths
     {
         root.Show(stones);
         var burning = root.Child("Burning");
+        burning.AddAmbience(Ambience.Crackle, volume: 0.6f, reach * 1.5f);
         burning.Child("Coals", new(0, 0.04f, 0)).Scaled(size * 0.9f).Show(FireModels.Coals).CastsShadows = false;
 
         var flames = burning.Child("Flames", new(0, 0.1f, 0));
