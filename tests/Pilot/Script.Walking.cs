@@ -76,7 +76,7 @@ internal partial class Script
     /// <summary>Runs frames until the step reports that it is done. A free cursor turns the view by the right button.</summary>
     private void WhileLooking(string description, float within, Func<bool> step)
     {
-        var needsButton = !Devices.IsMouseLooking;
+        var needsButton = !Cursor.IsLocked;
         if (needsButton)
         {
             KeyDown(Key.MouseRight);
