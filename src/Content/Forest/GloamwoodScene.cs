@@ -2,6 +2,7 @@ using Haven.Content.App.Sounds;
 using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
 using Haven.Content.Players;
+using Haven.Content.Shell;
 using Haven.Game.Forest;
 using Haven.Game.Forest.Map;
 
@@ -30,6 +31,7 @@ internal static class GloamwoodScene
         ForestAir.AddTo(root.Child("Air"));
         Bunnies.AddTo(root.Child("Bunnies"));
         Hearths.Campfire(root.Child("Fire"));
+        PauseScreen.Add(root, PauseScreen.PropKeys);
     }
 
     private static void AddMap(SceneObject map)

@@ -63,9 +63,9 @@ internal static class LanguageScreens
             ],
         };
 
-    public static void AddButton(Component parent)
+    public static Button AddButton(Component parent)
     {
         var button = parent.Button("Language", icon: EnglishFlag);
-        button.With(new LanguageSelectButton { _languageImage = button.Emblem.Sized(32, 32) });
+        return button.With(new LanguageSelectButton { _languageImage = button.Emblem.Sized(32, 32) });
     }
 }

@@ -48,7 +48,7 @@ internal sealed class OnEnableTransparentAnimation : BaseTweenAnimation
             .Sequence(this)
             .AppendInterval(delay)
             .Append(fade.From(from).WithEase(ease))
-            .OnComplete(onComplete);
+            .OnComplete(onComplete).EvenWhilePaused();
     }
 
     protected override void Initialize()
