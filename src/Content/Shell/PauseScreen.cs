@@ -44,8 +44,7 @@ internal static class PauseScreen
 
     private static PausePanel Add(SceneObject root, bool isHub, KeyTip[] keys)
     {
-        var canvas = root.ScreenCanvas("Pause", ScreenOrder.Pause)
-            .With(new LocationCursor { _isLocked = !isHub });
+        var canvas = root.ScreenCanvas("Pause", ScreenOrder.Pause).With(new LocationCursor { _isLocked = !isHub });
         KeyTip[] tips = [.. CommonKeys, .. keys];
         var height = Math.Clamp(152 + tips.Length * KeyRowHeight, 520, 640);
         var frame = canvas.Popup("Paused", 840, height, closable: false).Hidden().With(new PausePopupEventsSender());
@@ -67,7 +66,11 @@ internal static class PauseScreen
         AddKeys(halves.Box("Keys").Grow().Column(stretch: true), tips);
 
         // On the HUD's level, so that any menu covers it and takes Esc for itself.
-        root.ScreenCanvas("Pause button").Button("", Theme.Panel, Icons.Pause, Key.Escape).Named("Pause game").Pin(Alignment.TopLeft).OnClick(panel.Open);
+        root.ScreenCanvas("Pause button")
+            .Button("", Theme.Panel, Icons.Pause, Key.Escape)
+            .Named("Pause game")
+            .Pin(Alignment.TopLeft)
+            .OnClick(panel.Open);
         return panel;
     }
 
@@ -75,15 +78,15 @@ internal static class PauseScreen
     {
         menu.Text("Graphics", color: Theme.Muted, align: Alignment.Left);
         var row = menu.Box("Quality").Tall(56).Row(20, Insets.Symmetric(10, 0));
-        var options = Array.ConvertAll(
-            Enum.GetValues<ManualGraphicsQualityLevel>(),
-            level =>
-            {
-                var button = row.Button(new Button(), level.ToString()).Grow().With(new BaseButton());
-                button.With(new GraphicButton { _manualGraphicsQualityLevel = level }).Owner.Get<RowLayout>().Padding = 4;
-                return (Button: button.Owner.Add(new RadioButton { _buttonTransform = button.Owner }), button.Outline(Theme.Accent).Owner);
-            }
-        );
+        var options = Array.ConvertAll(Enum.GetValues<ManualGraphicsQualityLevel>(), level =>
+        {
+            var button = row.Button(new Button(), level.ToString()).Grow().With(new BaseButton());
+            button.With(new GraphicButton { _manualGraphicsQualityLevel = level }).Owner.Get<RowLayout>().Padding = 4;
+            return (
+                Button: button.Owner.Add(new RadioButton { _buttonTransform = button.Owner }),
+                button.Outline(Theme.Accent).Owner
+            );
+        });
         var group = row.Add(new RadioButtonGroup { _radioButtons = [.. options.Select(option => option.Button)] });
         row.Add(new QualityChoice { _group = group, _options = options });
     }

@@ -12,6 +12,7 @@ internal sealed class GameWindow : IDisposable
 {
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
+    private const int FramesToResize = 3;
 
     private readonly bool _isInteractive;
     private bool _verticalSync;
@@ -52,6 +53,18 @@ internal sealed class GameWindow : IDisposable
     public bool HasFocus => Raylib.IsWindowFocused();
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+
+        // The new size arrives as an event, and the buffers follow it at a swap.
+        for (var i = 0; i < FramesToResize; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+    }
 
     public void Draw() => Draw(null);
 

@@ -29,6 +29,8 @@ internal static class GalleryCommand
             sheets.Save("poses", Exhibits.Poses(view));
             sheets.Save("sprites", Exhibits.Of<Sprite>());
             SaveSounds(Directory.CreateDirectory(Path.Combine(folder, "sounds")).FullName);
+            game.Quit();
+            ScreenPages.Save(window, folder);
         });
         return command;
     }

@@ -74,7 +74,9 @@ internal sealed class ShellPlaythrough : Script
         Step("every location has a card with a picture");
         Click("Locations");
         var offered = Resolve<ScenesConfig>().GetActiveGameScenes();
-        Until(() => Stage.FindAll<LevelPreviewView>().Count(card => card._previewImage.Sprite is not null) == offered.Count);
+        Until(() =>
+            Stage.FindAll<LevelPreviewView>().Count(card => card._previewImage.Sprite is not null) == offered.Count
+        );
         Idle(0.3f);
         ExpectNoClippedText();
         Shot("locations");

@@ -64,5 +64,10 @@ internal sealed class OnEnableScaleAnimation : Component
     }
 
     private void Play(Tween scaling, float afterSeconds, Action onComplete) =>
-        Tween.Sequence(this).AppendInterval(afterSeconds).Append(scaling.WithEase(_ease)).OnComplete(onComplete).EvenWhilePaused();
+        Tween
+            .Sequence(this)
+            .AppendInterval(afterSeconds)
+            .Append(scaling.WithEase(_ease))
+            .OnComplete(onComplete)
+            .EvenWhilePaused();
 }

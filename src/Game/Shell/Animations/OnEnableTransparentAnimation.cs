@@ -48,7 +48,8 @@ internal sealed class OnEnableTransparentAnimation : BaseTweenAnimation
             .Sequence(this)
             .AppendInterval(delay)
             .Append(fade.From(from).WithEase(ease))
-            .OnComplete(onComplete).EvenWhilePaused();
+            .OnComplete(onComplete)
+            .EvenWhilePaused();
     }
 
     protected override void Initialize()

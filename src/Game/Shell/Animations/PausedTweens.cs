@@ -4,5 +4,6 @@ namespace Haven.Game.Shell.Animations;
 internal static class PausedTweens
 {
     /// <summary>A sequence begun while game time stands runs in real time.</summary>
-    public static Sequence EvenWhilePaused(this Sequence sequence) => Time.Delta == 0 ? sequence.InRealTime() : sequence;
+    public static Sequence EvenWhilePaused(this Sequence sequence) =>
+        Time.Delta == 0 ? sequence.InRealTime() : sequence;
 }
