@@ -1,4 +1,5 @@
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Combat;
 using Haven.Game.Players.Animators;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Players.Movement;
@@ -28,6 +29,9 @@ internal sealed class PlayerReference : Component
     internal PlayerWalkerController? _walkerController;
     internal CharacterAnimatorBase? _animatorController;
 
+    /// <summary>Only the survival locations give the player health.</summary>
+    internal EntityHealth? _playerHealth;
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
 
@@ -49,6 +53,12 @@ internal sealed class PlayerReference : Component
     public RigidBody PlayerRigidbody => _playerRigidbody;
     public Mover Mover => _mover ?? throw NotOnFoot();
     public PlayerWalkerController WalkerController => _walkerController ?? throw NotOnFoot();
+
+    public EntityHealth PlayerHealth =>
+        _playerHealth ?? throw new InvalidOperationException("The player has no health in this scene.");
+
+    /// <summary>The player as the holder of a prop.</summary>
+    public HolderEntityData Holder => field ??= new(PlayerHealth);
 
     public void DisableControls()
     {

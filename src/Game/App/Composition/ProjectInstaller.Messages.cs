@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Props;
 
 namespace Haven.Game.App.Composition;
 
@@ -158,8 +159,12 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<DeleteAllPlayerPropsEvent>();
         Container.AddBroker<PlayerRespawnedEvent>();
         Container.AddBroker<PlayerDiedEvent>();
+        Container.AddBroker<PlayerEquippedPropEvent>();
         Container.AddBroker<PlayerHealthChangedEvent>();
         Container.AddBroker<PlayerHealthSetEvent>();
+        Container.AddBroker<AddPropToStorageEvent>();
+        Container.AddBroker<UpdatePropStorageUIEvent>();
+        Container.AddBroker<RemovePropFromStorageCalledEvent>();
         Container.AddBroker<PlayerMountedEvent>();
         Container.AddBroker<PlayerDismountedEvent>();
     }

@@ -1,0 +1,52 @@
+namespace Haven.Game.Combat;
+
+/// <summary>Announces the player's health, darkens the edges of the picture as it falls, and brings the player back.</summary>
+internal sealed class PlayerHealth : Component
+{
+    private const float RespawnShieldSeconds = 5;
+    private const float DeepestVignette = 0.5f;
+
+    internal required EntityHealth _entityHealth;
+
+    [Inject]
+    private readonly IPublisher<PlayerHealthChangedEvent> _playerHealthChangedPub = null!;
+
+    [Inject]
+    private readonly IPublisher<PlayerHealthSetEvent> _playerHealthSetPub = null!;
+
+    [Inject]
+    private readonly IPublisher<PlayerDiedEvent> _playerDiedPub = null!;
+
+    [Inject]
+    private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
+
+    private Vignette? _vignette;
+
+    public void Respawn()
+    {
+        _entityHealth.Revive();
+        _entityHealth.SetShield(true);
+        After(RespawnShieldSeconds, () => _entityHealth.SetShield(false));
+    }
+
+    protected override void OnCreate()
+    {
+        _vignette = Stage.Find<PostProcessVolume>()?.Vignette;
+        _entityHealth.HealthChangedEvent += OnHealthChanged;
+        _entityHealth.DiedEvent += OnDied;
+        _playerRespawnedSub.Subscribe(_ => Respawn()).DisposeWith(this);
+    }
+
+    protected override void OnStart() =>
+        _playerHealthSetPub.Publish(new() { Health = _entityHealth.Health, MaxHealth = _entityHealth.MaxHealth });
+
+    private void OnHealthChanged(EntityHealth pool)
+    {
+        _playerHealthChangedPub.Publish(new() { Health = pool.Health, MaxHealth = pool.MaxHealth });
+        var ratio = pool.Health / pool.MaxHealth;
+        _vignette?.Active = ratio < 1;
+        _vignette?.Intensity = DeepestVignette * (1 - Maths.Clamp01(ratio));
+    }
+
+    private void OnDied(EntityHealth pool) => _playerDiedPub.Publish();
+}

@@ -1,0 +1,87 @@
+namespace Haven.Game.Props.Backpack;
+
+/// <summary>The backpack: any number of props, kept by kind and given back newest first. It is not saved.</summary>
+internal sealed class PlayerPropStorage(
+    ISubscriber<AddPropToStorageEvent> addPropToStorageEventSub,
+    ISubscriber<RemovePropFromStorageCalledEvent> removePropFromStorageEventSub,
+    ISubscriber<DeleteAllPlayerPropsEvent> deleteAllPlayerPropsSub,
+    IPublisher<UpdatePropStorageUIEvent> updatePropStorageUiEventPub
+) : IInitializable, IDisposable
+{
+    /// <summary>A prop is put out on the aimed surface when that is nearer than this, in metres.</summary>
+    private const float SurfaceReach = 6;
+
+    /// <summary>Failing that, it appears this many metres ahead.</summary>
+    private const float AirDistance = 4;
+
+    private readonly Dictionary<PropData, List<InteractiveProp>> _propsGrouppedDictionary = [];
+    private readonly R3.CompositeDisposable _disposable = [];
+
+    public void Initialize()
+    {
+        _disposable.Add(addPropToStorageEventSub.Subscribe(message => Store(message.Prop)));
+        _disposable.Add(removePropFromStorageEventSub.Subscribe(PullOut));
+        _disposable.Add(deleteAllPlayerPropsSub.Subscribe(_ => DeleteAll()));
+    }
+
+    public void Dispose() => _disposable.Dispose();
+
+    private static Vector3 PlaceFor(PropData kind)
+    {
+        var aim = PlayerWorldInteraction.Instance;
+        return aim.HasCameraRaycastHit && aim.CameraRaycastHitDistance < SurfaceReach
+            ? aim.CameraRaycastHit.Point - aim.Owner.Forward * kind.SpawnOffsetRadius
+            : aim.Owner.Position + aim.Owner.Forward * AirDistance;
+    }
+
+    private void Store(InteractiveProp prop)
+    {
+        if (!_propsGrouppedDictionary.TryGetValue(prop.PropData, out var stored))
+        {
+            _propsGrouppedDictionary[prop.PropData] = stored = [];
+        }
+
+        stored.Add(prop);
+        updatePropStorageUiEventPub.Publish(new() { PropData = prop.PropData, Amount = stored.Count });
+        prop.DeletedEvent += Forget;
+    }
+
+    private void Forget(InteractiveProp prop)
+    {
+        prop.DeletedEvent -= Forget;
+        var stored = _propsGrouppedDictionary[prop.PropData];
+        stored.Remove(prop);
+        if (stored.Count == 0)
+        {
+            _propsGrouppedDictionary.Remove(prop.PropData);
+        }
+
+        updatePropStorageUiEventPub.Publish(new() { PropData = prop.PropData, Amount = stored.Count });
+    }
+
+    private void PullOut(RemovePropFromStorageCalledEvent message)
+    {
+        if (_propsGrouppedDictionary.GetValueOrDefault(message.PropData) is not [.., var prop])
+        {
+            return;
+        }
+
+        Forget(prop);
+        prop.Owner.Position = PlaceFor(prop.PropData);
+        prop.PreparePullOutOfStorage();
+        if (message.IsDrop)
+        {
+            prop.StartTracking();
+        }
+
+        prop.Owner.SetActive(true);
+    }
+
+    private void DeleteAll()
+    {
+        foreach (var prop in _propsGrouppedDictionary.Values.SelectMany(stored => stored).ToList())
+        {
+            prop.Delete();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Haven.Game.Shell.Kit;
+
+namespace Haven.Game.Props;
+
+/// <summary>The card that floats at the prop under aim, with its name and a line from each of its modules.</summary>
+internal sealed class PropBillboardPreview : Component
+{
+    internal required Label _nameLabels;
+    internal required Label[] _moduleLabels;
+    internal required AnimatedPopup _popup;
+
+    private PropBillboardPreviewsPool? _pool;
+    private InteractivePropReference? _propRef;
+
+    public void SetPool(PropBillboardPreviewsPool pool) => _pool = pool;
+
+    public void SetProp(InteractivePropReference reference)
+    {
+        StopListening();
+        _propRef = reference;
+        reference.Prop.DeletedEvent += OnPropGone;
+        reference.Prop.PropPutInInventoryEvent += OnPropGone;
+        Array.ForEach(_moduleLabels, static label => label.Owner.SetActive(false));
+        reference.Prop.FillPreview(this);
+        FollowPivot();
+    }
+
+    public void SetName(string term) => _nameLabels.Text = Translator.Translate(term);
+
+    public void SetProperty(string term)
+    {
+        if (Array.Find(_moduleLabels, static label => !label.Owner.ActiveSelf) is not { } line)
+        {
+            GameLog.Warning("Exceeded properties pool capacity");
+            return;
+        }
+
+        line.Owner.SetActive(true);
+        line.Text = Translator.Translate(term);
+    }
+
+    public void Show() => _popup.Show(null, animate: true);
+
+    /// <summary>Goes back to the pool once it has shrunk away.</summary>
+    public void Hide() => _popup.Hide(_ => _pool?.Release(this), animate: true);
+
+    protected override void OnCreate() => Owner.Name = $"BillboardPreview {Rng.Range(0, 100_000)}";
+
+    protected override void LateUpdate() => FollowPivot();
+
+    private void FollowPivot()
+    {
+        if (_propRef.IsAlive && _propRef.PropCenterPivot is { } pivot)
+        {
+            Owner.Position = pivot.Position;
+        }
+    }
+
+    private void OnPropGone(InteractiveProp prop)
+    {
+        // The card stays behind as it shrinks, and does not follow the prop into the hands.
+        StopListening();
+        _propRef = null;
+        if (Owner.ActiveSelf)
+        {
+            Hide();
+        }
+    }
+
+    private void StopListening()
+    {
+        _propRef?.Prop.DeletedEvent -= OnPropGone;
+        _propRef?.Prop.PropPutInInventoryEvent -= OnPropGone;
+    }
+}

@@ -1,0 +1,13 @@
+using Haven.Game.Props.Backpack;
+
+namespace Haven.Game.Props;
+
+/// <summary>The templates that the forest and the train share.</summary>
+internal sealed class TemplatesDatabase : ConfigBase
+{
+    public required Template<PropSlotButton> StoragePropSlotButtonTemplate;
+
+    public static TemplatesDatabase? Instance => Slot.Get<TemplatesDatabase>();
+
+    protected override void OnEnable() => Slot.Set(this);
+}
