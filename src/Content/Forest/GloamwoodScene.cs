@@ -47,7 +47,7 @@ internal static class GloamwoodScene
         map.Add(
             new MainSceneBootController
             {
-                _surface = map.Add(new NavSurface { Layers = ForestLayers.Soil | Layer.Default }),
+                _surface = map.Add(new NavSurface { Layers = ForestLayers.Soil | Layer.Default, CellSize = 1 }),
             }
         );
     }

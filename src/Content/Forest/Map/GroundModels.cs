@@ -13,7 +13,7 @@ internal static class GroundModels
     private const int Patches = 5;
 
     /// <summary>The shape of every tile, for its collider.</summary>
-    public static readonly Model Solid = new(m => m.Banks(Palette.Grass).Face(Palette.Grass, Contour(0, 0)));
+    public static readonly Model Solid = new(m => m.Loft(Contours(), Palette.Grass));
 
     extension(MeshBuilder m)
     {
@@ -40,21 +40,21 @@ internal static class GroundModels
                 }
             }
 
-            return m.Banks(grass);
+            return m.Skin(Contours(), grass);
         }
 
         /// <summary>Bare earth with a worn rim. Patches that overlap need different lifts, in metres.</summary>
         public MeshBuilder Clearing(Vector3 center, float radius, Color earth, float lift = 0.01f) =>
             m.Disc(center + Vector3.Up * lift, radius * 1.17f, Color.Lerp(earth, Palette.GrassLight, 0.55f), 18, 0.08f)
                 .Disc(center + Vector3.Up * (lift + 0.012f), radius, earth, 18, 0.07f);
-
-        private MeshBuilder Banks(Color grass) =>
-            m.Skin([Contour(4.7f, -2.3f), Contour(1.5f, -0.3f), Contour(0, 0)], grass);
     }
 
     /// <summary>Inner grid lines wander; those on the edge stay there.</summary>
     private static float Across(RandomSource random, int line) =>
         (line + (line is 0 or Patches ? 0 : random.Range(-0.33f, 0.33f))) * Pitch / Patches - Half;
+
+    /// <summary>From the foot of the banks, which is below the deepest neighbour, up to the top.</summary>
+    private static Vector3[][] Contours() => [Contour(4.7f, -2.3f), Contour(1.5f, -0.3f), Contour(0, 0)];
 
     /// <summary>The top's square, grown outwards with its corners cut.</summary>
     private static Vector3[] Contour(float outset, float height) =>

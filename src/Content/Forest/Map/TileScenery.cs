@@ -9,6 +9,7 @@ internal sealed class TileScenery
     /// <summary>Nothing solid stands this near the middle of a tile, where its props are put.</summary>
     private const float GladeRadius = 4.8f;
     private const float TrunkSpacing = 3.4f;
+    private const float SlabDepth = 5;
     private const float TrunkHeight = 7;
     private const float PlainFrom = 34;
     private const float CoverDistance = 30;
@@ -68,7 +69,17 @@ internal sealed class TileScenery
     public static void AddFloor(SceneObject root, Model ground, Model cover)
     {
         var floor = root.Child("Ground").OnLayer(ForestLayers.Soil);
-        floor.Add(new MeshCollider { Mesh = GroundModels.Solid, Convex = true });
+
+        // The hull alone would do, but the navigation surface samples a box many times faster, and takes it first.
+        floor.AddBox(new(GroundModels.Pitch, SlabDepth, GroundModels.Pitch), new(0, -SlabDepth / 2, 0));
+        floor.Add(
+            new MeshCollider
+            {
+                Mesh = GroundModels.Solid,
+                Convex = true,
+                Center = new(0, -0.01f, 0),
+            }
+        );
         floor.Show(ground).CastsShadows = false;
         floor.Add(
             new MeshRenderer

@@ -118,14 +118,14 @@ internal sealed class GridBuilder
 
     private bool Covers(IShape shape, BoxRegion box, Vector3 top, float ground)
     {
-        if (float.IsNaN(ground))
+        if (float.IsNaN(ground) || top.Y <= ground + _settings.StepHeight)
         {
-            return true;
+            return float.IsNaN(ground) || top.Y > ground;
         }
 
         var up = new Sweep(top with { Y = box.Min.Y - 1 }, 0, Vector3.Up, float.MaxValue);
         var underside = up.Meets(shape, out var bottom) == SweepResult.Hit ? bottom.Point.Y : top.Y;
-        return top.Y > ground && underside < ground + _settings.AgentHeight;
+        return underside < ground + _settings.AgentHeight;
     }
 
     /// <summary>Blocks the cells where an agent would brush a shape above the height that it can step onto.</summary>
