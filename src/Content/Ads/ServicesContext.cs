@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Ads.Placards;
 using Haven.Game.Analytics;
 using Haven.Game.Analytics.Attribution;
 using Haven.Game.Analytics.RemoteConfig;
@@ -55,6 +56,14 @@ internal static class ServicesContext
         ads.Add(new AppLovinAdsManager());
         ads.Add(new MaxMediationDebugger());
         ads.Add(new AdsBannerHandler());
+        ads.Add(
+            new LocalAdsView
+            {
+                _placards = Placards.FullScreen,
+                _banner = Placards.Banner,
+                _debugger = Placards.Debugger,
+            }
+        );
     }
 
     private static void Analytics(SceneObject analytics)

@@ -15,9 +15,7 @@ internal static class LoadingArt
     /// <summary>The camp in small, on a clod of earth.</summary>
     public static readonly Model Island = new(m =>
     {
-        m.Lathe(default, [(0.3f, -4.1f), (1.9f, -3.2f), (3.1f, -2.1f)], Palette.StoneDark, 9)
-            .Lathe(default, [(3.2f, -2.2f), (5, -1.3f), (5.8f, -0.4f)], Palette.Earth.Shade(0.85f), 11)
-            .Lathe(default, [(5.8f, -0.5f), (6.15f, -0.25f), (5.95f, 0)], Palette.GrassDark, 11, Palette.Grass)
+        m.Clod(Palette.Grass, Palette.Earth)
             .Disc(new(0.5f, 0.02f, 2.3f), 2.1f, Palette.Earth.Shade(1.15f), 10, 0.12f)
             .Add(CampModels.Tent, new(-2.5f, 0, -0.2f), 28, 1.05f)
             .Add(TreeModels.Pines[1], new(0.2f, 0, -3.9f), 0, 0.85f)

@@ -2,11 +2,12 @@ using System.Text.Json;
 using Haven.Content.Ads;
 using Haven.Engine.Tests;
 using Haven.Game.Ads;
+using Haven.Game.Ads.Placards;
 using Haven.Game.Analytics.Bus;
 
 namespace Haven.Game.Tests.Ads;
 
-/// <summary>The game's ads and analytics on their local back ends, with no scene and with the keys' own delays.</summary>
+/// <summary>The game's ads and analytics on their local back ends, with nothing on screen and the keys' own delays.</summary>
 internal sealed class ServicesRig : IDisposable
 {
     /// <param name="prepare">Runs before anything is built, to change the settings or swap a back end.</param>
@@ -19,6 +20,7 @@ internal sealed class ServicesRig : IDisposable
             root.Add(TestApp.Installer(Bind));
             root.Add(new PlatformService { _platformType = platform });
             ServicesContext.AddTo(root);
+            root.FindInChildren<LocalAdsView>(includeInactive: true)!.Enabled = false;
         });
     }
 

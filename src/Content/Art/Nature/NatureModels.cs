@@ -84,6 +84,12 @@ internal static class NatureModels
                         .Cone(new(0, 0.01f, 0), new(0, 0.05f, 0), 0.04f, Palette.Gold, 4)
                 );
 
+        /// <summary>A floating island, 12 m across, whose level top lies at the origin.</summary>
+        public MeshBuilder Clod(Color ground, Color soil) =>
+            m.Lathe(default, [(0.3f, -4.1f), (1.9f, -3.2f), (3.1f, -2.1f)], Palette.StoneDark, 9)
+                .Lathe(default, [(3.2f, -2.2f), (5, -1.3f), (5.8f, -0.4f)], soil.Shade(0.85f), 11)
+                .Lathe(default, [(5.8f, -0.5f), (6.15f, -0.25f), (5.95f, 0)], ground.Shade(0.9f), 11, ground);
+
         public MeshBuilder Cloud(Color color) => m.Repeat(5, i =>
             {
                 var size = (3 - Math.Abs(i - 2) * 0.7f) * m.Random.Range(0.85f, 1.1f);

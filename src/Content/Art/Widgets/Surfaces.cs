@@ -9,6 +9,7 @@ internal enum ScreenOrder
     Pause = 20,
     Popup = 30,
     Loading = 40,
+    Ad = 45,
     Debug = 50,
 }
 

@@ -1,0 +1,45 @@
+namespace Haven.Game.Ads.Placards;
+
+/// <summary>Puts on screen what the local ad back end says is showing: a placard, the banner, its debugger.</summary>
+internal sealed class LocalAdsView : Component
+{
+    /// <summary>Shown in turn, from a random first one.</summary>
+    internal required Template<AdPlacard>[] _placards;
+    internal required Template<AdBanner> _banner;
+    internal required Template<MediationDebuggerPanel> _debugger;
+
+    [Inject]
+    private readonly Container _container = null!;
+
+    private int? _turn;
+    private AdPlacard? _shownPlacard;
+    private AdBanner? _shownBanner;
+    private MediationDebuggerPanel? _shownDebugger;
+
+    protected override void LateUpdate()
+    {
+        if (Outside.Ads is not LocalAdMediation ads)
+        {
+            return;
+        }
+
+        if (ads.Showing is { } ad && !_shownPlacard.IsAlive)
+        {
+            _turn = (_turn + 1 ?? Rng.Range(0, _placards.Length)) % _placards.Length;
+            _shownPlacard = _container.Copy(_placards[_turn.Value], Owner);
+            _shownPlacard.Present(ad);
+        }
+
+        if (ads.Banner.IsVisible && !_shownBanner.IsAlive)
+        {
+            _shownBanner = _container.Copy(_banner, Owner);
+            _shownBanner.Present(ads.Banner);
+        }
+
+        if (ads.IsDebuggerOpen && !_shownDebugger.IsAlive)
+        {
+            _shownDebugger = _container.Copy(_debugger, Owner);
+            _shownDebugger.Present(ads);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using Haven.Content.Ads;
+using Haven.Game.Ads;
+using Haven.Game.Ads.Placards;
+using Haven.Game.Shell.Prompts;
+
+namespace Haven.Pilot.Playthroughs;
+
+internal sealed class ServicesPlaythrough : Script
+{
+    private const string DefaultDelaysAndFullFill = """
+        {
+          "remote": { "first_s_ad_delay": 30, "any_s_ad_delay": 30, "coffee_time": 50 },
+          "fill": { "banner": true, "appOpen": true }
+        }
+        """;
+
+    private static LocalAdMediation Ads => (LocalAdMediation)Outside.Ads;
+
+    private string Journal => File.ReadAllText(Path.Join(DataFolder, AnalyticsJournal.FileName));
+
+    [Playthrough("services")]
+    public void Play()
+    {
+        File.WriteAllText(Path.Join(DataFolder, ServiceSettings.FileName), DefaultDelaysAndFullFill);
+        RateTheGame();
+        SitThroughAnInterstitial();
+        EarnAReward();
+        ComeBack();
+        ReadEveryPlacard(Languages.Spanish);
+        ReadEveryPlacard(Languages.Russian);
+    }
+
+    private void RateTheGame()
+    {
+        Step("the first opportunity for an ad asks for a rating");
+        Boot();
+        Expect(Stage.Find<AdBanner>() is not null, "the banner");
+        Shot("banner");
+        GoWhereInterstitialsAreAskedFor();
+        Until(() => Stage.Find<RateUsPopup>() is not null, within: 35);
+        Expect(Time.Now is >= 30 and <= 35.5f, "the popup at 30 to 35 s");
+        Idle(0.5f);
+        Expect(!Cursor.IsLocked && !Ads.Banner.IsVisible);
+
+        Step("four stars start the store's review");
+        var stars = Find<RateUsPopup>().Stars;
+        Click(stars[3]);
+        ExpectEqual(4, stars.Count(star => star._image.Sprite == star._activeSprite));
+        Shot("rate us");
+        Until(() => Stage.Find<RateUsPopup>() is null && Journal.Contains("store_review"), within: 2);
+    }
+
+    private void SitThroughAnInterstitial()
+    {
+        Step("an interstitial freezes play until it is closed");
+        Until(() => Ads.Showing == Ads.Interstitial, within: 5);
+        var frozenAt = Time.Now;
+        Hold(Key.W, 1);
+        ExpectPlacard("interstitial");
+        ExpectEqual(frozenAt, Time.Now);
+        Click("Back to the game");
+        Expect(Journal.Contains("show_ad"));
+
+        Step("the next one keeps the coffee time");
+        ExpectNoInterstitialFor(49);
+        Until(() => Ads.Showing == Ads.Interstitial, within: 7);
+        ExpectPlacard("next interstitial");
+        Press(Key.Escape);
+        Idle(45);
+        Expect(!Modal.IsAnyOpen, "Esc to close the ad and open nothing else");
+    }
+
+    private void EarnAReward()
+    {
+        Step("a rewarded ad closed early grants nothing");
+        var rewards = 0;
+        Resolve<AbstractAdsManager>().ShowRewardedAd(AdContext.PlayerDie, () => rewards++);
+        Idle(1);
+        ExpectPlacard("rewarded");
+        Press(Key.Escape);
+        Idle(4);
+        ExpectEqual(0, rewards);
+
+        Step("watched, it grants and holds interstitials off");
+        Resolve<AbstractAdsManager>().ShowRewardedAd(AdContext.PlayerDie, () => rewards++);
+        Idle(2.2f);
+        ExpectPlacard("rewarded nearly over");
+        Until(() => rewards == 1, within: 1);
+        ExpectNoInterstitialFor(24.5f);
+    }
+
+    private void ComeBack()
+    {
+        Step("the next launch opens with an ad, and asks for no rating");
+        Launch();
+        Until(() => Ads.Showing == Ads.AppOpen);
+        ExpectPlacard("app open");
+        Click("Back to the game");
+        Until(() => Resolve<BootInfo>().GameLoaded);
+        GoWhereInterstitialsAreAskedFor();
+        Until(() => Ads.Showing == Ads.Interstitial, within: 40);
+        Expect(Stage.Find<RateUsPopup>() is null);
+        Click("Back to the game");
+
+        Step("the mediation debugger shows the back end's state");
+        Find<MaxMediationDebugger>().ShowMediationDebugger();
+        Idle(0.5f);
+        Expect(Find<MediationDebuggerPanel>()._lines.Text.Contains("AppOpen: fills, loaded, shown 1"));
+        Shot("debugger");
+        Press(Key.Escape);
+        Until(() => Time.Delta > 0 && !Ads.IsDebuggerOpen);
+    }
+
+    private void ReadEveryPlacard(string language)
+    {
+        Step($"every placard fits its words in {language}");
+        Translator.Language = language;
+        foreach (var turn in Enumerable.Range(1, Placards.FullScreen.Length))
+        {
+            Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+            ExpectPlacard($"{language} {turn}");
+            Click("Back to the game");
+            Idle(0.1f);
+        }
+    }
+
+    // Minutes of waiting would be fatal in the forest.
+    private void GoWhereInterstitialsAreAskedFor()
+    {
+        var load = Stage.Load(new SceneDefinition("Waiting room", root => root.Add(new CoffeeTimeAdTrigger())));
+        Until(() => load.IsDone);
+    }
+
+    private void ExpectPlacard(string shot)
+    {
+        Idle(0.2f);
+        Expect(Stage.Find<AdPlacard>() is not null && !Cursor.IsLocked, "a placard and a free cursor");
+        ExpectNoClippedText();
+        Shot(shot);
+    }
+
+    private void ExpectNoInterstitialFor(float seconds)
+    {
+        var shown = Ads.Interstitial.Impressions;
+        Idle(seconds);
+        ExpectEqual(shown, Ads.Interstitial.Impressions);
+    }
+}
