@@ -67,6 +67,9 @@ public sealed class Application : IDisposable
     /// <summary>Runs one frame; <paramref name="draw"/> is called when everything stands where it will be seen.</summary>
     public void Step(double realSeconds, Action? draw = null)
     {
+        // A test runner puts its own context in place between calls, and would wait on what the frame leaves pending.
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+
         var isHeld = Holds.Count > 0;
         Clock.BeginFrame(realSeconds, isHeld);
         Scenes.FinishLoads();
