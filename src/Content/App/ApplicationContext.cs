@@ -20,6 +20,8 @@ internal static class ApplicationContext
         root.Add(new CameraRenderFar());
         root.Add(new FpsLimiter());
         root.Add(new CursorBehaviour());
+        root.Add(new AddressableLoadingScreen { _view = LoadingScreen.Under(root) });
+        root.Add(new SceneLoadingUI { _view = LoadingScreen.Under(root) });
         root.Add(new EventSystem());
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);

@@ -4,11 +4,10 @@ namespace Haven.Content.App;
 internal static class ContentKeys
 {
     /// <summary>The keys that are made ready under the first loading screen.</summary>
-    public static IEnumerable<string> Required =>
-        Catalog.Keys.Where(key => key.StartsWith("Scenes/", StringComparison.Ordinal));
+    public static readonly IReadOnlyList<string> Required = ["TreeConfigData", "BonfireBase", "DeerEnemy"];
 
     public static void Register()
     {
-        BuiltInResources.Add("Images/LoadingIcon", () => LoadingArt.Spinner);
+        BuiltInResources.Add(LoadAddressableSpriteFromAtlas.LoadingIconPath, () => LoadingArt.Spinner);
     }
 }

@@ -44,6 +44,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
         Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
+        Container.Bind<AddressableLoadingScreen>().FromHierarchy().Eager();
         Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
         Container.Bind<AddressablesRoutineBuilder>().Eager();
         Container.Bind<GameStateManager>().FromHierarchy().WithInterfaces().Eager();

@@ -1,0 +1,103 @@
+using Haven.Content.App;
+using Haven.Engine.Tests;
+
+namespace Haven.Game.Tests.App;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void OnlyTheFirstLaunchIsTheFirstSession()
+    {
+        using var app = ComposedApp.Launch();
+        Assert.True(app.Resolve<SessionController>().IsFirstSession);
+        Assert.True(Saves.Load().PlayerData is { SessionNumber: 1, FirstPlaySession: true, FirstEntry: false });
+
+        app.Relaunch();
+
+        Assert.False(app.Resolve<SessionController>().IsFirstSession);
+        Assert.True(Saves.Load().PlayerData is { SessionNumber: 2, FirstPlaySession: false });
+    }
+
+    [Fact]
+    public void EveryMessageClassHasABroker()
+    {
+        using var app = ComposedApp.Launch();
+        Type[] exempt = [typeof(FirebaseInitializedEvent)];
+
+        var unbound = typeof(GameSaveData)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(GameSaveData).Namespace && type is { IsSealed: true, IsEnum: false, IsNested: false })
+            .Except(exempt)
+            .Where(type => TryResolve(typeof(IPublisher<>).MakeGenericType(type)) is null);
+
+        Assert.Empty(unbound);
+
+        static object? TryResolve(Type type) =>
+            typeof(Container).GetMethod(nameof(Container.TryResolve))!.MakeGenericMethod(type).Invoke(DiContainerRef.Container, null);
+    }
+
+    [Fact]
+    public void TheLocationsAreDistinctAndValid()
+    {
+        using var app = ComposedApp.Launch();
+        var scenes = app.Resolve<ScenesConfig>();
+
+        Assert.True(scenes.Validate());
+        Assert.Equal(LocationTable.All.Count, scenes.Scenes.DistinctBy(scene => scene.SceneGuid).Count());
+    }
+
+    [Fact]
+    public void AssetFilesAreListedByTheirProjectPaths()
+    {
+        var name = $"assets-{Guid.NewGuid():N}";
+        var folder = Directory.CreateDirectory(AssetUtils.GetAbsPath($"{name}/a")).Parent!;
+        Array.ForEach(["top.png", "top.txt", "a/deep.png"], file => File.WriteAllText($"{folder.FullName}/{file}", ""));
+
+        var found = AssetUtils.GetAllAssetsInFolder(name, "png");
+
+        folder.Delete(recursive: true);
+        Assert.Equal([$"{name}/top.png", $"{name}/a/deep.png"], found);
+    }
+
+    [Fact]
+    public void ASpriteFadesInUnlessItsLoadFailsOrItsObjectGoes()
+    {
+        using var app = new TestApp();
+        var sprite = new Sprite(Texture.White);
+        Catalog.Add("Sign", () => sprite);
+        var (shown, lost, gone) = (Load("Sign"), Load("Lost"), Load("Sign"));
+        gone.Owner.Destroy();
+        app.Application.Step(0);
+        Time.Scale = 0;
+
+        app.Run(0.1);
+        Assert.InRange(shown.Color.A, 0.2f, 0.5f);
+        app.Run(0.3);
+        Assert.Equal((sprite, true), (shown.Sprite, shown.Color.A >= 1));
+        Assert.Equal((null, 0), (lost.Sprite, lost.Color.A));
+        Assert.Equal(0, gone.Color.A);
+
+        SpriteRenderer Load(string key) =>
+            app.Build(root => root.Add(new LoadAddressableSprite { AddressableName = key, SpriteRenderer = root.Add(new SpriteRenderer()) }))
+                .Get<SpriteRenderer>();
+    }
+
+    [Fact]
+    public void AnAtlasSpriteReplacesTheLoadingIconAndCanLoadAgainWithEachScene()
+    {
+        using var app = ComposedApp.Launch();
+        var (sprite, renderer) = (new Sprite(Texture.White), new SpriteRenderer());
+        Catalog.Add("Signs[Exit]", () => sprite);
+        var loader = app.Add(new LoadAddressableSpriteFromAtlas { AtlasName = "Signs", SpriteName = "Exit", SpriteRenderer = renderer });
+        loader.Owner.SurviveSceneLoads();
+
+        Assert.Same(LoadingArt.Spinner, renderer.Sprite);
+        app.Step();
+        Assert.Same(sprite, renderer.Sprite);
+
+        using var reloader = new AddressablesAssetLoader();
+        loader.SpriteName = "Lost";
+        app.Load(_ => { });
+        Assert.Null(renderer.Sprite);
+    }
+}
