@@ -11,11 +11,31 @@ internal static class LoadingScreen
 
     private static readonly TermTable Tips = new()
     {
-        { "Keep the fire fed: the deer fear its light.", "Alimenta el fuego: los ciervos temen su luz.", "Подбрасывай дрова: олени боятся света костра." },
-        { "Esc opens the menu, and the way to every other place.", "Esc abre el menú y el camino a los demás lugares.", "Esc открывает меню и путь во все остальные места." },
-        { "Tab frees the cursor, and locks it again.", "Tab libera el cursor y lo vuelve a bloquear.", "Tab освобождает курсор и снова скрывает его." },
-        { "Three pets of a kind combine into a stronger one.", "Tres mascotas iguales se combinan en una más fuerte.", "Три одинаковых питомца сливаются в одного сильного." },
-        { "A course remembers your last checkpoint.", "Cada circuito recuerda tu último punto de control.", "Трасса помнит твою последнюю контрольную точку." },
+        {
+            "Keep the fire fed: the deer fear its light.",
+            "Alimenta el fuego: los ciervos temen su luz.",
+            "Подбрасывай дрова: олени боятся света костра."
+        },
+        {
+            "Esc opens the menu, and the way to every other place.",
+            "Esc abre el menú y el camino a los demás lugares.",
+            "Esc открывает меню и путь во все остальные места."
+        },
+        {
+            "Tab frees the cursor, and locks it again.",
+            "Tab libera el cursor y lo vuelve a bloquear.",
+            "Tab освобождает курсор и снова скрывает его."
+        },
+        {
+            "Three pets of a kind combine into a stronger one.",
+            "Tres mascotas iguales se combinan en una más fuerte.",
+            "Три одинаковых питомца сливаются в одного сильного."
+        },
+        {
+            "A course remembers your last checkpoint.",
+            "Cada circuito recuerda tu último punto de control.",
+            "Трасса помнит твою последнюю контрольную точку."
+        },
     };
 
     /// <summary>Adds the screen, hidden.</summary>
@@ -40,7 +60,11 @@ internal static class LoadingScreen
         screen.Owner.Add(
             new LoadingAnimation
             {
-                _spinner = progress.Owner.UiChild("Spinner").Sized(28, 28).Picture(LoadingArt.Spinner, 28, Theme.Accent).Owner,
+                _spinner = progress
+                    .Owner.UiChild("Spinner")
+                    .Sized(28, 28)
+                    .Picture(LoadingArt.Spinner, 28, Theme.Accent)
+                    .Owner,
                 _caption = progress.Text(size: Theme.Heading),
                 _captionTerm = Caption,
                 _tip = screen.Text(color: Theme.Muted).At(Alignment.Bottom, 0, Theme.Margin),
@@ -54,15 +78,21 @@ internal static class LoadingScreen
     private static void AddSky(Canvas screen)
     {
         var horizon = new Vector2(0, 0.55f);
-        screen.Panel("Sky", Color.White, 0).Between(horizon, Vector2.One).Gradient = CornerGradient.Vertical(Night, Dusk);
-        screen.Panel("Afterglow", Color.White, 0).Between(Vector2.Zero, horizon + Vector2.UnitX).Gradient = CornerGradient.Vertical(Dusk, Ember);
+        screen.Panel("Sky", Color.White, 0).Between(horizon, Vector2.One).Gradient = CornerGradient.Vertical(
+            Night,
+            Dusk
+        );
+        screen.Panel("Afterglow", Color.White, 0).Between(Vector2.Zero, horizon + Vector2.UnitX).Gradient =
+            CornerGradient.Vertical(Dusk, Ember);
 
         var random = new RandomSource(7);
         for (var i = 0; i < 70; i++)
         {
             var place = new Vector2(random.Value, random.Range(0.5f, 1));
             var size = random.Range(1.5f, 3.6f);
-            screen.Patch("Star", Color.White.WithAlpha(1.7f * (place.Y - 0.45f)), Image.Round).Between(place, place, -size / 2);
+            screen
+                .Patch("Star", Color.White.WithAlpha(1.7f * (place.Y - 0.45f)), Image.Round)
+                .Between(place, place, -size / 2);
         }
 
         var moon = screen.Picture(LoadingArt.Glow, 280, Color.Hex(0xaebcff, 0.28f)).At(Alignment.TopRight, -60, -40);
@@ -71,7 +101,8 @@ internal static class LoadingScreen
 
     private static void AddRidge(Canvas screen, int index, Color color, float bottom, float height)
     {
-        screen.Patch("Ridge", color, 0).Dock(Alignment.Bottom, height, new Insets(Bottom: bottom)).Sprite = LoadingArt.Ridge(index);
+        screen.Patch("Ridge", color, 0).Dock(Alignment.Bottom, height, new Insets(Bottom: bottom)).Sprite =
+            LoadingArt.Ridge(index);
         screen.Patch("Ground", color, 0).Dock(Alignment.Bottom, bottom + 2);
     }
 }

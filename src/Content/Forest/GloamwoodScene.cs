@@ -1,4 +1,5 @@
 using Haven.Content.App.Sounds;
+using Haven.Content.Debugging;
 using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
 using Haven.Content.Players;
@@ -32,6 +33,7 @@ internal static class GloamwoodScene
         Bunnies.AddTo(root.Child("Bunnies"));
         Hearths.Campfire(root.Child("Fire"));
         PauseScreen.Add(root, PauseScreen.PropKeys);
+        DebugScreens.Add(root);
     }
 
     private static void AddMap(SceneObject map)

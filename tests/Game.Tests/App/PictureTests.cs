@@ -30,7 +30,10 @@ public sealed class PictureTests : IDisposable
 
         _app.Relaunch();
         _app.Step();
-        Assert.Equal((High, 2, false), (Service.GetCurrentGraphicsQuality(), Quality.Index, Service.IsAutoGraphicsEnabled));
+        Assert.Equal(
+            (High, 2, false),
+            (Service.GetCurrentGraphicsQuality(), Quality.Index, Service.IsAutoGraphicsEnabled)
+        );
     }
 
     [Theory]
@@ -67,25 +70,45 @@ public sealed class PictureTests : IDisposable
 
         var copy = plain.Material!;
         Assert.Equal([trim, copy, trim], trimmed.Materials);
-        Assert.Equal((new Vector3(2), new Vector3(3)), (copy.GetVector("_ObjectScale"), larger.Material!.GetVector("_ObjectScale")));
+        Assert.Equal(
+            (new Vector3(2), new Vector3(3)),
+            (copy.GetVector("_ObjectScale"), larger.Material!.GetVector("_ObjectScale"))
+        );
         Assert.False(planks.HasProperty("_ObjectScale"));
 
         _app.Load(_ => { });
         Assert.False(copy.IsAlive);
 
         MeshRenderer Tiled(float scale, params Material[] materials) =>
-            _app.Build(root => root.Scaled(scale).Add(new MeshRenderer { Materials = materials }).Owner.Add(new TextureTiler { _material = planks }))
+            _app.Build(root =>
+                    root.Scaled(scale)
+                        .Add(new MeshRenderer { Materials = materials })
+                        .Owner.Add(new TextureTiler { _material = planks })
+                )
                 .Get<MeshRenderer>();
     }
 
     [Fact]
     public void ListedMaterialsCollapseToOneForEachColor()
     {
-        Material[] materials = [new() { Color = Color.Red }, new() { Color = Color.Red }, new() { Color = Color.Blue }, new()];
+        Material[] materials =
+        [
+            new() { Color = Color.Red },
+            new() { Color = Color.Red },
+            new() { Color = Color.Blue },
+            new(),
+        ];
         var course = _app.Build(root =>
         {
             Array.ForEach(materials, material => root.Child("Block").Add(new MeshRenderer { Material = material }));
-            root.Add(new MaterialOptimizer { _targetTransform = root, _universalMaterial = new("Universal"), _materials = [.. materials[..3]] });
+            root.Add(
+                new MaterialOptimizer
+                {
+                    _targetTransform = root,
+                    _universalMaterial = new("Universal"),
+                    _materials = [.. materials[..3]],
+                }
+            );
         });
         _app.Step();
 

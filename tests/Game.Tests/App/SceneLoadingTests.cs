@@ -13,9 +13,20 @@ public sealed class SceneLoadingTests : IDisposable
         [
             new() { _locationShopElementData = new(FurvaleMain), _sceneType = SceneType.MainMenu },
             new() { _locationShopElementData = new(RainbowVask) },
-            new() { _locationShopElementData = new(Mingle), _isEnabled = false, AddressableAsset = true, AddressableName = "Lost" },
+            new()
+            {
+                _locationShopElementData = new(Mingle),
+                _isEnabled = false,
+                AddressableAsset = true,
+                AddressableName = "Lost",
+            },
             new() { _locationShopElementData = new(GirlVask, PurchasingType.Free) },
-            new() { _locationShopElementData = new(LavaRun), AddressableAsset = true, AddressableName = "Lava" },
+            new()
+            {
+                _locationShopElementData = new(LavaRun),
+                AddressableAsset = true,
+                AddressableName = "Lava",
+            },
         ],
     };
     private readonly TestApp _app;
@@ -30,7 +41,8 @@ public sealed class SceneLoadingTests : IDisposable
         Stage.SceneLoaded += scene => _heard.Add(scene.Name);
         Manager.EndSceneLoadEvent += () => _heard.Add("end");
         _app.Resolve<ISubscriber<SceneLoadedEvent>>().Subscribe(_ => _heard.Add("loaded"));
-        _app.Resolve<ISubscriber<SetAddressableLoadingScreenEvent>>().Subscribe(m => _heard.Add(m.Active ? "show" : "hide"));
+        _app.Resolve<ISubscriber<SetAddressableLoadingScreenEvent>>()
+            .Subscribe(m => _heard.Add(m.Active ? "show" : "hide"));
     }
 
     private ScenesManager Manager => _app.Resolve<ScenesManager>();
@@ -94,7 +106,10 @@ public sealed class SceneLoadingTests : IDisposable
         _app.Resolve<DataLoader>().PlayerData.BoughtLocationsStorage.BuyLocation(LavaRun, PurchaseSourceType.Cheat);
         _app.Load(_ => { }, current);
 
-        Assert.Equal((next, nextOwned), ($"{_scenes.GetNextLevelSceneId(false)}", $"{_scenes.GetNextLevelSceneId(true)}"));
+        Assert.Equal(
+            (next, nextOwned),
+            ($"{_scenes.GetNextLevelSceneId(false)}", $"{_scenes.GetNextLevelSceneId(true)}")
+        );
     }
 
     [Fact]

@@ -26,14 +26,20 @@ public sealed class StartUpTests
 
         var unbound = typeof(GameSaveData)
             .Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(GameSaveData).Namespace && type is { IsSealed: true, IsEnum: false, IsNested: false })
+            .Where(type =>
+                type.Namespace == typeof(GameSaveData).Namespace
+                && type is { IsSealed: true, IsEnum: false, IsNested: false }
+            )
             .Except(exempt)
             .Where(type => TryResolve(typeof(IPublisher<>).MakeGenericType(type)) is null);
 
         Assert.Empty(unbound);
 
         static object? TryResolve(Type type) =>
-            typeof(Container).GetMethod(nameof(Container.TryResolve))!.MakeGenericMethod(type).Invoke(DiContainerRef.Container, null);
+            typeof(Container)
+                .GetMethod(nameof(Container.TryResolve))!
+                .MakeGenericMethod(type)
+                .Invoke(DiContainerRef.Container, null);
     }
 
     [Fact]
@@ -78,7 +84,15 @@ public sealed class StartUpTests
         Assert.Equal(0, gone.Color.A);
 
         SpriteRenderer Load(string key) =>
-            app.Build(root => root.Add(new LoadAddressableSprite { AddressableName = key, SpriteRenderer = root.Add(new SpriteRenderer()) }))
+            app.Build(root =>
+                    root.Add(
+                        new LoadAddressableSprite
+                        {
+                            AddressableName = key,
+                            SpriteRenderer = root.Add(new SpriteRenderer()),
+                        }
+                    )
+                )
                 .Get<SpriteRenderer>();
     }
 
@@ -88,7 +102,14 @@ public sealed class StartUpTests
         using var app = ComposedApp.Launch();
         var (sprite, renderer) = (new Sprite(Texture.White), new SpriteRenderer());
         Catalog.Add("Signs[Exit]", () => sprite);
-        var loader = app.Add(new LoadAddressableSpriteFromAtlas { AtlasName = "Signs", SpriteName = "Exit", SpriteRenderer = renderer });
+        var loader = app.Add(
+            new LoadAddressableSpriteFromAtlas
+            {
+                AtlasName = "Signs",
+                SpriteName = "Exit",
+                SpriteRenderer = renderer,
+            }
+        );
         loader.Owner.SurviveSceneLoads();
 
         Assert.Same(LoadingArt.Spinner, renderer.Sprite);

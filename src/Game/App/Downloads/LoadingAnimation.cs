@@ -34,7 +34,8 @@ internal sealed class LoadingAnimation : Component
     protected override void Update()
     {
         _spinner.Turned(0, 0, -SpinDegreesPerSecond * Time.RealNow);
-        _floater.AnchoredPosition = _restPosition + Vector2.UnitY * BobHeight * Maths.Sin(BobDegreesPerSecond * Time.RealNow);
+        _floater.AnchoredPosition =
+            _restPosition + Vector2.UnitY * BobHeight * Maths.Sin(BobDegreesPerSecond * Time.RealNow);
     }
 
     private void ShowTexts()

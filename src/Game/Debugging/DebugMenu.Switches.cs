@@ -1,0 +1,88 @@
+using Haven.Game.Shell.Kit;
+
+namespace Haven.Game.Debugging;
+
+// The toggles and the slider, which take parts of the scene away so that their cost can be measured.
+internal sealed partial class DebugMenu
+{
+    public const string CanvasName = "FurvDebugCanvas";
+    public const string GameplayCanvasName = "GameplayCanvas";
+
+    internal required Toggle _enableWorldUIToggle;
+    internal required Toggle _enableScreenUIToggle;
+    internal required Toggle _enablePhysicsSimulationToggle;
+    internal required Toggle _enableAllActiveCanvases;
+    internal required Toggle _enableAmbientMusicToggle;
+    internal required SliderEntry _cameraClipDistanceSlider;
+
+    private Canvas? _gameplayCanvasCached;
+
+    private static void Wire(Toggle toggle, string logLabel, Action<bool> apply) =>
+        toggle.ValueChanged += isOn =>
+        {
+            GameLog.Info(logLabel + isOn);
+            apply(isOn);
+        };
+
+    /// <summary>A switch that hides the objects active at that moment, and brings back exactly those.</summary>
+    private static Action<bool> Hiding<T>(Predicate<T> isAffected)
+        where T : Component
+    {
+        List<T> hidden = [];
+        return isOn =>
+        {
+            if (!isOn)
+            {
+                hidden = Stage.FindAll<T>().FindAll(isAffected);
+            }
+            hidden.ForEach(component => component.SetActive(isOn));
+        };
+    }
+
+    /// <summary>Off leaves only a thin slice of depth, so the camera draws next to nothing.</summary>
+    private static void ClipUICamera(bool isOn)
+    {
+        if (Stage.Find<UICameraTag>(includeInactive: true)?.Camera is { } camera)
+        {
+            (camera.Near, camera.Far) = isOn ? (0.1f, 50) : (5, 6);
+        }
+    }
+
+    private static void PlayAmbientMusic(bool isOn)
+    {
+        if (isOn)
+        {
+            GrimlineThemeMusicPlayer.Instance?.PlayAmbientMusic();
+        }
+        else
+        {
+            GrimlineThemeMusicPlayer.Instance?.StopAmbientMusic();
+        }
+    }
+
+    private void WireSwitches()
+    {
+        Wire(
+            _enableWorldUIToggle,
+            "Enable World UI: ",
+            Hiding<Canvas>(canvas => canvas.Mode == CanvasMode.World) + ClipUICamera
+        );
+        Wire(_enableScreenUIToggle, "Enable Screen UI: ", ShowScreenUI);
+        Wire(_enablePhysicsSimulationToggle, "Enable Physics Simulation: ", isOn =>
+            PhysicsWorld.Current.IsSimulating = isOn
+        );
+        Wire(
+            _enableAllActiveCanvases,
+            "Enable all canvases: ",
+            Hiding<Canvas>(canvas => canvas.Owner.Name != CanvasName)
+        );
+        _enableAmbientMusicToggle.ValueChanged += PlayAmbientMusic;
+        _cameraClipDistanceSlider.Slider.ValueChanged += distance => Camera.Main?.Far = distance;
+    }
+
+    private void ShowScreenUI(bool isOn)
+    {
+        _gameplayCanvasCached ??= Stage.FindObject(GameplayCanvasName)?.Find<Canvas>();
+        _gameplayCanvasCached?.Enabled = isOn;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace Haven.Game.Debugging;
+
+/// <summary>Shows every field of the save, each time it is enabled.</summary>
+internal sealed class SnapshotPrinter : Component
+{
+    internal required Label? _outputLabel;
+
+    [Inject(Optional = true)]
+    private readonly DataLoader? _dataLoader = null;
+
+    /// <summary>An object's fields, public or not, and theirs in turn, indented two blanks to a level.</summary>
+    public static string GetObjectData(object? value, int level)
+    {
+        var dump = new Dump();
+        dump.WriteFields(value, level);
+        return dump.Text.ToString();
+    }
+
+    public void PrintSnapshot(Snapshot snapshot) => _outputLabel?.Text = GetObjectData(snapshot, 0);
+
+    protected override void OnEnable()
+    {
+        if (_outputLabel is null)
+        {
+            GameLog.Error("Output label is not assigned.", this);
+        }
+        else if (_dataLoader is null)
+        {
+            GameLog.Error("DataLoader is not assigned.", this);
+        }
+        else
+        {
+            PrintSnapshot(_dataLoader.Snapshot);
+        }
+    }
+
+    private sealed class Dump
+    {
+        private const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+        /// <summary>The objects being written; one that is met again inside itself is left empty.</summary>
+        private readonly HashSet<object> _path = new(ReferenceEqualityComparer.Instance);
+
+        public StringBuilder Text { get; } = new();
+
+        public void WriteFields(object? owner, int level)
+        {
+            if (owner is null or Delegate or Pointer || !_path.Add(owner))
+            {
+                return;
+            }
+
+            if (owner is string text)
+            {
+                Text.Append(' ', 2 * level).Append(text);
+            }
+            else if (owner is IDictionary table)
+            {
+                foreach (DictionaryEntry entry in table)
+                {
+                    WriteField($"{entry.Key}", entry.Value, level);
+                }
+            }
+            else
+            {
+                foreach (var field in FieldsOf(owner.GetType()))
+                {
+                    WriteField(field.Name, field.GetValue(owner), level);
+                }
+            }
+            _path.Remove(owner);
+        }
+
+        private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+            type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared).OrderBy(f => f.MetadataToken));
+
+        private void WriteField(string name, object? value, int level)
+        {
+            Text.Append(' ', 2 * level).Append(name).Append(':');
+            if (value is IEnumerable<object?> sequence)
+            {
+                Text.Append(" [\n");
+                foreach (var element in sequence)
+                {
+                    WriteFields(element, level + 2);
+                    Text.Append('\n');
+                }
+                Text.Append(' ', 2 * level).Append(']');
+            }
+            else if (value is null or string || value.GetType().IsPrimitive)
+            {
+                Text.Append(CultureInfo.InvariantCulture, $" {value}");
+            }
+            else
+            {
+                Text.Append('\n');
+                WriteFields(value, level + 1);
+            }
+            Text.Append('\n');
+        }
+    }
+}

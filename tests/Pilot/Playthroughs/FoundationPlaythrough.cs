@@ -1,0 +1,112 @@
+using Haven.Game.Debugging;
+
+namespace Haven.Pilot.Playthroughs;
+
+internal sealed class FoundationPlaythrough : Script
+{
+    private PlayerData Saved => Resolve<DataLoader>().PlayerData;
+    private ManualGraphicsQualityLevel Graphics => Resolve<GraphicsQualityService>().GetCurrentGraphicsQuality();
+    private static bool IsLoadingScreenUp => Stage.Find<LoadingAnimation>() is not null;
+
+    [Playthrough("foundation")]
+    public void Play()
+    {
+        StartWithNoSave();
+        UseTheDebugMenu();
+        RestartAndClear();
+    }
+
+    private void StartWithNoSave()
+    {
+        Step("start with no save");
+        Launch();
+        Expect(IsLoadingScreenUp);
+        Shot("loading");
+        ArriveIn(LocationId.Gloamwood);
+        Until(() => Resolve<BootInfo>().GameLoaded && !IsLoadingScreenUp);
+        ExpectEqual(GameState.InGame, Resolve<GameStateManager>().StateMachine.CurrentState);
+
+        Step("toggle the cursor");
+        var wasLocked = Cursor.IsLocked;
+        Press(Key.Tab);
+        ExpectEqual(!wasLocked, Cursor.IsLocked);
+        Press(Key.Tab);
+        ExpectEqual(wasLocked, Cursor.IsLocked);
+    }
+
+    private void UseTheDebugMenu()
+    {
+        Step("open the debug panel");
+        OpenDebugPanel();
+        Shot("debug cheats");
+        ExpectNoClippedText();
+
+        Step("read the snapshot and add coins");
+        ExpectSnapshotToShow("SessionNumber: 1", "SoftMoney: 100", "FirstEntry: False");
+        Shot("debug snapshot");
+        Click("Tools");
+        Click("+100 coins");
+        ExpectSnapshotToShow("SoftMoney: 200");
+
+        Step("pull the far distance in");
+        Click("Cheats");
+        var far = Find<SliderEntry>();
+        Click(far.Slider);
+        Expect(Camera.Main!.Far < far.Slider.Max);
+        ExpectEqual(FormattableString.Invariant($"{Camera.Main.Far}"), far._valueLabel.Text);
+
+        Step("stop physics");
+        Click("Physics");
+        Expect(!PhysicsWorld.Current.IsSimulating);
+        Click("Physics");
+        Expect(PhysicsWorld.Current.IsSimulating);
+
+        Step("slow time down and show the frame rate and the log");
+        Click("Tools");
+        Click("×0.25");
+        ExpectEqual(0.25f, Time.Scale);
+        Click("Frame rate");
+        Click("Log console");
+        Until(() => Find<FPSCounter>()._fpsLabel.Text.StartsWith("FPS: ", StringComparison.Ordinal));
+        Expect(Find<InGameConsole>()._output.Text.Contains("Enable Physics Simulation: False"));
+        Shot("debug tools");
+
+        Step("choose the best graphics");
+        Click("Cheats");
+        Click("Best graphics");
+    }
+
+    private void RestartAndClear()
+    {
+        Step("restart");
+        Boot();
+        ExpectEqual((2, 200, ManualGraphicsQualityLevel.High), (Saved.SessionNumber, Saved.SoftMoney, Graphics));
+
+        Step("clear the save");
+        OpenDebugPanel();
+        Click("Clear save and quit");
+        Expect(Application.IsQuitRequested);
+        Boot();
+        ExpectEqual((1, 100, ManualGraphicsQualityLevel.Low), (Saved.SessionNumber, Saved.SoftMoney, Graphics));
+    }
+
+    private void OpenDebugPanel()
+    {
+        if (Cursor.IsLocked)
+        {
+            Press(Key.Tab);
+        }
+
+        Press(Key.T);
+        Click("Debug arrow");
+        Until(() => Find<DebugMenu>()._debugMenuCanvasGroup.Alpha == 1);
+        Idle(0.2f);
+    }
+
+    private void ExpectSnapshotToShow(params string[] lines)
+    {
+        Click("Snapshot");
+        var shown = Find<SnapshotPrinter>()._outputLabel!.Text.Split('\n', StringSplitOptions.TrimEntries);
+        Array.ForEach(lines, line => Expect(shown.Contains(line), $"the snapshot to show '{line}'"));
+    }
+}
