@@ -21,7 +21,9 @@ internal static class ApplicationContext
         root.Add(new FpsLimiter());
         root.Add(new CursorBehaviour());
         root.Add(new AddressableLoadingScreen { _view = LoadingScreen.Under(root) });
-        root.Add(new SceneLoadingUI { _view = LoadingScreen.Under(root) });
+
+        // Modal, because this view waits on game time and would stay up over a game that Esc had paused.
+        root.Add(new SceneLoadingUI { _view = LoadingScreen.Under(root).Add(new Modal()).Owner });
         root.Add(new EventSystem());
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);

@@ -3,7 +3,7 @@ namespace Haven.Game.Debugging;
 /// <summary>Lists the latest lines of the log on screen, also those written while it was hidden.</summary>
 internal sealed class InGameConsole : Component
 {
-    private const int LineCount = 7;
+    private const int LineCount = 14;
     private const int LineLength = 80;
 
     internal required Label _output;

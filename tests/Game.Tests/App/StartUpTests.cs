@@ -1,5 +1,8 @@
 using Haven.Content.App;
+using Haven.Content.Players;
 using Haven.Engine.Tests;
+using Haven.Game.Courses;
+using Haven.Game.Players.Inputs;
 
 namespace Haven.Game.Tests.App;
 
@@ -50,6 +53,22 @@ public sealed class StartUpTests
 
         Assert.True(scenes.Validate());
         Assert.Equal(LocationTable.All.Count, scenes.Scenes.DistinctBy(scene => scene.SceneGuid).Count());
+    }
+
+    [Fact]
+    public void ACourseGetsItsInputAndItsNameFromItsOwnScene()
+    {
+        using var app = ComposedApp.Launch();
+
+        app.Load(root =>
+        {
+            PlayerRigs.ThirdPerson(root, default, yaw: 0);
+            root.Add(new SceneInstaller { _inputController = root.FindInChildren<InputController>()! });
+            root.Child("Level").Inactive().Add(new LevelName { _levelName = "course" });
+        });
+
+        Assert.IsType<CharacterMixedInput>(app.Resolve<CharacterInput>());
+        Assert.Equal("course", app.Resolve<LevelName>().Name);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal sealed class FoundationPlaythrough : Script
     {
         StartWithNoSave();
         UseTheDebugMenu();
+        ChooseHighAndTravel();
         RestartAndClear();
     }
 
@@ -22,16 +23,18 @@ internal sealed class FoundationPlaythrough : Script
         Launch();
         Expect(IsLoadingScreenUp);
         Shot("loading");
+
+        Step("press Esc too early, and still arrive");
+        Press(Key.Escape);
         ArriveIn(LocationId.Gloamwood);
         Until(() => Resolve<BootInfo>().GameLoaded && !IsLoadingScreenUp);
         ExpectEqual(GameState.InGame, Resolve<GameStateManager>().StateMachine.CurrentState);
 
-        Step("toggle the cursor");
-        var wasLocked = Cursor.IsLocked;
+        Step("free the cursor and lock it again");
         Press(Key.Tab);
-        ExpectEqual(!wasLocked, Cursor.IsLocked);
+        Expect(!Cursor.IsLocked);
         Press(Key.Tab);
-        ExpectEqual(wasLocked, Cursor.IsLocked);
+        Expect(Cursor.IsLocked);
     }
 
     private void UseTheDebugMenu()
@@ -61,6 +64,12 @@ internal sealed class FoundationPlaythrough : Script
         Click("Physics");
         Expect(PhysicsWorld.Current.IsSimulating);
 
+        Step("hide every canvas but this one");
+        Click("All canvases");
+        ExpectEqual(DebugMenu.CanvasName, Stage.FindAll<Canvas>().Single().Owner.Name);
+        Click("All canvases");
+        Element("Pause game");
+
         Step("slow time down and show the frame rate and the log");
         Click("Tools");
         Click("×0.25");
@@ -71,9 +80,27 @@ internal sealed class FoundationPlaythrough : Script
         Expect(Find<InGameConsole>()._output.Text.Contains("Enable Physics Simulation: False"));
         Shot("debug tools");
 
-        Step("choose the best graphics");
-        Click("Cheats");
-        Click("Best graphics");
+        Step("put the debug menu away");
+        Click("Debug arrow");
+        Until(() => !Find<DebugMenu>()._debugMenuRectTransform.Owner.ActiveSelf);
+        Press(Key.T);
+        Expect(Stage.Find<DebugMenu>() is null);
+    }
+
+    private void ChooseHighAndTravel()
+    {
+        Step("choose High in the pause panel");
+        Press(Key.Escape);
+        Click("High");
+        ExpectEqual((ManualGraphicsQualityLevel.High, Quality.Presets[^1]), (Graphics, Quality.Current));
+
+        Step("travel behind the loading screen, and arrive at normal speed");
+        var left = Stage.Active;
+        Resolve<GlobalSceneLoader>().LoadScene(LocationId.Gloamwood);
+        Expect(IsLoadingScreenUp);
+        Until(() => !IsLoadingScreenUp);
+        Expect(!left.IsAlive);
+        ExpectEqual((1f, 1000f), (Time.Scale, Camera.Main!.Far));
     }
 
     private void RestartAndClear()
@@ -92,11 +119,7 @@ internal sealed class FoundationPlaythrough : Script
 
     private void OpenDebugPanel()
     {
-        if (Cursor.IsLocked)
-        {
-            Press(Key.Tab);
-        }
-
+        Press(Key.Tab);
         Press(Key.T);
         Click("Debug arrow");
         Until(() => Find<DebugMenu>()._debugMenuCanvasGroup.Alpha == 1);
