@@ -1,6 +1,7 @@
 using Haven.Content.Ads;
 using Haven.Content.App.Sounds;
 using Haven.Content.Players;
+using Haven.Content.Props;
 using Haven.Content.Shell;
 
 namespace Haven.Content.App;
@@ -11,7 +12,7 @@ internal static class ApplicationContext
     public static void Build(SceneObject root)
     {
         root.Add(new ConfigsRepository { _configs = Configurations.All() });
-        root.Add(new ProjectInstaller());
+        root.Add(new ProjectInstaller { _propsTemplatesList = PropCatalog.List() });
         root.Add(new PlatformService { _platformType = PlatformType.Android });
         root.Add(new GameStateManager());
         root.Add(new GlobalSceneLoader());

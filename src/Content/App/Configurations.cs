@@ -2,6 +2,7 @@ using Haven.Content.Ads;
 using Haven.Content.Forest.Map;
 using Haven.Content.Hub;
 using Haven.Content.Players;
+using Haven.Content.Props;
 using Haven.Content.Shell;
 
 namespace Haven.Content.App;
@@ -24,5 +25,6 @@ internal static class Configurations
             SkinCatalog.Rarities.Value,
             ForestMap.Config(),
             HubConfig.Create(),
+            PropCatalog.Database(),
         ];
 }

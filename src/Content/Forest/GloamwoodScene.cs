@@ -1,8 +1,10 @@
 using Haven.Content.App.Sounds;
+using Haven.Content.Courses;
 using Haven.Content.Debugging;
 using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
 using Haven.Content.Players;
+using Haven.Content.Props;
 using Haven.Content.Shell;
 using Haven.Game.Forest;
 using Haven.Game.Forest.Map;
@@ -15,19 +17,10 @@ internal static class GloamwoodScene
     public static void Build(SceneObject root)
     {
         root.Add(new MainSceneInstaller());
-        root.Add(new Atmosphere());
-        root.Child("Sun")
-            .Turned(42, 55, 0)
-            .Add(
-                new Light
-                {
-                    Kind = LightKind.Directional,
-                    Color = Color.Hex(0xfff0cf),
-                    Intensity = 1.35f,
-                }
-            );
+        DayAndNight.AddTo(root);
         SceneAudio.AddThemes(root);
-        PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0);
+        PropRig.AddTo(root, PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0));
+        InteractionPrompt.AddTo(root);
         AddMap(root.Child("Map"));
         ForestAir.AddTo(root.Child("Air"));
         Bunnies.AddTo(root.Child("Bunnies"));

@@ -14,9 +14,6 @@ internal sealed class ReviveScreen : Component
     internal required Label _playAgainTimeText;
     internal required AnimatedPopup _animatedPopup;
 
-    /// <summary>Covers the game behind the panel.</summary>
-    internal required SceneObject _backdrop;
-
     [Inject]
     private readonly ISubscriber<PlayerDiedEvent> _playerDiedSub = null!;
 
@@ -55,7 +52,6 @@ internal sealed class ReviveScreen : Component
         _watchAdButton.Clicked += OnClickedReviveButton;
         _playerDiedSub.Subscribe(_ => OnPlayerDied()).DisposeWith(this);
         _animatedPopup.Hide(null, animate: false);
-        _backdrop.SetActive(false);
     }
 
     protected override void Update()
@@ -78,7 +74,6 @@ internal sealed class ReviveScreen : Component
         GameLog.Info("OnPlayer died");
         _dataLoader.PlayerData.FirstPlaySession = false;
         _dataLoader.Save(true);
-        _backdrop.SetActive(true);
         _animatedPopup.Show(null, animate: true);
         _IsShown = true;
         _playAgainTimer = RestartLockSeconds;
@@ -87,7 +82,7 @@ internal sealed class ReviveScreen : Component
 
     private void OnAdWatched()
     {
-        _animatedPopup.Hide(_ => _backdrop.SetActive(false), animate: true);
+        _animatedPopup.Hide(null, animate: true);
         _IsShown = _IsPlayAgainButtonActive = false;
         _playerRespawnedPub.Publish();
     }

@@ -1,5 +1,8 @@
+using Haven.Game.Courses.Interactions;
 using Haven.Game.Forest.Map;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Props;
+using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Forest;
 
@@ -11,7 +14,10 @@ internal sealed class MainSceneInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
         Container.BindCharacterInput();
+        Container.BindPlayerProps();
+        Container.Bind<SessionMoneyController>().Eager();
         Container.Bind<TilemapView>().FromHierarchy();
         Container.Bind<ITileMap, ExpandableMatrixMap>().Eager();
         Container.Bind<ITileViewFactory, RandomTileViewFactory>().Eager();

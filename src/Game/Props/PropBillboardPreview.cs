@@ -44,7 +44,11 @@ internal sealed class PropBillboardPreview : Component
     /// <summary>Goes back to the pool once it has shrunk away.</summary>
     public void Hide() => _popup.Hide(_ => _pool?.Release(this), animate: true);
 
-    protected override void OnCreate() => Owner.Name = $"BillboardPreview {Rng.Range(0, 100_000)}";
+    protected override void OnCreate()
+    {
+        Owner.Name = $"BillboardPreview {Rng.Range(0, 100_000)}";
+        _popup.Hide(null, animate: false);
+    }
 
     protected override void LateUpdate() => FollowPivot();
 

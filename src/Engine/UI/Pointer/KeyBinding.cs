@@ -8,6 +8,9 @@ public sealed class KeyBinding(Key key) : Component
 {
     private PointerEvent? _press;
 
+    /// <summary>Leaves the key alone while the cursor is free, as a mouse button with a job in play should.</summary>
+    public bool NeedsLockedCursor { get; init; }
+
     private bool IsMeantForOtherUi =>
         EventSystem.Current is { } events
         && (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle ? events.IsPointerOverUi : events.IsTyping);
@@ -16,6 +19,7 @@ public sealed class KeyBinding(Key key) : Component
     {
         if (
             Keyboard.WasPressed(key)
+            && (Cursor.IsLocked || !NeedsLockedCursor)
             && !IsMeantForOtherUi
             && CanvasGroup.AllowsInteraction(Owner)
             && Modal.Admits(Owner)

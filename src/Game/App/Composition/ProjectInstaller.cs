@@ -1,6 +1,7 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses;
 using Haven.Game.Players.Skins;
+using Haven.Game.Props;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shell.Prompts;
@@ -10,6 +11,8 @@ namespace Haven.Game.App.Composition;
 /// <summary>Fills the application's container. Services are created, and then initialised, in the order bound.</summary>
 internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
 {
+    internal required PropsTemplatesList _propsTemplatesList;
+
     public override void InstallBindings()
     {
         DiContainerRef.Container = Container;
@@ -21,6 +24,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         BindButtonMessages();
         BindGrimlineMessages();
         BindGLWMessages();
+        Container.BindInstance(_propsTemplatesList);
     }
 
     public void StopRoutine(Routine routine) => routine.Stop();

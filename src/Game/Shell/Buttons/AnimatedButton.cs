@@ -91,7 +91,11 @@ internal class AnimatedButton : Button, IDragHandler
             return;
         }
 
-        AudioManager.PlaySound(Settings.clickSound, 0);
+        if (Settings.clickSound.Length > 0)
+        {
+            AudioManager.PlaySound(Settings.clickSound, 0);
+        }
+
         if (Settings.buttonName.Length > 0)
         {
             AnalyticsEventsHandler.SendButtonClickEvent(Settings.buttonName);

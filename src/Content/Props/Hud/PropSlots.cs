@@ -1,0 +1,69 @@
+using Haven.Content.Shell;
+using Haven.Game.Props.Backpack;
+using Haven.Game.Props.Hotbar;
+
+namespace Haven.Content.Props.Hud;
+
+/// <summary>The hotbar and the backpack's panel.</summary>
+internal static class PropSlots
+{
+    private const float Size = 60;
+    private const int ShownPlaces = 5;
+    private const int BackpackColumns = 3;
+
+    public static readonly Template<PropSlotButton> Backpack = new("Backpack slot", root =>
+        root.AsSlotButton(button => new PropSlotButton { _button = button }, Size, Theme.Raised)
+    );
+
+    private static readonly Template<EquipmentPropSlotButton> Hotbar = new("Hotbar slot", root => root.AsSlotButton(
+            button =>
+            {
+                var face = button.Settings.ScaleRoot!;
+                var selected = face.Patch("Selected", Theme.Raised, 10).Stretch().Hidden();
+                selected.Outline(Theme.Accent);
+                var unselected = face.Patch("Unselected", Theme.Edge, 10).Stretch();
+                selected.Owner.SiblingIndex = unselected.Owner.SiblingIndex = 0;
+                return new EquipmentPropSlotButton
+                {
+                    _button = button,
+                    _selectedView = selected.Owner,
+                    _unselectedView = unselected.Owner,
+                };
+            },
+            Size
+        ));
+
+    public static void AddHotbar(Canvas hud)
+    {
+        var row = hud.Across("Hotbar").Pin(Alignment.Bottom);
+        row.Add(
+            new PlayerEquipmentSlotsUI
+            {
+                _slotButtonsRoot = row,
+                _slotButtonTemplate = Hotbar,
+                _placeholders =
+                [
+                    .. Enumerable
+                        .Range(0, ShownPlaces)
+                        .Select(_ => row.Patch("Empty place", Theme.Ink.WithAlpha(0.5f), 10).Sized(Size, Size).Owner),
+                ],
+            }
+        );
+    }
+
+    /// <summary>Under the pause button. It names the key that frees the cursor, since its slots are clicked.</summary>
+    public static void AddBackpack(Canvas hud)
+    {
+        var panel = hud.Panel("Backpack")
+            .Column(padding: Theme.Gap, stretch: true)
+            .Hug()
+            .Pin(Alignment.TopLeft, y: -64)
+            .Hidden();
+        var header = panel.Box("Header").Tall(32).Row();
+        header.Picture(Icons.Bag, 22);
+        header.Text("Backpack", 18, align: Alignment.Left).Grow();
+        header.KeyCap(Key.Tab);
+        var slots = panel.Box("Slots").Grid(Size, Size).Hug().Wide(BackpackColumns * (Size + Theme.Gap) - Theme.Gap);
+        hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
+    }
+}

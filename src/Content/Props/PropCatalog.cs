@@ -1,0 +1,20 @@
+using Haven.Content.Props.Hud;
+using Haven.Content.Props.Kinds;
+using Haven.Game.Props;
+
+namespace Haven.Content.Props;
+
+/// <summary>Every kind of prop, and the templates that the locations with props share.</summary>
+internal static class PropCatalog
+{
+    public static IEnumerable<PropKind> Kinds => [.. Tools.All, .. Remedies.All, .. Breakables.All];
+
+    public static PropsTemplatesList List()
+    {
+        var list = new PropsTemplatesList { _guidIndexedAssets = [.. Kinds.Select(kind => kind.Data)] };
+        list.Enable();
+        return list;
+    }
+
+    public static TemplatesDatabase Database() => new() { StoragePropSlotButtonTemplate = PropSlots.Backpack };
+}

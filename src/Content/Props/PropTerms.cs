@@ -1,0 +1,39 @@
+namespace Haven.Content.Props;
+
+/// <summary>The words of the props' HUD and of the common kinds.</summary>
+internal static class PropTerms
+{
+    public static readonly TermTable Terms = new()
+    {
+        { "Health", "Salud", "Здоровье" },
+        { "Backpack", "Mochila", "Рюкзак" },
+        { "Grab", "Agarrar", "Схватить" },
+        { "Release", "Soltar", "Отпустить" },
+        { "Weld", "Unir", "Скрепить" },
+        { "Unweld", "Separar", "Разъединить" },
+        { "Swing", "Golpear", "Ударить" },
+        { "Heal", "Curarse", "Лечиться" },
+        { "Drink", "Beber", "Выпить" },
+        { "Bag it", "Al saco", "В мешок" },
+        { "Healing", "Curativo", "Лечение" },
+        { "Fuel", "Combustible", "Топливо" },
+        { "Valuable", "Valioso", "Ценность" },
+        { "Axe", "Hacha", "Топор" },
+        { "Pickaxe", "Pico", "Кирка" },
+        { "Sack", "Saco", "Мешок" },
+        { "First aid kit", "Botiquín", "Аптечка" },
+        { "Herbal tonic", "Tónico de hierbas", "Травяной настой" },
+        { "Crate", "Caja", "Ящик" },
+        { "Stone pile", "Montón de piedras", "Груда камней" },
+        { "Stone", "Piedra", "Камень" },
+        { "You died", "Has muerto", "Вы погибли" },
+        {
+            "Get up where you fell, with all that you carry.",
+            "Levántate donde caíste, sin perder tus cosas.",
+            "Встаньте там, где упали, со всеми вещами."
+        },
+        { "Revive", "Revivir", "Возродиться" },
+        { "Play again", "Jugar de nuevo", "Играть заново" },
+        { "Can Restart In ", "Reinicio en ", "Перезапуск через " },
+    };
+}
