@@ -27,6 +27,8 @@ internal static class Texts
                     Weight = FontWeight.Bold,
                     Color = color ?? Color.White,
                     Shadow = color == Theme.Ink ? null : Shadow,
+                    OutlineWidth = HasBacking(owner) ? 0 : 1.5f,
+                    OutlineColor = Theme.Ink.WithAlpha(0.55f),
                     Alignment = align,
                     InlineSprites = static key => key == "FFFE" ? Icons.Coin.Sprite : null,
                 }
@@ -119,6 +121,10 @@ internal static class Texts
             return hint;
         }
     }
+
+    /// <summary>Text with nothing behind it lies on the world, where a bright sky would swallow it.</summary>
+    private static bool HasBacking(SceneObject? owner) =>
+        owner is not null && (owner.Find<Image>() is { Alpha: > 0 } || HasBacking(owner.Parent));
 
     private static Icon? IconOf(Key key) =>
         key switch
