@@ -36,12 +36,25 @@ public sealed class VideoPlayerTests : UiFixture
         Assert.Contains(App.Log, entry => entry.Message.Contains("not an animated GIF"));
     }
 
+    [Fact]
+    public void AFileCutShortAnywhereNeverThrows()
+    {
+        for (var length = 0; length < RedThenBlue.Length; length++)
+        {
+            var image = Play(RedThenBlue[..length]);
+            App.Run(0.4);
+            image.Owner.Destroy();
+        }
+
+        Assert.Empty(App.TakeExceptions());
+    }
+
     private Image Play(byte[] video)
     {
         var path = Path.Combine(App.DataFolder, "video");
         File.WriteAllBytes(path, video);
-        var image = Root.Add(new Image());
-        Root.Add(new VideoPlayer { Url = path }).Play();
+        var image = Root.UiChild("Video").Add(new Image());
+        image.Owner.Add(new VideoPlayer { Url = path }).Play();
         return image;
     }
 }
