@@ -11,6 +11,7 @@ public sealed class TestApp : IDisposable
 
     private readonly Action<SceneObject> _context;
     private readonly ApplicationOptions _options;
+    private SynchronizationContext? _mainThread;
 
     public TestApp(Action<SceneObject>? context = null, int seed = 1)
     {
@@ -58,6 +59,8 @@ public sealed class TestApp : IDisposable
 
     public void Step(int frames = 1, double frameTime = FrameTime)
     {
+        // The runner swaps in a context of its own after a test class's constructor, and would wait for our tasks on it.
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(frameTime));
@@ -95,6 +98,7 @@ public sealed class TestApp : IDisposable
     private Application Launch()
     {
         var application = new Application(_options);
+        _mainThread = SynchronizationContext.Current;
         GameLog.Written += Log.Add;
         Stage.BuildList.Add(new("Empty", _ => { }));
         application.Launch(_context);

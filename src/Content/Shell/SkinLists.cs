@@ -13,53 +13,47 @@ internal static class SkinLists
 
     public static readonly TermTable Terms = new() { { "Owned", "Conseguido", "Получено" } };
 
-    private static readonly Template<CatalogButtonView> Choice = new(
-        "Skin",
-        root =>
-        {
-            var card = Card(root, ChoiceHeight);
-            var veil = card.Backdrop.Patch("Locked", Theme.Ink.WithAlpha(0.45f), card.Backdrop.Radius).Stretch();
-            veil.Picture(Icons.Lock, 28).At(Alignment.TopRight, -4, -6);
-            var view = root.Add(
-                new CatalogButtonView
-                {
-                    _nameLabel = card.Title,
-                    _bannerImage = card.Backdrop,
-                    _skinIcon = card.Picture,
-                    _lockedFill = veil.Owner,
-                    _selectionOutline = card.Selection,
-                }
-            );
-            card.Clickable(new AnimatedButton()).OnClick(view.OnButtonClick);
-            return view;
-        }
-    );
+    private static readonly Template<CatalogButtonView> Choice = new("Skin", root =>
+    {
+        var card = Card(root, ChoiceHeight);
+        var veil = card.Backdrop.Patch("Locked", Theme.Ink.WithAlpha(0.45f), card.Backdrop.Radius).Stretch();
+        veil.Picture(Icons.Lock, 28).At(Alignment.TopRight, -4, -6);
+        var view = root.Add(
+            new CatalogButtonView
+            {
+                _nameLabel = card.Title,
+                _bannerImage = card.Backdrop,
+                _skinIcon = card.Picture,
+                _lockedFill = veil.Owner,
+                _selectionOutline = card.Selection,
+            }
+        );
+        card.Clickable(new AnimatedButton()).OnClick(view.OnButtonClick);
+        return view;
+    });
 
-    private static readonly Template<ShopButtonView> Offer = new(
-        "Skin offer",
-        root =>
-        {
-            var card = Card(root, OfferHeight);
-            var price = card.Footer.Tall(32).Across("Price", 6);
-            price.Picture(Icons.Coin, 24);
-            var owned = card.Footer.Across("Owned", 6);
-            owned.Picture(Icons.Check, 20, Theme.Good);
-            owned.Text("Owned", 18, Theme.Good);
-            var view = root.Add(
-                new ShopButtonView
-                {
-                    _bannerImage = card.Backdrop,
-                    _skinIcon = card.Picture,
-                    _nameLabel = card.Title,
-                    _priceLabel = price.Text(),
-                    _lockedObjects = price.Owner,
-                    _unlockedObjects = owned.Owner,
-                }
-            );
-            card.Clickable(new AnimatedButton()).OnClick(view.OnButtonClick);
-            return view;
-        }
-    );
+    private static readonly Template<ShopButtonView> Offer = new("Skin offer", root =>
+    {
+        var card = Card(root, OfferHeight);
+        var price = card.Footer.Tall(32).Across("Price", 6);
+        price.Picture(Icons.Coin, 24);
+        var owned = card.Footer.Across("Owned", 6);
+        owned.Picture(Icons.Check, 20, Theme.Good);
+        owned.Text("Owned", 18, Theme.Good);
+        var view = root.Add(
+            new ShopButtonView
+            {
+                _bannerImage = card.Backdrop,
+                _skinIcon = card.Picture,
+                _nameLabel = card.Title,
+                _priceLabel = price.Text(),
+                _lockedObjects = price.Owner,
+                _unlockedObjects = owned.Owner,
+            }
+        );
+        card.Clickable(new AnimatedButton()).OnClick(view.OnButtonClick);
+        return view;
+    });
 
     extension(Component parent)
     {

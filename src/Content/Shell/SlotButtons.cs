@@ -11,7 +11,7 @@ internal static class SlotButtons
     private const float CardWidth = 248;
 
     /// <summary>Keeps the card clear of the pointer.</summary>
-    private const float CardLift = 36;
+    private const float CardLift = 30;
 
     public static readonly TermTable Terms = new()
     {

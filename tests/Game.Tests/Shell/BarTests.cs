@@ -26,7 +26,9 @@ public sealed class BarTests : ScreenRig
     [Fact]
     public void TheTwoHalfBarAnimatesARiseAndJumpsOnADrop()
     {
-        var bar = Show(canvas => canvas.Owner.Add(new ProgressBarPlus { _fill = Halves(canvas), _fillBack = Halves(canvas) }));
+        var bar = Show(canvas =>
+            canvas.Owner.Add(new ProgressBarPlus { _fill = Halves(canvas), _fillBack = Halves(canvas) })
+        );
         bar.SetValue(0.8f, animate: true);
         App.Run(0.1);
         Assert.InRange(bar._fill.FillingRImage.FillAmount, 0.1f, 0.39f);

@@ -60,7 +60,9 @@ public sealed class CoinTests : ScreenRig
 
         Assert.False(button.Owner.ActiveSelf);
         Assert.Equal(15, shower.Owner.Children.Count);
-        Assert.All(shower.Owner.Children, coin => Assert.True(new Rect(-320, -180, 640, 360).Contains(coin.UiRect.AnchoredPosition)));
+        Assert.All(shower.Owner.Children, coin =>
+            Assert.True(new Rect(-320, -180, 640, 360).Contains(coin.UiRect.AnchoredPosition))
+        );
         App.Run(3);
         Assert.Empty(shower.Owner.Children);
     }

@@ -34,7 +34,10 @@ public sealed class KitTests : ScreenRig
         popup.Show(null, animate: true);
         App.Run(1);
 
-        Assert.Equal((true, true, new Vector3(2)), (popup.Owner.ActiveSelf, popup._canvasGroup.Interactable, popup.Owner.LocalScale));
+        Assert.Equal(
+            (true, true, new Vector3(2)),
+            (popup.Owner.ActiveSelf, popup._canvasGroup.Interactable, popup.Owner.LocalScale)
+        );
     }
 
     [Fact]

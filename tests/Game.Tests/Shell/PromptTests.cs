@@ -95,7 +95,10 @@ public sealed class PromptTests : ScreenRig
         VisitMenuServing(Task.FromResult(new Download([.. "<html></html>"u8], error)));
 
         Assert.Null(Stage.Find<BrindlepopPopup>());
-        Assert.Equal(("cached", false), (File.ReadAllText(VideoPath), Resolve<DataLoader>().Snapshot.ShowedBrindlepopBanner));
+        Assert.Equal(
+            ("cached", false),
+            (File.ReadAllText(VideoPath), Resolve<DataLoader>().Snapshot.ShowedBrindlepopBanner)
+        );
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public abstract class ScreenRig : IDisposable
     {
         Translator.Add(TermTable.AllIn(typeof(ApplicationContext).Assembly));
         Stage.BuildList.Add(new SceneDefinition("Menu", _ => { }));
-        App.Step();
+        WaitOutLoadingScreen();
     }
 
-    protected TestApp App { get; } = new(ApplicationContext.Build);
+    protected TestApp App { get; } = ComposedApp.Launch();
 
     public void Dispose()
     {
@@ -29,7 +29,8 @@ public abstract class ScreenRig : IDisposable
         where T : class => Resolve<IPublisher<T>>().Publish(message);
 
     /// <summary>The texts that are on show at and below a widget, in drawing order.</summary>
-    protected static string[] Texts(Component widget) => [.. widget.Owner.FindAllInChildren<Label>().Select(label => label.Text)];
+    protected static string[] Texts(Component widget) =>
+        [.. widget.Owner.FindAllInChildren<Label>().Select(label => label.Text)];
 
     /// <summary>Builds a widget on a new screen canvas, and lets it start.</summary>
     protected T Show<T>(Func<Canvas, T> recipe)
@@ -39,6 +40,8 @@ public abstract class ScreenRig : IDisposable
         App.Step();
         return widget;
     }
+
+    protected void WaitOutLoadingScreen() => App.Run(2);
 
     protected void LoadScene(int buildIndex)
     {

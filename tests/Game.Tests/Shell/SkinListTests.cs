@@ -11,7 +11,8 @@ public sealed class SkinListTests : ScreenRig
     [Fact]
     public void ExactlyTheWornSkinIsOutlinedAndALockedOneCannotBeChosen()
     {
-        var buttons = Show(canvas => canvas.SkinChoices(SkinCatalog.Collection)).Owner.FindAllInChildren<CatalogButtonView>();
+        var buttons = Show(canvas => canvas.SkinChoices(SkinCatalog.Collection))
+            .Owner.FindAllInChildren<CatalogButtonView>();
         Assert.Equal([buttons[0]], buttons.FindAll(button => button._selectionOutline.ActiveSelf));
 
         Click(buttons[1]);
@@ -24,7 +25,9 @@ public sealed class SkinListTests : ScreenRig
     [Fact]
     public void AnOfferUnlocksItsSkinWithoutCharging()
     {
-        var offer = Show(canvas => canvas.SkinGifts(SkinCatalog.Collection)).Owner.FindAllInChildren<ShopButtonView>()[5];
+        var offer = Show(canvas => canvas.SkinGifts(SkinCatalog.Collection)).Owner.FindAllInChildren<ShopButtonView>()[
+            5
+        ];
         var money = Resolve<SoftCurrencyController>().Amount;
 
         Click(offer);
@@ -38,6 +41,7 @@ public sealed class SkinListTests : ScreenRig
     {
         Click(ShopButton());
         App.Relaunch();
+        WaitOutLoadingScreen();
         var visits = new List<int>();
         Resolve<ISubscriber<ShopOpenedEvent>>().Subscribe(message => visits.Add(message.ShopOpenIndex));
 

@@ -69,7 +69,9 @@ public sealed class SlotTests : ScreenRig
     private AppleSlot NewSlot()
     {
         App.Build(root => SlotButtons.AddPreview(root));
-        var slot = Show(canvas => canvas.Rect.UiChild("Slot").Owner.AsSlotButton(button => new AppleSlot { _button = button }));
+        var slot = Show(canvas =>
+            canvas.Rect.UiChild("Slot").Owner.AsSlotButton(button => new AppleSlot { _button = button })
+        );
         slot.SetDefaultState();
         return slot;
     }

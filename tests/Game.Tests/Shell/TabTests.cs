@@ -47,7 +47,10 @@ public sealed class TabTests : ScreenRig
         var manager = Show(canvas =>
         {
             var view = canvas.ScrollList("List");
-            var tabs = canvas.Tabs("Tabs", [.. "ABC".Select(name => ($"{name}", (Sprite?)null, view.Content.Box($"{name}").Tall(800)))]);
+            var tabs = canvas.Tabs(
+                "Tabs",
+                [.. "ABC".Select(name => ($"{name}", (Sprite?)null, view.Content.Box($"{name}").Tall(800)))]
+            );
             (tabs.tabType, tabs.scrollView, tabs.anchorToDetectSection) = (TabType.ScrollViewTabs, view, view.Viewport);
             return tabs;
         });
@@ -88,7 +91,10 @@ public sealed class TabTests : ScreenRig
         App.Run(0.5);
         Click(button);
         Assert.Equal((AdaptiveElementState.Pressed, 1, 0.5f), (group.CurrentState, ends, part.Alpha));
-        Assert.Equal((new Vector2(10, -10), new Vector2(40, 30)), (Vector2.Round(part.Rect.AnchoredPosition), part.Rect.Size));
+        Assert.Equal(
+            (new Vector2(10, -10), new Vector2(40, 30)),
+            (Vector2.Round(part.Rect.AnchoredPosition), part.Rect.Size)
+        );
 
         App.Run(0.6);
         Click(button);
@@ -101,5 +107,7 @@ public sealed class TabTests : ScreenRig
     private static Tab TabAt(TabManager manager, int index) => (Tab)manager.TabSections[index].tab!;
 
     private static string OpenWindows(TabManager manager) =>
-        string.Concat(manager.TabSections.Where(section => section.screen!.ActiveSelf).Select(section => section.screen!.Name));
+        string.Concat(
+            manager.TabSections.Where(section => section.screen!.ActiveSelf).Select(section => section.screen!.Name)
+        );
 }

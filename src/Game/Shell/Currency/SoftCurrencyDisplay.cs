@@ -60,6 +60,13 @@ internal sealed class SoftCurrencyDisplay : Component
     public void NotifyNotEnough()
     {
         CreateEntriesOnce();
+
+        // The layout moves the root as the amounts change, so its place of rest is read anew for each shake.
+        if (_rootShakeSequence is not { IsPlaying: true })
+        {
+            _defaultRootAnchoredPosition = _rootRectTransform.AnchoredPosition;
+        }
+
         _rootShakeSequence?.Kill();
         _rootShakeSequence = Refusal.Shake(_rootRectTransform, _defaultRootAnchoredPosition);
         foreach (var entry in _currencyEntryViews)
@@ -87,7 +94,6 @@ internal sealed class SoftCurrencyDisplay : Component
             return;
         }
 
-        _defaultRootAnchoredPosition = _rootRectTransform.AnchoredPosition;
         foreach (var (sprite, color) in _furvGameConfig.CurrencySprites.Zip(_furvGameConfig.CurrencyLabelsColors))
         {
             CreateEntry(sprite, color);

@@ -29,7 +29,8 @@ internal abstract class SkinButtonLoader<TView> : Component
 /// <summary>Loads the catalogue's buttons.</summary>
 internal sealed class CatalogButtonViewLoader : SkinButtonLoader<CatalogButtonView>
 {
-    protected override void SetUp(CatalogButtonView view, CharacterSkinData skin) => view.Initialize(skin, _skinController);
+    protected override void SetUp(CatalogButtonView view, CharacterSkinData skin) =>
+        view.Initialize(skin, _skinController);
 }
 
 /// <summary>Loads the buttons of the skins on offer.</summary>
