@@ -25,6 +25,13 @@ internal static class PracticeGround
     /// <summary>Under a roof 3 m up.</summary>
     public static readonly Vector3 Shelter = new(-24, 0, 0);
 
+    /// <summary>Starts the game straight on the practice ground.</summary>
+    public static void Launch(Script game, Func<SceneObject, Vector3, float, PlayerReference> rig)
+    {
+        game.Launch(firstScene: new("PracticeGround", root => Build(root, rig)));
+        game.Idle(0.6f);
+    }
+
     /// <summary>Replaces the running game's scene. The player starts at the origin, facing +z.</summary>
     public static void Enter(Script game, Func<SceneObject, Vector3, float, PlayerReference> rig)
     {

@@ -42,12 +42,18 @@ internal partial class Script : IDisposable
     private LogEntry? FirstException { get; set; }
 
     /// <summary>Starts the game on what the data folder holds; a running game quits first.</summary>
-    public void Launch(int frames = 1)
+    /// <param name="firstScene">Starts in place of the boot scene, for a test that needs no location.</param>
+    public void Launch(int frames = 1, SceneDefinition? firstScene = null)
     {
         Quit();
         _application = new(VaskHaven.Options(DataFolder, Seed) with { WallClock = WallClock });
         GameLog.Written += Record;
         Devices.ScreenSize = Window?.Size ?? Devices.ScreenSize;
+        if (firstScene is not null)
+        {
+            Stage.BuildList.Add(firstScene);
+        }
+
         VaskHaven.Launch(_application);
         Frames(frames);
     }

@@ -63,8 +63,8 @@ internal static class BikeModels
 
     public static readonly Model Handlebar = new(m =>
         m.Rod(Vector3.Zero, new(0, 0.1f, 0), 0.04f, Palette.Steel)
-            .Block(new(0, 0.2f, 0.05f), new(0.27f, 0.21f, 0.03f), Palette.White, 0.015f)
-            .Rod(new(0, 0.2f, 0.05f), new(0, 0.2f, 0.075f), 0.065f, Paint, 8)
+            .Block(new(0, 0.2f, 0.05f), new(0.27f, 0.21f, 0.03f), Palette.Yellow, 0.015f)
+            .Box(new(0, 0.2f, 0.065f), new(0.04f, 0.13f, 0.02f), Rubber)
             .Mirrored(side =>
                 side.Tube(
                         [new(0, 0.08f, 0), new(0.12f, 0.1f, 0), new(0.2f, Grip.Y, 0), Grip],

@@ -39,6 +39,21 @@ internal static class SkinCatalog
         }
     );
 
+    /// <summary>A skin's name is also its term.</summary>
+    public static readonly TermTable Terms = new()
+    {
+        { "Bako", "Bako", "Бако" },
+        { "BakoGirl", "Chica Bako", "Бако-девочка" },
+        { "Ranger", "Explorador", "Следопыт" },
+        { "Skater", "Patinador", "Скейтер" },
+        { "Baker", "Pastelera", "Кондитер" },
+        { "Pirate", "Pirata", "Пират" },
+        { "Ninja", "Ninja", "Ниндзя" },
+        { "Wizard", "Mago", "Волшебник" },
+        { "Robot", "Robot", "Робот" },
+        { "Monarch", "Monarca", "Монарх" },
+    };
+
     public static SkinController AddController(SceneObject context) =>
         context
             .Child("SkinController")
