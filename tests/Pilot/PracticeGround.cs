@@ -3,6 +3,7 @@ using Haven.Content.Art;
 using Haven.Game.Courses;
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Props.Modules;
 
 namespace Haven.Pilot;
 
@@ -58,7 +59,7 @@ internal static class PracticeGround
 
         var ladder = root.Child("Ladder", LadderFoot).Turned(180);
         ladder.AddBox(new(1.4f, TowerHeight + 0.6f, 0.6f), new(0, TowerHeight / 2 + 0.3f, 0.1f)).AsTrigger();
-        ladder.Add(new Rungs());
+        ladder.Add(new Ladder { _trigger = ladder.Add(new PlayerTrigger()) });
     }
 
     private static SceneObject Slab(SceneObject place, Vector3 size, Vector3 center, Color color)
@@ -70,21 +71,5 @@ internal static class PracticeGround
     private sealed class InputInstaller : Installer
     {
         public override void InstallBindings() => Container.BindCharacterInput();
-    }
-
-    private sealed class Rungs : Component, ITriggerEnterHandler, ITriggerExitHandler
-    {
-        public void OnTriggerEnter(Collider other) => SetClimbing(other, true);
-
-        public void OnTriggerExit(Collider other) => SetClimbing(other, false);
-
-        private void SetClimbing(Collider other, bool isOn)
-        {
-            if (other.Owner.Find<PlayerReference>() is { } player)
-            {
-                player.WalkerController.IsOnLadder = player.Mover.IsOnLadder = isOn;
-                player.WalkerController.LadderPlaneNormal = player.Mover.LadderPlaneNormal = Owner.Forward;
-            }
-        }
     }
 }
