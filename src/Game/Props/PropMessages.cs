@@ -6,6 +6,12 @@ internal sealed class PlayerEquippedPropEvent
     public required InteractiveProp Prop;
 }
 
+/// <summary>A prop has left the player's hands.</summary>
+internal sealed class PlayerUnequippedPropEvent
+{
+    public required InteractiveProp Prop;
+}
+
 /// <summary>Puts a prop into the backpack.</summary>
 internal sealed class AddPropToStorageEvent
 {

@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Players;
 using Haven.Game.Props;
 
 namespace Haven.Game.App.Composition;
@@ -36,6 +37,8 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<RewardedAdReceivedRewardEvent>();
         Container.AddBroker<RequestShowInterstitialAdEvent>();
         Container.AddBroker<GraphicsQualityChangedEvent>();
+        Container.AddBroker<PlayerDeathEvent>();
+        Container.AddBroker<PlayerRespawnEvent>();
         Container.AddBroker<ShowInterstitialAdWithCountdownEvent>();
         Container.AddBroker<AppOpenAdShownEvent>();
         Container.AddBroker<BannerAdShownEvent>();
@@ -160,6 +163,7 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<PlayerRespawnedEvent>();
         Container.AddBroker<PlayerDiedEvent>();
         Container.AddBroker<PlayerEquippedPropEvent>();
+        Container.AddBroker<PlayerUnequippedPropEvent>();
         Container.AddBroker<PlayerHealthChangedEvent>();
         Container.AddBroker<PlayerHealthSetEvent>();
         Container.AddBroker<AddPropToStorageEvent>();
