@@ -1,7 +1,10 @@
 using Haven.Content.Art.Widgets;
 using Haven.Content.Debugging;
+using Haven.Content.Players;
 using Haven.Engine.Tests;
 using Haven.Game.Debugging;
+using Haven.Game.Players;
+using Haven.Game.Players.Inputs;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Tests.Debugging;
@@ -43,6 +46,26 @@ public sealed class DebugMenuTests : IDisposable
         _app.Run(0.5);
 
         Assert.Equal((true, 1f), (_menu._debugMenuRectTransform.Owner.IsActive, _menu._debugMenuCanvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void ADigitTeleportsThePlayerIfItHasAPlace()
+    {
+        _app.Load(root =>
+        {
+            root.Add(TestApp.Installer(container => container.BindCharacterInput()));
+            PlayerRigs.ThirdPerson(root, default, yaw: 0);
+            root.Add(
+                new DebugTeleporter { _positions = [root.Child("A", new(10, 0, 0)), root.Child("B", new(20, 0, 0))] }
+            );
+        });
+
+        foreach (var key in new[] { Key.Digit2, Key.Digit3 })
+        {
+            _app.Devices.SetKey(key, isDown: true);
+            _app.Step(3);
+            Assert.Equal(20, PlayerReference.Instance.View.Position.X, tolerance: 0.01);
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Haven.Game.Debugging;
+using Haven.Game.Train.Trade;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -57,6 +58,18 @@ internal sealed class FoundationPlaythrough : Script
         Click(far.Slider);
         Expect(Camera.Main!.Far < far.Slider.Max);
         ExpectEqual(FormattableString.Invariant($"{Camera.Main.Far}"), far._valueLabel.Text);
+
+        Step("hide the HUD");
+        var hud = Stage.FindObject(DebugMenu.GameplayCanvasName)!.Get<Canvas>();
+        Click("Screen UI");
+        Expect(!hud.IsLive);
+        Click("Screen UI");
+        Expect(hud.IsLive);
+
+        Step("add a journey's money");
+        var purse = Resolve<SessionMoneyController>().Amount;
+        Click("+100");
+        ExpectEqual(purse + 100, Resolve<SessionMoneyController>().Amount);
 
         Step("stop physics");
         Click("Physics");
