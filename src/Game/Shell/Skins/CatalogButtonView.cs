@@ -31,7 +31,7 @@ internal sealed class CatalogButtonView : Component
     public void Initialize(CharacterSkinData skinData, SkinController skinController)
     {
         (_skinData, _skinController) = (skinData, skinController);
-        _nameLabel.Text = skinData.Name;
+        _nameLabel.Text = Translator.Translate(skinData.Name);
         _skinIcon.Sprite = skinData.smallIcon;
         _bannerImage.Sprite = skinController.skinRarityConfig.GetRarity(skinData.rarity)?.CatalogBackgroundSprite;
         _isUnlocked = skinController.IsCharacterUnlocked(skinData);

@@ -52,7 +52,7 @@ internal sealed class ShopButtonView : Component
     {
         var rarity = _skinController.skinRarityConfig.GetRarity(_skinData.rarity);
         _bannerImage.Sprite = rarity?.ShopBackgroundSprite;
-        _nameLabel.Text = _skinData.Name;
+        _nameLabel.Text = Translator.Translate(_skinData.Name);
         _skinIcon.Sprite = _skinData.largeIcon;
         _priceLabel.Text = rarity?.Price.ToString(CultureInfo.InvariantCulture) ?? "";
         SetState(_skinController.IsCharacterUnlocked(_skinData) ? ButtonState.Unlocked : ButtonState.Locked);
