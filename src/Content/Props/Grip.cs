@@ -6,18 +6,21 @@ namespace Haven.Content.Props;
 /// <summary>How an equipped prop is held, in the space of the view, and the buttons that come with it.</summary>
 internal sealed record Grip(Template<EquipmentPropActionsUI> Panel)
 {
-    /// <summary>Where a prop's middle is seen, for each metre that it is held ahead.</summary>
-    private static readonly Vector3 Palm = new(0.5f, -0.42f, 1);
+    /// <summary>Metres from corner to corner of the largest thing that lies in the palm.</summary>
+    private const float PalmSize = 0.5f;
 
-    /// <summary>Of the prop's origin. Left out, the prop is held low on the right, the larger the further away.</summary>
+    private static readonly Vector3 Palm = new(0.46f, -0.33f, 0.9f);
+
+    /// <summary>Of the prop's origin. Left out, the prop lies in the palm, low on the right.</summary>
     public Vector3? Position { get; init; }
 
     public Vector3 Angles { get; init; } = new(12, 195, -8);
 
     public EquipmentType Type { get; init; } = EquipmentType.OneHandedMelee;
 
-    // Never so far that, dropped while looking down, it would start under the ground.
+    /// <summary>The factor by which the model is shown in the hand, so that a large thing does not fill the view.</summary>
+    public float ScaleFor(Bounds model) => Position is null ? MathF.Min(PalmSize / model.Size.Length(), 1) : 1;
+
     public Vector3 PositionFor(Bounds model) =>
-        Position
-        ?? Palm * Math.Clamp(model.Size.Length() * 1.6f, 0.6f, 1.25f) - Quaternion.Euler(Angles) * model.Center;
+        Position ?? Palm - Quaternion.Euler(Angles) * model.Center * ScaleFor(model);
 }

@@ -72,6 +72,26 @@ internal sealed class PropKind
 
     public static implicit operator PropData(PropKind kind) => kind.Data;
 
+    private static void AddGrip(InteractiveProp prop, Grip grip, Bounds bounds)
+    {
+        prop.Owner.Add(
+            new PropEquipmentModule
+            {
+                _prop = prop,
+                _colliders = prop._allColliders,
+                _equippedPosition = grip.PositionFor(bounds),
+                _equippedRotation = grip.Angles,
+                _equipmentType = grip.Type,
+            }
+        );
+        prop.EquippedEvent += _ =>
+        {
+            Tween.KillAll(prop.ModelObject);
+            prop.ModelObject.Scaled(grip.ScaleFor(bounds));
+        };
+        prop.DroppedEvent += _ => prop.ModelObject.TweenScale(1, 0.25f);
+    }
+
     private InteractiveProp Build(SceneObject root)
     {
         var bounds = Model.Mesh.Bounds;
@@ -98,16 +118,7 @@ internal sealed class PropKind
 
         if (Grip is { } grip)
         {
-            root.Add(
-                new PropEquipmentModule
-                {
-                    _prop = prop,
-                    _colliders = colliders,
-                    _equippedPosition = grip.PositionFor(bounds),
-                    _equippedRotation = grip.Angles,
-                    _equipmentType = grip.Type,
-                }
-            );
+            AddGrip(prop, grip, bounds);
         }
 
         root.Add(new HandlingEffects(prop, pivot, Stuff));

@@ -51,6 +51,7 @@ internal sealed record PropStuff(Shared<Sound> Knock, Shared<Sound> Blow, Shared
         Particles.Chips(count, colors) with
         {
             Size = (0.05f, 0.13f),
+            Speed = (2.5f, 5.5f),
         };
 
     private static ParticleStyle Dust(Color color) =>

@@ -45,7 +45,7 @@ internal sealed class PropHud
     public (ProgressBar Bar, Label Figures) AddGauge(string term, Color color)
     {
         var gauge = _gauges.Down(term, 2);
-        var captions = gauge.Box("Captions").Sized(GaugeWidth, 20);
+        var captions = gauge.Box("Captions").Wide(GaugeWidth).Tall(20);
         captions.Text(term, Theme.Small).At(Alignment.Left, 2);
         var figures = captions.Text(size: Theme.Small).At(Alignment.Right, -2);
         return (gauge.ProgressBar("Bar", color, GaugeWidth), figures);

@@ -21,7 +21,7 @@ internal static class PropModels
             .Loft([Slice(0.225f, 0.78f, 0.011f, 0.11f), Slice(0.265f, 0.778f, 0.001f, 0.118f)], Palette.Snow)
     )
     {
-        IconView = IconView.Leaning,
+        IconView = IconView.Leaning with { Crop = 0.75f },
     };
 
     public static readonly Model Pickaxe = new(m =>
@@ -38,7 +38,7 @@ internal static class PropModels
             )
     )
     {
-        IconView = IconView.Leaning,
+        IconView = IconView.Leaning with { Crop = 0.75f },
     };
 
     public static readonly Model Sack = new(m =>

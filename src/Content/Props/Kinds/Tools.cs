@@ -12,6 +12,7 @@ internal static class Tools
     {
         Stuff = PropStuff.Metal,
         Grip = Swings.Grip,
+        Colliders = HaftAndHead,
         Modules = prop => prop.Melee(damage: 10, EntityHealthType.Wooden, cooldown: 0.6f),
     };
 
@@ -20,6 +21,7 @@ internal static class Tools
         Mass = 3,
         Stuff = PropStuff.Metal,
         Grip = Swings.Grip,
+        Colliders = HaftAndHead,
         Modules = prop => prop.Melee(damage: 12, EntityHealthType.Stone, cooldown: 0.75f),
     };
 
@@ -30,4 +32,15 @@ internal static class Tools
     };
 
     public static readonly PropKind[] All = [Axe, Pickaxe, Sack];
+
+    /// <summary>The haft is round and off centre, so that a tool which is put down upright falls over.</summary>
+    private static Collider[] HaftAndHead(SceneObject root)
+    {
+        var model = root.FindChild(PropKind.ModelJoint)!.Get<MeshRenderer>().Mesh!.Bounds;
+        return
+        [
+            root.AddCapsule(0.05f, 0.9f, new(0.02f, 0.45f, 0)),
+            root.AddBox(new(0.1f, 0.2f, model.Size.Z), new(0, 0.79f, model.Center.Z)),
+        ];
+    }
 }
