@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+
 namespace Haven.Content.App;
 
 /// <summary>The content that rules ask for by a key or a path. Nothing is made until it is first loaded.</summary>
@@ -9,5 +11,6 @@ internal static class ContentKeys
     public static void Register()
     {
         BuiltInResources.Add(LoadAddressableSpriteFromAtlas.LoadingIconPath, () => LoadingArt.Spinner);
+        GloamwoodScene.RegisterContent();
     }
 }

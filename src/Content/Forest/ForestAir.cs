@@ -9,7 +9,7 @@ internal static class ForestAir
 {
     private const float Volume = 0.35f;
 
-    private static readonly ParticleStyle Leaves = new()
+    public static readonly ParticleStyle Leaves = new()
     {
         Shape = ParticleShape.Flake,
         Colors = [Palette.LeafYellow, Palette.LeafAutumn, Palette.LeafLight],

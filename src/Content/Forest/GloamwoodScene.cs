@@ -3,28 +3,82 @@ using Haven.Content.Courses;
 using Haven.Content.Debugging;
 using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
+using Haven.Content.Forest.Trees;
 using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
 using Haven.Game.Forest;
+using Haven.Game.Forest.Cycle;
+using Haven.Game.Forest.Hunger;
 using Haven.Game.Forest.Map;
+using Haven.Game.Forest.Trees;
 
 namespace Haven.Content.Forest;
 
 /// <summary>The night forest, where the game starts.</summary>
 internal static class GloamwoodScene
 {
+    private const float DaySeconds = 90;
+    private const float NightSeconds = 45;
+
+    /// <summary>What the forest's rules ask for by key.</summary>
+    public static void RegisterContent()
+    {
+        Catalog.Add(TreeConfigData.Key, Oaks.Config);
+        foreach (var template in Hearths.Levels.Append(Bonfires.Base).Append(DeerEnemy.Template))
+        {
+            Catalog.Add(template);
+        }
+    }
+
     public static void Build(SceneObject root)
     {
         root.Add(new MainSceneInstaller());
-        DayAndNight.AddTo(root);
+
+        // A high sun and a bright sky, or the camp would lie in the shade of whatever grew beside it.
+        var sky = DayAndNight.AddTo(
+            root,
+            new Atmosphere
+            {
+                AmbientSky = Color.Hex(0xa9bed8),
+                AmbientEquator = Color.Hex(0xa6b0ae),
+                AmbientGround = Color.Hex(0x9ca070),
+            }
+        );
+        sky._globalLight.Owner.Turned(57, 48, 0);
         SceneAudio.AddThemes(root);
-        PropRig.AddTo(root, PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0));
-        InteractionPrompt.AddTo(root);
+        sky.StartedDayToNightSwitchEvent += () => GrimlineThemeMusicPlayer.Instance?.PlayNightTheme();
+        sky.EndedNightToDaySwitchEvent += () => GrimlineThemeMusicPlayer.Instance?.PlayLoungeTheme();
+
+        var player = PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0);
+        var hud = PropRig.AddTo(root, player);
+        player.Owner.Add(
+            new PlayerStamina
+            {
+                _maxStamina = 100,
+                _staminaDrainPerSecondIdle = 0.45f,
+                _staminaDrainPerSecondRunning = 2,
+            }
+        );
+
         AddMap(root.Child("Map"));
+        root.Add(
+            new GameGloamwoodLifeCycle
+            {
+                _lightView = sky,
+                _player = player.Player,
+                _playerHealth = player._playerHealth!,
+                _circleWall = Palisade.Wall,
+                _dayDuration = DaySeconds,
+                _nightDuration = NightSeconds,
+            }
+        );
         ForestAir.AddTo(root.Child("Air"));
         Bunnies.AddTo(root.Child("Bunnies"));
-        Hearths.Campfire(root.Child("Fire"));
+
+        ForestHud.AddTo(hud);
+        HitDisplays.AddHealthbars(root);
+        InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, PauseScreen.PropKeys);
         DebugScreens.Add(root);
     }

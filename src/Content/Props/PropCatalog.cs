@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+using Haven.Content.Forest.Map;
 using Haven.Content.Props.Hud;
 using Haven.Content.Props.Kinds;
 using Haven.Game.Props;
@@ -7,7 +9,8 @@ namespace Haven.Content.Props;
 /// <summary>Every kind of prop, and the templates that the locations with props share.</summary>
 internal static class PropCatalog
 {
-    public static IEnumerable<PropKind> Kinds => [.. Tools.All, .. Remedies.All, .. Breakables.All];
+    public static IEnumerable<PropKind> Kinds =>
+        [.. Tools.All, .. Remedies.All, .. Breakables.All, .. ForestProps.All, .. Landmarks.All];
 
     public static PropsTemplatesList List()
     {
@@ -16,5 +19,11 @@ internal static class PropCatalog
         return list;
     }
 
-    public static TemplatesDatabase Database() => new() { StoragePropSlotButtonTemplate = PropSlots.Backpack };
+    public static TemplatesDatabase Database() =>
+        new()
+        {
+            StoragePropSlotButtonTemplate = PropSlots.Backpack,
+            FillerDecorationsTemplatesSpread = ForestMap.Litter(),
+            SpecialTilesTemplatesSpread = new((Tiles.LongGlade, 1f)),
+        };
 }

@@ -1,3 +1,5 @@
+using Haven.Game.Forest.Hunger;
+
 namespace Haven.Game.Combat;
 
 /// <summary>Announces the player's health, darkens the edges of the picture as it falls, and brings the player back.</summary>
@@ -5,8 +7,14 @@ internal sealed class PlayerHealth : Component
 {
     private const float RespawnShieldSeconds = 5;
     private const float DeepestVignette = 0.5f;
+    private const float WellFedStamina = 80;
+    private const float WellFedHealingPerSecond = 0.25f;
+    private const float StarvationDamage = 5;
 
     internal required EntityHealth _entityHealth;
+
+    /// <summary>Seconds between the pangs of starvation.</summary>
+    internal float _staminaDamageCd = 1;
 
     [Inject]
     private readonly IPublisher<PlayerHealthChangedEvent> _playerHealthChangedPub = null!;
@@ -21,6 +29,7 @@ internal sealed class PlayerHealth : Component
     private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
 
     private Vignette? _vignette;
+    private float _staminaDamageCdTimer;
 
     public void Respawn()
     {
@@ -39,6 +48,34 @@ internal sealed class PlayerHealth : Component
 
     protected override void OnStart() =>
         _playerHealthSetPub.Publish(new() { Health = _entityHealth.Health, MaxHealth = _entityHealth.MaxHealth });
+
+    protected override void Update()
+    {
+        if (PlayerStamina.Instance is not { } stamina)
+        {
+            return;
+        }
+
+        if (stamina.Stamina > WellFedStamina)
+        {
+            _entityHealth.Heal(Time.Delta * WellFedHealingPerSecond);
+        }
+
+        if (stamina.IsOutOfStamina)
+        {
+            Starve();
+        }
+    }
+
+    private void Starve()
+    {
+        _staminaDamageCdTimer = Maths.MoveTowards(_staminaDamageCdTimer, 0, Time.Delta);
+        if (_staminaDamageCdTimer == 0)
+        {
+            _staminaDamageCdTimer = _staminaDamageCd;
+            _entityHealth.Damage(StarvationDamage, EntityHealthType.Alive);
+        }
+    }
 
     private void OnHealthChanged(EntityHealth pool)
     {

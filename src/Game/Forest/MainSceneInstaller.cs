@@ -1,7 +1,10 @@
 using Haven.Game.Courses.Interactions;
+using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Map;
+using Haven.Game.Forest.Trees;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Props;
+using Haven.Game.Shell.Bars;
 using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Forest;
@@ -15,12 +18,16 @@ internal sealed class MainSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
+        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
         Container.BindCharacterInput();
+        Container.Bind<HealthbarPool>().FromHierarchy();
         Container.BindPlayerProps();
         Container.Bind<SessionMoneyController>().Eager();
         Container.Bind<TilemapView>().FromHierarchy();
         Container.Bind<ITileMap, ExpandableMatrixMap>().Eager();
         Container.Bind<ITileViewFactory, RandomTileViewFactory>().Eager();
+        Container.Bind<PlantingGrowingController>().WithInterfaces().WithArguments(Owner).Eager();
+        Container.Bind<GameGloamwoodLifeCycle>().From(Owner.Get<GameGloamwoodLifeCycle>).Eager();
     }
 
     protected override void OnStart() => _gameSceneStartedPub?.Publish();

@@ -1,3 +1,4 @@
+using Haven.Game.Forest.Map;
 using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Props;
@@ -6,6 +7,8 @@ namespace Haven.Game.Props;
 internal sealed class TemplatesDatabase : ConfigBase
 {
     public required Template<PropSlotButton> StoragePropSlotButtonTemplate;
+    public required ChancesSpread<PropData> FillerDecorationsTemplatesSpread;
+    public required ChancesSpread<Template<TileView>> SpecialTilesTemplatesSpread;
 
     public static TemplatesDatabase? Instance => Slot.Get<TemplatesDatabase>();
 

@@ -79,7 +79,7 @@ internal static class TreeModels
                 for (var i = 0; i < hem.Length; i++)
                 {
                     var next = hem[(i + 1) % hem.Length];
-                    m.Face(color, hem[i], next, tip).Face(color.Shade(0.8f), next, hem[i], new(0, foot + 0.5f, 0));
+                    m.Face(color, hem[i], next, tip).Face(color.Shade(1.15f), next, hem[i], new(0, foot + 0.5f, 0));
                 }
             }
 

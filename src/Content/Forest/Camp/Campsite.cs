@@ -1,5 +1,6 @@
 using Haven.Content.Forest.Map;
 using Haven.Content.Forest.Models;
+using Haven.Content.Props;
 using Haven.Game.Forest.Map;
 
 namespace Haven.Content.Forest.Camp;
@@ -8,6 +9,7 @@ namespace Haven.Content.Forest.Camp;
 internal static class Campsite
 {
     private const float ClearingRadius = 3.1f;
+    private const float KeptClearRadius = 8;
 
     private static readonly Model Ground = new(m =>
         m.Ground(Palette.Grass, Palette.GrassLight)
@@ -67,7 +69,23 @@ internal static class Campsite
         Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50)
             .Child("Glare", CampModels.LanternAt)
             .Add(new Halo { Color = Palette.FlameYellow.WithAlpha(0.3f), Radius = 0.8f });
+        AddSupplies(root);
+        root.Child("Keep clear").OnLayer(ForestLayers.Wall).Add(new KeepClear()).Owner.AddSphere(KeptClearRadius);
         return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
+    }
+
+    /// <summary>Something to burn and something to eat, within sight of where the player starts.</summary>
+    private static void AddSupplies(SceneObject root)
+    {
+        void Put(PropKind kind, float x, float y, float z, float yaw = 0) =>
+            kind.Template.Copy(root).Owner.At(x, y, z).Turned(yaw);
+
+        Put(ForestProps.Log, 2.5f, 0, 1, yaw: 112);
+        Put(ForestProps.Log, 3.1f, 0, 0.2f, yaw: 100);
+        Put(ForestProps.Branches, -2.6f, 0, 1.2f, yaw: 60);
+        Put(ForestProps.Apple, -4.2f, 0.67f, -0.1f);
+        Put(ForestProps.Carrot, -3, 0, -2);
+        Put(ForestProps.Carrot, -2.4f, 0, -2.4f, yaw: 40);
     }
 
     /// <summary>Stands a model on a bearing from the fire, facing it.</summary>

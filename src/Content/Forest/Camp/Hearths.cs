@@ -1,6 +1,7 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Art.Sounds;
 using Haven.Content.Forest.Models;
+using Haven.Game.Forest.Fire;
 using static Haven.Content.Art.Rigging;
 
 namespace Haven.Content.Forest.Camp;
@@ -11,6 +12,15 @@ internal static class Hearths
     private const int Tongues = 6;
 
     private static readonly Color Firelight = Color.Hex(0xff9440);
+
+    private static readonly ParticleStyle Licks = Particles.Flames() with
+    {
+        Rate = 10,
+        Size = (0.2f, 0.4f),
+        Speed = (1, 1.6f),
+    };
+
+    private static readonly ParticleStyle Smoke = Particles.Smoke() with { Colors = [Palette.Stone.WithAlpha(0.16f)] };
 
     /// <summary>Every tongue leaps, leans and turns to a beat of its own.</summary>
     private static readonly AnimationClip Flicker = Enumerable
@@ -26,12 +36,12 @@ internal static class Hearths
     public static readonly IReadOnlyList<Template> Levels =
     [
         new("Campfire", Campfire),
-        new("Cookfire", Cookfire),
-        new("Pyre", Pyre),
-        new("Beacon", Beacon),
+        Upgrade("Cookfire", Cookfire),
+        Upgrade("Pyre", Pyre),
+        Upgrade("Beacon", Beacon),
     ];
 
-    public static void Campfire(SceneObject root) => Hearth(root, FireModels.Campfire, size: 2, reach: 17);
+    private static void Campfire(SceneObject root) => Hearth(root, FireModels.Campfire, size: 2, reach: 17);
 
     private static void Cookfire(SceneObject root) =>
         Torches(root, Hearth(root, FireModels.Cookfire, size: 2.7f, reach: 21));
@@ -64,36 +74,48 @@ internal static class Hearths
         flames
             .Child("Sparks", new(0, size * 0.3f, 0))
             .Scaled(size / 2)
-            .Add(
-                new ParticleEffect(
-                    Particles.Flames() with
-                    {
-                        Rate = 10,
-                        Size = (0.15f, 0.3f),
-                        Speed = (1, 1.6f),
-                    },
-                    Particles.Embers()
-                )
-            );
-        flames
-            .Child("Smoke", new(0, size, 0))
-            .Add(new ParticleEffect(Particles.Smoke() with { Colors = [Palette.Stone.WithAlpha(0.16f)] }));
-        flames
-            .Child("Glare", new(0, size * 0.4f, 0))
-            .Add(new Halo { Color = Firelight.WithAlpha(0.1f), Radius = size * 1.3f });
-        burning
-            .Child("Light", new(0, 0.5f + size * 0.45f, 0))
-            .Add(
-                new Light
-                {
-                    Color = Firelight,
-                    Range = reach,
-                    Flicker = 0.1f,
-                    Intensity = 0.7f,
-                }
-            );
+            .Add(new ParticleEffect(Licks, Particles.Embers()));
+        flames.Child("Smoke", new(0, size, 0)).Add(new ParticleEffect(Smoke));
+
+        var heart = new Vector3(0, size * 0.45f, 0);
+        root.Add(
+            new BonfireFlames
+            {
+                _burning = burning,
+                _flames = flames,
+                _glare = flames.Child("Glare", heart).Add(new Halo { Color = Firelight, Radius = size * 1.3f }),
+                _light = burning
+                    .Child("Light", heart + Vector3.Up / 2)
+                    .Add(
+                        new Light
+                        {
+                            Color = Firelight,
+                            Range = reach,
+                            Flicker = 0.1f,
+                        }
+                    ),
+                _intensity = (Day: 0.7f, Night: 6.5f),
+            }
+        );
         return burning;
     }
+
+    /// <summary>Stars and a chime greet a new level.</summary>
+    private static Template Upgrade(string name, Action<SceneObject> build) => new(name, root =>
+        {
+            build(root);
+            var stars = Particles.Burst(40, Palette.FlameYellow, Palette.White) with { Speed = (5, 11) };
+            root.Child("Fanfare", Vector3.Up).Add(new ParticleEffect(stars));
+            root.Add(
+                new AudioSource
+                {
+                    Clip = CommonEffects.Chime,
+                    Volume = 0.5f,
+                    Output = SoundAssets.EffectsGroup,
+                    PlayOnEnable = true,
+                }
+            );
+        });
 
     /// <summary>One tall tongue with shorter ones leaning out round it.</summary>
     private static void Flames(SceneObject parent, float height, int tongues)

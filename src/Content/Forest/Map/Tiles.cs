@@ -7,6 +7,8 @@ internal static class Tiles
 {
     private static readonly Color Needles = Color.Hex(0x8a7a4a);
 
+    private static readonly TileScenery Glade = new(new("Glade") { Flowers = 40, Tufts = 90 }, seed: 0);
+
     private static readonly (TileKind Kind, int Arrangements)[] Kinds =
     [
         (
@@ -86,6 +88,22 @@ internal static class Tiles
             .SelectMany(entry => Enumerable.Repeat(entry.Kind, entry.Arrangements))
             .Select((kind, seed) => Of(new TileScenery(kind, seed))),
     ];
+
+    /// <summary>Two cells of open meadow, for a map that places special tiles.</summary>
+    public static readonly Template<TileView> LongGlade = new("Long glade", root =>
+    {
+        var turned = root.Child("Cells");
+        Glade.Build(turned.Child("Near"));
+        Glade.Build(turned.Child("Far", Vector3.Right * GroundModels.Pitch));
+        return root.Add(
+            new TileView
+            {
+                _rotationRoot = turned,
+                _IsSpecial = true,
+                _tileLocalExtents = [new(0, 0), new(1, 0)],
+            }
+        );
+    });
 
     /// <summary>Every arrangement, equally likely.</summary>
     public static ChancesSpread<Template<TileView>> Spread() =>

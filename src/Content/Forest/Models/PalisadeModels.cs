@@ -17,15 +17,15 @@ internal static class PalisadeModels
         {
             var foot = new Vector3((i + 0.5f) * width / stakes - width / 2, Footing, m.Random.Range(-0.05f, 0.05f));
             var top = foot with { Y = m.Random.Range(3.3f, 4.1f) };
-            m.Rod(foot, top, 0.36f, Palette.Bark.Shade(m.Random.Range(0.9f, 1.3f)), 5)
+            m.Rod(foot, top, 0.36f, Palette.Wood.Shade(m.Random.Range(0.75f, 1.05f)), 5)
                 .Cone(top, top + new Vector3(0, 0.75f, 0), 0.36f, Palette.CutWood, 5);
             if (i % 4 == 1)
             {
-                var bramble = Palette.Pine.Shade(m.Random.Range(1f, 1.35f));
-                m.Blob(foot with { Y = -0.8f, Z = 0.3f }, new(1.5f, m.Random.Range(1.6f, 2.3f), 1), bramble, 0, 0.15f);
+                var bramble = Palette.Leaf.Shade(m.Random.Range(0.7f, 1f));
+                m.Blob(foot with { Y = -0.4f, Z = 0.3f }, new(1.5f, m.Random.Range(1.3f, 2.1f), 1), bramble, 0, 0.15f);
             }
         }
 
-        m.Rod(new(-width / 2, 2.5f, 0.38f), new(width / 2, 2.5f, 0.38f), 0.13f, Palette.Wood, 4);
+        m.Rod(new(-width / 2, 2.5f, 0.38f), new(width / 2, 2.5f, 0.38f), 0.13f, Palette.Bark, 4);
     }
 }

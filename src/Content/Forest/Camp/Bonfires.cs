@@ -1,0 +1,108 @@
+using Haven.Game.Forest.Fire;
+using Haven.Game.Props;
+
+namespace Haven.Content.Forest.Camp;
+
+/// <summary>The bonfire with its four levels, its gauge, its marker and its ring.</summary>
+internal static class Bonfires
+{
+    private static readonly BonfireSetup[] Levels =
+    [
+        Level(1, maxStrength: 100, decayPerSecond: 0.7f, safeRadius: 7.5f),
+        Level(2, maxStrength: 180, decayPerSecond: 0.6f, safeRadius: 11),
+        Level(3, maxStrength: 280, decayPerSecond: 0.7f, safeRadius: 15),
+        Level(4, maxStrength: 400, decayPerSecond: 0.8f, safeRadius: 20),
+    ];
+
+    private static readonly ParticleStyle[] Boost =
+    [
+        Particles.Embers() with
+        {
+            Count = 36,
+            Rate = 0,
+            Prewarm = false,
+            Speed = (2.5f, 6),
+            Size = (0.06f, 0.12f),
+            Spread = 35,
+            Drag = 1.2f,
+        },
+        Particles.Flash(4, Palette.FlameOrange),
+    ];
+
+    public static readonly Template<Bonfire> Base = new(BonfireFactory.Key, root =>
+    {
+        var intake = root.Child("Intake");
+        intake.AddCapsule(1.25f, 4, new(0, 1, 0)).AsTrigger();
+        var bonfire = root.Add(
+            new Bonfire
+            {
+                _setups = Levels,
+                _sellPropsTrigger = intake.Add(new InteractivePropTrigger()),
+                _strengthBoost = root.Child("Boost", new(0, 0.8f, 0))
+                    .Add(new ParticleEffect(Boost) { PlayOnEnable = false }),
+                _viewRoot = root.Child("View"),
+                _radius = Ring(root.Child("Ring", new(0, 0.12f, 0))),
+                _gui = Panels(root),
+                _navMeshObstacle = root.Add(new NavObstacle()),
+            }
+        );
+        bonfire.OnEnterFood += (_, _) => AudioManager.PlaySound(ForestSounds.Flare);
+        return bonfire;
+    });
+
+    private static BonfireSetup Level(int number, float maxStrength, float decayPerSecond, float safeRadius) =>
+        new()
+        {
+            viewLevelId = number,
+            maxStrength = maxStrength,
+            decayRatePerSecond = decayPerSecond,
+            safeRadius = safeRadius,
+            templateAsset = Hearths.Levels[number - 1].Name,
+        };
+
+    private static RadiusDrawer Ring(SceneObject ring)
+    {
+        var glow = new Material("Safe ring") { Color = Palette.FlameYellow, Blend = Blend.Transparent };
+        var line = ring.Add(
+            new LineRenderer
+            {
+                Material = glow,
+                Width = 0.35f,
+                LiesFlat = true,
+            }
+        );
+        return ring.Add(
+            new RadiusDrawer
+            {
+                _lineRenderer = line,
+                _showMask = ForestLayers.Deer,
+                _segments = 72,
+                _matStartAlpha = 0.7f,
+            }
+        );
+    }
+
+    private static BonfireGUI Panels(SceneObject root)
+    {
+        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), 360, 70, unitsPerMeter: 105).With(new Billboard());
+        (gauge.ShowsThroughWalls, gauge.DrawDistance, gauge.ReceivesPointer) = (true, 22, false);
+        var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
+        var title = plate.Text();
+        var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
+
+        var fill = slider.Fill!.Owner.Get<Image>();
+        fill.Gradient = CornerGradient.Vertical(Color.White.Shade(0.92f), Color.White.Shade(0.68f));
+
+        var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
+        (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);
+        return root.Add(
+            new BonfireGUI
+            {
+                _title = title,
+                _strenghtSlider = slider,
+                _sliderColoredImage = fill,
+                _iconMarker = marker.Picture(Icons.Flame, 64),
+            }
+        );
+    }
+}

@@ -1,0 +1,95 @@
+using Haven.Content.Forest;
+using Haven.Game.Forest.Bunnies;
+using Haven.Game.Forest.Enemies;
+using Haven.Game.Forest.Trees;
+using Haven.Game.Props;
+using Haven.Pilot.Playthroughs;
+
+namespace Haven.Game.Tests.Forest;
+
+public sealed class WildlifeTests : IDisposable
+{
+    private static readonly Vector3 Glade = new(0, 0, -3);
+
+    private readonly ForestScript _game = new() { FrameRate = 20 };
+
+    public WildlifeTests() => _game.Boot();
+
+    private PlantingGrowingController Planting => _game.Resolve<PlantingGrowingController>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tree_grows_by_its_stage_times_and_leaves_no_room_beside_it()
+    {
+        var tree = Plant(Glade, stage: 1)!;
+        var grown = false;
+        Planting.OnTreeGrowComplete += finished => grown |= finished == tree;
+
+        Assert.Null(Plant(Glade + Vector3.Right, stage: 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => tree.PlantStage(4));
+        _game.Idle(29);
+        Assert.Equal(1, tree.Stage);
+        tree.Data.overrideStagesTime = [];
+        _game.Idle(2);
+        Assert.Equal((2, false), (tree.Stage, grown));
+        _game.Idle(15);
+        Assert.Equal((3, true), (tree.Stage, grown));
+    }
+
+    [Fact]
+    public void A_tree_reused_from_the_pool_shows_only_its_new_stage_at_full_size()
+    {
+        var tree = Plant(Glade, stage: 2)!;
+        _game.Idle(0.2f);
+        Planting.Destroy(tree);
+
+        Assert.Same(tree, Plant(Glade, stage: 0));
+        _game.Idle(1);
+
+        Assert.Equal("Sprout", Assert.Single(tree.Owner.FindAllInChildren<Planting>()).Owner.Name);
+        Assert.All(tree.Owner.Children, stage => Assert.Equal(Vector3.One, stage.LocalScale));
+    }
+
+    [Fact]
+    public void Dropping_a_seed_from_the_hand_plants_it_unless_something_is_in_the_way()
+    {
+        var seed = Stage.Active.Container.Copy(ForestProps.Seed.Template);
+        PlayerWorldInteraction.Instance.RemoveAllPlayerProps();
+        PlayerWorldInteraction.Instance.EquipProps([seed]);
+        Plant(Glade, stage: 0);
+
+        _game.LookAt(Glade + Vector3.Right / 2);
+        _game.Press(Key.G);
+        Assert.True(seed is { IsDeleted: false, EquipmentModule.IsEquipped: true });
+
+        _game.LookAt(new Vector3(2, 0, -5));
+        _game.Press(Key.G);
+        Assert.True(seed.IsDeleted);
+    }
+
+    [Theory]
+    [InlineData(14, 7)]
+    [InlineData(60, -40)]
+    public void A_wander_target_is_strictly_inside_the_area_wherever_the_bunny_is(float x, float z)
+    {
+        var bunny = _game.Find<PlanningAgent>();
+        bunny.Owner.Position = new(x, 0, z);
+
+        var targets = Enumerable.Range(0, 50).Select(_ => new WanderTargetSensor().Sense(bunny, null).Position);
+
+        Assert.All(targets, target => Assert.True(Math.Abs(target.X) < 15 && Math.Abs(target.Z) < 8));
+    }
+
+    [Fact]
+    public void The_way_to_the_far_side_of_the_fire_leads_round_its_ring()
+    {
+        var direction = new CalculatorNavMeshPath().GetDirectionToNextPoint(new(0, 0, -12), new(0, 0, 14));
+
+        Assert.Equal(1, direction.Length(), 0.01f);
+        Assert.True(Math.Abs(direction.X) > 0.4f);
+    }
+
+    private TreeView? Plant(Vector3 place, int stage) =>
+        Planting.Plant(TreeType.Oak, 1, place, Quaternion.Identity, null, stage);
+}

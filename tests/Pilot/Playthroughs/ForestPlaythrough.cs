@@ -1,0 +1,256 @@
+using Haven.Game.Combat;
+using Haven.Game.Forest.Bunnies;
+using Haven.Game.Forest.Cycle;
+using Haven.Game.Forest.Enemies;
+using Haven.Game.Forest.Fire;
+using Haven.Game.Forest.Hunger;
+using Haven.Game.Forest.Trees;
+using Haven.Game.Props;
+
+namespace Haven.Pilot.Playthroughs;
+
+internal sealed class ForestPlaythrough : ForestScript
+{
+    private Image Marker => Find<BonfireGUI>()._iconMarker;
+
+    private float WallRadius => Find<CirclePlacer>()._radius;
+
+    [Playthrough("forest")]
+    public void Play()
+    {
+        Start();
+        Run();
+        MeetTheWall();
+        FeedTheFire();
+        PlantASeed();
+        PullACarrot();
+        SitOutTheDusk();
+        StepIntoTheDark();
+        Starve();
+    }
+
+    /// <summary>From a fresh save through three nights, with nothing set up.</summary>
+    [Playthrough("forest-survival")]
+    public void Survive()
+    {
+        Boot();
+        while (Cycle.GetTimeCycle() < 3)
+        {
+            Step($"day {Cycle.GetTimeCycle()}: eat and gather");
+            while (Cycle.Progress < 0.8f)
+            {
+                DoTheMostPressingChore();
+            }
+
+            Step($"day {Cycle.GetTimeCycle()}: wait by the fire");
+            WalkTo(new Vector3(0, 0, -3.5f));
+            Until(() => Cycle.Current == TimeOfDay.Night, within: 20);
+            Until(() => Cycle.Current == TimeOfDay.Day, within: 50);
+            Expect(Health.IsAlive && Fire.IsFireActive);
+            Expect(FireLevel >= 2);
+        }
+
+        Shot("third dawn");
+    }
+
+    private void DoTheMostPressingChore()
+    {
+        var fuel = Nearest<BonfireFoodModule>();
+        var oak = ByDistance<TreeView>().First(tree => tree.Owner.Position.Length() < WallRadius - 3);
+        if (Stamina.Stamina < 70)
+        {
+            Eat(Nearest<FoodItem>(food => food.Owner.Position.Length() < WallRadius - 2));
+        }
+        else if (FireLevel >= 2 && Fire.ActiveStrength > 120)
+        {
+            Idle(1);
+        }
+        else if (Vector3.Distance(fuel.Owner.Position, Feet) < Vector3.Distance(oak.Owner.Position, Feet) + 15)
+        {
+            Burn(fuel);
+        }
+        else
+        {
+            Fell(oak);
+        }
+    }
+
+    private void Start()
+    {
+        Step("start the game");
+        Boot();
+        Idle(2.5f);
+        Expect(
+            Fire.IsFireActive && Find<BonfireGUI>()._title.Text.StartsWith("Level 1 progress", StringComparison.Ordinal)
+        );
+        Expect(Shows("Day 0"));
+        Expect(Stamina.Stamina > 95);
+        Expect(
+            Stage
+                .FindAll<InteractiveProp>()
+                .Exists(prop => prop.PropData.Name == "Axe" && prop.EquipmentModule.IsEquipped)
+        );
+        Expect(Find<AgentMoveBehaviour>().Owner.Position != Vector3.Zero);
+        ExpectNoClippedText();
+        Shot("01 camp");
+    }
+
+    private void Run()
+    {
+        Step("walk, then run");
+        Face(180);
+        var walkingCost = StaminaSpentIn(() => Hold(Key.W, 0.6f));
+        KeyDown(Key.LeftShift);
+        KeyDown(Key.W);
+        var runningCost = StaminaSpentIn(() => Idle(0.6f));
+        Expect(Find<PlayerStaminaBar>()._runningView.IsActive);
+        Shot("02 running");
+        KeyUp(Key.W);
+        KeyUp(Key.LeftShift);
+        Expect(runningCost > 2 * walkingCost);
+    }
+
+    private void MeetTheWall()
+    {
+        Step("walk out to the wall");
+        WalkTo(new Vector3(0, 0, -35), stopAt: 1.5f);
+        Expect(Marker.Alpha is > 0.3f and < 0.7f);
+        WalkTo(new Vector3(0, 0, -45), stopAt: 1.5f);
+        Face(150);
+        Shot("03 wall");
+        Face(180);
+        Hold(Key.W, 2.5f);
+        Expect(DistanceFromFire is > 50 and < 52.5f);
+        Expect(Marker.Alpha == 1 && Marker.Owner.LocalScale.X > 1.3f);
+        LookAt(new Vector3(0, 3, 0));
+        Shot("04 marker");
+    }
+
+    private void FeedTheFire()
+    {
+        Step("fell an oak");
+        var oak = Stage.FindAll<TreeView>().MinBy(tree => tree.Owner.Position.Length())!;
+        var stump = oak.Owner.Position;
+        Fell(oak, "05 timber");
+        Expect(Stage.FindAll<BonfireFoodModule>().Count(log => Vector3.Distance(log.Owner.Position, stump) < 8) >= 3);
+        Expect(Vector3.Distance(Nearest<PlantingSeedPropModule>().Owner.Position, stump) < 8);
+
+        Step("drag a log into the fire");
+        Until(() => Fire.ActiveStrength < 75, within: 40);
+        var (strength, fed) = (Fire.ActiveStrength, 0);
+        Fire.OnEnterFood += (_, _) => fed++;
+        Burn(Nearest<BonfireFoodModule>());
+        Expect(fed == 1 && Fire._strengthBoost.IsPlaying);
+        Expect(Find<BonfireGUI>()._strenghtSlider.Value > strength);
+        Shot("06 fed");
+
+        Step("feed it to level 2");
+        for (var trips = 0; FireLevel == 1 && trips < 8; trips++)
+        {
+            Burn(Nearest<BonfireFoodModule>());
+        }
+
+        ExpectEqual(2, FireLevel);
+        Expect(Fire.ActiveStrength / Fire.ActiveConfig.maxStrength is > 0.42f and < 0.45f);
+        ExpectEqual(97.5f, WallRadius);
+        Hold(Key.S, 0.35f);
+        LookAt(new Vector3(0, 1.6f, 0));
+        Shot("07 level 2");
+    }
+
+    private void PlantASeed()
+    {
+        Step("plant the seed");
+        var seed = Approach(Nearest<PlantingSeedPropModule>());
+        Press(Key.E);
+        WalkTo(new Vector3(0, 0, -3.5f));
+        LookAt(new Vector3(-1.5f, 0, -6.5f));
+        Press(Key.F);
+        Expect(seed.IsDeleted);
+        var sprout = ByDistance<TreeView>().First();
+        ExpectEqual(0, sprout.Stage);
+        Idle(0.6f);
+        Shot("08 sprout");
+        Until(() => sprout.Stage == 1, within: 16);
+    }
+
+    private void PullACarrot()
+    {
+        Step("pull a carrot and eat it");
+        var carrot = Nearest<Carrot>();
+        var before = Stamina.Stamina;
+        Eat(carrot);
+        Expect(carrot.IsDeleted && Stamina.Stamina > before + 10);
+    }
+
+    private void SitOutTheDusk()
+    {
+        Step("night falls");
+        WalkTo(new Vector3(0, 0, -5));
+        Until(() => Cycle.Current == TimeOfDay.Night, within: 90);
+        var deer = Stage.FindAll<Deer>().Single().Owner;
+        Until(() => deer.Position.Length() < Fire.ActiveConfig.safeRadius + 2.5f, within: 20);
+        Idle(2);
+        Expect(Atmosphere.Current.Darkness == 1 && Atmosphere.Current.FogEnd > 60);
+        LookAt(new Vector3(0, 1.7f, 0));
+        Shot("09 night");
+        LookAt(deer.Position + Vector3.Up * 2);
+        Shot("10 deer");
+        for (var seconds = 0; seconds < 8; seconds++)
+        {
+            Idle(1);
+            Expect(deer.Position.Length() > Fire.ActiveConfig.safeRadius);
+        }
+
+        ExpectEqual(Health.MaxHealth, Health.Health);
+    }
+
+    private void StepIntoTheDark()
+    {
+        Step("step out of the ring");
+        var deer = Find<Deer>().Owner;
+        WalkTo(new Vector3(0, 0, -Fire.ActiveConfig.safeRadius - 3), stopAt: 1);
+        Until(() => Find<Deer>().Owner.FindInChildren<Animator>()!.IsIn("Attack"));
+        LookAt(deer.Position + Vector3.Up * 2.2f);
+        Idle(0.15f);
+        Shot("11 attack");
+        Until(() => Health.Health < Health.MaxHealth, within: 1);
+        Expect(Atmosphere.Current.FogEnd < 45);
+
+        Step("dawn");
+        WalkTo(new Vector3(0, 0, -5));
+        Until(() => Cycle.Current == TimeOfDay.Day, within: 45);
+        Frames(1);
+        Expect(deer.IsDestroyed && Shows("Day 1"));
+    }
+
+    private void Starve()
+    {
+        Step("let fire and stamina run out");
+        WalkTo(new Vector3(0, 0, -35), stopAt: 1.5f);
+        Fire.AddStrength(2 - Fire.ActiveStrength);
+        Stamina.SetStamina(1);
+        Until(() => !Fire.IsFireActive && Shows(PlayerTextNotifications.OutOfStaminaText));
+        Frames(1);
+        ExpectEqual(0, Marker.Alpha);
+        Idle(4);
+        Shot("12 hungry");
+        Until(() => !Health.IsAlive, within: 25);
+        Idle(1);
+        Shot("13 dead");
+
+        Step("restart");
+        var oldFire = Fire;
+        Click(Find<ReviveScreen>()._playAgainButton);
+        Until(() => oldFire.IsDestroyed);
+        ArriveIn(LocationId.Gloamwood);
+        Expect(FireLevel == 1 && Health.IsAlive && Shows("Day 0"));
+    }
+
+    private float StaminaSpentIn(Action activity)
+    {
+        var before = Stamina.Stamina;
+        activity();
+        return before - Stamina.Stamina;
+    }
+}

@@ -1,0 +1,90 @@
+using Haven.Game.Combat;
+using Haven.Game.Forest.Cycle;
+using Haven.Game.Forest.Fire;
+using Haven.Game.Forest.Hunger;
+using Haven.Game.Forest.Trees;
+using Haven.Game.Props;
+
+namespace Haven.Pilot.Playthroughs;
+
+/// <summary>The chores of the forest, done by keys and mouse.</summary>
+internal class ForestScript : Script
+{
+    private const float ArmsLength = 2.6f;
+
+    public Bonfire Fire => Find<Bonfire>();
+
+    public int FireLevel => Fire.ActiveConfig.viewLevelId;
+
+    public DayNightCycle Cycle => Find<GameGloamwoodLifeCycle>().TimeOfDay;
+
+    public PlayerStamina Stamina => Find<PlayerStamina>();
+
+    public EntityHealth Health => Find<GameGloamwoodLifeCycle>()._playerHealth;
+
+    public float DistanceFromFire => Feet.Flat.Length();
+
+    public IEnumerable<T> ByDistance<T>()
+        where T : Component => Stage.FindAll<T>().OrderBy(thing => Vector3.Distance(thing.Owner.Position, Feet));
+
+    /// <summary>The nearest prop with a module that lies in the world.</summary>
+    public InteractiveProp Nearest<TModule>(Func<TModule, bool>? suits = null)
+        where TModule : PropModule =>
+        ByDistance<TModule>().First(module => module.Prop.IsHighlightable && suits?.Invoke(module) != false).Prop;
+
+    /// <summary>Walks up to a prop and aims until it, or another prop in the way, is highlighted; returns which.</summary>
+    public InteractiveProp Approach(InteractiveProp prop)
+    {
+        WalkTo(prop.Owner, ArmsLength);
+        Idle(0.2f);
+        LookAt(prop.AllColliders[0].Bounds.Center);
+        Until(() => PlayerWorldInteraction.Instance.HighlightedProp is not null, within: 1);
+        return PlayerWorldInteraction.Instance.HighlightedProp!;
+    }
+
+    public void Fell(TreeView tree, string? shot = null)
+    {
+        WalkTo(tree.Owner, ArmsLength);
+        LookAt(tree.Owner.Position + Vector3.Up * 1.7f);
+        HoldUntil(Key.MouseLeft, () => tree.IsDestroyed);
+        Idle(0.4f);
+        if (shot is not null)
+        {
+            Shot(shot);
+        }
+
+        Idle(1.6f);
+    }
+
+    /// <summary>Carries a prop to the fire, and tries again when it snags on the way.</summary>
+    public void Burn(InteractiveProp fuel)
+    {
+        fuel = Approach(fuel);
+        Press(Key.E);
+        Face(Player.CameraController.Yaw, pitch: -10);
+        WalkTo(() => fuel.IsDeleted ? Feet : Vector3.Zero, stopAt: 2.4f, within: 20);
+        LookAt(Vector3.Up);
+        Idle(0.5f);
+        if (!fuel.IsDeleted)
+        {
+            Press(Key.E);
+        }
+    }
+
+    public void Eat(InteractiveProp food)
+    {
+        food = Approach(food);
+        if (food.Owner.Find<Carrot>() is { IsInGround: true } carrot)
+        {
+            Press(Key.E);
+            Face(Player.CameraController.Yaw, pitch: 5);
+            Until(() => !carrot.IsInGround, within: 2);
+            Idle(0.5f);
+            Press(Key.E);
+            Idle(1.2f);
+            Approach(food);
+        }
+
+        Press(Key.F);
+    }
+}
