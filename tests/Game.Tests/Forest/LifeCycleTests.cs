@@ -95,6 +95,7 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void A_fresh_player_is_never_hungry_and_an_idle_one_is_dead_before_the_third_day()
     {
+        _game.FrameRate = 10;
         _game.Launch();
         _game.Until(() => PlayerStamina.Instance is not null);
         Assert.True(_game.Stamina.Stamina > 99);

@@ -84,10 +84,16 @@ public sealed class WildlifeTests : IDisposable
     [Fact]
     public void The_way_to_the_far_side_of_the_fire_leads_round_its_ring()
     {
-        var direction = new CalculatorNavMeshPath().GetDirectionToNextPoint(new(0, 0, -12), new(0, 0, 14));
+        var calculator = new CalculatorNavMeshPath();
+        var (place, goal) = (new Vector3(0, 0, -15), calculator.GetSamplePosition(new(0, 0, 15)));
 
-        Assert.Equal(1, direction.Length(), 0.01f);
-        Assert.True(Math.Abs(direction.X) > 0.4f);
+        for (var step = 0; step < 60; step++)
+        {
+            place += calculator.GetDirectionToNextPoint(place, goal);
+            Assert.True(place.Length() > _game.Fire.ActiveConfig.safeRadius);
+        }
+
+        Assert.Equal(0, (goal - place).Flat.Length(), 1f);
     }
 
     private TreeView? Plant(Vector3 place, int stage) =>

@@ -69,10 +69,10 @@ internal static class TreeModels
         public MeshBuilder Pine(Color needles, int detail = 1)
         {
             const int Tiers = 5;
-            m.Limb(new(0, -0.3f, 0), new(0, 3, 0), 0.42f, 0.26f, Palette.Bark.Shade(0.9f), 5);
+            m.Limb(new(0, -0.3f, 0), new(0, 3.2f, 0), 0.42f, 0.26f, Palette.Bark.Shade(0.9f), 5);
             for (var tier = 0; tier < Tiers; tier++)
             {
-                var (foot, radius) = (2.1f + tier * 1.45f, 2.6f - tier * 0.43f);
+                var (foot, radius) = (2.5f + tier * 1.45f, 2.6f - tier * 0.43f);
                 var hem = Hem(m.Random, detail > 0 ? 12 : 6, radius, foot, tier * 0.4f, detail);
                 var tip = new Vector3(0, foot + 2.9f - tier * 0.15f, 0);
                 var color = needles.Shade(0.9f + tier * 0.075f);

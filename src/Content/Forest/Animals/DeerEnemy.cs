@@ -18,6 +18,9 @@ internal static class DeerEnemy
 
     private static readonly FourLegged Body = AnimalModels.Deer;
 
+    /// <summary>Just enough light of its own to be made out against the dark.</summary>
+    private static readonly Material Pallor = new("Deer") { Emission = Color.Hex(0x2a1a16) };
+
     private static readonly AnimatorGraph Graph = new AnimatorGraph()
         .Blend(
             "Move",
@@ -36,6 +39,7 @@ internal static class DeerEnemy
         root.AddCapsule(0.8f, 2.8f, new(0, 1.4f, 0));
         var animator = Body.Build(root.Child("Model"), Graph);
         animator.On(FourLeggedClips.HitSignal, () => AudioManager.PlaySound(ForestSounds.DeerStrike));
+        root.FindAllInChildren<MeshRenderer>().ForEach(part => part.Material = Pallor);
         AddEyeGlare(animator.Owner.FindChild("Body/Head")!);
 
         var agent = root.Add(new NavAgent { Acceleration = 30, TurnSpeed = 420 });
@@ -110,7 +114,7 @@ internal static class DeerEnemy
         foreach (var side in new[] { -1, 1 })
         {
             head.Child("Eye", AnimalModels.DeerEyeAt * new Vector3(side, 1, 1))
-                .Add(new Halo { Color = Color.Hex(0xff2a1f, 0.7f), Radius = 0.24f });
+                .Add(new Halo { Color = Color.Hex(0xff2a1f, 0.7f), Radius = 0.3f });
         }
     }
 }

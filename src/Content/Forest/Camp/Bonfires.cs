@@ -91,7 +91,8 @@ internal static class Bonfires
         var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
 
         var fill = slider.Fill!.Owner.Get<Image>();
-        fill.Gradient = CornerGradient.Vertical(Color.White.Shade(0.92f), Color.White.Shade(0.68f));
+        fill.Gradient = Theme.Sheen;
+        slider.Owner.Get<Image>().Color = Theme.Raised;
 
         var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
         (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);

@@ -44,17 +44,17 @@ internal static class Hearths
     private static void Campfire(SceneObject root) => Hearth(root, FireModels.Campfire, size: 2, reach: 17);
 
     private static void Cookfire(SceneObject root) =>
-        Torches(root, Hearth(root, FireModels.Cookfire, size: 2.7f, reach: 21));
+        Torches(root, Hearth(root, FireModels.Cookfire, size: 3.2f, reach: 23));
 
     private static void Pyre(SceneObject root)
     {
-        Torches(root, Hearth(root, FireModels.Pyre, size: 3.5f, reach: 26));
+        Torches(root, Hearth(root, FireModels.Pyre, size: 4.3f, reach: 29));
         Surround(root, FireModels.Banner, firstYaw: 20);
     }
 
     private static void Beacon(SceneObject root)
     {
-        Hearth(root, FireModels.Beacon, size: 4.5f, reach: 32);
+        Hearth(root, FireModels.Beacon, size: 5.6f, reach: 36);
         Surround(root, FireModels.RuneStone, firstYaw: 45);
         Surround(root, FireModels.Banner, firstYaw: 20);
     }
@@ -67,7 +67,7 @@ internal static class Hearths
         root.Show(stones);
         var burning = root.Child("Burning");
         burning.AddAmbience(Ambience.Crackle, volume: 0.6f, reach * 1.5f);
-        burning.Child("Coals", new(0, 0.04f, 0)).Scaled(size * 0.9f).Show(FireModels.Coals).CastsShadows = false;
+        burning.Child("Coals", new(0, 0.04f, 0)).Scaled(size * 0.7f).Show(FireModels.Coals).CastsShadows = false;
 
         var flames = burning.Child("Flames", new(0, 0.1f, 0));
         Flames(flames, size, Tongues);
@@ -94,7 +94,7 @@ internal static class Hearths
                             Flicker = 0.1f,
                         }
                     ),
-                _intensity = (Day: 0.7f, Night: 6.5f),
+                _intensity = (Day: 0.7f, Night: 5.5f + size),
             }
         );
         return burning;

@@ -3,9 +3,9 @@ namespace Haven.Content.Forest.Models;
 /// <summary>The deer that comes by night, gaunt and 4 m to the tips of its antlers, and the bunny.</summary>
 internal static class AnimalModels
 {
-    private static readonly Color Hide = Color.Hex(0x7b4f35);
-    private static readonly Color Mane = Color.Hex(0x4d3226);
-    private static readonly Color Belly = Color.Hex(0xcdb494);
+    private static readonly Color Hide = Color.Hex(0xa06c48);
+    private static readonly Color Mane = Color.Hex(0x654232);
+    private static readonly Color Belly = Color.Hex(0xe6d3b6);
     private static readonly Color Fur = Color.Hex(0xf4efe6);
 
     public static readonly FourLegged Deer = new()

@@ -13,18 +13,14 @@ internal static class FireModels
     public static readonly Model Campfire = new(m => m.StoneRing(1.05f, 11).Kindling(0.8f, 0.7f, 6));
 
     public static readonly Model Cookfire = new(m =>
-        m.StoneRing(1.4f, 14)
-            .At(new(0, 0.24f, 0), new(0, 13, 0), top => top.Stones(1.36f, 14, 0.8f))
-            .Crib(0.85f, 3)
-            .Kindling(0.6f, 1.5f, 5)
+        m.StoneRing(1.4f, 14).At(new(0, 0.24f, 0), new(0, 13, 0), top => top.Stones(1.36f, 14, 0.8f)).Crib(0.9f, 3)
     );
 
-    public static readonly Model Pyre = new(m => m.Masonry(1.75f, 2).Crib(1.05f, 5).Kindling(0.8f, 2.1f, 6));
+    public static readonly Model Pyre = new(m => m.Masonry(1.75f, 2).Crib(1.15f, 4));
 
     public static readonly Model Beacon = new(m =>
         m.Masonry(2.1f, 2)
-            .Crib(1.25f, 6)
-            .Kindling(0.9f, 2.8f, 7)
+            .Crib(1.45f, 5)
             .Around(8, rib =>
                 rib.Tube([new(0, 0.5f, 2), new(0, 1.1f, 2.25f), new(0, 1.7f, 2.1f)], 0.11f, 0.02f, Palette.Gold, 4)
             )

@@ -96,7 +96,7 @@ internal sealed class Bonfire : Component
 
     private void OnItemEnteredFurnaceTriggerEvent(InteractiveProp prop)
     {
-        if (prop.IsBonfireFood && prop.TryGetBonfireFood(out var food))
+        if (prop is { IsBonfireFood: true, IsDeleted: false } && prop.TryGetBonfireFood(out var food))
         {
             OnEnterFood?.Invoke(prop, food);
             PlayBoost();

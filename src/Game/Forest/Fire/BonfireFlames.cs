@@ -6,7 +6,7 @@ namespace Haven.Game.Forest.Fire;
 /// </summary>
 internal sealed class BonfireFlames : Component
 {
-    private const float SmallestSize = 0.45f;
+    private const float SmallestSize = 0.6f;
     private const float FlareSize = 0.6f;
     private const float SettleRate = 3;
 
