@@ -27,6 +27,7 @@ internal static class DayAndNight
             new InGameTimeManager
             {
                 _atmosphere = day,
+                _skyboxMaterial = day.SkyMaterial,
                 _globalLight = root.Child("Sun").Turned(42, 55, 0).Add(sun),
                 _wolfHowlSound = PropSounds.WolfHowl,
                 _dayLightIntensity = SunIntensity,

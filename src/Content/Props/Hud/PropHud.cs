@@ -24,8 +24,10 @@ internal sealed class PropHud
         var (bar, figures) = AddGauge("Health", Theme.Bad);
         bar.With(new PlayerHealthbar { _healthbar = bar, _healthLabel = figures });
 
-        var dot = Canvas.Patch("Crosshair", Color.White.WithAlpha(0.9f), Image.Round).At(Alignment.Center, 0, 0, 8, 8);
-        (dot.BorderWidth, dot.BorderColor) = (1.5f, Theme.Ink.WithAlpha(0.55f));
+        var crosshair = Canvas
+            .Patch("Crosshair", Theme.Ink.WithAlpha(0.6f), Image.Round)
+            .At(Alignment.Center, 0, 0, 10, 10);
+        crosshair.Patch("Dot", Color.White, Image.Round).Stretch(2);
 
         var actions = Canvas.Down("Actions", align: Alignment.Right).Pin(Alignment.BottomRight);
         Buttons = AddButtons(actions.Down("Under aim", stretch: true));

@@ -7,6 +7,7 @@ internal sealed partial class InGameTimeManager : Component
     private const float RedMoonChance = 0.3f;
 
     internal required Atmosphere _atmosphere;
+    internal required Material _skyboxMaterial;
     internal required Light _globalLight;
     internal required Sound _wolfHowlSound;
     internal FogSettings _fog = new();
@@ -143,7 +144,7 @@ internal sealed partial class InGameTimeManager : Component
         _lightSwitch?.Kill();
         return _lightSwitch = Tween
             .Sequence(this)
-            .Join(_atmosphere.SkyMaterial.TweenColor(Atmosphere.TintProperty, sky, _dayNightSwitchTime))
+            .Join(_skyboxMaterial.TweenColor(Atmosphere.TintProperty, sky, _dayNightSwitchTime))
             .Join(_atmosphere.TweenFogColor(fog, _dayNightSwitchTime))
             .Join(_atmosphere.TweenAmbient(ambient.Sky, ambient.Equator, ambient.Ground, _dayNightSwitchTime))
             .Join(_globalLight.TweenIntensity(sun, _dayNightSwitchTime));

@@ -1,0 +1,117 @@
+using Haven.Content.Props.Kinds;
+using Haven.Game.Props;
+using Haven.Game.Props.Modules;
+
+namespace Haven.Game.Tests.Props;
+
+public sealed class InteractionTests : IDisposable
+{
+    private readonly Yard _yard = new();
+
+    public void Dispose() => _yard.Dispose();
+
+    [Theory]
+    [InlineData(3, 14, true)]
+    [InlineData(3, 16, false)]
+    [InlineData(5.9f, 6, false)]
+    public void APropBesideTheRayIsFoundWithinAConeThatNarrowsWithDistance(float metres, float degrees, bool isFound)
+    {
+        var prop = _yard.Float(Remedies.Tonic, _yard.Eye + Vector3.FromYaw(degrees) * metres);
+
+        Assert.Equal(isFound, _yard.Aim.HighlightedProp == prop);
+    }
+
+    [Fact]
+    public void TheButtonsAndTheCardFollowThePropUnderAim()
+    {
+        var buttons = Stage.Find<PlayerInteractionButtonsView>()!;
+        var kit = _yard.Ahead(Remedies.Bandage);
+        var card = PropBillboardPreviewsPool.Instance.Current!;
+        Assert.Equal(["F", "Heal", "Q", "Equip", "E", "Grab", "C", "Collect"], Yard.TextsUnder(buttons));
+        Assert.Equal(["First aid kit", "Healing"], Yard.TextsUnder(card));
+
+        _yard.Press(Key.E);
+        Assert.Contains("Release", Yard.TextsUnder(buttons));
+
+        _yard.Press(Key.C);
+        _yard.App.Run(0.3);
+        Assert.Empty(Yard.TextsUnder(buttons));
+        Assert.False(card.Owner.IsActive || kit.Owner.IsActive || kit.Owner.Get<Outline>().Enabled);
+    }
+
+    [Fact]
+    public void ACardDropsTheLinesItHasNoRoomFor()
+    {
+        var prop = _yard.Float(Breakables.Stone, new(20, 3, 0));
+        for (var i = 0; i < 6; i++)
+        {
+            prop.Owner.Add(new FuelModule());
+        }
+
+        _yard.Move(prop, _yard.Eye + Vector3.Forward * 2);
+
+        Assert.Equal(6, Yard.TextsUnder(PropBillboardPreviewsPool.Instance.Current!).Count);
+        Assert.Single(_yard.App.Log, entry => entry.Message == "Exceeded properties pool capacity");
+    }
+
+    [Fact]
+    public void ADraggedPropFollowsTheViewAndFliesOnWhenReleased()
+    {
+        var stone = _yard.Ahead(Breakables.Stone);
+        _yard.Press(Key.E);
+
+        _yard.Player.CameraController.Yaw = 40;
+        _yard.App.Run(1);
+        Assert.InRange((stone.Owner.Position - _yard.Eye).Yaw, 35, 45);
+
+        _yard.Player.CameraController.Yaw = 80;
+        _yard.App.Step(2);
+        _yard.Press(Key.E);
+        Assert.Null(_yard.Aim.DraggedProp);
+        Assert.True(stone.Rigidbody.Velocity.Length() > 5);
+    }
+
+    [Fact]
+    public void EquippingADraggedWeldedPropUndoesBoth()
+    {
+        var kit = _yard.Ahead(Remedies.Bandage);
+        var stone = _yard.Float(Breakables.Stone, kit.Owner.Position + Vector3.Forward * 0.3f);
+        _yard.Press(Key.V);
+        _yard.Press(Key.E);
+        Assert.True(stone.IsWelded);
+        Assert.Equal(InteractiveProp.DragLayer, kit.Owner.Layer);
+
+        _yard.Press(Key.Q);
+        kit.Drop();
+
+        Assert.False(stone.IsWelded || kit.IsWelded);
+        Assert.Equal(
+            (Layer.Default, 0f, true),
+            (kit.Owner.Layer, kit.Rigidbody.LinearDamping, kit.AllColliders[0].Enabled)
+        );
+    }
+
+    [Fact]
+    public void DeletingTheDraggedPropFreesTheHands()
+    {
+        var first = _yard.Ahead(Breakables.Stone);
+        _yard.Press(Key.E);
+
+        first.Delete();
+        _yard.App.Step();
+
+        Assert.Equal(_yard.Ahead(Breakables.Stone), _yard.Aim.HighlightedProp);
+    }
+
+    [Fact]
+    public void TheSackCollectsOnlyWhatIsCollectible()
+    {
+        _yard.Hotbar.SelectProp(_yard.Give(Tools.Sack));
+        var crate = _yard.Ahead(Breakables.Crate, 5);
+        _yard.Press(Key.MouseLeft);
+        var stone = _yard.Ahead(Breakables.Stone);
+        _yard.Press(Key.MouseLeft);
+
+        Assert.Equal((true, false), (crate.Owner.IsActive, stone.Owner.IsActive));
+    }
+}
