@@ -3,6 +3,7 @@ using Haven.Content.App.Sounds;
 using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
+using Haven.Content.Shop;
 
 namespace Haven.Content.App;
 
@@ -29,6 +30,7 @@ internal static class ApplicationContext
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);
         ShellContext.Add(root);
+        ShopContext.Add(root);
         SkinCatalog.AddController(root);
     }
 }

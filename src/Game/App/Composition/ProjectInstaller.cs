@@ -5,6 +5,7 @@ using Haven.Game.Props;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shell.Prompts;
+using Haven.Game.Shop.Parameters;
 
 namespace Haven.Game.App.Composition;
 
@@ -46,6 +47,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<RateUsManager>().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
+        Container.Bind<GameParameterFactory>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
         Container.Bind<AddressableLoadingScreen>().FromHierarchy().Eager();
