@@ -45,11 +45,14 @@ public sealed class Container : IDisposable
 
     /// <summary>Constructs and injects a new, unbound instance; the arguments are matched by type.</summary>
     public T Create<T>(params object[] arguments)
-        where T : class
+        where T : class => (T)Create(typeof(T), arguments);
+
+    /// <inheritdoc cref="Create{T}"/>
+    public object Create(Type type, params object[] arguments)
     {
-        var made = Construct(typeof(T), arguments);
+        var made = Construct(type, arguments);
         Inject(made);
-        return (T)made;
+        return made;
     }
 
     /// <summary>Fills the marked fields, then calls the marked methods. A component is injected only once.</summary>

@@ -18,13 +18,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-
+        var temporary = WriteTemporary(path, content);
         if (File.Exists(path))
         {
             File.Replace(temporary, path, path + PreviousSuffix);
@@ -34,6 +28,10 @@ public static class SafeFile
             File.Move(temporary, path);
         }
     }
+
+    /// <summary>As <see cref="Write"/>, but in a folder that must exist, and without keeping the previous version.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> content) =>
+        File.Move(WriteTemporary(path, content), path, overwrite: true);
 
     /// <summary>As <see cref="Write"/>, but a failure is logged and answered with false.</summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> content)
@@ -68,6 +66,15 @@ public static class SafeFile
 
     /// <summary>Whether the file system refused, as opposed to a mistake in the caller.</summary>
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static string WriteTemporary(string path, ReadOnlySpan<byte> content)
+    {
+        var temporary = path + TemporarySuffix;
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+        return temporary;
+    }
 
     private static bool TryReadVersion<T>(string path, Func<byte[], T?> parse, [NotNullWhen(true)] out T? value)
     {
