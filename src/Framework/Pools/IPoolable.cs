@@ -20,3 +20,10 @@ public interface IPoolable
     /// <summary>Called once the object has been returned, deactivated and parked.</summary>
     void OnRelease();
 }
+
+/// <summary>An object that gives itself back when it is done, and so must know where it came from.</summary>
+internal interface IPoolAware
+{
+    /// <summary>The pool that has handed the object out; none while it is idle.</summary>
+    object? Pool { get; set; }
+}

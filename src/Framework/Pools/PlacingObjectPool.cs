@@ -33,6 +33,7 @@ public abstract class PlacingObjectPool<T>(int capacity, SceneObject? root, Func
     private T InternalGet(Vector3 position, Quaternion rotation, SceneObject? parent, bool inWorldSpace)
     {
         var instance = base.Get();
+        (instance as IPoolAware)?.Pool = this;
         Place(instance, position, rotation, parent, inWorldSpace);
         return instance;
     }
@@ -40,6 +41,7 @@ public abstract class PlacingObjectPool<T>(int capacity, SceneObject? root, Func
     private void InternalRelease(T instance)
     {
         base.Release(instance);
+        (instance as IPoolAware)?.Pool = null;
         Park(instance, _root);
     }
 }

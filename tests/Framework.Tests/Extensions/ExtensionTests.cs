@@ -1,4 +1,3 @@
-using Haven.Engine.Tests;
 using Haven.Framework.Extensions;
 
 namespace Haven.Framework.Tests.Extensions;

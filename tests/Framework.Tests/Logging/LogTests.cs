@@ -1,4 +1,3 @@
-using Haven.Engine.Tests;
 using Haven.Framework.Logging;
 
 namespace Haven.Framework.Tests.Logging;

@@ -1,4 +1,3 @@
-using Haven.Engine.Tests;
 using Haven.Framework.Pools;
 
 namespace Haven.Framework.Tests.Pools;

@@ -1,0 +1,203 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+using System.Text.Json;
+using Haven.Framework.SaveFiles;
+
+namespace Haven.Framework.Tests.SaveFiles;
+
+public sealed class BinaryFormatTests
+{
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    private readonly BinarySave _save = new();
+
+    [Fact]
+    public void EverySupportedKindIsDecodedIndependentlyAndComesBackEqual()
+    {
+        var original = new Everything(41);
+
+        var bytes = _save.Serialize(original);
+
+        var record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+        Assert.True(record.TypeNameMatches(typeof(Everything)));
+        Assert.Equal((41, 42), (record.GetInt32("_secret"), record.GetInt32("Creature+_secret")));
+        Assert.Equal((-12.50m, original.Name), (record.GetDecimal("Price"), record.GetString("<Name>k__BackingField")));
+        Assert.Equal(200, record.GetClassRecord("Mood")!.GetByte("value__"));
+        Assert.Equal(
+            JsonSerializer.Serialize(original, WithFields),
+            JsonSerializer.Serialize(_save.Deserialize<Everything>(bytes), WithFields)
+        );
+    }
+
+    [Fact]
+    public void AnyValueCanBeTheRoot()
+    {
+        void Check<T>(T value) => Assert.Equal(value, RoundTrip(value));
+
+        Check(5);
+        Check('ж');
+        Check("text");
+        Check(-1234567890123.456m);
+        Check(TimeSpan.FromDays(2));
+        Check(Mood.Wild);
+        Check(new Cell(1, Mood.Wild));
+        Check<int?>(3);
+        Check<int?>(null);
+        Check<Link?>(null);
+        Check<List<string>>(["a", "b"]);
+        Check(new Dictionary<Cell, string> { [new(1, Mood.Wild)] = "x" });
+        Assert.Equal("2026-03-10T09:00:00.0000000Z", RoundTrip(new Everything(0).Born).ToString("O"));
+    }
+
+    [Fact]
+    public void SharedReferencesAndCyclesSurviveButUnserializedFieldsAndConstructorsDoNot()
+    {
+        var ring = new Link { Next = new() };
+        ring.Next.Next = ring;
+
+        var links = RoundTrip<Link[]>([ring, ring.Next]);
+
+        Assert.Same(links[1], links[0].Next);
+        Assert.Same(links[0], links[1].Next);
+        Assert.Null(RoundTrip(new Cached()).Cache);
+    }
+
+    [Fact]
+    public void WhatCouldNotBeReadBackIsRefused()
+    {
+        void Refused<T>(T value) => Assert.Throws<NotSupportedException>(() => _save.Serialize(value));
+
+        Refused(new Unmarked());
+        Refused(new HashSet<int>());
+        Refused(new int[1, 1]);
+        Refused<Creature>(new Everything(0));
+        Refused<object[]>([new Link()]);
+        Refused(new Dictionary<Link, int>());
+        Refused(new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase));
+        Refused(Chain(1001));
+        Assert.NotNull(RoundTrip(Chain(1000)));
+    }
+
+    [Fact]
+    public void AStoredNameNeverChoosesTheType()
+    {
+        Assert.Throws<InvalidCastException>(() => _save.Deserialize<Link>(_save.Serialize(new Creature(1))));
+        Assert.Throws<InvalidCastException>(() => _save.Deserialize<object>(_save.Serialize(new Creature(1))));
+        Assert.Throws<InvalidCastException>(() => _save.Deserialize<Creature>(_save.Serialize(new Everything(1))));
+        Assert.Throws<InvalidCastException>(() => _save.Deserialize<long>(_save.Serialize(1)));
+        Assert.Throws<InvalidCastException>(() => _save.Deserialize<int>(_save.Serialize<string?>(null)));
+
+        // An array of objects whose element names a real class.
+        var smuggled = Stream(output =>
+        {
+            Record(output, 16, 1, 1);
+            LinkClass(output, 2);
+            output.Write([10, 10]);
+        });
+        Assert.Throws<SerializationException>(() => _save.Deserialize<object[]>(smuggled));
+    }
+
+    [Fact]
+    public void AHugeRunOfNullsIsRefusedBeforeItIsAllocated()
+    {
+        var bomb = Stream(output =>
+        {
+            Record(output, 17, 1, 2_000_000_000);
+            Record(output, 14, 2_000_000_000);
+        });
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<SerializationException>(() => _save.Deserialize<string[]>(bomb));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Fact]
+    public void AnEndlessChainIsRefusedWithoutExhaustingTheStack()
+    {
+        var chain = Stream(output =>
+        {
+            LinkClass(output, 1);
+            for (var id = 2; id < 100_000; id++)
+            {
+                output.Write((byte)10);
+                Record(output, 1, id, 1);
+            }
+
+            output.Write([10, 10]);
+        });
+
+        Assert.Contains("deep", Assert.Throws<SerializationException>(() => _save.Deserialize<Link>(chain)).Message);
+    }
+
+    [Fact]
+    public void TruncatedAndMutatedStreamsEndInAStatedExceptionAndLittleMemory()
+    {
+        Type[] stated =
+        [
+            typeof(SerializationException),
+            typeof(EndOfStreamException),
+            typeof(NotSupportedException),
+            typeof(InvalidCastException),
+        ];
+        var sound = _save.Serialize(new Everything(1));
+        var random = new Random(1);
+        for (var at = 0; at < sound.Length; at++)
+        {
+            Assert.NotNull(Attempt(sound[..at]));
+            var mutated = sound.ToArray();
+            mutated[at] = (byte)(random.Next(2) == 0 ? random.Next(256) : random.Next(20));
+            Attempt(mutated);
+        }
+
+        Exception? Attempt(byte[] bytes)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var failure = Xunit.Record.Exception(() => _save.Deserialize<Everything>(bytes));
+            Assert.True(failure is null || stated.Contains(failure.GetType()), $"{failure}");
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+            return failure;
+        }
+    }
+
+    private static Link Chain(int length) =>
+        Enumerable.Range(1, length - 1).Aggregate(new Link(), (next, _) => new Link { Next = next });
+
+    private static byte[] Stream(Action<BinaryWriter> records)
+    {
+        var stream = new MemoryStream();
+        using var output = new BinaryWriter(stream, Encoding.UTF8);
+        Record(output, 0, 1, -1, 1, 0);
+        records(output);
+        Record(output, 11);
+        return stream.ToArray();
+    }
+
+    private static void Record(BinaryWriter output, byte code, params int[] numbers)
+    {
+        output.Write(code);
+        Array.ForEach(numbers, output.Write);
+    }
+
+    /// <summary>The head of a class record, with a string member and an object member.</summary>
+    private static void LinkClass(BinaryWriter output, int id)
+    {
+        Record(output, 4, id);
+        output.Write(typeof(Link).FullName!);
+        output.Write(2);
+        output.Write(nameof(Link.Name));
+        output.Write(nameof(Link.Next));
+        output.Write([1, 2]);
+    }
+
+    private T RoundTrip<T>(T value) => _save.Deserialize<T>(_save.Serialize(value));
+
+    private sealed class Unmarked;
+
+    [Serializable]
+    private sealed class Cached
+    {
+        [NonSerialized]
+        public Unmarked? Cache = new();
+    }
+}
