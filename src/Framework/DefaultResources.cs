@@ -74,14 +74,14 @@ public static class DefaultResources
     public static void AddWindows()
     {
         BuiltInResources.Add(WindowsFactory.DefaultRootPath, () => UiRoot);
-        BuiltInResources.Add(GuiInstaller.ResourcesSettingsPath, () => new WindowSettingsSo
-            {
-                _defaultSettings = new()
-                {
-                    _bouncedOpen = new(BounceSeconds, Ease.OutBack),
-                    _bouncedClose = new(BounceSeconds, Ease.InBack),
-                },
-            });
+        var settings = new WindowSettings
+        {
+            _bouncedOpen = new(BounceSeconds, Ease.OutBack),
+            _bouncedClose = new(BounceSeconds, Ease.InBack),
+        };
+        BuiltInResources.Add(GuiInstaller.ResourcesSettingsPath, () =>
+            new WindowSettingsSo { _defaultSettings = settings }
+        );
     }
 
     /// <summary>A bar along the bottom, with the names of the enumeration's members as its tabs.</summary>
@@ -98,11 +98,9 @@ public static class DefaultResources
         bar.Add(new Image { Color = Color.Hex(0x10151f) });
         var tabs = Enum.GetValues<TTab>();
         var share = 1f / tabs.Length;
-        var buttons = tabs.Select(
-                (tab, index) =>
-                    TabButton(bar.UiChild($"{tab}").Between(new(index * share, 0), new((index + 1) * share, 1)), tab)
-            )
-            .ToArray();
+        UiRect Cell(int index) =>
+            bar.UiChild($"{tabs[index]}").Between(new(index * share, 0), new((index + 1) * share, 1));
+        var buttons = tabs.Select((tab, index) => TabButton(Cell(index), tab)).ToArray();
         var marker = bar.UiChild("Marker").Between(Vector2.Zero, new(share, 0), new Insets(Top: -TabMarkerHeight));
         marker.Add(new Image { Color = Color.Hex(0xffd447), BlocksPointer = false });
         root.Add(new TabSwitcher<TTab> { marker = marker, buttons = buttons });

@@ -24,7 +24,9 @@ public sealed class AddressablesManager : IResourceManager, IDisposable
         return AnswerOf(query);
     }
 
-    /// <summary>An unknown key gives nothing, quietly; in an authoring tool it is an <see cref="ArgumentNullException"/>.</summary>
+    /// <summary>
+    /// An unknown key gives nothing, quietly; in an authoring tool it is an <see cref="ArgumentNullException"/>.
+    /// </summary>
     public T? LoadAsset<T>(string key)
         where T : class
     {
@@ -63,7 +65,9 @@ public sealed class AddressablesManager : IResourceManager, IDisposable
         return Keep(key, handle, "");
     }
 
-    /// <summary>An unknown key fails the task. A scene that is not to be activated is made ready, and not entered.</summary>
+    /// <summary>
+    /// An unknown key fails the task. A scene that is not to be activated is made ready, and not entered.
+    /// </summary>
     public async Task LoadSceneAsync(string key, LoadMode loadMode = LoadMode.Single, bool activateOnLoad = true)
     {
         if (string.IsNullOrEmpty(key))

@@ -38,7 +38,9 @@ public abstract class TemplateProviderByAddress<T>(IResourceManager resourceMana
     }
 }
 
-/// <summary>As <see cref="TemplateProviderByAddress{T}"/>, for a settings asset. One that was destroyed is loaded again.</summary>
+/// <summary>
+/// As <see cref="TemplateProviderByAddress{T}"/>, for a settings asset. One that was destroyed is loaded again.
+/// </summary>
 public abstract class SettingsAssetProviderByAddress<T>(IResourceManager resourceManager)
     where T : Asset
 {

@@ -1,6 +1,8 @@
 namespace Haven.Framework.Audio;
 
-/// <summary>A clip and how it is played. The fields mean what their namesakes on an <see cref="AudioSource"/> do.</summary>
+/// <summary>
+/// A clip and how it is played. The fields mean what their namesakes on an <see cref="AudioSource"/> do.
+/// </summary>
 public sealed class Sound
 {
     private const float DefaultFadeSeconds = 0.5f;

@@ -36,7 +36,9 @@ public sealed class AimedContentSizeFitter : UiComponent, ILayoutController, IVa
 
     public void SetLayoutVertical() => HandleSelfFittingAlongAxis(UiAxis.Vertical, _verticalFit);
 
-    /// <summary>Asks for a new fit, as after a change to an aimed rectangle that is no part of this one's layout.</summary>
+    /// <summary>
+    /// Asks for a new fit, as after a change to an aimed rectangle that is no part of this one's layout.
+    /// </summary>
     public void SetDirty()
     {
         if (IsLive)

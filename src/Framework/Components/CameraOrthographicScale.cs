@@ -3,7 +3,9 @@ using Haven.Framework.Logging;
 
 namespace Haven.Framework.Components;
 
-/// <summary>Sizes an orthographic camera for any aspect ratio, between showing a reference width and a reference height.</summary>
+/// <summary>
+/// Sizes an orthographic camera for any aspect ratio, between showing a reference width and a reference height.
+/// </summary>
 public sealed class CameraOrthographicScale : Component, IValidatable
 {
     public required Camera cameraComponent;

@@ -2,7 +2,9 @@ using Haven.Framework.Logging;
 
 namespace Haven.Framework.Components;
 
-/// <summary>Shows the console that the application has put at <see cref="TemplatePath"/>, until enough fingers touch the screen.</summary>
+/// <summary>
+/// Shows the console that the application has put at <see cref="TemplatePath"/>, until enough fingers touch the screen.
+/// </summary>
 public sealed class DebugConsoleProvider : Component
 {
     public const string TemplatePath = "Debug/Console";

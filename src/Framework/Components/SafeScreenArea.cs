@@ -14,7 +14,9 @@ public enum SafeAreaEdge
     All = Left | Right | Top | Bottom,
 }
 
-/// <summary>Anchors edges of a rectangle to the screen's safe area. It does not follow later changes by itself.</summary>
+/// <summary>
+/// Anchors edges of a rectangle to the screen's safe area. It does not follow later changes by itself.
+/// </summary>
 public sealed class SafeScreenArea : Component, IValidatable
 {
     public required UiRect rectTransformComponent;

@@ -3,7 +3,9 @@ namespace Haven.Framework.Inputs;
 /// <summary>One axis of input, from -1 to 1.</summary>
 public interface IAxisDetector
 {
-    /// <summary>Only <see cref="VerticalDetector"/> has it; the others throw <see cref="NotImplementedException"/>.</summary>
+    /// <summary>
+    /// Only <see cref="VerticalDetector"/> has it; the others throw <see cref="NotImplementedException"/>.
+    /// </summary>
     float Axis { get; }
 
     /// <summary>0 at rest.</summary>

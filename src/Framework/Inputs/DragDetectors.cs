@@ -1,6 +1,8 @@
 namespace Haven.Framework.Inputs;
 
-/// <summary>Reads a drag on an interface element as an axis. A drag over half of the area gives its full value.</summary>
+/// <summary>
+/// Reads a drag on an interface element as an axis. A drag over half of the area gives its full value.
+/// </summary>
 public abstract class DragDetector : IAxisDetector, IDisposable
 {
     private const float SmallestSquaredDrag = 1e-10f;

@@ -27,7 +27,9 @@ public sealed class InputEventHandler : Component, IPointerDownHandler, IDragHan
         PointerUp?.Invoke(eventData);
     }
 
-    /// <summary>Sends the rest of the press in progress to another component's object; false when there is none.</summary>
+    /// <summary>
+    /// Sends the rest of the press in progress to another component's object; false when there is none.
+    /// </summary>
     public bool TryTakeOverControl<T>(T to)
         where T : Component => TryTakeOverControl(to, _eventData);
 

@@ -1,6 +1,8 @@
 namespace Haven.Framework.Inputs;
 
-/// <summary>Reports quick strokes up, down, right and left, unless they both start and end over the interface.</summary>
+/// <summary>
+/// Reports quick strokes up, down, right and left, unless they both start and end over the interface.
+/// </summary>
 public sealed class SwipeDetector : IDisposable
 {
     private static readonly Vector2[] MainDirections = [Vector2.UnitY, new(0, -1), Vector2.UnitX, new(-1, 0)];

@@ -45,7 +45,9 @@ public sealed class LocalizableText : LocalizableBehaviour, IValidatable
     /// <summary>The authoring command "Force Reset".</summary>
     public void OnValidate() => targetText ??= Owner.Find<Label>();
 
-    /// <summary>The authoring command "Editor localize": a preview, which also stores its language as the active one.</summary>
+    /// <summary>
+    /// The authoring command "Editor localize": a preview, which also stores its language as the active one.
+    /// </summary>
     public void EditorLocalize() => UpdateWithManager(InternalLocalize);
 
     protected override void OnStart()

@@ -1,6 +1,8 @@
 namespace Haven.Framework.Pools;
 
-/// <summary>What the pools of things in a scene share: the ways to ask for one, and the root of the idle ones.</summary>
+/// <summary>
+/// What the pools of things in a scene share: the ways to ask for one, and the root of the idle ones.
+/// </summary>
 public abstract class PlacingObjectPool<T>(int capacity, SceneObject? root, Func<T> createInstance)
     : ObjectPool<T>(capacity, createInstance),
         IPlacingObjectPool<T>

@@ -61,7 +61,9 @@ public abstract class BaseSavableValue<T> : IDisposable
         }
     }
 
-    /// <summary>Empties the whole store, the game's own saves included. Only values of this value type notice.</summary>
+    /// <summary>
+    /// Empties the whole store, the game's own saves included. Only values of this value type notice.
+    /// </summary>
     public static void ResetAll()
     {
         Prefs.DeleteAll();

@@ -40,7 +40,9 @@ public sealed class StringSavableValue(string key, string defaultValue = "")
     protected override void SaveValue(string key) => Prefs.SetString(key, cachedValue);
 }
 
-/// <summary>Stored as the member's name. Text that names no member is logged, left alone and read as the default.</summary>
+/// <summary>
+/// Stored as the member's name. Text that names no member is logged, left alone and read as the default.
+/// </summary>
 public sealed class EnumSavableValue<T>(string key, T defaultValue = default) : BaseSavableValue<T>(key, defaultValue)
     where T : struct, Enum
 {
@@ -60,7 +62,9 @@ public sealed class EnumSavableValue<T>(string key, T defaultValue = default) : 
     protected override void SaveValue(string key) => Prefs.SetString(key, cachedValue.ToString());
 }
 
-/// <summary>Stored as the Base64 of what <see cref="BinarySave"/> writes. Every read of a damaged entry throws.</summary>
+/// <summary>
+/// Stored as the Base64 of what <see cref="BinarySave"/> writes. Every read of a damaged entry throws.
+/// </summary>
 public sealed class SerializableSavableValue<T>(string key, T defaultValue = default!)
     : BaseSavableValue<T>(key, defaultValue)
 {

@@ -2,7 +2,9 @@ using Haven.Framework.SaveFiles;
 
 namespace Haven.Framework.Repositories;
 
-/// <summary>A repository of what is built into the application. Every change is a <see cref="NotSupportedException"/>.</summary>
+/// <summary>
+/// A repository of what is built into the application. Every change is a <see cref="NotSupportedException"/>.
+/// </summary>
 public abstract class ReadOnlyRepositoryManager<T> : BaseRepositoryManager<T>, IRepository<T>
     where T : IHasBasicId
 {
@@ -21,7 +23,9 @@ public abstract class ReadOnlyRepositoryManager<T> : BaseRepositoryManager<T>, I
     public void Delete(T entity) => throw new NotSupportedException("Delete in resources not supported");
 }
 
-/// <summary>Decodes plain records from the <see cref="RawText"/> resources of a folder, whose path ends with a slash.</summary>
+/// <summary>
+/// Decodes plain records from the <see cref="RawText"/> resources of a folder, whose path ends with a slash.
+/// </summary>
 public sealed class StaticResourcesRepositoryManager<T>(string path, ISaveFile saveFile) : ReadOnlyRepositoryManager<T>
     where T : IHasBasicId
 {
@@ -39,7 +43,9 @@ public sealed class StaticResourcesRepositoryManager<T>(string path, ISaveFile s
     private T? Decode(RawText text) => _saveFile.Deserialize<T>(text.Bytes);
 }
 
-/// <summary>Hands out the <see cref="Asset"/> resources of a folder, whose path ends with a slash, as they are.</summary>
+/// <summary>
+/// Hands out the <see cref="Asset"/> resources of a folder, whose path ends with a slash, as they are.
+/// </summary>
 public sealed class ResourcesRepositoryManager<T>(string path) : ReadOnlyRepositoryManager<T>
     where T : class, IHasBasicId
 {

@@ -21,7 +21,9 @@ public interface ISaveFile : ISaveFormat
 {
     T? Read<T>(string pathToFile);
 
-    /// <summary>With <see cref="FileMode.Create"/>, a write that fails for any reason must leave the old file.</summary>
+    /// <summary>
+    /// With <see cref="FileMode.Create"/>, a write that fails for any reason must leave the old file.
+    /// </summary>
     void Write<T>(string pathToFile, T entity, FileMode mode = FileMode.Create);
 }
 

@@ -43,7 +43,9 @@ public sealed class GoogleSheetManager(string url, Func<string, string>? downloa
         }
     }
 
-    /// <summary>Rows of cells. A quoted cell keeps its quotes, and has a backslash and an n for each line break.</summary>
+    /// <summary>
+    /// Rows of cells. A quoted cell keeps its quotes, and has a backslash and an n for each line break.
+    /// </summary>
     public bool TryLoadPage([NotNullWhen(true)] out List<string[]>? page)
     {
         page = TryGetCSV(out var rawCSV) ? CsvPage.Parse(rawCSV) : null;

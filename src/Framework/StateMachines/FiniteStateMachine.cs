@@ -1,6 +1,8 @@
 namespace Haven.Framework.StateMachines;
 
-/// <summary>A machine that, on each update, updates its state and then fires at most one transition of its tree.</summary>
+/// <summary>
+/// A machine that, on each update, updates its state and then fires at most one transition of its tree.
+/// </summary>
 public sealed class FiniteStateMachine : StateMachineBase<FiniteStateMachine>
 {
     private FSMProfilerProvider? _profiler;
@@ -17,7 +19,9 @@ public sealed class FiniteStateMachine : StateMachineBase<FiniteStateMachine>
         Tree.UpdateTree();
     }
 
-    /// <summary>Also disposes the transitions. The tree keeps them, so a later update starts the machine again.</summary>
+    /// <summary>
+    /// Also disposes the transitions. The tree keeps them, so a later update starts the machine again.
+    /// </summary>
     public override void StopMachine()
     {
         ActiveState?.Dispose();

@@ -5,7 +5,9 @@ namespace Haven.Framework.StateMachines;
 /// <summary>A transition and its rank; a larger priority is asked first.</summary>
 public readonly record struct TransitionData(BaseTransition transition, int priority);
 
-/// <summary>The states of a machine, and its transitions by priority. Equal priorities keep the order of adding.</summary>
+/// <summary>
+/// The states of a machine, and its transitions by priority. Equal priorities keep the order of adding.
+/// </summary>
 public sealed class StateMachineTree
 {
     private readonly List<IState> _states = [];

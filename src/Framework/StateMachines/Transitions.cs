@@ -35,7 +35,9 @@ public abstract class AliveTransition<TDataTransfer>(
     }
 }
 
-/// <summary>Leaves any of several states. Whichever was active, all are disposed and the first one's result is handed on.</summary>
+/// <summary>
+/// Leaves any of several states. Whichever was active, all are disposed and the first one's result is handed on.
+/// </summary>
 public abstract class Many2OneTransition<TDataTransfer>(
     IStateMachine stateMachine,
     IReadOnlyList<IEndState<TDataTransfer>> sourceStates,

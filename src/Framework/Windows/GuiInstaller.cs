@@ -6,7 +6,9 @@ using Haven.Framework.Windows.Transitions;
 
 namespace Haven.Framework.Windows;
 
-/// <summary>Makes window factories, managers and transitions. Load or set the settings before asking for a transition.</summary>
+/// <summary>
+/// Makes window factories, managers and transitions. Load or set the settings before asking for a transition.
+/// </summary>
 public static class GuiInstaller
 {
     public const string ResourcesSettingsPath = "UI/WindowSettings";

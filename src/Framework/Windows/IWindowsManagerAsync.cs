@@ -18,7 +18,9 @@ public interface IWindowsManagerAsync : IWindowsManager
     Task<bool> CloseWindowAsync<TMediator>()
         where TMediator : class, IMediator;
 
-    /// <summary>Closes the lowest window of exactly that class; the one below comes back only if this was the top.</summary>
+    /// <summary>
+    /// Closes the lowest window of exactly that class; the one below comes back only if this was the top.
+    /// </summary>
     /// <returns>False, at once, when there is no such window.</returns>
     Task<bool> CloseWindowAsync<TMediator>(IWindowTransition transition)
         where TMediator : class, IMediator;

@@ -2,7 +2,9 @@ using Haven.Framework.DynamicData;
 
 namespace Haven.Framework.Windows;
 
-/// <summary>The view of a window, on the root of its template. Each window has a subclass, which its mediator names.</summary>
+/// <summary>
+/// The view of a window, on the root of its template. Each window has a subclass, which its mediator names.
+/// </summary>
 public class WindowUI : UiComponent, IValidatable
 {
     public required CanvasGroup canvasGroup;

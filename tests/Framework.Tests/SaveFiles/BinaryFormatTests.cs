@@ -133,31 +133,9 @@ public sealed class BinaryFormatTests
     [Fact]
     public void TruncatedAndMutatedStreamsEndInAStatedExceptionAndLittleMemory()
     {
-        Type[] stated =
-        [
-            typeof(SerializationException),
-            typeof(EndOfStreamException),
-            typeof(NotSupportedException),
-            typeof(InvalidCastException),
-        ];
-        var sound = _save.Serialize(new Everything(1));
-        var random = new Random(1);
-        for (var at = 0; at < sound.Length; at++)
-        {
-            Assert.NotNull(Attempt(sound[..at]));
-            var mutated = sound.ToArray();
-            mutated[at] = (byte)(random.Next(2) == 0 ? random.Next(256) : random.Next(20));
-            Attempt(mutated);
-        }
-
-        Exception? Attempt(byte[] bytes)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var failure = Xunit.Record.Exception(() => _save.Deserialize<Everything>(bytes));
-            Assert.True(failure is null || stated.Contains(failure.GetType()), $"{failure}");
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
-            return failure;
-        }
+        Damage(new Everything(1), triesPerByte: 1);
+        Damage(1.5m, triesPerByte: 10);
+        Damage(DateTime.UnixEpoch, triesPerByte: 10);
     }
 
     private static Link Chain(int length) =>
@@ -188,6 +166,39 @@ public sealed class BinaryFormatTests
         output.Write(nameof(Link.Name));
         output.Write(nameof(Link.Next));
         output.Write([1, 2]);
+    }
+
+    private void Damage<T>(T value, int triesPerByte)
+    {
+        var sound = _save.Serialize(value);
+        var random = new Random(1);
+        for (var at = 0; at < sound.Length; at++)
+        {
+            Assert.NotNull(Attempt(sound[..at]));
+            for (var i = 0; i < triesPerByte; i++)
+            {
+                // Small numbers are the codes of records and types.
+                var replacement = (byte)random.Next(random.Next(2) == 0 ? 256 : 20);
+                Attempt([.. sound[..at], replacement, .. sound[(at + 1)..]]);
+            }
+        }
+
+        Exception? Attempt(byte[] bytes)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var failure = Xunit.Record.Exception(() => _save.Deserialize<T>(bytes));
+            Assert.True(
+                failure
+                    is null
+                        or SerializationException
+                        or EndOfStreamException
+                        or NotSupportedException
+                        or InvalidCastException,
+                $"{failure}"
+            );
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+            return failure;
+        }
     }
 
     private T RoundTrip<T>(T value) => _save.Deserialize<T>(_save.Serialize(value));

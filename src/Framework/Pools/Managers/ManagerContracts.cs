@@ -6,7 +6,9 @@ namespace Haven.Framework.Pools.Managers;
 /// </summary>
 public interface IObjectPoolManager
 {
-    /// <summary>Registers the template, and tops its idle copies up to the count or, if forced, adds that many.</summary>
+    /// <summary>
+    /// Registers the template, and tops its idle copies up to the count or, if forced, adds that many.
+    /// </summary>
     IPoolableObjectPool<IPoolable> Prepare<T>(Template<T> template, int count = 0, bool force = false)
         where T : Component, IPoolable;
 
@@ -37,7 +39,9 @@ public interface IComponentObjectPoolManager
     void Release<T>(T templateInstance)
         where T : Component;
 
-    /// <returns>Nothing when the idle instance is of another type, which only a release straight to the pool brings about.</returns>
+    /// <returns>
+    /// Nothing when the idle instance is of another type, which only a release straight to the pool brings about.
+    /// </returns>
     T? Get<T>(
         Template<T> template,
         Vector3 position,

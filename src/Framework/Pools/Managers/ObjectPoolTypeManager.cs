@@ -2,7 +2,9 @@ using Haven.Framework.Factories;
 
 namespace Haven.Framework.Pools.Managers;
 
-/// <summary>Files pools under the component's class: all templates of one class yield copies of the first prepared.</summary>
+/// <summary>
+/// Files pools under the component's class: all templates of one class yield copies of the first prepared.
+/// </summary>
 public class ObjectPoolTypeManager(IFactorySceneObjects objectFactorySceneObjects, SceneObject poolRoot, int capacity)
     : PoolableManager<Type>(objectFactorySceneObjects, poolRoot, capacity)
 {

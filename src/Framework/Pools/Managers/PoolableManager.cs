@@ -3,7 +3,9 @@ using Haven.Framework.Factories;
 
 namespace Haven.Framework.Pools.Managers;
 
-/// <summary>A manager of objects that place themselves. Idle interface elements wait on a canvas of their own.</summary>
+/// <summary>
+/// A manager of objects that place themselves. Idle interface elements wait on a canvas of their own.
+/// </summary>
 public abstract class PoolableManager<TKey>
     : PoolManager<TKey, IPoolable, IPoolableObjectPool<IPoolable>>,
         IObjectPoolManager
@@ -89,7 +91,9 @@ public abstract class PoolableManager<TKey>
 
     private protected virtual void BeforeGet(IPoolableObjectPool<IPoolable> pool) { }
 
-    /// <summary>The root that <paramref name="roots"/> has for the object's key, made under the shared one if it is new.</summary>
+    /// <summary>
+    /// The root that <paramref name="roots"/> has for the object's key, made under the shared one if it is new.
+    /// </summary>
     private protected SceneObject SeparateRoot(Dictionary<string, SceneObject> roots, IPoolable poolable, string label)
     {
         if (!roots.TryGetValue(poolable.Key, out var root))

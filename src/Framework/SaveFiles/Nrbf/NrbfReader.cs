@@ -51,9 +51,9 @@ internal sealed class NrbfReader
             return NrbfDecoder.Decode(new MemoryStream(bytes, writable: false), Options);
         }
         catch (Exception failure)
-            when (failure is ArgumentException or FormatException or IOException and not EndOfStreamException)
+            when (failure is not (SerializationException or EndOfStreamException or NotSupportedException))
         {
-            // Damaged text and lengths surface as the errors of the decoder's own reader.
+            // The decoder also trips over damaged text, and over a system class with the wrong members.
             throw new SerializationException("The stream is malformed: " + failure.Message, failure);
         }
     }

@@ -1,6 +1,8 @@
 namespace Haven.Framework.Windows.Components;
 
-/// <summary>A plain tab bar: one button for each member of an enumeration, and a marker that slides to the selected one.</summary>
+/// <summary>
+/// A plain tab bar: one button for each member of an enumeration, and a marker that slides to the selected one.
+/// </summary>
 public sealed class TabSwitcher<T> : UiComponent, ITabSwitcher<T>
     where T : struct, Enum
 {

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Haven.Framework.Windows.Factories;
 
-/// <summary>The view that each class of mediator takes. Reflected once for each class, when it is first asked for.</summary>
+/// <summary>
+/// The view that each class of mediator takes. Reflected once for each class, when it is first asked for.
+/// </summary>
 internal static class WindowMediatorMap
 {
     private static readonly ConcurrentDictionary<Type, Type?> Views = new();

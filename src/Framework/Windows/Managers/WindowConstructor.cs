@@ -49,7 +49,9 @@ public sealed class WindowConstructor<T>(IWindowFactory windowFactory, SceneObje
         return opened;
     }
 
-    /// <summary>Gives the focus to the window directly below, even when that is not the top. Any other index does nothing.</summary>
+    /// <summary>
+    /// Gives the focus to the window directly below, even when that is not the top. Any other index does nothing.
+    /// </summary>
     public void CloseWindow(int index)
     {
         if (At(index) is not { } closed)

@@ -66,7 +66,9 @@ public sealed class WindowConstructorTab<T, TType>(
         where TMediator : T =>
         InternalOpenWindow(typeof(TMediator), mediator => initWindow?.Invoke((TMediator)mediator));
 
-    /// <summary>Brings a tab into view at once. For the tab already shown nothing happens, not even the callback.</summary>
+    /// <summary>
+    /// Brings a tab into view at once. For the tab already shown nothing happens, not even the callback.
+    /// </summary>
     /// <exception cref="ArgumentOutOfRangeException">There is no such tab.</exception>
     public WindowData<T> InternalOpenWindow(Type mediatorType, Action<T>? initWindow = null)
     {

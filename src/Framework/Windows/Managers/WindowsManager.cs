@@ -25,7 +25,9 @@ public class WindowsManager : IWindowsManager
     )
         where TMediator : class, IMediator => Open(initWindow, deactivateLastWindow: false);
 
-    /// <summary>Deactivates the covered window only until the new one is open; the outcome is that of <see cref="OpenWindow"/>.</summary>
+    /// <summary>
+    /// Deactivates the covered window only until the new one is open; the outcome is that of <see cref="OpenWindow"/>.
+    /// </summary>
     public TMediator OpenWindowOver<TMediator>(Action<TMediator>? initWindow = null)
         where TMediator : class, IMediator => Open(initWindow, deactivateLastWindow: true);
 

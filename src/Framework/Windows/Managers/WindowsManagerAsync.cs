@@ -3,15 +3,10 @@ using Haven.Framework.Windows.Transitions;
 namespace Haven.Framework.Windows.Managers;
 
 /// <summary>A stack of windows with animated changes. The inherited operations play no transition.</summary>
-public class WindowsManagerAsync(
-    IWindowFactory windowFactory,
-    SceneObject? rootUi,
-    IWindowTransition openTransition,
-    IWindowTransition closeTransition
-) : WindowsManager(windowFactory, rootUi), IWindowsManagerAsync
+public class WindowsManagerAsync : WindowsManager, IWindowsManagerAsync
 {
-    private readonly IWindowTransition _defaultOpenTransition = openTransition;
-    private readonly IWindowTransition _defaultCloseTransition = closeTransition;
+    private readonly IWindowTransition _defaultOpenTransition;
+    private readonly IWindowTransition _defaultCloseTransition;
 
     /// <summary>The settings are not used: each transition has its own.</summary>
     public WindowsManagerAsync(
@@ -21,7 +16,11 @@ public class WindowsManagerAsync(
         IWindowTransition openTransition,
         IWindowTransition closeTransition
     )
-        : this(windowFactory, rootUi, openTransition, closeTransition) { }
+        : base(windowFactory, rootUi)
+    {
+        _defaultOpenTransition = openTransition;
+        _defaultCloseTransition = closeTransition;
+    }
 
     public virtual Task<TMediator> OpenWindowOnTopAsync<TMediator>(Action<TMediator>? initWindow = null)
         where TMediator : class, IMediator => OpenWindowAsync(_defaultOpenTransition, false, initWindow);

@@ -1,6 +1,8 @@
 namespace Haven.Framework.Windows.Transitions;
 
-/// <summary>Shrinks the closing window, and then grows the opening one. A window is inactive while it is small.</summary>
+/// <summary>
+/// Shrinks the closing window, and then grows the opening one. A window is inactive while it is small.
+/// </summary>
 public sealed class BouncedTransition(WindowSettings? settings) : TimedTransition(settings)
 {
     private readonly Vector3 _openStartedScale = new(0.3f);
