@@ -21,16 +21,16 @@ internal static class PropTerms
         { "Axe", "Hacha", "Топор" },
         { "Pickaxe", "Pico", "Кирка" },
         { "Sack", "Saco", "Мешок" },
-        { "First aid kit", "Botiquín", "Аптечка" },
+        { "Bandages", "Vendas", "Бинты" },
         { "Herbal tonic", "Tónico de hierbas", "Травяной настой" },
         { "Crate", "Caja", "Ящик" },
         { "Stone pile", "Montón de piedras", "Груда камней" },
         { "Stone", "Piedra", "Камень" },
         { "You died", "Has muerto", "Вы погибли" },
         {
-            "Get up where you fell, with all that you carry.",
-            "Levántate donde caíste, sin perder tus cosas.",
-            "Встаньте там, где упали, со всеми вещами."
+            "Get up here and keep your things.",
+            "Levántate aquí con tus cosas.",
+            "Встаньте здесь со своими вещами."
         },
         { "Revive", "Revivir", "Возродиться" },
         { "Play again", "Jugar de nuevo", "Играть заново" },

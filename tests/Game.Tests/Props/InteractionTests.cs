@@ -28,7 +28,7 @@ public sealed class InteractionTests : IDisposable
         var kit = _yard.Ahead(Remedies.Bandage);
         var card = PropBillboardPreviewsPool.Instance.Current!;
         Assert.Equal(["F", "Heal", "Q", "Equip", "E", "Grab", "C", "Collect"], Yard.TextsUnder(buttons));
-        Assert.Equal(["First aid kit", "Healing"], Yard.TextsUnder(card));
+        Assert.Equal(["Bandages", "Healing"], Yard.TextsUnder(card));
 
         _yard.Press(Key.E);
         Assert.Contains("Release", Yard.TextsUnder(buttons));

@@ -45,7 +45,7 @@ internal static class Impacts
         {
             // Out of the surface and upward, so that the bits are seen to fly and do not sink into it.
             var away = Quaternion.FromTo(Vector3.Up, (hit.HitNormal + Vector3.Up * 1.2f).Normalized);
-            StuffOf(hit).Chips.Copy(hit.HitPoint + hit.HitNormal * 0.05f, away);
+            StuffOf(hit).Chips.Copy(hit.HitPoint + hit.HitNormal * 0.15f, away);
         }
     }
 

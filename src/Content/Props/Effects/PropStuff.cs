@@ -57,7 +57,8 @@ internal sealed record PropStuff(Shared<Sound> Knock, Shared<Sound> Blow, Shared
     private static ParticleStyle Dust(Color color) =>
         Particles.Puff(4, color.WithAlpha(0.55f)) with
         {
-            Size = (0.15f, 0.3f),
+            Shape = ParticleShape.Glow,
+            Size = (0.35f, 0.6f),
             Lifetime = (0.25f, 0.45f),
         };
 }

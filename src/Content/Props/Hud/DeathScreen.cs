@@ -13,7 +13,7 @@ internal static class DeathScreen
         var frame = canvas.Popup("You died", 440, closable: false);
         frame.Title.Alignment = Alignment.Center;
         frame.Body.Picture(Icons.Skull, 88, Theme.Bad);
-        frame.Body.Paragraph("Get up where you fell, with all that you carry.", color: Theme.Muted);
+        frame.Body.Paragraph("Get up here and keep your things.", color: Theme.Muted);
         canvas.With(
             new ReviveScreen
             {

@@ -9,7 +9,7 @@ internal static class InfoCards
     private const int Lines = 5;
 
     /// <summary>Pixels from the prop's middle up to the card, which keeps it clear of the crosshair.</summary>
-    private const float Lift = 56;
+    private const float Lift = 72;
 
     private static readonly Template<PropBillboardPreview> Card = new("Info card", root =>
     {

@@ -1,5 +1,7 @@
+using Haven.Content.Forest;
 using Haven.Content.Props.Effects;
 using Haven.Game.Combat;
+using Haven.Game.Props;
 
 namespace Haven.Content.Props.Kinds;
 
@@ -13,7 +15,7 @@ internal static class Breakables
         IsFixed = true,
         Stuff = PropStuff.Stone,
         Colliders = root => [root.AddSphere(0.8f, new(0, 0.45f, 0))],
-        Modules = prop => prop.Breakable(96, EntityHealthType.Stone).Spills(new((Stone.Data, 1f)), 3, 4),
+        Modules = prop => prop.Breakable(96, EntityHealthType.Stone).Spills(new((Stone.Data, 0.55f), (ForestProps.Charcoal.Data, 0.45f)), 3, 4),
     };
 
     public static readonly PropKind Crate = new("Crate", PropModels.Crate)
@@ -23,8 +25,19 @@ internal static class Breakables
         IsCollectible = false,
         Modules = prop =>
             prop.Breakable(60, EntityHealthType.Wooden)
-                .Spills(new((Remedies.Bandage.Data, 0.5f), (Remedies.Tonic.Data, 0.5f)), 1, 3),
+                .Spills(Supplies(), 2, 3),
     };
 
     public static readonly PropKind[] All = [Stone, StonePile, Crate];
+
+    private static ChancesSpread<PropData> Supplies() =>
+        new(
+            (ForestProps.Apple.Data, 0.25f),
+            (ForestProps.Branches.Data, 0.2f),
+            (ForestProps.Stew.Data, 0.1f),
+            (Remedies.Bandage.Data, 0.2f),
+            (Remedies.Tonic.Data, 0.15f),
+            (Tools.Pickaxe.Data, 0.05f),
+            (Tools.Sack.Data, 0.05f)
+        );
 }

@@ -8,7 +8,7 @@ namespace Haven.Content.Props.Kinds;
 /// <summary>What the player heals with.</summary>
 internal static class Remedies
 {
-    public static readonly PropKind Bandage = new("First aid kit", PropModels.FirstAidKit)
+    public static readonly PropKind Bandage = new("Bandages", PropModels.FirstAidKit)
     {
         Grip = new(ActionPanels.OneAction("Heal")),
         Modules = prop =>
