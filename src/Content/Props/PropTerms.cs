@@ -27,11 +27,7 @@ internal static class PropTerms
         { "Stone pile", "Montón de piedras", "Груда камней" },
         { "Stone", "Piedra", "Камень" },
         { "You died", "Has muerto", "Вы погибли" },
-        {
-            "Get up here and keep your things.",
-            "Levántate aquí con tus cosas.",
-            "Встаньте здесь со своими вещами."
-        },
+        { "Get up here and keep your things.", "Levántate aquí con tus cosas.", "Встаньте здесь со своими вещами." },
         { "Revive", "Revivir", "Возродиться" },
         { "Play again", "Jugar de nuevo", "Играть заново" },
         { "Can Restart In ", "Reinicio en ", "Перезапуск через " },

@@ -152,7 +152,10 @@ internal sealed class PropsPlaythrough : ForestScript
     private void BreakThings()
     {
         Step("break a stone pile and bag what is left");
-        var (pickaxe, sack) = (Put(Tools.Pickaxe, Clearing + new Vector3(-1, 0.1f, 2)), Put(Tools.Sack, Clearing + new Vector3(1, 0.1f, 2)));
+        var (pickaxe, sack) = (
+            Put(Tools.Pickaxe, Clearing + new Vector3(-1, 0.1f, 2)),
+            Put(Tools.Sack, Clearing + new Vector3(1, 0.1f, 2))
+        );
         Idle(1);
         Equip(pickaxe);
         Equip(sack);
@@ -164,7 +167,11 @@ internal sealed class PropsPlaythrough : ForestScript
         Shot("stone pile broken");
         Idle(1.5f);
         Draw(sack);
-        var rubble = Approach(Loose(Breakables.Stone).Concat(Loose(ForestProps.Charcoal)).MinBy(prop => Vector3.Distance(prop.Owner.Position, Feet))!);
+        var rubble = Approach(
+            Loose(Breakables.Stone)
+                .Concat(Loose(ForestProps.Charcoal))
+                .MinBy(prop => Vector3.Distance(prop.Owner.Position, Feet))!
+        );
         Press(Key.MouseLeft);
         Expect(Find<PlayerStorageUI>().Slots.ContainsKey(rubble.PropData));
     }
@@ -219,5 +226,6 @@ internal sealed class PropsPlaythrough : ForestScript
         );
 
     /// <summary>The props of a kind that lie in the world, nearest first.</summary>
-    private List<InteractiveProp> Loose(PropKind kind) => [.. ByDistance<InteractiveProp>().Where(prop => prop.PropData == kind.Data)];
+    private List<InteractiveProp> Loose(PropKind kind) =>
+        [.. ByDistance<InteractiveProp>().Where(prop => prop.PropData == kind.Data)];
 }

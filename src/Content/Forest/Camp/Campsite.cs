@@ -1,6 +1,7 @@
 using Haven.Content.Forest.Map;
 using Haven.Content.Forest.Models;
 using Haven.Content.Props;
+using Haven.Content.Props.Kinds;
 using Haven.Game.Forest.Map;
 
 namespace Haven.Content.Forest.Camp;
@@ -66,9 +67,8 @@ internal static class Campsite
         Place(root, NatureModels.BerryBush, yaw: 12, distance: 7.4f);
         Place(root, NatureModels.Rocks[0], yaw: 76, distance: 7);
         Place(root, NatureModels.Bushes[1], yaw: -125, distance: 7.8f);
-        Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50)
-            .Child("Glare", CampModels.LanternAt)
-            .Add(new Halo { Color = Palette.FlameYellow.WithAlpha(0.3f), Radius = 0.8f });
+        var post = Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50);
+        DayAndNight.AddLamp(post.Child("Lantern", CampModels.LanternAt));
         AddSupplies(root);
         root.Child("Keep clear").OnLayer(ForestLayers.Wall).Add(new KeepClear()).Owner.AddSphere(KeptClearRadius);
         return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
@@ -83,6 +83,8 @@ internal static class Campsite
         Put(ForestProps.Log, 2.5f, 0, 1, yaw: 112);
         Put(ForestProps.Log, 3.1f, 0, 0.2f, yaw: 100);
         Put(ForestProps.Branches, -2.6f, 0, 1.2f, yaw: 60);
+        Put(Breakables.Crate, -6.3f, 0, 0.4f, yaw: 15);
+        Put(Breakables.StonePile, 6.4f, 0, -3.6f);
         Put(ForestProps.Apple, -4.2f, 0.67f, -0.1f);
         Put(ForestProps.Carrot, -3, 0, -2);
         Put(ForestProps.Carrot, -2.4f, 0, -2.4f, yaw: 40);

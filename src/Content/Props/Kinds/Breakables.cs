@@ -15,7 +15,9 @@ internal static class Breakables
         IsFixed = true,
         Stuff = PropStuff.Stone,
         Colliders = root => [root.AddSphere(0.8f, new(0, 0.45f, 0))],
-        Modules = prop => prop.Breakable(96, EntityHealthType.Stone).Spills(new((Stone.Data, 0.55f), (ForestProps.Charcoal.Data, 0.45f)), 3, 4),
+        Modules = prop =>
+            prop.Breakable(96, EntityHealthType.Stone)
+                .Spills(new((Stone.Data, 0.55f), (ForestProps.Charcoal.Data, 0.45f)), 3, 4),
     };
 
     public static readonly PropKind Crate = new("Crate", PropModels.Crate)
@@ -23,9 +25,7 @@ internal static class Breakables
         Mass = 15,
         Stuff = PropStuff.Wood,
         IsCollectible = false,
-        Modules = prop =>
-            prop.Breakable(60, EntityHealthType.Wooden)
-                .Spills(Supplies(), 2, 3),
+        Modules = prop => prop.Breakable(60, EntityHealthType.Wooden).Spills(Supplies(), 2, 3),
     };
 
     public static readonly PropKind[] All = [Stone, StonePile, Crate];
