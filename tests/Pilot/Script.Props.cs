@@ -7,7 +7,7 @@ namespace Haven.Pilot;
 internal partial class Script
 {
     /// <summary>Metres from a prop at which the player stops to handle it.</summary>
-    private const float ArmsLength = 2.6f;
+    protected const float ArmsLength = 2.6f;
 
     public PlayerWorldInteraction Aim => PlayerWorldInteraction.Instance;
 

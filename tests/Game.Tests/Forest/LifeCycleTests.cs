@@ -66,6 +66,21 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(_game.Find<Deer>().Owner.Position.Length() > _game.Fire.ActiveConfig.safeRadius);
     }
 
+    [Fact]
+    public void A_ring_that_grows_in_the_night_shelters_the_player_at_once()
+    {
+        _game.Boot();
+        _game.Cycle.SwitchToNewTimeOfDay(TimeOfDay.Night);
+        _game.Until(() => _game.Find<Deer>().Owner.Position.Length() < 10, within: 20);
+
+        Feed(to: 100);
+        _game.WalkTo(new Vector3(0, 0, -9.5f));
+        _game.Idle(8);
+
+        Assert.True(Vector3.Distance(_game.Find<Deer>().Owner.Position, _game.Feet) < 4);
+        Assert.Equal(100, _game.Health.Health);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -194,7 +194,8 @@ internal sealed class ForestPlaythrough : ForestScript
         Expect(Atmosphere.Current.Darkness == 1 && Atmosphere.Current.FogEnd > 60);
         LookAt(new Vector3(0, 1.7f, 0));
         Shot("09 night");
-        LookAt(deer.Position + Vector3.Up * 2);
+        Until(() => Fire._radius._lineRenderer.StartColor.A == 1);
+        LookAt(deer.Position + Vector3.Up * 1.2f);
         Shot("10 deer");
         for (var seconds = 0; seconds < 8; seconds++)
         {

@@ -10,8 +10,6 @@ namespace Haven.Pilot.Playthroughs;
 /// <summary>The chores of the forest, done by keys and mouse.</summary>
 internal class ForestScript : Script
 {
-    private const float ArmsLength = 2.6f;
-
     public Bonfire Fire => Find<Bonfire>();
 
     public int FireLevel => Fire.ActiveConfig.viewLevelId;
@@ -37,9 +35,9 @@ internal class ForestScript : Script
     {
         WalkTo(prop.Owner, ArmsLength);
         Idle(0.2f);
-        LookAt(prop.AllColliders[0].Bounds.Center);
-        Until(() => PlayerWorldInteraction.Instance.HighlightedProp is not null, within: 1);
-        return PlayerWorldInteraction.Instance.HighlightedProp!;
+        LookAt(MiddleOf(prop));
+        Until(() => Aim.HighlightedProp is not null, within: 1);
+        return Aim.HighlightedProp!;
     }
 
     public void Fell(TreeView tree, string? shot = null)
@@ -56,7 +54,7 @@ internal class ForestScript : Script
         Idle(1.6f);
     }
 
-    /// <summary>Carries a prop to the fire, and tries again when it snags on the way.</summary>
+    /// <summary>Carries a prop into the fire, and lets go of it if it has snagged on the way.</summary>
     public void Burn(InteractiveProp fuel)
     {
         fuel = Approach(fuel);

@@ -69,7 +69,7 @@ internal static class TreeModels
         public MeshBuilder Pine(Color needles, int detail = 1)
         {
             const int Tiers = 5;
-            m.Limb(new(0, -0.3f, 0), new(0, 3.2f, 0), 0.42f, 0.26f, Palette.Bark.Shade(0.9f), 5);
+            m.Limb(new(0, -0.3f, 0), new(0, 3.2f, 0), 0.42f, 0.26f, Palette.Bark.Shade(1.15f), 5 + 2 * detail);
             for (var tier = 0; tier < Tiers; tier++)
             {
                 var (foot, radius) = (2.5f + tier * 1.45f, 2.6f - tier * 0.43f);
@@ -79,7 +79,11 @@ internal static class TreeModels
                 for (var i = 0; i < hem.Length; i++)
                 {
                     var next = hem[(i + 1) % hem.Length];
-                    m.Face(color, hem[i], next, tip).Face(color.Shade(1.15f), next, hem[i], new(0, foot + 0.5f, 0));
+                    m.Face(color, hem[i], next, tip);
+                    if (detail > 0 || tier == 0)
+                    {
+                        m.Face(color.Shade(i % 2 == 0 ? 1.35f : 1.1f), next, hem[i], new(0, foot + 0.5f, 0));
+                    }
                 }
             }
 

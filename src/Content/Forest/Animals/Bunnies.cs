@@ -15,7 +15,7 @@ internal static class Bunnies
 
     private static readonly Template<ActionProvider> Bunny = new("Bunny", root =>
     {
-        var animator = AnimalModels.Bunny.Build(root.Child("Model").Scaled(1.25f), Graph);
+        var animator = AnimalModels.Bunny.Build(root.Child("Model"), Graph);
         root.Add(new AgentMoveBehaviour { _agent = root.Add(new PlanningAgent()), _animator = animator });
         return root.Add(new ActionProvider());
     });

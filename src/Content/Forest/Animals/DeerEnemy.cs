@@ -1,4 +1,7 @@
 using Haven.Content.Forest.Models;
+using Haven.Content.Players;
+using Haven.Content.Props.Effects;
+using Haven.Game.Combat;
 using Haven.Game.Forest.Enemies;
 
 namespace Haven.Content.Forest.Animals;
@@ -15,11 +18,17 @@ internal static class DeerEnemy
     private const float AttackSeconds = 0.6f;
     private const float AttackCooldown = 1.8f;
     private const float Damage = 25;
+    private const float Health = 300;
 
     private static readonly FourLegged Body = AnimalModels.Deer;
 
     /// <summary>Just enough light of its own to be made out against the dark.</summary>
     private static readonly Material Pallor = new("Deer") { Emission = Color.Hex(0x2a1a16) };
+
+    private static readonly Template Vanishing = Impacts.Effect(
+        "Deer vanishing",
+        Particles.Puff(30, Palette.Black) with { Size = (0.6f, 1.1f), Area = new(0.6f, 1.2f, 0.6f) }
+    );
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph()
         .Blend(
@@ -36,7 +45,10 @@ internal static class DeerEnemy
     public static readonly Template<Deer> Template = new(EnemyFactory.Key, root =>
     {
         root.OnLayer(ForestLayers.Deer).AddKinematicBody();
-        root.AddCapsule(0.8f, 2.8f, new(0, 1.4f, 0));
+        AddHealth(root);
+
+            // It never sets foot in the ring, so this is what makes the ring show.
+            root.Child("Presence").AddSphere(3).AsTrigger();
         var animator = Body.Build(root.Child("Model"), Graph);
         animator.On(FourLeggedClips.HitSignal, () => AudioManager.PlaySound(ForestSounds.DeerStrike));
         root.FindAllInChildren<MeshRenderer>().ForEach(part => part.Material = Pallor);
@@ -97,6 +109,7 @@ internal static class DeerEnemy
             new MoveToTransform(self, player, legs) { NormalizeHeight = true },
             new RotateToTransform(self, player) { RotationSpeed = 540 },
             new IsCloseToAttack(self, player, AttackRange),
+            new NotTask(new IsInFirelight(player, bonfire)),
             new IsTimerLeft(deer, AttackCooldown),
             new AnimatorSetTrigger(animator, "Attack"),
             new AnimatorWaitForState(animator, "Attack"),
@@ -107,6 +120,19 @@ internal static class DeerEnemy
         );
         tree.Root = new SelectorTask(stand, stalk, hunt);
         return tree;
+    }
+
+    /// <summary>Enough blows drive it off for the night. It shoves nobody, or it could push the player out of the ring.</summary>
+    private static void AddHealth(SceneObject root)
+    {
+        PhysicsWorld.Current.IgnoreCollisions(ForestLayers.Deer, PlayerLayers.Body);
+        root.AddCapsule(0.9f, 3, new(0, 1.5f, 0));
+        root.Add(new EntityHealth { _maxHealth = Health, _hurtBoxes = [root.Add(new HurtBox())] }).DiedEvent += _ =>
+        {
+            AudioManager.PlaySound(ForestSounds.DeerCall);
+            Vanishing.Copy(root.Position + Vector3.Up * 1.8f, Quaternion.Identity);
+            root.SetActive(false);
+        };
     }
 
     private static void AddEyeGlare(SceneObject head)

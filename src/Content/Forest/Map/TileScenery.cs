@@ -11,8 +11,8 @@ internal sealed class TileScenery
     private const float TrunkSpacing = 3.4f;
     private const float SlabDepth = 5;
     private const float TrunkHeight = 7;
-    private const float PlainFrom = 34;
-    private const float CoverDistance = 30;
+    private const float PlainFrom = 28;
+    private const float CoverDistance = 24;
     private const float Half = GroundModels.Pitch / 2f;
 
     private static readonly Material Grass = new("Grass") { Sway = 0.12f };
@@ -33,7 +33,7 @@ internal sealed class TileScenery
         Stand(kind.Birches, 0.22f, (0.85f, 1.2f), (m, _, detail) => m.Birch(birchLeaves, detail));
         Stand(kind.DeadTrees, 0.38f, (0.9f, 1.3f), (m, _, _) => m.Add(TreeModels.DeadTree));
         Stand(kind.Bushes, 0, (0.8f, 1.5f), (m, shade, detail) => m.Bush(Palette.Leaf.Shade(shade * 0.85f), detail));
-        Stand(kind.Rocks, 0, (0.5f, 0.9f), (m, _, _) => m.Rock(Palette.Stone));
+        Stand(kind.Rocks, 0, (0.5f, 0.9f), (m, _, detail) => m.Repeat(detail, _ => m.Rock(Palette.Stone)));
 
         _ground = new(m => DrawGround(m, kind), $"{Name} ground");
         _growth = new(m => DrawGrowth(m, 1), $"{Name} growth")

@@ -50,6 +50,7 @@ internal static class AnimalModels
     private static void DeerBody(MeshBuilder m) =>
         m.Blob(new(0, 0.03f, 0.38f), new(0.4f, 0.5f, 0.6f), Hide, jitter: 0.05f)
             .Blob(new(0, 0.1f, -0.45f), new(0.34f, 0.37f, 0.56f), Hide, jitter: 0.05f)
+            .Limb(new(0, 0.1f, -0.45f), new(0, 0.05f, 0.35f), 0.33f, 0.42f, Hide, 8)
             .Paint(face => face.Normal.Y < -0.6f ? Belly : face.Color)
             .Repeat(5, i =>
                 m.Cone(

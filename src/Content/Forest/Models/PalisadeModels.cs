@@ -8,6 +8,8 @@ internal static class PalisadeModels
     /// <summary>Below the lowest ground, so that the wall never floats.</summary>
     private const float Footing = -2.4f;
 
+    private static readonly Vector3[] Section = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
+
     public static Model OfWidth(float width) => new(m => Draw(m, width), $"Palisade {width:0}");
 
     private static void Draw(MeshBuilder m, float width)
@@ -17,8 +19,9 @@ internal static class PalisadeModels
         {
             var foot = new Vector3((i + 0.5f) * width / stakes - width / 2, Footing, m.Random.Range(-0.05f, 0.05f));
             var top = foot with { Y = m.Random.Range(3.3f, 4.1f) };
-            m.Rod(foot, top, 0.36f, Palette.Wood.Shade(m.Random.Range(0.75f, 1.05f)), 5)
-                .Cone(top, top + new Vector3(0, 0.75f, 0), 0.36f, Palette.CutWood, 5);
+            Vector3[] Girth(Vector3 center, float radius) => [.. Section.Select(corner => center + corner * radius)];
+            m.Skin([Girth(foot, 0.36f), Girth(top, 0.36f)], Palette.Wood.Shade(m.Random.Range(0.75f, 1.05f)))
+                .Skin([Girth(top, 0.36f), Girth(top + Vector3.Up * 0.75f, 0)], Palette.CutWood);
             if (i % 4 == 1)
             {
                 var bramble = Palette.Leaf.Shade(m.Random.Range(0.7f, 1f));

@@ -3,7 +3,7 @@ namespace Haven.Content.Forest.Trees;
 /// <summary>An oak at each stage of its growth. The full-grown one comes in several greens.</summary>
 internal static class OakModels
 {
-    private const float PlainFrom = 36;
+    private const float PlainFrom = 30;
 
     public static readonly Model Sprout = new(m =>
         m.Bed()

@@ -65,10 +65,11 @@ internal static class Oaks
                 return root.Add(new Planting());
             }
 
-            root.AddCapsule(trunkRadius, 5, new(0, 2, 0));
+            var trunk = root.AddCapsule(trunkRadius, 5, new(0, 2, 0));
+                trunk.Enabled = false;
             var box = root.Add(new HurtBox());
             box.DamagedEvent += _ => Shake(look);
-            return root.Add(new Planting { _box = box });
+            return root.Add(new Planting { _box = box, _trunk = trunk });
         });
 
     private static void Yields(

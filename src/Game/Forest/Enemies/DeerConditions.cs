@@ -34,3 +34,11 @@ internal sealed class IsTimerLeft(SharedDeer Deer, TreeVariable<float> AttackCoo
 {
     protected override bool IsMet() => Time.Now - Deer.Value.LastAttackTime > AttackCooldown.Value;
 }
+
+/// <summary>Goes by the fire as it is now, which may have grown since the deer was told its radius.</summary>
+internal sealed class IsInFirelight(TreeVariable<SceneObject> who, SharedBonfire bonfire) : ConditionTask
+{
+    protected override bool IsMet() =>
+        bonfire.Value is { IsFireActive: true } fire
+        && Vector3.Distance(who.Value.Position, fire.Owner.Position) < fire.ActiveConfig.safeRadius;
+}

@@ -68,6 +68,7 @@ internal sealed class TreeView : Component
         if (_activePlant is { } plant)
         {
             _aging?.Complete();
+            plant.SetSolid(false);
             _aging = plant
                 .Owner.TweenScale(0.1f, ChangeSeconds)
                 .WithEase(Ease.InOutCubic)
@@ -77,10 +78,11 @@ internal sealed class TreeView : Component
 
     private void GiveBirthPlanet(Planting plant)
     {
+        plant.SetSolid(false);
         plant.Owner.LocalScale = Vector3.Zero;
         plant.Show();
         _birth?.Kill();
-        _birth = plant.Owner.TweenScale(FullScale(plant), ChangeSeconds).WithEase(Ease.InOutCubic);
+        _birth = plant.Owner.TweenScale(FullScale(plant), ChangeSeconds).WithEase(Ease.InOutCubic).OnComplete(() => plant.SetSolid(true));
     }
 
     private void PutAway(Planting plant)
