@@ -122,6 +122,9 @@ public sealed class RigidBody : Component
 
     public bool IsSleeping => Motion?.IsAwake != true;
 
+    /// <summary>Has it sleep from the next step, as it would by itself after lying still for a while.</summary>
+    public void Sleep() => Motion?.Solid.SetActivationState(false);
+
     /// <summary>Its part in the simulation, while it runs.</summary>
     internal Motion? Motion { get; private set; }
 

@@ -44,7 +44,7 @@ internal static class Campsite
             {
                 Tufts = 190,
                 Flowers = 34,
-                Ferns = 3,
+                Ferns = 0,
                 Toadstools = 3,
             },
             place =>

@@ -6,7 +6,9 @@ namespace Haven.Desktop.Rendering.Gpu;
 /// <summary>The meshes on the graphics card.</summary>
 internal sealed class MeshCache : GpuCache<Mesh, GpuMesh>
 {
-    protected override GpuMesh Upload(Mesh asset) => new(asset);
+    private readonly PackedMesh _packer = new();
+
+    protected override GpuMesh Upload(Mesh asset) => new(asset, _packer);
 }
 
 /// <summary>A mesh on the graphics card: one section or more for each material slot.</summary>
@@ -15,7 +17,7 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Indices have sixteen bits.</summary>
     private const int MaxSectionVertices = ushort.MaxValue;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Mesh mesh, PackedMesh packer)
     {
         var sections = new List<MeshSection>();
         for (var slot = 0; slot < mesh.SlotCount; slot++)
@@ -24,7 +26,8 @@ internal sealed class GpuMesh : IDisposable
             for (var start = 0; start < vertices.Length; start += MaxSectionVertices)
             {
                 var length = Math.Min(MaxSectionVertices, vertices.Length - start);
-                sections.Add(new MeshSection(new PackedMesh(vertices.Slice(start, length)), slot));
+                packer.Pack(vertices.Slice(start, length));
+                sections.Add(new MeshSection(packer, slot));
             }
         }
 

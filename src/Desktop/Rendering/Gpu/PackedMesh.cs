@@ -26,12 +26,24 @@ internal readonly record struct PackedVertex(Vector3 Position, Vector2 Uv, Vecto
 /// </summary>
 internal sealed class PackedMesh
 {
+    private readonly List<PackedVertex> _corners = [];
     private readonly List<bool> _isLastCorner = [];
     private readonly Dictionary<(Vector3 Position, Vector2 Uv), int> _latestAt = [];
 
-    public PackedMesh(ReadOnlySpan<Vertex> triangles)
+    public bool IsFaceted { get; private set; }
+    public List<PackedVertex> Vertices { get; } = [];
+    public List<int> Indices { get; } = [];
+
+    /// <summary>Replaces what it held. Meshes come into view during play, so its room is used again and again.</summary>
+    public void Pack(ReadOnlySpan<Vertex> triangles)
     {
-        var corners = new PackedVertex[triangles.Length];
+        IsFaceted = true;
+        Vertices.Clear();
+        Indices.Clear();
+        _isLastCorner.Clear();
+        _latestAt.Clear();
+        CollectionsMarshal.SetCount(_corners, triangles.Length);
+        var corners = CollectionsMarshal.AsSpan(_corners);
         for (var i = 0; i < corners.Length; i++)
         {
             corners[i] = new PackedVertex(triangles[i]);
@@ -40,13 +52,9 @@ internal sealed class PackedMesh
 
         for (var i = 0; i < corners.Length; i += 3)
         {
-            AddFace(corners.AsSpan(i, 3));
+            AddFace(corners.Slice(i, 3));
         }
     }
-
-    public bool IsFaceted { get; } = true;
-    public List<PackedVertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
 
     private void AddFace(ReadOnlySpan<PackedVertex> face)
     {
