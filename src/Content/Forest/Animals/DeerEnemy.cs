@@ -27,7 +27,11 @@ internal static class DeerEnemy
 
     private static readonly Template Vanishing = Impacts.Effect(
         "Deer vanishing",
-        Particles.Puff(30, Palette.Black) with { Size = (0.6f, 1.1f), Area = new(0.6f, 1.2f, 0.6f) }
+        Particles.Puff(30, Palette.Black) with
+        {
+            Size = (0.6f, 1.1f),
+            Area = new(0.6f, 1.2f, 0.6f),
+        }
     );
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph()
@@ -47,8 +51,8 @@ internal static class DeerEnemy
         root.OnLayer(ForestLayers.Deer).AddKinematicBody();
         AddHealth(root);
 
-            // It never sets foot in the ring, so this is what makes the ring show.
-            root.Child("Presence").AddSphere(3).AsTrigger();
+        // It never sets foot in the ring, so this is what makes the ring show.
+        root.Child("Presence").AddSphere(3).AsTrigger();
         var animator = Body.Build(root.Child("Model"), Graph);
         animator.On(FourLeggedClips.HitSignal, () => AudioManager.PlaySound(ForestSounds.DeerStrike));
         root.FindAllInChildren<MeshRenderer>().ForEach(part => part.Material = Pallor);

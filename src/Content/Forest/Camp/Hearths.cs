@@ -55,7 +55,8 @@ internal static class Hearths
     private static void Beacon(SceneObject root)
     {
         Hearth(root, FireModels.Beacon, size: 5.6f, reach: 36);
-        Surround(root, FireModels.RuneStone, firstYaw: 45).ForEach(stone => stone.AddCapsule(0.45f, 3.6f, Vector3.Up * 1.5f));
+        Surround(root, FireModels.RuneStone, firstYaw: 45)
+            .ForEach(stone => stone.AddCapsule(0.45f, 3.6f, Vector3.Up * 1.5f));
         Surround(root, FireModels.Banner, firstYaw: 20);
     }
 

@@ -66,7 +66,7 @@ internal static class Oaks
             }
 
             var trunk = root.AddCapsule(trunkRadius, 5, new(0, 2, 0));
-                trunk.Enabled = false;
+            trunk.Enabled = false;
             var box = root.Add(new HurtBox());
             box.DamagedEvent += _ => Shake(look);
             return root.Add(new Planting { _box = box, _trunk = trunk });

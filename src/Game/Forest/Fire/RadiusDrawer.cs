@@ -50,7 +50,13 @@ internal sealed class RadiusDrawer : Component
 
     private void CheckForEnemies()
     {
-        var hasEnemies = PhysicsQuery.OverlapSphere(Owner.Position, _radius.Value, _hitColliders, new(_showMask, IncludeTriggers: true)) > 0;
+        var hasEnemies =
+            PhysicsQuery.OverlapSphere(
+                Owner.Position,
+                _radius.Value,
+                _hitColliders,
+                new(_showMask, IncludeTriggers: true)
+            ) > 0;
         if (hasEnemies != _isShown)
         {
             _isShown = hasEnemies;

@@ -82,7 +82,10 @@ internal sealed class TreeView : Component
         plant.Owner.LocalScale = Vector3.Zero;
         plant.Show();
         _birth?.Kill();
-        _birth = plant.Owner.TweenScale(FullScale(plant), ChangeSeconds).WithEase(Ease.InOutCubic).OnComplete(() => plant.SetSolid(true));
+        _birth = plant
+            .Owner.TweenScale(FullScale(plant), ChangeSeconds)
+            .WithEase(Ease.InOutCubic)
+            .OnComplete(() => plant.SetSolid(true));
     }
 
     private void PutAway(Planting plant)
