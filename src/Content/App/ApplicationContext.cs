@@ -4,6 +4,7 @@ using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
 using Haven.Content.Shop;
+using Haven.Game.Courses.Pickups;
 
 namespace Haven.Content.App;
 
@@ -27,6 +28,7 @@ internal static class ApplicationContext
         // Modal, because this view waits on game time and would stay up over a game that Esc had paused.
         root.Add(new SceneLoadingUI { _view = LoadingScreen.Under(root).Add(new Modal()).Owner });
         root.Add(new EventSystem());
+        root.Add(new PickupController());
         SystemAudio.Add(root);
         ServicesContext.AddTo(root);
         ShellContext.Add(root);

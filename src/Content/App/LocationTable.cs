@@ -1,5 +1,7 @@
+using Haven.Content.Courses.Rainbow;
 using Haven.Content.Forest;
 using Haven.Content.Forest.Models;
+using Haven.Game.Courses;
 
 namespace Haven.Content.App;
 
@@ -14,6 +16,10 @@ internal static class LocationTable
     [
         new(LocationId.Boot, "Loading", BootScene, () => LoadingArt.Island.Icon) { Type = SceneType.Boot },
         new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
+        new(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, () => RainbowModels.Bow.Icon)
+        {
+            MiniGame = MiniGameType.Vask,
+        },
     ];
 
     private static void BootScene(SceneObject root) => root.Add(new BootManager());

@@ -1,13 +1,37 @@
+using Haven.Game.Ads;
+using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Players.Movement;
 using Haven.Game.Shell.Controls;
+using Haven.Game.Shell.Popups;
 
 namespace Haven.Game.Players;
 
-/// <summary>Puts the player back on a course.</summary>
+/// <summary>Puts the player on a course's current checkpoint, at the start and after every death.</summary>
 internal sealed class PlayerRespawn : Component
 {
+    private const int DeathsToAPopup = 3;
+
+    internal required Template<LosePopup> _losePopup;
+    internal required SceneObject _popupAnchor;
+
+    [Inject]
+    private readonly CheckpointControllerBase _checkpointController = null!;
+
+    [Inject]
+    private readonly IPublisher<PlayerRespawnEvent> _playerRespawnPublisher = null!;
+
+    [Inject]
+    private readonly AbstractAdsManager _adsManager = null!;
+
+    [Inject]
+    private readonly Container _container = null!;
+
     [Inject]
     private readonly IJoystick _characterMoveJoystick = null!;
+
+    private int _deathCount;
+    private Player? _player;
+    private LosePopup? _openPopup;
 
     /// <summary>Moves the body alone: the model and the camera ease over from where they were.</summary>
     public static void TeleportPlayerRaw(Vector3 position)
@@ -31,5 +55,68 @@ internal sealed class PlayerRespawn : Component
         // Writing the pose has already cut the body's interpolation short, so it does not glide to the new place.
         player.PlayerRigidbody.Velocity = player.PlayerRigidbody.AngularVelocity = Vector3.Zero;
         player.View.FindInChildren<MomentumController>()?.SetMomentum(Vector3.Zero);
+    }
+
+    public void TeleportToCurrentCheckpoint() => TeleportPlayer(_checkpointController.CurrentCheckpoint.Owner);
+
+    public void TeleportToFirstCheckpoint() => TeleportPlayer(_checkpointController.FirstCheckpoint.Owner);
+
+    public void Respawn(Player player)
+    {
+        TeleportToCurrentCheckpoint();
+        player.Respawn();
+        PlayerReference.Instance.EnableControls();
+    }
+
+    /// <summary>A rewarded ad that was watched for a skip brings the player back one checkpoint further on.</summary>
+    public void OnAdShow(AdPlacement placement, AdContextType context)
+    {
+        if (placement == AdPlacement.Rewarded && context == AdContextType.StageSkip && _player is not null)
+        {
+            _checkpointController.SetCurrentCheckpointIndex(_checkpointController.CurrentCheckpointIndex + 1);
+            Resume(_player);
+        }
+    }
+
+    protected override void OnEnable() => Player.OnDeath += OnPlayerDeath;
+
+    protected override void OnStart() => StartRoutine(TeleportAfterFirstFrame());
+
+    protected override void OnDisable() => Player.OnDeath -= OnPlayerDeath;
+
+    private IEnumerable<Wait> TeleportAfterFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        TeleportToCurrentCheckpoint();
+    }
+
+    private void OnPlayerDeath(Player player)
+    {
+        _player = player;
+        _deathCount++;
+        Resume(player);
+        _playerRespawnPublisher.Publish(new(player));
+        if (_deathCount % DeathsToAPopup == 0)
+        {
+            OpenLosePopup(player);
+        }
+    }
+
+    private void OpenLosePopup(Player player)
+    {
+        _openPopup = _container.Copy(_losePopup, _popupAnchor);
+        PlayerReference.Instance.DisableControls();
+        _openPopup.RespawnButton.Clicked += () => Resume(player);
+        _openPopup.SkipButton.Clicked += () =>
+            _adsManager.ShowRewardedAd(AdContext.SkipStage, () =>
+                OnAdShow(AdPlacement.Rewarded, AdContextType.StageSkip)
+            );
+    }
+
+    private void Resume(Player player)
+    {
+        Respawn(player);
+        _openPopup?.Close();
+        _openPopup = null;
     }
 }

@@ -1,4 +1,5 @@
 using Haven.Content.App;
+using Haven.Content.Courses.Kit;
 using Haven.Content.Players;
 using Haven.Engine.Tests;
 using Haven.Game.Courses;
@@ -64,6 +65,7 @@ public sealed class StartUpTests
         {
             PlayerRigs.ThirdPerson(root, default, yaw: 0);
             root.Add(new SceneInstaller { _inputController = root.FindInChildren<InputController>()! });
+            LevelPopups.AddTo(root);
             root.Child("Level").Inactive().Add(new LevelName { _levelName = "course" });
         });
 

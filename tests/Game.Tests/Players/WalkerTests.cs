@@ -1,5 +1,8 @@
+using Haven.Content.Courses.Kit;
 using Haven.Content.Players;
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Courses;
+using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Players;
 using Haven.Game.Players.Animators;
 using Haven.Game.Players.Movement;
@@ -188,9 +191,22 @@ public sealed class WalkerTests : IDisposable
 
     private void Teleport(Vector3 position, float yaw = 0)
     {
-        var respawn = Stage.Active.Container.Copy(
-            new Template<PlayerRespawn>("Spot", root => root.Add(new PlayerRespawn()))
-        );
+        // The practice ground has no checkpoints, so this respawn stays switched off.
+        var level = Stage.Active.Container;
+        if (level.TryResolve<CheckpointControllerBase>() is null)
+        {
+            level.BindInstance(new LevelName { _levelName = "practice" });
+            level.BindInstance<CheckpointControllerBase>(new DefaultCheckpointController());
+        }
+
+        var respawn = level.Copy(new Template<PlayerRespawn>("Spot", root => root.Add(
+                    new PlayerRespawn
+                    {
+                        _losePopup = LevelPopups.Lose,
+                        _popupAnchor = root,
+                        Enabled = false,
+                    }
+                )));
         respawn.TeleportPlayer(respawn.Owner.At(position).Turned(yaw));
         _game.Frames(2);
     }

@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Players;
 using Haven.Game.Props;
 
@@ -39,6 +40,7 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<GraphicsQualityChangedEvent>();
         Container.AddBroker<PlayerDeathEvent>();
         Container.AddBroker<PlayerRespawnEvent>();
+        Container.AddBroker<CheckpointReachedEvent>();
         Container.AddBroker<ShowInterstitialAdWithCountdownEvent>();
         Container.AddBroker<AppOpenAdShownEvent>();
         Container.AddBroker<BannerAdShownEvent>();

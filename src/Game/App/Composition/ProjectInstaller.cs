@@ -1,5 +1,6 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses;
+using Haven.Game.Courses.Pickups;
 using Haven.Game.Players.Skins;
 using Haven.Game.Props;
 using Haven.Game.Shell.Kit;
@@ -40,6 +41,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<AddressablesHandler>().WithInterfaces().Eager();
         Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
         Container.Bind<PopupService>().FromHierarchy().Eager();
+        Container.Bind<PickupController>().FromHierarchy().Eager();
         Container.Bind<PlatformService>().FromHierarchy().Eager();
         Container.Bind<SkinController>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();

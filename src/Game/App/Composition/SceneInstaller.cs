@@ -1,6 +1,9 @@
 using Haven.Game.Courses;
+using Haven.Game.Courses.Checkpoints;
+using Haven.Game.Courses.Flow;
 using Haven.Game.Courses.Interactions;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Shell.Popups;
 
 namespace Haven.Game.App.Composition;
 
@@ -11,10 +14,13 @@ internal sealed class SceneInstaller : Installer
 
     public override void InstallBindings()
     {
+        Container.Bind<CheckpointControllerBase>().FromHierarchy();
         Container.Bind<LevelName>().FromHierarchy();
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
         Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
         Container.BindCharacterInput();
         Container.BindInstance(_inputController).Eager();
+        Container.Bind<WinPopup>().FromHierarchy();
+        Container.Bind<WinController>().WithInterfaces().Eager();
     }
 }
