@@ -1,3 +1,5 @@
+using Haven.Content.Combat.Enemies;
+using Haven.Content.Combat.Weapons;
 using Haven.Content.Forest;
 using Haven.Content.Forest.Map;
 using Haven.Content.Props.Hud;
@@ -10,11 +12,22 @@ namespace Haven.Content.Props;
 internal static class PropCatalog
 {
     public static IEnumerable<PropKind> Kinds =>
-        [.. Tools.All, .. Remedies.All, .. Breakables.All, .. ForestProps.All, .. Landmarks.All];
+        [
+            .. Tools.All,
+            .. Remedies.All,
+            .. Breakables.All,
+            .. Strongroom.All,
+            .. Arsenal.All,
+            .. ForestProps.All,
+            .. Landmarks.All,
+        ];
 
     public static PropsTemplatesList List()
     {
-        var list = new PropsTemplatesList { _guidIndexedAssets = [.. Kinds.Select(kind => kind.Data)] };
+        var list = new PropsTemplatesList
+        {
+            _guidIndexedAssets = [.. Kinds.Select(kind => kind.Data), .. EnemyKinds.All.Select(kind => kind.Data)],
+        };
         list.Enable();
         return list;
     }
@@ -23,6 +36,7 @@ internal static class PropCatalog
         new()
         {
             StoragePropSlotButtonTemplate = PropSlots.Backpack,
+            GeneralZombiesTemplatesSpread = EnemyKinds.GeneralTable(),
             FillerDecorationsTemplatesSpread = ForestMap.Litter(),
             SpecialTilesTemplatesSpread = new((Tiles.LongGlade, 1f)),
         };

@@ -30,7 +30,7 @@ internal sealed class PropKind
             new PropData
             {
                 Name = name,
-                Guid = new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 16)),
+                Guid = GuidOf(name),
                 PropName = title,
                 _icon = () => model.Icon,
                 PropTemplate = Template,
@@ -71,6 +71,8 @@ internal sealed class PropKind
     public Action<InteractiveProp>? Modules { get; init; }
 
     public static implicit operator PropData(PropKind kind) => kind.Data;
+
+    public static Guid GuidOf(string name) => new(SHA256.HashData(Encoding.UTF8.GetBytes(name)).AsSpan(0, 16));
 
     private static void AddGrip(InteractiveProp prop, Grip grip, Bounds bounds)
     {

@@ -1,3 +1,4 @@
+using Haven.Content.Combat;
 using Haven.Content.Players;
 using Haven.Content.Props.Effects;
 using Haven.Content.Props.Hud;
@@ -18,12 +19,17 @@ internal static class PropRig
     /// <summary>In metres: how far the aim ray goes, and how near props are found without it.</summary>
     private const float Reach = 6;
 
+    /// <summary>Metres within which living things are offered to the auto-aim.</summary>
+    private const float GunRange = 40;
+
     public static PropHud AddTo(SceneObject location, PlayerReference player)
     {
         PhysicsWorld.Current.IgnoreCollisions(InteractiveProp.DragLayer, PlayerLayers.Body);
         var hud = new PropHud(location);
         AddHealth(player);
         AddHands(player, hud);
+        CombatHud.AddAimMarker(hud.Canvas);
+        CombatPools.AddTo(location);
         return hud;
     }
 
@@ -48,6 +54,7 @@ internal static class PropRig
         // Off the player's layer, which dragged props pass through.
         var senses = player.Owner.Child("Near props", Vector3.Up * PlayerRigs.EyeHeight).OnLayer(Layer.Default);
         senses.AddSphere(Reach).AsTrigger();
+        var targets = senses.Child("Targets").AddSphere(GunRange).AsTrigger().Owner;
 
         var aim = player.CameraAnchor.Child("Aim").OnLayer(Layer.Default);
         var trailing = aim.Child("Trailing hands").Add(new Foreground()).Owner;
@@ -62,6 +69,7 @@ internal static class PropRig
                 _selectedPropHandsRotatingRoot = trailing,
                 _playerInteractionButtonsView = hud.Buttons,
                 _interactivePropsReferencesTrigger = senses.Add(new InteractivePropReferenceTrigger()),
+                _autoAimEntityHealthTrigger = targets.Add(new EntityHealthTrigger()),
             }
         );
         interaction.WeldChanged += Impacts.ShowWeld;

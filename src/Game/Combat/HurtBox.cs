@@ -13,6 +13,9 @@ internal sealed class HurtBox : Component
     /// <summary>Null until a health that lists this box has been created.</summary>
     public EntityHealth? Health => _health;
 
+    /// <summary>Where others aim, in the world.</summary>
+    public Vector3 AimPoint => Owner.Position + GetAimOffsetGlobal();
+
     public void SetHealth(EntityHealth health) => _health = health;
 
     public DamageData Damage(float damage, bool IsPlayer, EntityHealthType damageType)

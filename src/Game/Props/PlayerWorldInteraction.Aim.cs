@@ -1,3 +1,6 @@
+using Haven.Game.Combat;
+using Haven.Game.Combat.Aiming;
+
 namespace Haven.Game.Props;
 
 // A prop is picked out by the aim ray or, failing that, by lying close to the line of aim and to the player.
@@ -9,7 +12,9 @@ internal sealed partial class PlayerWorldInteraction
     internal float _interactionDistance;
     internal LayerMask _interactionLayerMask;
     internal required InteractivePropReferenceTrigger _interactivePropsReferencesTrigger;
+    internal required EntityHealthTrigger _autoAimEntityHealthTrigger;
 
+    private readonly AutoAim _autoAim = new();
     private readonly List<InteractivePropReference> _propsInTrigger = [];
     private InteractivePropReference? _currentHighlightedPropReference;
     private InteractiveProp? _currentHighlightedProp;
@@ -114,5 +119,17 @@ internal sealed partial class PlayerWorldInteraction
     {
         _propsInTrigger.Remove(reference);
         reference.DisabledEvent -= OnNoLongerNear;
+    }
+
+    private void AddAutoAimTarget(EntityHealth health)
+    {
+        health.DiedEvent += RemoveAutoAimTarget;
+        _autoAim.AddTarget(health);
+    }
+
+    private void RemoveAutoAimTarget(EntityHealth health)
+    {
+        health.DiedEvent -= RemoveAutoAimTarget;
+        _autoAim.RemoveTarget(health);
     }
 }

@@ -1,4 +1,5 @@
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Combat.Aiming;
 using Haven.Game.Players;
 
 namespace Haven.Game.Props;
@@ -134,7 +135,10 @@ internal sealed partial class PlayerWorldInteraction : Component
         buttons.CollectButtonPressedEvent += () => TryCollect(HighlightedProp);
         _interactivePropsReferencesTrigger.PropEnteredTriggerEvent += OnCameNear;
         _interactivePropsReferencesTrigger.PropLeftTriggerEvent += OnNoLongerNear;
+        _autoAimEntityHealthTrigger.PropEnteredTriggerEvent += AddAutoAimTarget;
+        _autoAimEntityHealthTrigger.PropLeftTriggerEvent += RemoveAutoAimTarget;
         _cameraController.CameraRotationHandledEvent += TrailHands;
+        AutoAim.Instance = _autoAim;
     }
 
     protected override void OnStart() => StartRoutine(HandOutStartItems());

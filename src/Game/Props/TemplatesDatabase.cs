@@ -1,3 +1,4 @@
+using Haven.Game.Combat.Enemies;
 using Haven.Game.Forest.Map;
 using Haven.Game.Props.Backpack;
 
@@ -7,6 +8,9 @@ namespace Haven.Game.Props;
 internal sealed class TemplatesDatabase : ConfigBase
 {
     public required Template<PropSlotButton> StoragePropSlotButtonTemplate;
+
+    /// <summary>For spawners without a table of their own.</summary>
+    public required ChancesSpread<Template<EnemyZombieBehaviour>> GeneralZombiesTemplatesSpread;
     public required ChancesSpread<PropData> FillerDecorationsTemplatesSpread;
     public required ChancesSpread<Template<TileView>> SpecialTilesTemplatesSpread;
 

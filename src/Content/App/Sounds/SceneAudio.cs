@@ -1,3 +1,4 @@
+using Haven.Content.Combat.Weapons;
 using Haven.Content.Players;
 
 namespace Haven.Content.App.Sounds;
@@ -9,7 +10,7 @@ namespace Haven.Content.App.Sounds;
 internal static class SceneAudio
 {
     /// <summary>The sounds that rules ask for by name; each feature lists its own.</summary>
-    private static readonly Shared<Sound>[][] Named = [AppSounds.Named, PlayerSounds.Named];
+    private static readonly Shared<Sound>[][] Named = [AppSounds.Named, PlayerSounds.Named, WeaponSounds.Named];
 
     public static readonly Shared<SoundLibrary> Library = new(() =>
         new SoundLibrary { sounds = [.. Named.SelectMany(feature => feature).Select(sound => sound.Value)] }

@@ -32,6 +32,8 @@ internal sealed class Figure
         _bust = new(() => Portrait(name, IconView.Front with { Crop = 0.5f }));
     }
 
+    public float Girth => _outfit.Girth;
+
     /// <summary>The whole figure.</summary>
     public Sprite Icon => _icon.Value;
 

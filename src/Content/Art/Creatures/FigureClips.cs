@@ -124,7 +124,7 @@ internal static class FigureClips
         .Pair("Thigh", (0.3f, default), (0.65f, new(-45, 0, 10)), (1, new(0, 0, 14)));
 
     /// <summary>The legs and hips of a walk or a run, with the thighs swinging so many degrees each way.</summary>
-    private static AnimationClip Stride(float seconds, float swing) =>
+    public static AnimationClip Stride(float seconds, float swing) =>
         new AnimationClip(seconds, loops: true)
             .Move("Hips", t => new(0, swing * (0.0014f * Bounce(t - 0.4f, 2) - 0.0008f), 0))
             .Pair("Thigh", t => new(-swing * (0.15f + Wave(t - 0.55f)), 0, 0), lag: 0.5f)

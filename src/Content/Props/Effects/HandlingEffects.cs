@@ -53,7 +53,7 @@ internal sealed class HandlingEffects(InteractiveProp prop, SceneObject center, 
     private void OnTakenOut()
     {
         AudioManager.PlaySound(PropSounds.Grab);
-        prop.ModelObject.TweenScale(1, 0.2f).From(new Vector3(0.3f)).WithEase(Ease.OutBack);
+        prop.Owner.FindChild(PropKind.ModelJoint)?.TweenScale(1, 0.2f).From(new Vector3(0.3f)).WithEase(Ease.OutBack);
     }
 
     private void OnBroken(InteractiveProp _)

@@ -116,6 +116,16 @@ internal static class PropSounds
         0.4f
     );
 
+    /// <summary>A bolt drawn, and the creak of a hinge.</summary>
+    public static readonly Shared<Sound> Unlock = SoundAssets.Effect(
+        Synth.Effect(
+            "Unlock",
+            Tone.Sine(760).Ring(2.76f, 0.9f).Decay(0.08f, attack: 0.001f).Gain(0.6f),
+            Tone.Noise.BandPass(380, sharpness: 6).Decay(0.16f, attack: 0.001f).After(0.1f).Gain(1.6f),
+            Tone.Saw(70).Glide(115).BandPass(800, to: 1300, sharpness: 9).Swell(0.2f, 0.4f, 0.4f).After(0.2f).Gain(0.7f)
+        )
+    );
+
     public static readonly Shared<Sound> Heal = SoundAssets.Effect(
         Synth.Effect(
             "Heal",

@@ -11,10 +11,13 @@ internal sealed class KeyDoor : PropModule
 
     private bool _isOpened;
 
+    public event Action? Opened;
+
     public void OpenDoor()
     {
         _isOpened = true;
         _doorTransform.TweenLocalRotation(Quaternion.Euler(_targetOpenAngle), _openTime);
+        Opened?.Invoke();
     }
 
     protected override void OnCreate() => _propTrigger.PropEnteredTriggerEvent += OnPropEntered;
