@@ -1,0 +1,36 @@
+namespace Haven.Game.Hub.Composition;
+
+/// <summary>Binds the hub's services, and announces the scene in its first frame.</summary>
+internal sealed class FurvaleSceneInstaller : Installer
+{
+    internal required PetHubBindings _petHub;
+
+    [Inject]
+    private readonly IPublisher<GameSceneStartedEvent>? _gameSceneStartedPub = null;
+
+    public override void InstallBindings()
+    {
+        Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
+        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
+        Container.BindCharacterInput();
+        Container.Bind<InputController>().FromHierarchy().Eager();
+        _petHub.Install(Container);
+
+        Container.Bind<ItemsCombineMachine>().FromHierarchy();
+        Container.Bind<RandomFruitShopMachine>().FromHierarchy();
+        Container.Bind<RandomFruitsShopPopup>().FromHierarchy();
+        Container.Bind<RandomPotionsShopMachine>().FromHierarchy();
+        Container.Bind<RandomPotionsShopPopup>().FromHierarchy();
+
+        Container.Bind<Teleporter>().WithInterfaces().Eager();
+        Container.Bind<ItemsCombineController>().WithInterfaces().Eager();
+        Container.Bind<RandomFruitMachineController>().WithInterfaces().Eager();
+        Container.Bind<RandomPotionsMachineController>().WithInterfaces().Eager();
+        Container.Bind<CooldownTicker>().WithInterfaces().Eager();
+    }
+
+    protected override void OnStart() => _gameSceneStartedPub?.Publish();
+}
+
+/// <summary>Binds the configurations that only the hub's scene needs.</summary>
+internal sealed class FurvaleSceneConfigsInstaller : ConfigsRepository;

@@ -1,0 +1,95 @@
+namespace Haven.Game.Hub.Rewards;
+
+/// <summary>One playtime reward: waiting, ready or claimed. The last also shows the day's giant pet.</summary>
+internal sealed class FreeTimedRewardButton : InventorySlotButton
+{
+    internal required Label _time;
+    internal required Label _maxRewardLabel;
+    internal required Image _maxRewardIcon;
+    internal required Image _timeProgressBar;
+    internal required Image _rewardImage;
+    internal required SceneObject _claimedView;
+    internal required SceneObject _readyToClaimView;
+    internal required SceneObject _waitView;
+    internal required SceneObject[] _hardValueIcons;
+    internal required SpriteShower _coinsParticles;
+    internal required SpriteShower _diamondsParticles;
+    internal required SpriteShower _itemsParticles;
+    internal required SceneObject _maxRewardParticles;
+
+    private FreeTimedReward _reward = null!;
+    private CountdownText _countdown;
+
+    public override void SetDefaultState()
+    {
+        base.SetDefaultState();
+        ShowOnly(null);
+        RemoveGiantPetReward();
+    }
+
+    public override void FillItemPreview() => _reward.FillItemPreview(Preview);
+
+    public void SetReward(FreeTimedReward reward) => _reward = reward;
+
+    public void SetRewardSprite(Sprite sprite) => _rewardImage.Sprite = sprite;
+
+    public void SetWaiting() => ShowOnly(_waitView);
+
+    public void SetReadyToClaim() => ShowOnly(_readyToClaimView);
+
+    public void SetClaimed()
+    {
+        ShowOnly(_claimedView);
+        RemoveGiantPetReward();
+        SetHardPreview(0);
+    }
+
+    public void SetMaxReward(PetTemplate petTemplate)
+    {
+        _maxRewardLabel.Text = "Double chance!";
+        ShowGiantPet(true);
+        AddressablesHandler.SetSprite(_maxRewardIcon, petTemplate.IconRef);
+    }
+
+    public void RemoveGiantPetReward() => ShowGiantPet(false);
+
+    public void SetTimeLeft(float time)
+    {
+        _countdown.Write(_time, time);
+        _timeProgressBar.FillAmount = time / _reward.Time;
+    }
+
+    public void SetHardPreview(int hardBaseAmount)
+    {
+        for (var i = 0; i < _hardValueIcons.Length; i++)
+        {
+            _hardValueIcons[i].SetActive(i < hardBaseAmount);
+        }
+    }
+
+    public void SetCoinsParticles(bool v) => _coinsParticles.Owner.SetActive(v);
+
+    public void SetDiamondsParticles(bool v) => _diamondsParticles.Owner.SetActive(v);
+
+    public void SetItemsParticles(bool v) => _itemsParticles.Owner.SetActive(v);
+
+    public void PlayEffects()
+    {
+        _coinsParticles.Play();
+        _diamondsParticles.Play();
+        _itemsParticles.Play();
+    }
+
+    private void ShowGiantPet(bool isShown)
+    {
+        _maxRewardLabel.Owner.SetActive(isShown);
+        _maxRewardParticles.SetActive(isShown);
+    }
+
+    private void ShowOnly(SceneObject? view)
+    {
+        _waitView.SetActive(view == _waitView);
+        _readyToClaimView.SetActive(view == _readyToClaimView);
+        _claimedView.SetActive(view == _claimedView);
+    }
+}

@@ -1,0 +1,194 @@
+namespace Haven.Game.Hub.Rewards;
+
+/// <summary>Counts the day's playtime rewards down, pays those that are claimed, and rolls for the day's giant pet.</summary>
+internal sealed class FreeTimedRewardsController(
+    FreeTimedRewardsConfig config,
+    DataLoader dataLoader,
+    FreeTimedRewardsPopup popup,
+    OpenFreeTimedRewardsButton openPopupButton,
+    PlayerReference playerReference,
+    LocationsManager locationsManager,
+    IRoutineRunner routineRunner,
+    InventoryItemsList itemsList,
+    PetTemplatesList petTemplates,
+    IPublisher<OpenEggsEvent> openEggs
+) : ITickable, IDisposable
+{
+    private const float SecondsBetweenPickups = 0.2f;
+    private const float PickupSeconds = 1;
+    private const int DiamondsPerPickup = 100;
+    private const float DebugBoost = 50;
+
+    private DisposableBag _disposable;
+    private float _giantPetDropChance;
+    private bool _hasRewards;
+
+    /// <summary>The saved list itself.</summary>
+    public List<FreeTimedReward.InstanceData> RewardsData => Data.RewardsData;
+
+    private FurvaleData Data => dataLoader.FurvaleData;
+    private Vector3 ThrowPoint => playerReference.ModelAnchor.Position + Vector3.Up * 0.4f;
+
+    [Inject]
+    public void Construct(ISubscriber<GameSceneStartedEvent> sceneStarted, ISubscriber<RegeneratePlaytimeRewardsEvent> regenerate)
+    {
+        openPopupButton.ClickedEvent += OnOpenPopupButtonClicked;
+        popup.RewardButtonClickedEvent += OnFreeTimedRewardButtonClicked;
+        _disposable.Add(sceneStarted.Subscribe(_ => RegeneratePlaytimeRewards(force: false)));
+        _disposable.Add(regenerate.Subscribe(_ => RegeneratePlaytimeRewards(force: true)));
+    }
+
+    public void Tick()
+    {
+        var isFirst = true;
+        for (var i = 0; _hasRewards && i < RewardsData.Count; i++)
+        {
+            var reward = RewardsData[i];
+            if (reward.IsClaimed || reward.TimeLeft == 0)
+            {
+                continue;
+            }
+
+            reward.TimeLeft = Maths.MoveTowards(reward.TimeLeft, 0, Time.Delta);
+            popup.UpdateRewardTime(i, reward.TimeLeft);
+            if (isFirst)
+            {
+                openPopupButton.SetNextRewardTime(reward.TimeLeft);
+                isFirst = false;
+            }
+
+            if (reward.TimeLeft == 0)
+            {
+                popup.SetReadyToClaim(i);
+                IndexRewards();
+            }
+        }
+    }
+
+    public void BoostRewardsDebug() => RewardsData.ForEach(static reward => reward.TimeLeft /= DebugBoost);
+
+    public void Dispose() => _disposable.Dispose();
+
+    private void RegeneratePlaytimeRewards(bool force)
+    {
+        var giantPet = (force ? null : TodaysGiantPet()) ?? StartNewDay();
+        config.GiantPetEgg.PetsDrops.ChanceResultPair[0].Result = giantPet;
+        popup.SetRewards(config.FreeTimedRewards);
+        popup.SetGiantPet(giantPet);
+        foreach (var (index, reward) in RewardsData.Index())
+        {
+            Action<int> show = reward.IsClaimed ? popup.SetClaimed : reward.TimeLeft != 0 ? popup.SetWaiting : popup.SetReadyToClaim;
+            show(index);
+        }
+
+        _hasRewards = true;
+        IndexRewards();
+    }
+
+    /// <summary>Null unless the save holds a list of today that fits the configuration.</summary>
+    private PetTemplate? TodaysGiantPet() =>
+        Data.LastDailyRewardsUpdateTime.Date == WallClock.Now.Date && RewardsData.Count == config.FreeTimedRewards.Count
+            ? petTemplates.List.Find(pet => pet.SerializedGuid.SequenceEqual(Data.FreeTimedRewardGiantPetGuid))
+            : null;
+
+    private PetTemplate StartNewDay()
+    {
+        var giantPet = Rng.Pick(config.GiantPetsPool);
+        Data.RewardsData = config.FreeTimedRewards.ConvertAll(static reward => new FreeTimedReward.InstanceData { TimeLeft = reward.Time });
+        Data.LastDailyRewardsUpdateTime = WallClock.Now;
+        Data.FreeTimedRewardGiantPetDroppedToday = false;
+        Data.FreeTimedRewardGiantPetGuid = giantPet.SerializedGuid;
+        return giantPet;
+    }
+
+    private void IndexRewards()
+    {
+        var claimed = RewardsData.Count(static reward => reward.IsClaimed);
+        var last = RewardsData.Count - 1;
+        openPopupButton.SetNotification(RewardsData.Exists(static reward => reward is { TimeLeft: 0, IsClaimed: false }));
+        openPopupButton.SetClaimedAllView(claimed > last);
+        _giantPetDropChance = config.MinToMaxChanceFromProgress.Evaluate((float)claimed / last) * (claimed == last ? 2 : 1);
+        if (Data.FreeTimedRewardGiantPetDroppedToday)
+        {
+            popup.SetGiantPetClaimed();
+        }
+        else if (claimed > last)
+        {
+            popup.SetGiantPetNotClaimed();
+        }
+        else
+        {
+            popup.SetRareRewardChanceLabel(_giantPetDropChance);
+        }
+    }
+
+    private void OnOpenPopupButtonClicked()
+    {
+        if (popup.IsShown)
+        {
+            popup.Hide();
+        }
+        else
+        {
+            popup.Show();
+        }
+    }
+
+    private void OnFreeTimedRewardButtonClicked(int index)
+    {
+        if (RewardsData[index] is not { IsClaimed: false, TimeLeft: <= 0 } reward)
+        {
+            return;
+        }
+
+        reward.IsClaimed = true;
+        AnalyticsEventsHandler.SendOpenedPlaytimeRewardEvent(index);
+        if (!Data.FreeTimedRewardGiantPetDroppedToday)
+        {
+            RollForGiantPet(index);
+        }
+
+        // The runner outlives the scene, and the player and the emitters do not.
+        var payout = routineRunner.StartRoutine(EmitReward(index));
+        _disposable.Add(Disposable.Create(payout.Stop));
+        popup.SetClaimed(index);
+        popup.PlayClaimedEffects(index);
+        IndexRewards();
+        dataLoader.Save(true);
+    }
+
+    private void RollForGiantPet(int index)
+    {
+        AnalyticsEventsHandler.SendClaimedGiantPetFromPlaytimeRewardIndex(index);
+        if (Rng.Value <= _giantPetDropChance)
+        {
+            Data.FreeTimedRewardGiantPetDroppedToday = true;
+            openEggs.Publish(new() { Eggs = [config.GiantPetEgg], IsSpecial = true, SpecialEggStartingPosition = popup.GetEggSpawningPosition(index) });
+        }
+    }
+
+    private IEnumerable<Wait> EmitReward(int index)
+    {
+        var reward = config.FreeTimedRewards[index];
+        var coinPickups = index + 1;
+        var coins = locationsManager.NextLocationPrice * reward.MoneyPercent / coinPickups;
+        for (var i = 0; i < coinPickups; i++)
+        {
+            ValueEmitter.EmitValueParticle(coins, ThrowPoint, PickupSeconds);
+            yield return Wait.Seconds(SecondsBetweenPickups);
+        }
+
+        var diamondPickups = reward.HardBaseAmount / DiamondsPerPickup + 1;
+        for (var i = 0; i < diamondPickups; i++)
+        {
+            ValueEmitter.EmitValueParticle(reward.HardBaseAmount / diamondPickups, ThrowPoint, PickupSeconds);
+            yield return Wait.Seconds(SecondsBetweenPickups);
+        }
+
+        for (var i = 0; i < reward.ItemsAmount; i++)
+        {
+            ItemsEmitter.EmitItemParticle(itemsList.GetRandomItem(), ThrowPoint, PickupSeconds);
+            yield return Wait.Seconds(SecondsBetweenPickups);
+        }
+    }
+}
