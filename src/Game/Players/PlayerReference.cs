@@ -1,5 +1,6 @@
 using Haven.Game.Analytics.RemoteConfig;
 using Haven.Game.Combat;
+using Haven.Game.Hub.Pets;
 using Haven.Game.Players.Animators;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Players.Movement;
@@ -32,6 +33,9 @@ internal sealed class PlayerReference : Component
     /// <summary>Only the survival locations give the player health.</summary>
     internal EntityHealth? _playerHealth;
 
+    /// <summary>Only where pets follow the player.</summary>
+    internal PetViewsController? _petViewsController;
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
 
@@ -51,6 +55,8 @@ internal sealed class PlayerReference : Component
     public SceneObject CameraAnchor => _cameraAnchor;
     public CameraController CameraController => _cameraController;
     public RigidBody PlayerRigidbody => _playerRigidbody;
+    public PetViewsController? PetViewsController => _petViewsController;
+
     public Mover Mover => _mover ?? throw NotOnFoot();
     public PlayerWalkerController WalkerController => _walkerController ?? throw NotOnFoot();
 

@@ -1,5 +1,6 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses.Checkpoints;
+using Haven.Game.Hub.Eggs;
 using Haven.Game.Players;
 using Haven.Game.Props;
 
@@ -145,6 +146,10 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<OpenInventoryButtonClickedEvent>();
         Container.AddBroker<InventoryOpenedEvent>();
         Container.AddBroker<InventoryClosedEvent>();
+        Container.AddBroker<ClickedOnEggEvent>();
+        Container.AddBroker<DisplayBuyEggsNumberPopupEvent>();
+        Container.AddBroker<OpenEggsEvent>();
+        Container.AddBroker<DisplayEggsOpenerScreenEvent>();
         Container.AddBroker<StartAutoHatchEvent>();
         Container.AddBroker<BuyEggsRequestEvent>();
         Container.AddBroker<BuyEggsNumberPopupStatusChangedEvent>();

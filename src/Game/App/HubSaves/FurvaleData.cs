@@ -50,6 +50,12 @@ internal sealed class FurvaleData
         WallClock.Now
     );
 
+    /// <summary>Saved pets and items whose template is gone. They are in their inventories only while a save is written.</summary>
+    public List<PetData> UnknownPets { get; } = [];
+
+    /// <inheritdoc cref="UnknownPets"/>
+    public List<ItemData> UnknownItems { get; } = [];
+
     public SoftValue PlayerSoftMoneyAccount
     {
         get => _softMoney.Get();
@@ -119,6 +125,21 @@ internal sealed class FurvaleData
         PetsTemplateSaveData.OnBeforeSave();
         TimersSaveData.OnBeforeSave();
         ConstantUpgradesSaveData.OnBeforeSave();
+    }
+
+    /// <summary>Runs a write of the save with the unknown pets and items back in their inventories.</summary>
+    public string WithUnknownRecords(Func<string> write)
+    {
+        var (pets, items) = (PetsInventory, ItemsInventory);
+        (PetsInventory, ItemsInventory) = ([.. pets, .. UnknownPets], [.. items, .. UnknownItems]);
+        try
+        {
+            return write();
+        }
+        finally
+        {
+            (PetsInventory, ItemsInventory) = (pets, items);
+        }
     }
 
     /// <summary>Lets the timers notice that they have run out; the hub calls it every frame.</summary>

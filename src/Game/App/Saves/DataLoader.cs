@@ -61,7 +61,7 @@ internal sealed class DataLoader
         Snapshot.Version = Application.Current.Options.Version;
         FurvaleData.OnBeforeSave();
         _gameSaveData.Publish(new GameSaveData { ForceSaveGameParam = forceSave });
-        Prefs.SetString(Key, FieldJson.Write(Snapshot));
+        Prefs.SetString(Key, FurvaleData.WithUnknownRecords(() => FieldJson.Write(Snapshot)));
         Prefs.Flush();
     }
 

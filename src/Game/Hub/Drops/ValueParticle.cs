@@ -1,0 +1,68 @@
+using Haven.Game.Hub.Buffs;
+
+namespace Haven.Game.Hub.Drops;
+
+/// <summary>Coins or diamonds lying in the world, which the player's magnet or a magnet flag draws in.</summary>
+internal sealed class ValueParticle : ThrownParticle<ValueParticle>
+{
+    /// <summary>Metres above its start at which it lands.</summary>
+    private const float Lift = 0.25f;
+
+    internal required SpriteRenderer _valueIcon;
+
+    private HarvestingField? _field;
+
+    public SoftValue SoftValue { get; private set; }
+
+    public int HardValue { get; private set; }
+
+    public bool IsHard => HardValue > 0;
+
+    protected override float RestHeight => Owner.Position.Y + Lift;
+
+    protected override float RiseHeight => _jumpHeight + Lift;
+
+    private static bool IsMagnetFlagUp => PlayerStats.GetParameterMod(PlayerStatModParameter.MagnetFlag) > 1;
+
+    public void SetSoftValue(SoftValue value) => SoftValue = value;
+
+    public void SetHardvalue(int value) => HardValue = value;
+
+    public void SetField(HarvestingField field) => _field = field;
+
+    public void SetIcon(Sprite sprite) => _valueIcon.Sprite = sprite;
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        if (!IsMagnetFlagUp)
+        {
+            base.OnTriggerEnter(other);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        SetMagnetRadius(PlayerStats.GetParameterMod(PlayerStatModParameter.PlayerMagnetRadius));
+        PlayerStats.ParameterModChangedEvent[PlayerStatModParameter.PlayerMagnetRadius] += SetMagnetRadius;
+    }
+
+    protected override void OnDisable()
+    {
+        PlayerStats.ParameterModChangedEvent[PlayerStatModParameter.PlayerMagnetRadius] -= SetMagnetRadius;
+        (SoftValue, HardValue) = (SoftValue.Zero, 0);
+        base.OnDisable();
+    }
+
+    protected override void Update()
+    {
+        if (!IsMoving && _pickupTrigger.Enabled && _field is not null && IsMagnetFlagUp)
+        {
+            StartChasing(_field.FlagPoint);
+        }
+    }
+
+    private void SetMagnetRadius(float radius) => _pickupTrigger.Radius = radius;
+}
+
+/// <summary>The scene's coins and diamonds.</summary>
+internal sealed class ValueParticlesPool : DefaultSceneObjectPool<ValueParticle>;

@@ -1,0 +1,204 @@
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Kit;
+
+namespace Haven.Game.Hub.Eggs;
+
+/// <summary>The full-screen presentation of a hatch, or of pets that were picked up. Taps move it on.</summary>
+internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
+{
+    private const float FadeSeconds = 1;
+    private const float DimmedAlpha = 0.5f;
+    private const float AppearSeconds = 0.3f;
+    private const float SpecialAppearSeconds = 2;
+    private const float HintPopSeconds = 0.25f;
+    private const float AutoTapSeconds = 0.15f;
+
+    internal required UIOnTopCameraTag _uiOnTopCamera;
+    internal required CanvasGroup _canvasGroup;
+    internal required CanvasGroup _backgroundCanvasGroup;
+
+    /// <summary>The children of layout k are the places of k + 1 eggs.</summary>
+    internal required SceneObject[] _eggsLayouts;
+    internal required ObjectLoopAnimator _tapToOpenLabel;
+    internal required SceneObject _autoHatchView;
+
+    [Inject]
+    private readonly OpeningScreenEggView.Factory _eggViewsFactory = null!;
+
+    [Inject]
+    private readonly IPublisher<ShowGameplayHudEvent> _showGameplayHudPub = null!;
+
+    [Inject]
+    private readonly IPublisher<HideGameplayHudEvent> _hideGameplayHudPub = null!;
+
+    [Inject]
+    private readonly IPublisher<OpenedPetsCanBeSpawnedEvent> _openedPetsCanBeSpawnedPub = null!;
+
+    private OpeningScreenEggView[] _currentEggViews = [];
+    private DisplayPickedUpPetsEvent? _prevCachedPickedUpData;
+    private float _stateTime;
+    private float _autoHatchTimer = AutoTapSeconds;
+    private bool _isSpecial;
+
+    public enum State
+    {
+        Appear,
+        EggsOpening,
+        GiantPetsOpening,
+        PetsShowcase,
+        GiantPetsShowcase,
+        Closing,
+    }
+
+    public State CurrentState { get; private set; }
+
+    [Inject]
+    public void Construct(ISubscriber<DisplayEggsOpenerScreenEvent> eggsOpened, ISubscriber<DisplayPickedUpPetsEvent> petsPickedUp)
+    {
+        eggsOpened.Subscribe(ShowScreen).DisposeWith(this);
+        petsPickedUp.Subscribe(DisplayPickedUpPets).DisposeWith(this);
+    }
+
+    protected override void OnCreate()
+    {
+        (_canvasGroup.Alpha, _canvasGroup.Interactable) = (0, false);
+        Owner.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        _stateTime += Time.Delta;
+        if (CurrentState == State.Appear && _stateTime > (_isSpecial ? SpecialAppearSeconds : AppearSeconds))
+        {
+            Enter(State.EggsOpening);
+        }
+        else if (CurrentState == State.Closing && _stateTime > FadeSeconds)
+        {
+            Owner.SetActive(false);
+            _uiOnTopCamera.Camera.Enabled = false;
+        }
+
+        if (EggsOpener.IsAutoHatchOn && (_autoHatchTimer -= Time.Delta) <= 0)
+        {
+            _autoHatchTimer = AutoTapSeconds;
+            ProcessClick();
+        }
+    }
+
+    private void Enter(State state) => (CurrentState, _stateTime, _clicksCount) = (state, 0, 0);
+
+    private void ShowScreen(DisplayEggsOpenerScreenEvent message)
+    {
+        _isSpecial = message.IsSpecial;
+        Present(message.Eggs, message.Pets, message.PetsTemplatesData, State.Appear);
+        ShowHint();
+        if (_isSpecial)
+        {
+            _currentEggViews[0].PlaceAt(message.SpecialEggStartingPosition.XY);
+        }
+
+        Array.ForEach(_currentEggViews, view => view.Appear(_isSpecial));
+    }
+
+    private void ShowHint()
+    {
+        var hint = _tapToOpenLabel.Owner;
+        _tapToOpenLabel.Enabled = false;
+        Tween.KillAll(hint);
+        hint.SetActive(true);
+        hint.LocalScale = Vector3.Zero;
+        hint.TweenScale(1, HintPopSeconds)
+            .WithDelay(_isSpecial ? SpecialAppearSeconds : 0)
+            .WithEase(Ease.OutBack)
+            .OnComplete(() => _tapToOpenLabel.Enabled = true);
+    }
+
+    /// <summary>Pets picked up while others are on show join them; there is room for the last five.</summary>
+    private void DisplayPickedUpPets(DisplayPickedUpPetsEvent message)
+    {
+        if (_prevCachedPickedUpData is not null)
+        {
+            GameLog.Info($"_prevCachedPickedUpData.AddPets {message.Pets.Count}");
+        }
+
+        var cache = _prevCachedPickedUpData ??= new() { Pets = [], PetTemplateData = [] };
+        cache.Pets.AddRange(message.Pets);
+        cache.PetTemplateData.AddRange(message.PetTemplateData);
+        var unseen = Math.Max(0, cache.Pets.Count - EggsOpener.MostEggsAtOnce);
+        if (unseen > 0)
+        {
+            GameLog.Info($"_prevCachedPickedUpData.RemoveRange {unseen}");
+        }
+
+        var pets = cache.Pets[unseen..];
+        Present(new LocationEgg?[pets.Count], pets, cache.PetTemplateData[unseen..], State.PetsShowcase);
+        _tapToOpenLabel.Owner.SetActive(false);
+        AudioManager.PlaySound(LastHitSound);
+        Array.ForEach(_currentEggViews, view => view.Open());
+    }
+
+    private void Present(IReadOnlyList<LocationEgg?> eggs, List<PetData> pets, List<PetTemplateSaveData> records, State state)
+    {
+        _hideGameplayHudPub.Publish(new() { Animate = true });
+        _uiOnTopCamera.Camera.Enabled = true;
+        Owner.SetActive(true);
+        _canvasGroup.Interactable = _canvasGroup.BlocksPointer = true;
+        FadeTo(1);
+        Tween.KillAll(_backgroundCanvasGroup);
+        _backgroundCanvasGroup.Alpha = DimmedAlpha;
+        _autoHatchView.SetActive(EggsOpener.IsAutoHatchOn);
+        SetEggs(eggs);
+        SetPets(pets);
+        SetPetsTemplatesData(records);
+        Enter(state);
+    }
+
+    private void SetEggs(IReadOnlyList<LocationEgg?> eggs)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(eggs.Count);
+        Array.ForEach(_currentEggViews, view => view.Owner.Destroy());
+        var places = _eggsLayouts[eggs.Count - 1].Children;
+        _currentEggViews = new OpeningScreenEggView[eggs.Count];
+        for (var i = 0; i < eggs.Count; i++)
+        {
+            _currentEggViews[i] = _eggViewsFactory.Create(places[i]);
+            _currentEggViews[i].SetEggData(eggs[i]);
+        }
+    }
+
+    private void SetPets(List<PetData> pets)
+    {
+        foreach (var (view, pet) in _currentEggViews.Zip(pets))
+        {
+            view.SetPet(pet);
+        }
+    }
+
+    private void SetPetsTemplatesData(List<PetTemplateSaveData> records)
+    {
+        foreach (var (view, record) in _currentEggViews.Zip(records))
+        {
+            view.SetNewPetLabel(!record.HasObtainedBefore);
+        }
+    }
+
+    private void Close()
+    {
+        Array.ForEach(_currentEggViews, view => view.Close());
+        Enter(State.Closing);
+        _isSpecial = _canvasGroup.Interactable = false;
+
+        // Between two automatic batches a click must still be able to stop them.
+        _canvasGroup.BlocksPointer = EggsOpener.IsAutoHatchOn;
+        FadeTo(0);
+        (var pickedUp, _prevCachedPickedUpData) = (_prevCachedPickedUpData, null);
+        _openedPetsCanBeSpawnedPub.Publish(new() { CustomPetsList = pickedUp?.Pets });
+        _showGameplayHudPub.Publish(new() { Animate = true });
+    }
+
+    private void FadeTo(float alpha)
+    {
+        Tween.KillAll(_canvasGroup);
+        _canvasGroup.TweenAlpha(alpha, FadeSeconds);
+    }
+}
