@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Draws opaque things from near to far, so that fewer covered pixels are shaded.</summary>
+    public bool SortsOpaque { get; set; } = true;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
     public CameraBackdrop Backdrop { get; set; }
     public Color Background { get; set; } = Color.Clear;

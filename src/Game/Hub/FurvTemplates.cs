@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Inventory;
 

@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub;
 
 /// <summary>Throws items out one after the other, as the machines, the giveaway spots and the portals do.</summary>

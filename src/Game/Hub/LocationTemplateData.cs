@@ -1,5 +1,6 @@
 using System.Globalization;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Harvesting;
 
 namespace Haven.Game.Hub;
 

@@ -1,7 +1,7 @@
 namespace Haven.Game.Players;
 
 /// <summary>Notices the player entering and leaving its volume.</summary>
-internal sealed class PlayerTrigger : Component, ITriggerEnterHandler, ITriggerExitHandler
+internal class PlayerTrigger : Component, ITriggerEnterHandler, ITriggerExitHandler
 {
     public event Action<PlayerReference>? PlayerEnteredTriggerEvent;
     public event Action<PlayerReference>? PlayerExitTriggerEvent;

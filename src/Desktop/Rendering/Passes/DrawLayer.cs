@@ -38,7 +38,7 @@ internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
             }
 
             // Wide things such as the ground lie behind what stands on them, however near their edge is.
-            var order = centerDistance + entry.Extents.X + entry.Extents.Z;
+            var order = view.Camera.SortsOpaque ? centerDistance + entry.Extents.X + entry.Extents.Z : 0;
             foreach (var section in device.Meshes[mesh].Sections)
             {
                 Add(section, renderer.MaterialOfSlot(section.Slot), instance, lighting, order);

@@ -7,6 +7,14 @@ public sealed class Canvases
     private readonly List<Canvas> _roots = [];
     private readonly List<float> _distances = [];
     private readonly List<PlacedGraphic> _placed = [];
+    private Action? _willDraw;
+
+    /// <summary>Once a frame, when the canvases have been fitted to the screen.</summary>
+    public static event Action WillDraw
+    {
+        add => Slot.Of<Canvases>()._willDraw += value;
+        remove => Slot.Of<Canvases>()._willDraw -= value;
+    }
 
     /// <summary>
     /// Lists the outermost canvases from back to front: world, camera, then screen canvases, each kind by sort order,
@@ -43,6 +51,8 @@ public sealed class Canvases
         {
             _running[i].Fit();
         }
+
+        _willDraw?.Invoke();
     }
 
     private static void Collect(SceneObject owner, UiPlacement placement, List<PlacedGraphic> graphics)

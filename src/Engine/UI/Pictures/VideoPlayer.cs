@@ -2,6 +2,9 @@ using StbImageSharp;
 
 namespace Haven.Engine.UI;
 
+/// <summary>A film that is made in code. A frame is asked for each time that it falls due.</summary>
+public sealed record VideoClip(int FrameCount, float FrameSeconds, Func<int, Texture> Frame);
+
 /// <summary>Plays an animated GIF over and over, in real time, on the image of its object. Frames are decoded as they fall due.</summary>
 public sealed class VideoPlayer : UiComponent
 {
@@ -15,11 +18,16 @@ public sealed class VideoPlayer : UiComponent
     private IEnumerator<AnimatedFrameResult>? _frames;
     private Texture? _picture;
     private float _secondsToNextFrame;
+    private int _clipFrame;
+    private bool _isPaused;
 
     /// <summary>The path of the file to play.</summary>
     public string Url { get; set; } = "";
 
-    public bool IsPlaying => _frames is not null;
+    /// <summary>Played in place of the file.</summary>
+    public VideoClip? Clip { get; set; }
+
+    public bool IsPlaying { get; private set; }
 
     /// <summary>Whether the bytes are a GIF of a sane size whose first frame can be shown.</summary>
     public static bool CanPlay(byte[] video)
@@ -34,10 +42,22 @@ public sealed class VideoPlayer : UiComponent
         return pixels is > 0 and <= MaxPixels && frames.MoveNext();
     }
 
-    /// <summary>Starts from the first frame. A file that cannot be played is logged and shows nothing.</summary>
+    /// <summary>Goes on after a pause, or else starts over. A file that cannot be played is logged and shows nothing.</summary>
     public void Play()
     {
+        if (_isPaused)
+        {
+            (IsPlaying, _isPaused) = (true, false);
+            return;
+        }
+
         Stop();
+        if (Clip is not null)
+        {
+            ShowNextFrame();
+            return;
+        }
+
         try
         {
             _video = File.ReadAllBytes(Url);
@@ -57,8 +77,11 @@ public sealed class VideoPlayer : UiComponent
         ShowNextFrame();
     }
 
+    public void Pause() => (IsPlaying, _isPaused) = (false, _isPaused || IsPlaying);
+
     public void Stop()
     {
+        (IsPlaying, _isPaused, _clipFrame) = (false, false, 0);
         _frames?.Dispose();
         _frames = null;
         _secondsToNextFrame = 0;
@@ -81,6 +104,14 @@ public sealed class VideoPlayer : UiComponent
 
     private void ShowNextFrame()
     {
+        IsPlaying = true;
+        if (Clip is { } clip)
+        {
+            Owner.Get<Image>().Texture = clip.Frame(_clipFrame++ % clip.FrameCount);
+            _secondsToNextFrame = clip.FrameSeconds;
+            return;
+        }
+
         if (_frames is null || !_frames.MoveNext())
         {
             _frames?.Dispose();

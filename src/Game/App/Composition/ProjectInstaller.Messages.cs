@@ -1,6 +1,10 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses.Checkpoints;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Hub.Travel;
 using Haven.Game.Players;
 using Haven.Game.Props;
 
@@ -82,6 +86,14 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<HideGameplayHudEvent>();
         Container.AddBroker<ClickedSelectItemForCombineEvent>();
         Container.AddBroker<ClickedCancelCombineEvent>();
+        Container.AddBroker<StackableTimedBuffApplyCalledEvent>();
+        Container.AddBroker<TimeStackableBuffApplyCalledEvent>();
+        Container.AddBroker<FlagBuffApplyCalledEvent>();
+        Container.AddBroker<ConstantUpgradeBuffApplyCalledEvent>();
+        Container.AddBroker<PlayerEnteredFieldEvent>();
+        Container.AddBroker<PlayerLeftFieldEvent>();
+        Container.AddBroker<PlayerEnteredLocationEvent>();
+        Container.AddBroker<EnteredMinigameEvent>();
         Container.AddBroker<ExitedMinigameEvent>();
         Container.AddBroker<RegeneratePlaytimeRewardsEvent>();
         Container.AddBroker<HoverboardButtonPressedEvent>();

@@ -1,6 +1,7 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses;
 using Haven.Game.Courses.Pickups;
+using Haven.Game.Hub.Travel;
 using Haven.Game.Players.Skins;
 using Haven.Game.Props;
 using Haven.Game.Shell.Kit;
@@ -24,6 +25,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         BindManagers();
         BindUtils();
         BindButtonMessages();
+        Container.Bind<MinigamesController>().WithInterfaces().Eager();
         BindGrimlineMessages();
         BindGLWMessages();
         Container.BindInstance(_propsTemplatesList);

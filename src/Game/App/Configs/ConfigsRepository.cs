@@ -1,7 +1,7 @@
 namespace Haven.Game.App.Configs;
 
 /// <summary>Binds each of its configurations under its own type.</summary>
-internal sealed class ConfigsRepository : Installer
+internal class ConfigsRepository : Installer
 {
     internal required ConfigBase[] _configs;
 

@@ -1,6 +1,7 @@
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Rewards;
+using Haven.Game.Hub.Tutorial;
 
 namespace Haven.Game.App.HubSaves;
 

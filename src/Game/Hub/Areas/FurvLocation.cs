@@ -1,3 +1,7 @@
+using System.Globalization;
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>One area of the hub: its field, the gate before it, and the things that notice the player in it.</summary>

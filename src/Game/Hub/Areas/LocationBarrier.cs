@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Composition;
+using Haven.Game.Shell.Currency;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>The gate of an area, which sinks into the ground when the area is opened.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>The player walked into one of the hub's areas.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Analytics.RemoteConfig;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>Holds the hub's areas in order, and applies the remote factors to what their piles pay.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>The plaza around the egg stands, which tells its things where the player is.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>The wiring between an area's triggers, its bound objects and what those switch.</summary>

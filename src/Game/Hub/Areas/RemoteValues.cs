@@ -1,3 +1,5 @@
+using Haven.Game.Analytics.RemoteConfig;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>For components that may start before the remote configuration has arrived.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Analytics.RemoteConfig;
+
 namespace Haven.Game.Hub.Areas;
 
 /// <summary>Clears things out of the shop's corner when the remote configuration picks the plainer design.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Slots;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>The slot of one active buff, with its stacks and the time that it has left.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>The HUD's bar of active buffs: one slot for each, counting its stacks.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>A source of buffs, which adds fractions to the multipliers of the player's stats.</summary>

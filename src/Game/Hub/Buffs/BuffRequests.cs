@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>Asks for one more stack of a fruit; the callback hears whether it was taken.</summary>

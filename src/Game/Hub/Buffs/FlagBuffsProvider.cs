@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>Flags: a field holds one until it runs out, and it counts only while the player is on that field.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>Fruits: every use is a stack with a time of its own, and the n-th stack gives one n-th of the increase.</summary>
@@ -42,7 +44,7 @@ internal sealed class PowerStackableTimedBuffsProvider : TimedBuffProvider
         var template = _activeBuffsByGuid[guid];
         var stacks = _allBuffItems[template];
         var power = Enumerable.Range(1, stacks.Count).Sum(stack => 1f / stack);
-        var combined = Array.ConvertAll(template.Buff.ParameterBuffs, buff => new ParameterBuff { ModIncrease = buff.ModIncrease * power, ModParameter = buff.ModParameter });
+        var combined = Array.ConvertAll(template.Buff.ParameterBuffs, buff => buff with { ModIncrease = buff.ModIncrease * power });
         return Describe(template, new BuffItemTimed { Time = stacks[^1].Time, ParameterBuffs = combined });
     }
 

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>Potions: one of each family is active. Another adds its time, and a rarer one also takes its place.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Buffs;
 
 /// <summary>A provider whose buffs run out, and which keeps the HUD's buff bar informed.</summary>

@@ -1,5 +1,6 @@
 using Haven.Game.Analytics;
 using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Machines;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Players;
 using R3;

@@ -1,3 +1,10 @@
+using Haven.Game.Courses.Interactions;
+using Haven.Game.Hub.Combining;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Hub.Travel;
+using Haven.Game.Players.Inputs;
+
 namespace Haven.Game.Hub.Composition;
 
 /// <summary>Binds the hub's services, and announces the scene in its first frame.</summary>

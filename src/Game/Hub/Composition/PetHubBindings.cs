@@ -1,3 +1,12 @@
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Hub.Rewards;
+using Haven.Game.Players;
+using Haven.Game.Shell.Bars;
+
 namespace Haven.Game.Hub.Composition;
 
 /// <summary>The pets, items, money, buffs and playtime rewards that the hub, the forest and the train all have.</summary>

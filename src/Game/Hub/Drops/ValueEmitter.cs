@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Harvesting;
+
 namespace Haven.Game.Hub.Drops;
 
 /// <summary>Throws money into the world, and credits it when it has been collected. A scene has one.</summary>

@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Areas;
 using Haven.Game.Players;
 
 namespace Haven.Game.Hub.Eggs;

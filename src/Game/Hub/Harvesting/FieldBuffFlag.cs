@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>A flag planted on a field, which shows its name and the time that it has left.</summary>

@@ -1,3 +1,11 @@
+using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Bars;
+using Haven.Game.Shell.Kit;
+using static Haven.Game.Hub.Drops.WorldParticlesPlayer;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>Something on a field that pets punch and the player taps until it breaks.</summary>
@@ -142,7 +150,7 @@ internal class Harvestable : Component, IChanceEntryDataPassable<HarvestableStag
 
     protected Vector3 Above(float height) => Owner.Position + Vector3.Up * height;
 
-    protected void PlayEffect(WorldParticleType type) => WorldParticlesPlayer.PlayParticle(type, Above(EffectHeight));
+    protected void PlayEffect(ParticleType type) => PlayParticle(type, Above(EffectHeight));
 
     /// <summary>Hands a thrown particle to the field. A value of zero throws none.</summary>
     protected void ReportThrown(ValueParticle? particle)

@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Items;
+using Haven.Game.Shell.Bars;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>The coin piles or the diamond piles of one field.</summary>

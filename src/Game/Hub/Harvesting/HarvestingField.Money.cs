@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Drops;
+
 namespace Haven.Game.Hub.Harvesting;
 
 // Money that lands close together is merged, so that few particles lie about.

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Buffs;
+
 namespace Haven.Game.Hub.Harvesting;
 
 // Placing the piles and the chest, and taking them off again.

@@ -1,3 +1,9 @@
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Players;
+using Haven.Game.Shell.Bars;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>
@@ -100,10 +106,10 @@ internal sealed partial class HarvestingField : Component, ITriggerEnterHandler,
     }
 
     public void OnTriggerEnter(Collider other) =>
-        other.Owner.Find<PlayerReference>()?.PetViewsController.OnEnteredHarvestingField(this);
+        other.Owner.Find<PlayerReference>()?.PetViewsController?.OnEnteredHarvestingField(this);
 
     public void OnTriggerExit(Collider other) =>
-        other.Owner.Find<PlayerReference>()?.PetViewsController.OnExitedHarvestingField(this);
+        other.Owner.Find<PlayerReference>()?.PetViewsController?.OnExitedHarvestingField(this);
 
     protected override void Update()
     {

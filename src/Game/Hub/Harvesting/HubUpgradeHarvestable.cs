@@ -1,3 +1,6 @@
+using Haven.Game.Shell.Kit;
+using static Haven.Game.Hub.Drops.WorldParticlesPlayer;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>The chest that holds one of the hub's features. It pays nothing, and opens once.</summary>
@@ -11,7 +14,7 @@ internal sealed class HubUpgradeHarvestable : Harvestable
     public override void Tap(BigInteger amount)
     {
         base.Tap(amount);
-        PlayEffect(WorldParticleType.HarvestableHitCommon);
+        PlayEffect(ParticleType.HarvestableHitCommon);
     }
 
     public override void Destroy()

@@ -1,3 +1,7 @@
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Drops;
+using static Haven.Game.Hub.Drops.WorldParticlesPlayer;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>A pile that throws money when it breaks.</summary>
@@ -25,13 +29,13 @@ internal sealed class MoneyPileHarvestable : PayingHarvestable
     public override void Tap(BigInteger amount)
     {
         base.Tap(amount);
-        PlayEffect(WorldParticleType.HarvestableHitCommon);
+        PlayEffect(ParticleType.HarvestableHitCommon);
     }
 
     public override void Destroy()
     {
         Pay((BigInteger)AveragePetLevel * PileMultiplier * GainInThousandths * 100 / 1000);
-        PlayEffect(WorldParticleType.HarvestableDestroyCommon);
+        PlayEffect(ParticleType.HarvestableDestroyCommon);
         if (PlayerStats.GetParameterMod(PlayerStatModParameter.ItemDrop) >= Rng.Value)
         {
             ItemsEmitter.EmitItemParticle(ItemsList.GetRandomItem(), ThrowPoint, PickupSeconds);
@@ -53,7 +57,7 @@ internal sealed class HardValuePileHarvestable : PayingHarvestable
     public override void Tap(BigInteger amount)
     {
         base.Tap(amount);
-        PlayEffect(WorldParticleType.HarvestableHitDiamond);
+        PlayEffect(ParticleType.HarvestableHitDiamond);
     }
 
     public override void Destroy()
@@ -64,7 +68,7 @@ internal sealed class HardValuePileHarvestable : PayingHarvestable
             ReportThrown(ValueEmitter.EmitValueParticle(share, ThrowPoint, Field, PickupSeconds));
         }
 
-        PlayEffect(WorldParticleType.HarvestableDestroyDiamond);
+        PlayEffect(ParticleType.HarvestableDestroyDiamond);
         base.Destroy();
     }
 }

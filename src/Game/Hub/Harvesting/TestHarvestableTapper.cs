@@ -1,3 +1,7 @@
+using System.Globalization;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Hub.Tools;
+
 namespace Haven.Game.Hub.Harvesting;
 
 /// <summary>The hub's tap input: a click on a pile hits it, whatever the HUD shows under the pointer.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Hud;
 
 /// <summary>Presents a feature that was just found: its model spins in, and then swings until the screen is closed.</summary>

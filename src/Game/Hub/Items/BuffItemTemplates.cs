@@ -1,5 +1,6 @@
 using System.Globalization;
 using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Harvesting;
 using Haven.Game.Shell.Slots;
 
 namespace Haven.Game.Hub.Items;

@@ -1,4 +1,5 @@
 using Haven.Game.Analytics;
+using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Pets;
 using R3;
 

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>The pieces that every machine of the hub has, found or not.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>Knows whether one of the hub's features has been found, and announces its finding.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>What the fruit machine sells, and the price of one fruit in the first area.</summary>

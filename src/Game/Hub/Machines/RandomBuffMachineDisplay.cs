@@ -1,3 +1,7 @@
+using Haven.Game.Hub.Items;
+using Haven.Game.Shell.Currency;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>The fruit machine's screen: a carousel of the fruits on offer, and their price.</summary>

@@ -1,3 +1,7 @@
+using Haven.Game.Analytics;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>Runs the fruit machine, and keeps its display stocked and priced.</summary>

@@ -1,3 +1,8 @@
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Items;
+using Haven.Game.Players;
+using R3;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>Sells one, three or five random items through a machine's popup. One is free until its lesson is done.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>A machine that rattles and then throws out what was bought.</summary>

@@ -1,3 +1,6 @@
+using Haven.Game.Analytics;
+using Haven.Game.Hub.Items;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>Runs the potions machine.</summary>

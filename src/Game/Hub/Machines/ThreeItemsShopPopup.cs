@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>The offers of a machine that sells one, three or five random items.</summary>
@@ -34,9 +37,9 @@ internal abstract class ThreeItemsShopPopup : Component
 
     protected override void OnCreate()
     {
-        _buy1FruitsButton.Button.Clicked += () => ClickedBuy1FruitButtonEvent?.Invoke();
-        _buy3FruitsButton.Button.Clicked += () => ClickedBuy3FruitsButtonEvent?.Invoke();
-        _buy5FruitsButton.Button.Clicked += () => ClickedBuy5FruitsButtonEvent?.Invoke();
+        _buy1FruitsButton.BuyButton.Clicked += () => ClickedBuy1FruitButtonEvent?.Invoke();
+        _buy3FruitsButton.BuyButton.Clicked += () => ClickedBuy3FruitsButtonEvent?.Invoke();
+        _buy5FruitsButton.BuyButton.Clicked += () => ClickedBuy5FruitsButtonEvent?.Invoke();
         _closeButton.Clicked += () =>
         {
             PopupClosedEvent?.Invoke();

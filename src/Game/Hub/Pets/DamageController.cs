@@ -1,4 +1,5 @@
 using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Harvesting;
 
 namespace Haven.Game.Hub.Pets;
 

@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Harvesting;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Hub.Pets;

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Harvesting;
+
 namespace Haven.Game.Hub.Pets;
 
 /// <summary>Keeps one pet out for each slot, in rows behind the player, and sets them on the piles of a field.</summary>

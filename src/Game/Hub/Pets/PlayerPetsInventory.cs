@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Areas;
 using Haven.Game.Hub.Items;
 using R3;
 

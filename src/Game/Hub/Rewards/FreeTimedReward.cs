@@ -1,3 +1,8 @@
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Slots;
+
 namespace Haven.Game.Hub.Rewards;
 
 /// <summary>A reward for time spent playing.</summary>

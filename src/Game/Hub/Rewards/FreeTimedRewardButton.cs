@@ -1,3 +1,8 @@
+using Haven.Game.Hub.Hud;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Kit;
+using Haven.Game.Shell.Slots;
+
 namespace Haven.Game.Hub.Rewards;
 
 /// <summary>One playtime reward: waiting, ready or claimed. The last also shows the day's giant pet.</summary>

@@ -1,3 +1,12 @@
+using Haven.Game.Analytics;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Players;
+using R3;
+
 namespace Haven.Game.Hub.Rewards;
 
 /// <summary>Counts the day's playtime rewards down, pays those that are claimed, and rolls for the day's giant pet.</summary>

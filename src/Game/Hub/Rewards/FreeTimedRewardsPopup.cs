@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Rewards;
 
 /// <summary>The day's playtime rewards, and the chance of its giant pet.</summary>

@@ -1,3 +1,7 @@
+using Haven.Game.Players.Movement;
+using Haven.Game.Players.Animators;
+using Haven.Game.Props;
+
 namespace Haven.Game.Hub.Riding;
 
 /// <summary>One way of getting about: the object that holds its controller and its animator.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Inventory;
+
 namespace Haven.Game.Hub.Riding;
 
 /// <summary>The HUD's button for the hoverboard: available once that is found, and selected while it is ridden.</summary>
@@ -17,7 +19,19 @@ internal sealed class HoverboardButton : Component
     protected override void OnCreate()
     {
         _button.Clicked += _pressedPub.Publish;
-        _foundStatusSub.Subscribe(message => _button.SetAvailable(message.IsFound, false)).DisposeWith(this);
-        _movementStatusSub.Subscribe(message => _button.SetSelected(!message.IsWalking, false)).DisposeWith(this);
+        _foundStatusSub.Subscribe(message => _button.SetAvailable(message.IsFound)).DisposeWith(this);
+        _movementStatusSub.Subscribe(OnMovementChanged).DisposeWith(this);
+    }
+
+    private void OnMovementChanged(PlayerMovementStatusChangedEvent message)
+    {
+        if (message.IsWalking)
+        {
+            _button.DeselectButton();
+        }
+        else
+        {
+            _button.SelectButton();
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Haven.Game.Players.Movement;
+
 namespace Haven.Game.Hub.Riding;
 
 /// <summary>Moves the player on the hoverboard, where the input only ever steers the momentum.</summary>

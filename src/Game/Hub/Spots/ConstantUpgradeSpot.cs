@@ -1,3 +1,8 @@
+using System.Globalization;
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Players;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Spots;
 
 /// <summary>A stand that sells one permanent upgrade for diamonds, and applies it again whenever the hub loads.</summary>

@@ -1,3 +1,8 @@
+using System.Globalization;
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Items;
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Spots;
 
 /// <summary>A pad that gives something to the player who steps on it, and then cools down by the wall clock.</summary>

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Haven.Game.Hub.Spots;
 
 /// <summary>Finds the cooldown of a spot or a portal in the save.</summary>

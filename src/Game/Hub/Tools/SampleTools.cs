@@ -1,3 +1,7 @@
+using System.Globalization;
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Tools;
 
 /// <summary>Shuffles a set of numbers.</summary>

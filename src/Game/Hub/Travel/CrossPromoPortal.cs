@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>Plays a trailer while the player is near, and opens a link when the player walks in.</summary>

@@ -1,3 +1,9 @@
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Players;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>Leads to a mini-game, throws out the rewards of a win, and then stays shut for a while.</summary>

@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Items;
+using R3;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>A mini-game as its portal offers it.</summary>

@@ -1,3 +1,6 @@
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>Puts a player who is back from a mini-game before its portal, and has a win rewarded.</summary>

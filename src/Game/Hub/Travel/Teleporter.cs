@@ -1,3 +1,7 @@
+using Haven.Game.Hub.Areas;
+using Haven.Game.Players;
+using R3;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>Moves the player and the pets about the hub, and decides which of the two teleport buttons shows.</summary>
@@ -45,7 +49,7 @@ internal sealed class Teleporter(
                 Arrive(position, rotation);
                 hideBlackScreen.Publish();
             })
-            .InsertCallback(PetsReturnSeconds, () => playerReference.PetViewsController.ShowPets(animate: true));
+            .InsertCallback(PetsReturnSeconds, () => playerReference.PetViewsController?.ShowPets(animate: true));
     }
 
     public void TeleportInstant(Vector3 position, Quaternion rotation)
@@ -61,7 +65,7 @@ internal sealed class Teleporter(
     {
         _teleportationSequence?.Kill();
         showBlackScreen.Publish();
-        playerReference.PetViewsController.HidePets(animate: true);
+        playerReference.PetViewsController?.HidePets(animate: true);
         playerReference.DisableControls();
     }
 
@@ -69,7 +73,7 @@ internal sealed class Teleporter(
     {
         playerReference.View.Position = position;
         playerReference.ModelAnchor.Rotation = playerReference.CameraAnchor.Rotation = rotation;
-        playerReference.PetViewsController.TeleportPetsToFollowPositions();
+        playerReference.PetViewsController?.TeleportPetsToFollowPositions();
         playerReference.EnableControls();
     }
 

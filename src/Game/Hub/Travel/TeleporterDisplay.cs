@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Buttons;
+
 namespace Haven.Game.Hub.Travel;
 
 /// <summary>The two teleport buttons, and the black screen that closes to a point.</summary>

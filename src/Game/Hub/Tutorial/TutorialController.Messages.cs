@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Areas;
+
 namespace Haven.Game.Hub.Tutorial;
 
 // What starts a lesson, moves the hand and completes a step.

@@ -1,3 +1,10 @@
+using Haven.Game.Analytics;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Players;
+
 namespace Haven.Game.Hub.Tutorial;
 
 /// <summary>
@@ -51,8 +58,8 @@ internal sealed partial class TutorialController : Component
     private bool CanLearnSlots =>
         !Data.PetSlotsTutorialCompletedFlag
         && _petsInventory.AreNewSlotsAvailable
-        && _moneyController.HasEnoughHard(_petsInventory.NextSlotCost)
-        && Data.SlotsBought < Data.PetsInventory.Count;
+        && _moneyController.HasEnoughHard(_petsInventory.PetSlotCost)
+        && _petsInventory.SlotsCount < _petsInventory.PetsInventory.Count;
 
     private bool CanLearnOpening =>
         !Data.OpenLocationTutorialCompletedFlag
@@ -127,7 +134,7 @@ internal sealed partial class TutorialController : Component
         switch (Step)
         {
             case TutorialStep.MovingAndHarvesting:
-                _directionArrow.Owner.SetActive(!_playerReference.PetViewsController.IsInField);
+                _directionArrow.Owner.SetActive(_playerReference.PetViewsController is not { IsInField: true });
                 break;
             case TutorialStep.FreePlay when CanLearnSlots:
                 GoTo(TutorialStep.SlotsPurchase);

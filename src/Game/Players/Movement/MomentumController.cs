@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Buffs;
 using Haven.Game.Players.Inputs;
 
 namespace Haven.Game.Players.Movement;
@@ -59,7 +60,7 @@ internal abstract partial class MomentumController : Controller
 
     protected CharacterInput? Input => _characterInput;
 
-    protected virtual float SpeedModifier => 1f;
+    protected virtual float SpeedModifier => PlayerStats.SpeedFactor;
 
     /// <summary>Whether the input steers the momentum in this step.</summary>
     protected abstract bool SteersMomentum { get; }
