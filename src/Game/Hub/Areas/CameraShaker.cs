@@ -20,7 +20,10 @@ internal sealed class CameraShaker : Component
     {
         _shake?.Kill();
         Owner.LocalPosition = Vector3.Zero;
-        _shake = Owner.ShakePosition(new(new Vector3(_strength), _vibrato, _randomness, _fadeOut, _randomnessMode, _snapping), _duration);
+        _shake = Owner.ShakePosition(
+            new(new Vector3(_strength), _vibrato, _randomness, _fadeOut, _randomnessMode, _snapping),
+            _duration
+        );
     }
 
     protected override void OnCreate() => _nextLocationOpenedEvent.Subscribe(_ => Shake()).DisposeWith(this);

@@ -34,7 +34,10 @@ internal sealed class LocationBarrier : Component
 
     public void HideBarrier()
     {
-        _gateRoot.TweenLocalY(_hiddenLocalPosition.Y, SinkSeconds).WithEase(Ease.InQuad).OnComplete(() => _gateRoot.SetActive(false));
+        _gateRoot
+            .TweenLocalY(_hiddenLocalPosition.Y, SinkSeconds)
+            .WithEase(Ease.InQuad)
+            .OnComplete(() => _gateRoot.SetActive(false));
         Array.ForEach(_barrierOpenedParticles, static particles => particles.Play());
     }
 
@@ -49,7 +52,12 @@ internal sealed class LocationBarrier : Component
     public void SetAsLastLocation()
     {
         _nextLocationProgressView.SetAsLastLocation();
-        Template?[] extras = [_lastLocationParticlesTemplate, _crossPromoTarnwickTemplate, _crossPromoVaskHavenTemplate];
+        Template?[] extras =
+        [
+            _lastLocationParticlesTemplate,
+            _crossPromoTarnwickTemplate,
+            _crossPromoVaskHavenTemplate,
+        ];
         foreach (var template in extras.OfType<Template>())
         {
             _factory.Create(template, Owner);

@@ -37,7 +37,11 @@ internal sealed class LocationsManager(
 
     /// <summary>Subscribes ahead of the machines, so that the fields are waiting when those say what is found.</summary>
     [Inject]
-    public void Construct(ISubscriber<GameSceneStartedEvent> sceneStarted, ISubscriber<PlayerSoftMoneyAccountValueChangedEvent> moneyChanged, ISubscriber<ClickedOpenNextLocationEvent> clickedOpen)
+    public void Construct(
+        ISubscriber<GameSceneStartedEvent> sceneStarted,
+        ISubscriber<PlayerSoftMoneyAccountValueChangedEvent> moneyChanged,
+        ISubscriber<ClickedOpenNextLocationEvent> clickedOpen
+    )
     {
         _disposable.Add(sceneStarted.Subscribe(_ => OnGameSceneStarted()));
         _disposable.Add(moneyChanged.Subscribe(_ => AnnounceNextLocation(animate: false)));
@@ -50,7 +54,8 @@ internal sealed class LocationsManager(
     {
         foreach (var (index, location) in Locations.Index())
         {
-            location.PlayerEnterLocationEvent += _ => locationEntered.Publish(new() { Location = location, LocationIndex = index });
+            location.PlayerEnterLocationEvent += _ =>
+                locationEntered.Publish(new() { Location = location, LocationIndex = index });
             if (index <= OpenedLevel)
             {
                 location.ActivateOpenOnLoad();
@@ -104,7 +109,14 @@ internal sealed class LocationsManager(
         }
 
         NextLocationPrice = Locations[OpenedLevel + 1].TemplateData.DiscoverValue;
-        priceChanged.Publish(new() { NewPrice = NextLocationPrice, Animate = animate, IsLastLocation = !HasLocationForSale });
+        priceChanged.Publish(
+            new()
+            {
+                NewPrice = NextLocationPrice,
+                Animate = animate,
+                IsLastLocation = !HasLocationForSale,
+            }
+        );
         if (!HasLocationForSale)
         {
             return;
@@ -112,7 +124,10 @@ internal sealed class LocationsManager(
 
         // The share is approximate, and exactly 1 is what shows the button.
         var canAfford = moneyController.HasEnough(NextLocationPrice);
-        var share = MathF.Min(moneyController.SoftAmount.GetApproxPercentFrom(NextLocationPrice), MathF.BitDecrement(1));
+        var share = MathF.Min(
+            moneyController.SoftAmount.GetApproxPercentFrom(NextLocationPrice),
+            MathF.BitDecrement(1)
+        );
         progressChanged.Publish(new() { Progress = canAfford ? 1 : share });
         if (canAfford && !_couldAffordNext)
         {

@@ -25,7 +25,9 @@ internal sealed class ActiveBuffsDisplay : Component
     {
         applied.Subscribe(OnApplied).DisposeWith(this);
         removed.Subscribe(OnRemoved).DisposeWith(this);
-        infoUpdated.Subscribe(message => _activeBuffButtons.GetValueOrDefault(message.BuffGuid)?.SetTime(message.BuffTime)).DisposeWith(this);
+        infoUpdated
+            .Subscribe(message => _activeBuffButtons.GetValueOrDefault(message.BuffGuid)?.SetTime(message.BuffTime))
+            .DisposeWith(this);
         displayUpdated.Subscribe(OnReplaced).DisposeWith(this);
     }
 

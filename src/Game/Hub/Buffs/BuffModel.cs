@@ -21,7 +21,10 @@ internal sealed class BuffItemTimed
 
     /// <summary>The arguments of a description: each increase as a percentage, then the duration.</summary>
     public string[] GetFormattedValues() =>
-        [.. ParameterBuffs.Select(BuffTexts.Percent), BuffTexts.Stress(SoftCurrencyController.FormatTimeVerbally(Time))];
+        [
+            .. ParameterBuffs.Select(BuffTexts.Percent),
+            BuffTexts.Stress(SoftCurrencyController.FormatTimeVerbally(Time)),
+        ];
 }
 
 file static class BuffTexts

@@ -6,7 +6,10 @@ internal sealed class ConstantUpgradesBuffsProvider : BuffProvider
     private readonly FurvMoneyController _moneyController;
     private readonly Dictionary<Guid, BuffItemConstant> _buffsByGuid = [];
 
-    public ConstantUpgradesBuffsProvider(ISubscriber<ConstantUpgradeBuffApplyCalledEvent> applyCalled, FurvMoneyController moneyController)
+    public ConstantUpgradesBuffsProvider(
+        ISubscriber<ConstantUpgradeBuffApplyCalledEvent> applyCalled,
+        FurvMoneyController moneyController
+    )
     {
         _moneyController = moneyController;
         Keep(applyCalled.Subscribe(OnApplyBuffCalled));

@@ -43,7 +43,8 @@ internal sealed class FlagBuffsProvider : TimedBuffProvider
 
     public override string GetBuffName(Guid guid) => CurrentFlag is { } flag ? NameOf(flag.Template) : "";
 
-    public override string GetBuffDescription(Guid guid) => CurrentFlag is { } flag ? Describe(flag.Template, flag.Buff) : "";
+    public override string GetBuffDescription(Guid guid) =>
+        CurrentFlag is { } flag ? Describe(flag.Template, flag.Buff) : "";
 
     private void OnApplyBuffCalled(FlagBuffApplyCalledEvent message)
     {

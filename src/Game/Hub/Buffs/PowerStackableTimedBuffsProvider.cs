@@ -44,7 +44,12 @@ internal sealed class PowerStackableTimedBuffsProvider : TimedBuffProvider
         var template = _activeBuffsByGuid[guid];
         var stacks = _allBuffItems[template];
         var power = Enumerable.Range(1, stacks.Count).Sum(stack => 1f / stack);
-        var combined = Array.ConvertAll(template.Buff.ParameterBuffs, buff => buff with { ModIncrease = buff.ModIncrease * power });
+        var combined = Array.ConvertAll(template.Buff.ParameterBuffs, buff =>
+            buff with
+            {
+                ModIncrease = buff.ModIncrease * power,
+            }
+        );
         return Describe(template, new BuffItemTimed { Time = stacks[^1].Time, ParameterBuffs = combined });
     }
 

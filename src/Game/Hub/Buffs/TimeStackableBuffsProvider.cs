@@ -8,7 +8,10 @@ internal sealed class TimeStackableBuffsProvider : TimedBuffProvider
     private readonly IPublisher<ActiveBuffDisplayUpdatedEvent> _buffDisplayUpdatedPub;
     private readonly Dictionary<string, ActivePotion> _buffsByFamily = [];
 
-    public TimeStackableBuffsProvider(ISubscriber<TimeStackableBuffApplyCalledEvent> applyCalled, IPublisher<ActiveBuffDisplayUpdatedEvent> displayUpdated)
+    public TimeStackableBuffsProvider(
+        ISubscriber<TimeStackableBuffApplyCalledEvent> applyCalled,
+        IPublisher<ActiveBuffDisplayUpdatedEvent> displayUpdated
+    )
     {
         _buffDisplayUpdatedPub = displayUpdated;
         Keep(applyCalled.Subscribe(OnApplyBuffCalled));
@@ -62,7 +65,9 @@ internal sealed class TimeStackableBuffsProvider : TimedBuffProvider
         {
             buff.Time += active.Buff.Time;
             _buffsByFamily[template.ItemFamilyName] = new(template, buff);
-            _buffDisplayUpdatedPub.Publish(new() { PreviousBuffItem = active.Template.Guid, NewBuffItemGuid = template.Guid });
+            _buffDisplayUpdatedPub.Publish(
+                new() { PreviousBuffItem = active.Template.Guid, NewBuffItemGuid = template.Guid }
+            );
             Subtract(active.Buff.ParameterBuffs);
             Add(buff.ParameterBuffs);
         }

@@ -32,7 +32,14 @@ internal abstract class TimedBuffProvider : BuffProvider, ITickable
         Translator.Format(template.DescriptionLocalizationToken, [.. buff.GetFormattedValues()]);
 
     protected void AnnounceApplied(Guid guid) =>
-        _buffAppliedPub.Publish(new() { BuffGuid = guid, GetBuffItemName = GetBuffName, GetBuffDescription = GetBuffDescription });
+        _buffAppliedPub.Publish(
+            new()
+            {
+                BuffGuid = guid,
+                GetBuffItemName = GetBuffName,
+                GetBuffDescription = GetBuffDescription,
+            }
+        );
 
     protected void AnnounceRemoved(Guid guid) => _buffRemovedPub.Publish(new() { BuffGuid = guid });
 

@@ -83,7 +83,8 @@ internal sealed class CombineItemsInventoryView : Component
         }
     }
 
-    private static IEnumerable<ItemData> Combinable(List<ItemData> items) => items.Where(item => item.Template.NextGradeItemTemplate is not null);
+    private static IEnumerable<ItemData> Combinable(List<ItemData> items) =>
+        items.Where(item => item.Template.NextGradeItemTemplate is not null);
 
     private void Select(ItemData resource) => _clickedItemButtonPub.Publish(new() { ResourceSlotItemData = resource });
 
@@ -107,7 +108,12 @@ internal sealed class CombineItemsInventoryView : Component
 
     private void OnPetsOrderUpdated(PetsOrderUpdatedEvent message)
     {
-        PetStacks.Redraw(_petInventorySlots, message.AllPetsSorted.Where(pet => !pet.IsMaxGrade), MakePetSlot, _gameConfig);
+        PetStacks.Redraw(
+            _petInventorySlots,
+            message.AllPetsSorted.Where(pet => !pet.IsMaxGrade),
+            MakePetSlot,
+            _gameConfig
+        );
         _categoryView.RebuildLayout();
     }
 

@@ -54,10 +54,13 @@ internal sealed class ItemsCombineController(
 
     private int Required(ItemData resource) => RuleOf(resource).GetRequiredCombiningCount(resource);
 
-    private int Reserved(ItemData resource) => (_combineResults.GetValueOrDefault(resource)?.Count ?? 0) * Required(resource);
+    private int Reserved(ItemData resource) =>
+        (_combineResults.GetValueOrDefault(resource)?.Count ?? 0) * Required(resource);
 
     private int Owned(ItemData resource) =>
-        resource is PetData pet ? playerPetsInventory.GetItemsAmountOfType(pet) : playerItemsInventory.GetItemsAmountOfType(resource);
+        resource is PetData pet
+            ? playerPetsInventory.GetItemsAmountOfType(pet)
+            : playerItemsInventory.GetItemsAmountOfType(resource);
 
     private void Select(ItemData resource)
     {
@@ -100,7 +103,12 @@ internal sealed class ItemsCombineController(
     }
 
     private void RedrawMeter(ItemData resource) =>
-        itemsCombinePopup.SetCombineMeter(resource, Reserved(resource), _combineResults[resource].Count, Owned(resource) / Required(resource));
+        itemsCombinePopup.SetCombineMeter(
+            resource,
+            Reserved(resource),
+            _combineResults[resource].Count,
+            Owned(resource) / Required(resource)
+        );
 
     private void Confirm()
     {

@@ -21,7 +21,12 @@ internal sealed class PetsCombiner : IItemsCombiner
     public List<ItemData> GetResults(ItemData selectedSlotItem, int selectedResourceItemsCount)
     {
         var pet = (PetData)selectedSlotItem;
-        return [.. Enumerable.Range(0, selectedResourceItemsCount / Required).Select(_ => new PetData(pet.PetTemplate, pet.IsGiant, pet.Grade + 1))];
+        return
+        [
+            .. Enumerable
+                .Range(0, selectedResourceItemsCount / Required)
+                .Select(_ => new PetData(pet.PetTemplate, pet.IsGiant, pet.Grade + 1)),
+        ];
     }
 }
 
@@ -33,5 +38,9 @@ internal sealed class PotionsCombiner : IItemsCombiner
     public int GetRequiredCombiningCount(ItemData selectedItem) => Required;
 
     public List<ItemData> GetResults(ItemData selectedSlotItem, int selectedResourceItemsCount) =>
-        [.. Enumerable.Range(0, selectedResourceItemsCount / Required).Select(_ => new ItemData(selectedSlotItem.Template.NextGradeItemTemplate!))];
+        [
+            .. Enumerable
+                .Range(0, selectedResourceItemsCount / Required)
+                .Select(_ => new ItemData(selectedSlotItem.Template.NextGradeItemTemplate!)),
+        ];
 }

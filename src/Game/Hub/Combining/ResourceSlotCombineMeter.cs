@@ -37,7 +37,10 @@ internal sealed class ResourceSlotCombineMeter : Component
         {
             var divider = _dividerTemplate.Copy(_dividersRoot);
             divider.Owner.LocalEulerAngles = new Vector3(0, 0, 360f / parts * i);
-            divider.SetSize(UiAxis.Horizontal, Maths.Lerp(WidestDivider, NarrowestDivider, (float)parts / TooManyDividers));
+            divider.SetSize(
+                UiAxis.Horizontal,
+                Maths.Lerp(WidestDivider, NarrowestDivider, (float)parts / TooManyDividers)
+            );
             _currentDividers.Add(divider);
         }
     }

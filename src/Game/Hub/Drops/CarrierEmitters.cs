@@ -14,7 +14,11 @@ internal abstract class CarrierEmitter<TParticle, TItem> : Component
         Slot.Get<CarrierEmitter<TParticle, TItem>>()
         ?? throw new InvalidOperationException($"This scene has no emitter of {typeof(TItem).Name}.");
 
-    public static TParticle? EmitItemParticle(TItem? item, Vector3 position, float enablePickupTime = ItemParticle.DefaultPickupTime)
+    public static TParticle? EmitItemParticle(
+        TItem? item,
+        Vector3 position,
+        float enablePickupTime = ItemParticle.DefaultPickupTime
+    )
     {
         var particle = Take(item, position, enablePickupTime);
         particle?.Jump();
@@ -76,7 +80,8 @@ internal sealed class ItemsEmitter : CarrierEmitter<ItemParticle, ItemData>
     [Inject]
     private readonly IPublisher<AddItemsToInventoryCallEvent> _addItemsToInventoryCall = null!;
 
-    protected override void Deliver(ItemData item, Vector3 position) => _addItemsToInventoryCall.Publish(new() { AddedItems = [item] });
+    protected override void Deliver(ItemData item, Vector3 position) =>
+        _addItemsToInventoryCall.Publish(new() { AddedItems = [item] });
 }
 
 /// <summary>Throws eggs, which hatch as soon as they are collected.</summary>
@@ -86,5 +91,12 @@ internal sealed class EggsEmitter : CarrierEmitter<EggParticle, LocationEgg>
     private readonly IPublisher<OpenEggsEvent> _displayEggOpenPub = null!;
 
     protected override void Deliver(LocationEgg item, Vector3 position) =>
-        _displayEggOpenPub.Publish(new() { Eggs = [item], IsSpecial = true, SpecialEggStartingPosition = position });
+        _displayEggOpenPub.Publish(
+            new()
+            {
+                Eggs = [item],
+                IsSpecial = true,
+                SpecialEggStartingPosition = position,
+            }
+        );
 }

@@ -14,7 +14,8 @@ internal sealed class PickupIncomeDisplay : Component
     private Tween? _incomeDisplayFadeTween;
 
     [Inject]
-    public void Construct(ISubscriber<PlayerPickupIncomeUpdatedEvent> income) => income.Subscribe(Flash).DisposeWith(this);
+    public void Construct(ISubscriber<PlayerPickupIncomeUpdatedEvent> income) =>
+        income.Subscribe(Flash).DisposeWith(this);
 
     protected override void LateUpdate()
     {
@@ -29,6 +30,9 @@ internal sealed class PickupIncomeDisplay : Component
         _incomeDisplayFadeTween?.Kill();
         _incomeDisplay.RedrawMoney(message.PeriodIncome, message.HardIncome, animate: true);
         _incomeDisplayCanvasGroup.Alpha = 1;
-        _incomeDisplayFadeTween = _incomeDisplayCanvasGroup.TweenAlpha(0, FadeSeconds).WithDelay(HoldSeconds).WithEase(Ease.Linear);
+        _incomeDisplayFadeTween = _incomeDisplayCanvasGroup
+            .TweenAlpha(0, FadeSeconds)
+            .WithDelay(HoldSeconds)
+            .WithEase(Ease.Linear);
     }
 }

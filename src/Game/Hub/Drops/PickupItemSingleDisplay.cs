@@ -61,7 +61,8 @@ internal sealed class PickupItemSingleDisplay : Component
             .OnComplete(Arrive);
     }
 
-    protected override void Update() => _itemBackground.Owner.Rotate(Vector3.Forward * BackgroundDegreesPerSecond * Time.Delta);
+    protected override void Update() =>
+        _itemBackground.Owner.Rotate(Vector3.Forward * BackgroundDegreesPerSecond * Time.Delta);
 
     protected override void OnDisable()
     {

@@ -27,7 +27,8 @@ internal sealed class PickupItemsDisplay : Component
     private Tween? _fadeOutTween;
 
     [Inject]
-    public void Construct(ISubscriber<ItemsAddedToInventoryEvent> itemsAdded) => itemsAdded.Subscribe(OnAddedItems).DisposeWith(this);
+    public void Construct(ISubscriber<ItemsAddedToInventoryEvent> itemsAdded) =>
+        itemsAdded.Subscribe(OnAddedItems).DisposeWith(this);
 
     protected override void Update()
     {

@@ -44,8 +44,15 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
         _jumpSequence = Tween
             .Sequence(this)
             .Append(Owner.TweenMoveBy(Vector3.Up * rise, _jumpTime * RiseShare))
-            .Append(Owner.TweenMoveBy(Vector3.Up * (climb - rise), _jumpTime * (1 - RiseShare)).WithEase(Ease.OutBounce))
-            .Insert(0, Owner.TweenMoveBy(landingOffset.Flat + new Vector3(spread.X, 0, spread.Y), _jumpTime).WithEase(Ease.Linear))
+            .Append(
+                Owner.TweenMoveBy(Vector3.Up * (climb - rise), _jumpTime * (1 - RiseShare)).WithEase(Ease.OutBounce)
+            )
+            .Insert(
+                0,
+                Owner
+                    .TweenMoveBy(landingOffset.Flat + new Vector3(spread.X, 0, spread.Y), _jumpTime)
+                    .WithEase(Ease.Linear)
+            )
             .OnComplete(() => LandedEvent?.Invoke((TSelf)this));
         StartRoutine(EnablePickup());
     }

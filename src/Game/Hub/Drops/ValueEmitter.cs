@@ -30,24 +30,40 @@ internal sealed class ValueEmitter : Component
         Slot.Get<ValueEmitter>() ?? throw new InvalidOperationException("This scene has no value emitter.");
 
     /// <summary>Nothing is thrown for zero.</summary>
-    public static ValueParticle? EmitValueParticle(SoftValue softValue, Vector3 position, HarvestingField? field, float enablePickupTime = ValueParticle.DefaultPickupTime) =>
-        softValue.IsZero() ? null : Instance.Throw(0, softValue, position, field, enablePickupTime);
+    public static ValueParticle? EmitValueParticle(
+        SoftValue softValue,
+        Vector3 position,
+        HarvestingField? field,
+        float enablePickupTime = ValueParticle.DefaultPickupTime
+    ) => softValue.IsZero() ? null : Instance.Throw(0, softValue, position, field, enablePickupTime);
 
-    public static ValueParticle? EmitValueParticle(SoftValue softValue, Vector3 position, float enablePickupTime = ValueParticle.DefaultPickupTime) =>
-        EmitValueParticle(softValue, position, null, enablePickupTime);
+    public static ValueParticle? EmitValueParticle(
+        SoftValue softValue,
+        Vector3 position,
+        float enablePickupTime = ValueParticle.DefaultPickupTime
+    ) => EmitValueParticle(softValue, position, null, enablePickupTime);
 
     /// <summary>Nothing is thrown for zero.</summary>
-    public static ValueParticle? EmitValueParticle(int hardValue, Vector3 position, HarvestingField? field, float enablePickupTime = ValueParticle.DefaultPickupTime) =>
-        hardValue == 0 ? null : Instance.Throw(hardValue, SoftValue.Zero, position, field, enablePickupTime);
+    public static ValueParticle? EmitValueParticle(
+        int hardValue,
+        Vector3 position,
+        HarvestingField? field,
+        float enablePickupTime = ValueParticle.DefaultPickupTime
+    ) => hardValue == 0 ? null : Instance.Throw(hardValue, SoftValue.Zero, position, field, enablePickupTime);
 
-    public static ValueParticle? EmitValueParticle(int hardValue, Vector3 position, float enablePickupTime = ValueParticle.DefaultPickupTime) =>
-        EmitValueParticle(hardValue, position, null, enablePickupTime);
+    public static ValueParticle? EmitValueParticle(
+        int hardValue,
+        Vector3 position,
+        float enablePickupTime = ValueParticle.DefaultPickupTime
+    ) => EmitValueParticle(hardValue, position, null, enablePickupTime);
 
     public static void SetValue(ValueParticle particle, int hardValue, SoftValue softValue)
     {
         particle.SetHardvalue(hardValue);
         particle.SetSoftValue(softValue);
-        particle.SetIcon(particle.IsHard ? Instance._gameConfig.HardCurrencySprite : CurrenciesSprites[softValue.GetMaxOrder()]);
+        particle.SetIcon(
+            particle.IsHard ? Instance._gameConfig.HardCurrencySprite : CurrenciesSprites[softValue.GetMaxOrder()]
+        );
     }
 
     /// <summary>Takes a particle out of the world without crediting it.</summary>
@@ -68,7 +84,13 @@ internal sealed class ValueEmitter : Component
         }
     }
 
-    private ValueParticle Throw(int hardValue, SoftValue softValue, Vector3 position, HarvestingField? field, float enablePickupTime)
+    private ValueParticle Throw(
+        int hardValue,
+        SoftValue softValue,
+        Vector3 position,
+        HarvestingField? field,
+        float enablePickupTime
+    )
     {
         var particle = _valueParticlesPool.Get();
         particle.ReachedTargetEvent += OnParticleReachedTarget;
@@ -92,7 +114,12 @@ internal sealed class ValueEmitter : Component
         _periodPickupIncome += particle.SoftValue;
         _periodPickupHardIncome += particle.HardValue;
         _moneyPickupIncomeUpdatedPub.Publish(
-            new() { PeriodIncome = _periodPickupIncome, HardIncome = _periodPickupHardIncome, DisplayPosition = position + Vector3.Up * TotalHeight }
+            new()
+            {
+                PeriodIncome = _periodPickupIncome,
+                HardIncome = _periodPickupHardIncome,
+                DisplayPosition = position + Vector3.Up * TotalHeight,
+            }
         );
         _periodPickupIncomeTimer = PeriodSeconds;
         WorldParticlesPlayer.PlayParticle(WorldParticlesPlayer.ParticleType.PickupMoney, position);

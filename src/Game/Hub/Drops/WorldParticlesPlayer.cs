@@ -18,7 +18,8 @@ internal sealed class WorldParticlesPlayer : Component
 
     public static void PlayParticle(ParticleType type, Vector3 position)
     {
-        var player = Slot.Get<WorldParticlesPlayer>() ?? throw new InvalidOperationException("This scene has no world particles.");
+        var player = Slot.Get<WorldParticlesPlayer>()
+            ?? throw new InvalidOperationException("This scene has no world particles.");
         player._particlesPools[type].Get().Owner.Position = position;
     }
 

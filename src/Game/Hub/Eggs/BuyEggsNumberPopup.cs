@@ -51,7 +51,8 @@ internal sealed class BuyEggsNumberPopup : Component
         _statusChangedPub.Publish(new() { IsShown = true });
     }
 
-    private void Buy(int count) => _buyEggsRequestPub.Publish(new() { EggsNumber = count, ResultResponse = OnAnswered });
+    private void Buy(int count) =>
+        _buyEggsRequestPub.Publish(new() { EggsNumber = count, ResultResponse = OnAnswered });
 
     private void OnAnswered(bool wasBought)
     {

@@ -36,10 +36,25 @@ internal sealed class ChancesDisplay : Component
 
     /// <summary>Makes an object a page.</summary>
     public static GridLayout AsPage(SceneObject page) =>
-        page.UiRect.Sized(PageWidth, PageRows * CellSize)
-            .Add(new GridLayout { Columns = PageColumns, CellSize = new(CellSize), Alignment = Alignment.Center });
+        page
+            .UiRect.Sized(PageWidth, PageRows * CellSize)
+            .Add(
+                new GridLayout
+                {
+                    Columns = PageColumns,
+                    CellSize = new(CellSize),
+                    Alignment = Alignment.Center,
+                }
+            );
 
-    public void AddPetChanceEntry(string spriteRef, float chance, CornerGradient labelColor, bool isGiant, Guid petTemplateGuid, bool append)
+    public void AddPetChanceEntry(
+        string spriteRef,
+        float chance,
+        CornerGradient labelColor,
+        bool isGiant,
+        Guid petTemplateGuid,
+        bool append
+    )
     {
         var entry = CreateEntry(chance);
         var record = PlayerPetsInventory.PetTemplatesSaveData[petTemplateGuid];

@@ -1,3 +1,4 @@
+using Haven.Game.Courses.Obstacles;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
 
@@ -53,7 +54,10 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     public State CurrentState { get; private set; }
 
     [Inject]
-    public void Construct(ISubscriber<DisplayEggsOpenerScreenEvent> eggsOpened, ISubscriber<DisplayPickedUpPetsEvent> petsPickedUp)
+    public void Construct(
+        ISubscriber<DisplayEggsOpenerScreenEvent> eggsOpened,
+        ISubscriber<DisplayPickedUpPetsEvent> petsPickedUp
+    )
     {
         eggsOpened.Subscribe(ShowScreen).DisposeWith(this);
         petsPickedUp.Subscribe(DisplayPickedUpPets).DisposeWith(this);
@@ -137,7 +141,12 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         Array.ForEach(_currentEggViews, view => view.Open());
     }
 
-    private void Present(IReadOnlyList<LocationEgg?> eggs, List<PetData> pets, List<PetTemplateSaveData> records, State state)
+    private void Present(
+        IReadOnlyList<LocationEgg?> eggs,
+        List<PetData> pets,
+        List<PetTemplateSaveData> records,
+        State state
+    )
     {
         _hideGameplayHudPub.Publish(new() { Animate = true });
         _uiOnTopCamera.Camera.Enabled = true;

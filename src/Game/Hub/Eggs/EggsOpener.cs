@@ -65,14 +65,21 @@ internal sealed class EggsOpener(
         }
     }
 
-    private int AffordableCount(LocationEgg egg) => (int)BigInteger.Min(furvMoneyController.SoftAmount / egg.Price, MostEggsAtOnce);
+    private int AffordableCount(LocationEgg egg) =>
+        (int)BigInteger.Min(furvMoneyController.SoftAmount / egg.Price, MostEggsAtOnce);
 
     private void OnClickedOnEgg(ClickedOnEggEvent message)
     {
         var egg = _chosenEgg = message.Egg;
         var count = AffordableCount(egg);
         displayBuyEggsNumberPopupPub.Publish(
-            new() { EggData = egg, OneEggCost = egg.Price, MaxEggsCost = egg.Price * count, MaxEggsNumber = count }
+            new()
+            {
+                EggData = egg,
+                OneEggCost = egg.Price,
+                MaxEggsCost = egg.Price * count,
+                MaxEggsNumber = count,
+            }
         );
     }
 
@@ -93,7 +100,8 @@ internal sealed class EggsOpener(
         return true;
     }
 
-    private void OnOpenEggs(OpenEggsEvent message) => OpenEggs(message.IsSpecial, message.SpecialEggStartingPosition, message.Eggs);
+    private void OnOpenEggs(OpenEggsEvent message) =>
+        OpenEggs(message.IsSpecial, message.SpecialEggStartingPosition, message.Eggs);
 
     private void OpenEggs(bool isSpecial, Vector3 startingPosition, List<LocationEgg> eggs)
     {
@@ -158,7 +166,8 @@ internal sealed class EggsOpener(
         _autoHatchStep = IsAutoHatchOn ? Tween.After(null, seconds, AutoHatchStep) : null;
     }
 
-    private void AutoHatchStep() => IsAutoHatchOn = IsAutoHatchOn && _chosenEgg is { } egg && TryBuy(AffordableCount(egg));
+    private void AutoHatchStep() =>
+        IsAutoHatchOn = IsAutoHatchOn && _chosenEgg is { } egg && TryBuy(AffordableCount(egg));
 
     private void OnCustomDebugEventReceived(CustomDebugEvent message) =>
         _guaranteeNextGiant |= message.Message == CustomDebugEvent.GuaranteeNextGiant;

@@ -22,7 +22,11 @@ internal sealed class LocationEggCostDisplay : Component
     {
         if (Enabled)
         {
-            ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)eggOpenStatus, (uint)LocationEggViewStatus.Closed, nameof(eggOpenStatus));
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(
+                (uint)eggOpenStatus,
+                (uint)LocationEggViewStatus.Closed,
+                nameof(eggOpenStatus)
+            );
             _openedContent.SetActive(eggOpenStatus == LocationEggViewStatus.Opened);
             _readyToOpenContent.SetActive(eggOpenStatus == LocationEggViewStatus.CanBeOpened);
             _closedContent.SetActive(eggOpenStatus == LocationEggViewStatus.Closed);

@@ -76,7 +76,11 @@ internal class LocationEggView : Component
 
     public void SetStatus(LocationEggViewStatus status, bool animate)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)status, (uint)LocationEggViewStatus.Closed, nameof(status));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(
+            (uint)status,
+            (uint)LocationEggViewStatus.Closed,
+            nameof(status)
+        );
         Status = status;
         _eggCostDisplay.SetEggStatus(status);
         _eggLock.SetActive(status == LocationEggViewStatus.Closed);

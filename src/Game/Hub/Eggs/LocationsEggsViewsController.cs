@@ -42,7 +42,7 @@ internal sealed class LocationsEggsViewsController : Component
     {
         foreach (var (index, stand) in _allEggsSpawned.Index())
         {
-            var template = _locationsView.Locations[index].Template;
+            var template = _locationsView.Locations[index].TemplateData;
             var isLocked = index > _dataLoader.FurvaleData.OpenedLocationLevel;
             stand.SetEggData(template.LocationEgg);
             stand.SetLocationLevel(template.Level);
@@ -60,7 +60,9 @@ internal sealed class LocationsEggsViewsController : Component
     }
 
     private void OnLocationOpened(NextLocationOpenedEvent message) =>
-        _allEggsSpawned.ElementAtOrDefault(message.NewLocationIndex)?.SetStatus(LocationEggViewStatus.CanBeOpened, animate: false);
+        _allEggsSpawned
+            .ElementAtOrDefault(message.NewLocationIndex)
+            ?.SetStatus(LocationEggViewStatus.CanBeOpened, animate: false);
 
     private void OnPlayerEntered(LocationEggView stand)
     {

@@ -17,7 +17,12 @@ internal sealed partial class OpeningScreenEggView : Component
     private const float PopSeconds = 0.25f;
 
     private static readonly Shake GiantJolt = new(new Vector3(50, 50, 0), Vibrato: 20);
-    private static readonly Shake GiantTremble = new(new Vector3(30, 30, 0), Vibrato: 20, FadeOut: false, Mode: ShakeRandomness.Harmonic);
+    private static readonly Shake GiantTremble = new(
+        new Vector3(30, 30, 0),
+        Vibrato: 20,
+        FadeOut: false,
+        Mode: ShakeRandomness.Harmonic
+    );
 
     internal required Material _punchMaterial;
     internal required MeshRenderer _eggMeshRenderer;
@@ -58,7 +63,9 @@ internal sealed partial class OpeningScreenEggView : Component
     {
         var egg = _eggViewRotationRoot;
         egg.LocalScale = _petMoveRoot.LocalScale = Vector3.Zero;
-        _rotateEggTween = egg.TweenTurnBy(Vector3.Up * 360, SecondsPerTurn).WithEase(Ease.Linear).WithLoops(Tween.Endless);
+        _rotateEggTween = egg.TweenTurnBy(Vector3.Up * 360, SecondsPerTurn)
+            .WithEase(Ease.Linear)
+            .WithLoops(Tween.Endless);
         var growth = Tween.Sequence(this).Append(egg.TweenScale(isSpecial ? 0.3f : 1, 0.5f).WithEase(Ease.OutBack));
         if (isSpecial)
         {
@@ -131,7 +138,8 @@ internal sealed partial class OpeningScreenEggView : Component
         Owner.TweenScale(1, MoveSeconds);
     }
 
-    public void Hide() => Owner.TweenScale(0, PopSeconds).WithEase(Ease.InBack).OnComplete(() => Owner.SetActive(false));
+    public void Hide() =>
+        Owner.TweenScale(0, PopSeconds).WithEase(Ease.InBack).OnComplete(() => Owner.SetActive(false));
 
     public void Show()
     {

@@ -52,14 +52,22 @@ internal class Harvestable : Component, IChanceEntryDataPassable<HarvestableStag
     public int StageCap => _stageCap;
     public int Level => _locationTemplate.Level;
     public int AveragePetLevel => _locationTemplate.AveragePetLevel;
-    public float SoftMoneyMultiplier => _locationTemplate.SoftMoneyMultiplier * GameAnalyticsRemoteConfigHandler.moneyIncome;
+    public float SoftMoneyMultiplier =>
+        _locationTemplate.SoftMoneyMultiplier * GameAnalyticsRemoteConfigHandler.moneyIncome;
     public BigInteger NumbersMultiplier => _locationTemplate.NumbersMultiplier;
     public IReadOnlyList<PetController> AttackingPets => _attackingPets;
     public float PetsAttackingDistance => _petsAttackingDistance;
 
     protected InventoryItemsList ItemsList { get; private set; } = null!;
 
-    public void SetData(LocationTemplateData locationTemplate, HealthbarPool healthbarPool, FurvaleGameConfig gameConfig, HarvestablePilesPool? pool, InventoryItemsList itemsList, HarvestingField field)
+    public void SetData(
+        LocationTemplateData locationTemplate,
+        HealthbarPool healthbarPool,
+        FurvaleGameConfig gameConfig,
+        HarvestablePilesPool? pool,
+        InventoryItemsList itemsList,
+        HarvestingField field
+    )
     {
         (_locationTemplate, _healthbarPool, _gameConfig) = (locationTemplate, healthbarPool, gameConfig);
         (ParentPool, ItemsList, Field) = (pool, itemsList, field);

@@ -8,7 +8,13 @@ internal sealed class HarvestablePilesPool : RandomSceneObjectPool<HarvestableSt
 {
     private Action<Harvestable> _setData = null!;
 
-    public void Init(HealthbarPool healthbarPool, FurvaleGameConfig gameConfig, LocationTemplateData locationTemplate, InventoryItemsList itemsList, HarvestingField field)
+    public void Init(
+        HealthbarPool healthbarPool,
+        FurvaleGameConfig gameConfig,
+        LocationTemplateData locationTemplate,
+        InventoryItemsList itemsList,
+        HarvestingField field
+    )
     {
         _setData = pile => pile.SetData(locationTemplate, healthbarPool, gameConfig, this, itemsList, field);
         Init();

@@ -57,7 +57,11 @@ internal sealed partial class HarvestingField
 
     public void TrySpawnHubUpgrade()
     {
-        if (_hubOpener is { IsFound: false } && _hubOpenerHarvestable is { } chest && !_aliveHarvestables.Contains(chest))
+        if (
+            _hubOpener is { IsFound: false }
+            && _hubOpenerHarvestable is { } chest
+            && !_aliveHarvestables.Contains(chest)
+        )
         {
             _hubOpener.StatusUpdatedEvent -= TrySpawnHubUpgrade;
             chest.Owner.SetActive(true);

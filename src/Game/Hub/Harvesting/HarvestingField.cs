@@ -150,7 +150,10 @@ internal sealed partial class HarvestingField : Component, ITriggerEnterHandler,
             }
         }
 
-        if (_freeValueParticles is [var particle, ..] && IsDue(ref _valueParticlesActivatorTimer, _valueParticlesActivatorTime))
+        if (
+            _freeValueParticles is [var particle, ..]
+            && IsDue(ref _valueParticlesActivatorTimer, _valueParticlesActivatorTime)
+        )
         {
             ValueEmitter.ReleaseParticle(particle);
             Forget(particle);

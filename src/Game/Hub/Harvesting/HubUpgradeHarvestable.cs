@@ -21,7 +21,8 @@ internal sealed class HubUpgradeHarvestable : Harvestable
     {
         base.Destroy();
         var rest = _chestVisualRoot.LocalPosition;
-        Tween.Sequence(this)
+        Tween
+            .Sequence(this)
             .Insert(0, _chestVisualRoot.BumpLocalMove(rest, rest + Vector3.Up, 0.5f))
             .Insert(0, Tilt(_chestVisualRoot, 20, 0.25f))
             .Insert(0.1f, Tilt(_chestVisualRoot, -20, 0.25f))

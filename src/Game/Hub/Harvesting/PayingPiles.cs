@@ -45,7 +45,9 @@ internal sealed class MoneyPileHarvestable : PayingHarvestable
     }
 
     private void Pay(BigInteger coins) =>
-        ReportThrown(ValueEmitter.EmitValueParticle(new SoftValue(coins) * SoftMoneyMultiplier, ThrowPoint, Field, PickupSeconds));
+        ReportThrown(
+            ValueEmitter.EmitValueParticle(new SoftValue(coins) * SoftMoneyMultiplier, ThrowPoint, Field, PickupSeconds)
+        );
 }
 
 /// <summary>Pays diamonds when it breaks.</summary>

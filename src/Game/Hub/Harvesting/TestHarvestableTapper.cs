@@ -15,11 +15,14 @@ internal sealed class TestHarvestableTapper : Component
 
     internal LayerMask _layerMask;
 
-    public bool CantParseMultiplierToNumber() => !BigInteger.TryParse(BigIntegerInput, CultureInfo.InvariantCulture, out _);
+    public bool CantParseMultiplierToNumber() =>
+        !BigInteger.TryParse(BigIntegerInput, CultureInfo.InvariantCulture, out _);
 
     public void TestBigIntDisplay()
     {
-        BigIntegerResult = SoftCurrencyController.FormatForUI(BigInteger.Parse(BigIntegerInput, CultureInfo.InvariantCulture));
+        BigIntegerResult = SoftCurrencyController.FormatForUI(
+            BigInteger.Parse(BigIntegerInput, CultureInfo.InvariantCulture)
+        );
         GameLog.Info(BigIntegerResult);
     }
 
@@ -32,7 +35,10 @@ internal sealed class TestHarvestableTapper : Component
 
         var ray = camera.ScreenPointToRay(Mouse.Position);
         var piles = new QueryFilter(_layerMask, IncludeTriggers: true);
-        if (PhysicsQuery.Raycast(ray.Origin, ray.Direction, out var hit, Reach, piles) && hit.Collider.Owner.Find<HarvestableReference>() is { } reference)
+        if (
+            PhysicsQuery.Raycast(ray.Origin, ray.Direction, out var hit, Reach, piles)
+            && hit.Collider.Owner.Find<HarvestableReference>() is { } reference
+        )
         {
             OnHarvestableClicked(reference.Harvestable);
         }

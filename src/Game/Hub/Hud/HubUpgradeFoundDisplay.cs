@@ -35,7 +35,8 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
         _showHudPub.Publish(new() { Animate = true });
         _canvasGroup.Interactable = false;
         _visualsBackgroundParticles.Stop();
-        _screenSequence = Tween.Sequence(this)
+        _screenSequence = Tween
+            .Sequence(this)
             .Insert(0, _canvasGroup.TweenAlpha(0, 0.5f))
             .Insert(0, _closeScreenButtonRoot.TweenScale(0, 0.25f).WithEase(Ease.InBack))
             .Insert(0.1f, _upgradeVisualsRoot.TweenScale(0, 0.25f).WithEase(Ease.InBack))
@@ -71,7 +72,8 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
         _upgradeVisuals = message.HubUpgradeVisualTemplate.Copy(_upgradeVisualsPivot);
         _upgradeVisuals.SetLayerOfTree(_upgradeVisualsPivot.Layer);
         _visualsBackgroundParticles.Play();
-        _screenSequence = Tween.Sequence(this)
+        _screenSequence = Tween
+            .Sequence(this)
             .Append(_canvasGroup.TweenAlpha(1, 1))
             .Join(_upgradeVisualsRoot.TweenScale(1, 0.5f).WithEase(Ease.OutBack))
             .Join(_upgradeVisualsPivot.TweenTurnBy(Vector3.Up * 720, 1).WithEase(Ease.OutCubic))
@@ -82,7 +84,10 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
     private void StartSwinging()
     {
         _canClose = true;
-        _visualsSwingSequence = _upgradeVisualsPivot.TweenLocalRotation(Quaternion.Euler(0, -20, 0), 4).WithEase(Ease.InOutQuad).WithLoops(Tween.Endless, LoopType.Yoyo);
+        _visualsSwingSequence = _upgradeVisualsPivot
+            .TweenLocalRotation(Quaternion.Euler(0, -20, 0), 4)
+            .WithEase(Ease.InOutQuad)
+            .WithLoops(Tween.Endless, LoopType.Yoyo);
     }
 
     private void StopAnimating()

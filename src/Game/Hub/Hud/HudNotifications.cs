@@ -22,7 +22,8 @@ internal sealed class HudNotifications : Component
         _canvasGroup.Owner.SetActive(true);
         (_notificationLabel.Text, _notificationLabel.Color) = (message.Message, message.Color);
         _notificationDisplaySequence?.Kill();
-        _notificationDisplaySequence = Tween.Sequence(this)
+        _notificationDisplaySequence = Tween
+            .Sequence(this)
             .Append(_canvasGroup.TweenAlpha(1, 0.5f))
             .AppendInterval(5)
             .Append(_canvasGroup.TweenAlpha(0, 2))

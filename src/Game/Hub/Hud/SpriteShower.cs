@@ -28,10 +28,18 @@ internal sealed class SpriteShower : Component
     {
         var size = _size * Rng.Range(0.7f, 1.2f);
         var rect = Owner.UiChild("Picture").Sized(size, size);
-        var image = rect.Add(new Image { Sprite = _sprite, BlocksPointer = false, Alpha = 0 });
+        var image = rect.Add(
+            new Image
+            {
+                Sprite = _sprite,
+                BlocksPointer = false,
+                Alpha = 0,
+            }
+        );
         var start = Owner.UiRect.Size * new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
         var (velocity, spin) = (Rng.InsideUnitCircle * _speed, Rng.Range(-240f, 240f));
-        Tween.To(rect, static () => 0f, Fly, _seconds, _seconds)
+        Tween
+            .To(rect, static () => 0f, Fly, _seconds, _seconds)
             .WithEase(Ease.Linear)
             .WithDelay(Rng.Range(0, _stagger))
             .InRealTime()

@@ -43,7 +43,10 @@ internal sealed class InventoryView : Component
     {
         FadeTo(0);
         Root.TweenScale(0, MoveSeconds).WithEase(Ease.InBack);
-        _rootRectTransform.TweenAnchoredPosition(Vector2.Zero, MoveSeconds).WithEase(Ease.InQuad).OnComplete(() => Owner.SetActive(false));
+        _rootRectTransform
+            .TweenAnchoredPosition(Vector2.Zero, MoveSeconds)
+            .WithEase(Ease.InQuad)
+            .OnComplete(() => Owner.SetActive(false));
         _itemsScrollRect.VerticalPosition = _petsScrollRect.VerticalPosition = 1;
         _inventoryClosedPub.Publish();
     }

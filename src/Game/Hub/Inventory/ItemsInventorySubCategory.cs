@@ -18,7 +18,10 @@ internal sealed class ItemsInventorySubCategory : Component
     public int SlotsCount => ItemSlotButtons.Count;
 
     /// <summary>The grid starts hidden, and shows for as long as it has a slot.</summary>
-    public void Setup(ITemplateFactory<InventoryItemSlotButton> inventoryItemSlotButtonsFactory, FurvaleGameConfig gameConfig)
+    public void Setup(
+        ITemplateFactory<InventoryItemSlotButton> inventoryItemSlotButtonsFactory,
+        FurvaleGameConfig gameConfig
+    )
     {
         _inventoryItemSlotButtonsFactory = inventoryItemSlotButtonsFactory;
         _gameConfig = gameConfig;

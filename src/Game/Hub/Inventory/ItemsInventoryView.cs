@@ -28,7 +28,8 @@ internal sealed class ItemsInventoryView : Component
         foreach (var grid in _itemsSubCategories.Values)
         {
             grid.Setup(_inventoryItemSlotButtonsFactory, _gameConfig);
-            grid.ClickedItemButtonEvent += item => _clickedItemButtonPub.Publish(new() { ItemTemplateGuid = item.Template.Guid });
+            grid.ClickedItemButtonEvent += item =>
+                _clickedItemButtonPub.Publish(new() { ItemTemplateGuid = item.Template.Guid });
         }
 
         _itemsAddedToInventorySub.Subscribe(OnItemsAdded).DisposeWith(this);
@@ -41,7 +42,8 @@ internal sealed class ItemsInventoryView : Component
         _categoryView.RebuildLayout();
     }
 
-    private void OnItemsRemoved(ItemsRemovedFromInventoryEvent message) => message.RemovedItems.ForEach(item => GridOf(item).RemoveItem(item));
+    private void OnItemsRemoved(ItemsRemovedFromInventoryEvent message) =>
+        message.RemovedItems.ForEach(item => GridOf(item).RemoveItem(item));
 
     private ItemsInventorySubCategory GridOf(ItemData item) => _itemsSubCategories[item.Template.ItemCategory];
 }

@@ -6,7 +6,12 @@ namespace Haven.Game.Hub.Inventory;
 internal static class PetStacks
 {
     /// <summary>Reuses the slots from the first on, makes those that are missing and destroys the rest.</summary>
-    public static void Redraw(List<PetSlotButton> slots, IEnumerable<PetData> pets, Func<PetSlotButton> makeSlot, FurvaleGameConfig config)
+    public static void Redraw(
+        List<PetSlotButton> slots,
+        IEnumerable<PetData> pets,
+        Func<PetSlotButton> makeSlot,
+        FurvaleGameConfig config
+    )
     {
         var used = 0;
         foreach (var (pet, count) in pets.CountBy(pet => pet))

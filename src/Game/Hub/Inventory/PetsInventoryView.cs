@@ -74,7 +74,12 @@ internal sealed class PetsInventoryView : Component
         }
 
         var resting = message.AllPetsSorted.Skip(message.ActivePetsCount);
-        PetStacks.Redraw(_petInventorySlots, resting, () => _petSlotsFactory.Create(_petInventorySlotsGridRoot), _gameConfig);
+        PetStacks.Redraw(
+            _petInventorySlots,
+            resting,
+            () => _petSlotsFactory.Create(_petInventorySlotsGridRoot),
+            _gameConfig
+        );
         Refresh();
     }
 
@@ -89,7 +94,9 @@ internal sealed class PetsInventoryView : Component
             slot.SetPet(pet);
         }
 
-        slot.SetBackgroundColor(_gameConfig.ItemRarityBackgroundColors[pet?.Template.Rarity ?? InventoryItemRarity.Common]);
+        slot.SetBackgroundColor(
+            _gameConfig.ItemRarityBackgroundColors[pet?.Template.Rarity ?? InventoryItemRarity.Common]
+        );
     }
 
     private void Refresh()

@@ -61,7 +61,8 @@ internal class ItemTemplate : GuidIndexedSettingsAsset, IComparable<ItemTemplate
         other is null ? 1
         : ItemCategory != other.ItemCategory ? ItemCategory - other.ItemCategory
         : Rarity != other.Rarity ? other.Rarity - Rarity
-        : ItemFamilyName != other.ItemFamilyName ? StringComparer.InvariantCulture.Compare(ItemFamilyName, other.ItemFamilyName)
+        : ItemFamilyName != other.ItemFamilyName
+            ? StringComparer.InvariantCulture.Compare(ItemFamilyName, other.ItemFamilyName)
         : StringComparer.InvariantCulture.Compare(AssetName, other.AssetName);
 
     public virtual void FillItemPreview(ItemPreviewPopup popup)

@@ -146,7 +146,14 @@ internal sealed class PlayerItemsInventory(
             data.ItemsInventory = [.. data.ItemsInventory.Order()];
         }
 
-        itemsAdded.Publish(new() { AddedItems = ItemsInInventory, AllItems = ItemsInInventory, IsLoaded = true });
+        itemsAdded.Publish(
+            new()
+            {
+                AddedItems = ItemsInInventory,
+                AllItems = ItemsInInventory,
+                IsLoaded = true,
+            }
+        );
     }
 
     private void PutInBucket(ItemData item)

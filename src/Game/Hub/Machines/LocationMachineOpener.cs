@@ -43,7 +43,15 @@ internal abstract class LocationMachineOpener<TFound, TStatus> : Component, IHub
     public void Find()
     {
         GameLog.Info($"Found {Owner.Name}");
-        Tween.After(this, FoundScreenDelaySeconds, () => _displayHubUpgradeFoundScreenPub.Publish(new() { HubUpgradeName = Translator.Translate(_upgradeName), HubUpgradeVisualTemplate = _upgradeVisualsTemplate }));
+        Tween.After(this, FoundScreenDelaySeconds, () =>
+            _displayHubUpgradeFoundScreenPub.Publish(
+                new()
+                {
+                    HubUpgradeName = Translator.Translate(_upgradeName),
+                    HubUpgradeVisualTemplate = _upgradeVisualsTemplate,
+                }
+            )
+        );
         _foundPub.Publish();
     }
 
@@ -59,13 +67,16 @@ internal abstract class LocationMachineOpener<TFound, TStatus> : Component, IHub
 }
 
 /// <summary>Finds the combiner.</summary>
-internal sealed class ItemsCombinerMachineOpener : LocationMachineOpener<ItemsCombinerShopMachineFoundEvent, ItemsCombinerFeatureStatusUpdateEvent>;
+internal sealed class ItemsCombinerMachineOpener
+    : LocationMachineOpener<ItemsCombinerShopMachineFoundEvent, ItemsCombinerFeatureStatusUpdateEvent>;
 
 /// <summary>Finds the fruit machine.</summary>
-internal sealed class RandomFruitMachineOpener : LocationMachineOpener<RandomFruitShopMachineFoundEvent, RandomFruitShopFeatureStatusUpdateEvent>;
+internal sealed class RandomFruitMachineOpener
+    : LocationMachineOpener<RandomFruitShopMachineFoundEvent, RandomFruitShopFeatureStatusUpdateEvent>;
 
 /// <summary>Finds the potions machine.</summary>
-internal sealed class RandomPotionsMachineOpener : LocationMachineOpener<RandomPotionsShopMachineFoundEvent, RandomPotionsShopFeatureStatusUpdateEvent>;
+internal sealed class RandomPotionsMachineOpener
+    : LocationMachineOpener<RandomPotionsShopMachineFoundEvent, RandomPotionsShopFeatureStatusUpdateEvent>;
 
 /// <summary>Finds the hoverboard.</summary>
 internal sealed class HoverboardOpener : LocationMachineOpener<HoverboardFoundEvent, HoverboardFoundStatusUpdateEvent>;

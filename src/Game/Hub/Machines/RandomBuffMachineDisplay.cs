@@ -22,7 +22,8 @@ internal sealed class RandomBuffMachineDisplay : Component
     private RandomBuffMachineDisplayBuffEntry[] _entries = [];
     private float _changeItemDisplayTimer;
 
-    public void SetBuffs(List<BuffTimedStackableItemTemplate> templates) => _entries = [.. templates.Select(CreateEntry)];
+    public void SetBuffs(List<BuffTimedStackableItemTemplate> templates) =>
+        _entries = [.. templates.Select(CreateEntry)];
 
     public void SetPrice(SoftValue price) => _priceDisplay.RedrawMoney(price, 0, animate: false);
 

@@ -12,7 +12,12 @@ internal sealed class RandomFruitMachineController(
     ISubscriber<PlayerEnteredLocationEvent> locationEntered,
     IPublisher<DisplayRandomFruitShopMachinePopupEvent> popupShown,
     IPublisher<BoughtRandomFruitsEvent> bought
-) : RandomItemsMachineController<RandomFruitShopMachineTriggerEnteredEvent, RandomFruitShopMachineFoundEvent, RandomFruitShopFeatureStatusUpdateEvent>(machine, popup)
+)
+    : RandomItemsMachineController<
+        RandomFruitShopMachineTriggerEnteredEvent,
+        RandomFruitShopMachineFoundEvent,
+        RandomFruitShopFeatureStatusUpdateEvent
+    >(machine, popup)
 {
     private readonly RandomFruitShopMachine _machine = machine;
 

@@ -6,7 +6,10 @@ using R3;
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>Sells one, three or five random items through a machine's popup. One is free until its lesson is done.</summary>
-internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(RandomItemsMachine<TEntered> machine, ThreeItemsShopPopup popup) : IInitializable, IDisposable
+internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
+    RandomItemsMachine<TEntered> machine,
+    ThreeItemsShopPopup popup
+) : IInitializable, IDisposable
     where TEntered : new()
     where TStatus : FeatureFoundStatusUpdateEvent, new()
 {

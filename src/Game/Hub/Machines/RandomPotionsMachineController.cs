@@ -10,7 +10,12 @@ internal sealed class RandomPotionsMachineController(
     RandomPotionsMachineConfig config,
     IPublisher<DisplayRandomPotionsShopMachinePopupEvent> popupShown,
     IPublisher<BoughtRandomPotionsEvent> bought
-) : RandomItemsMachineController<RandomPotionsShopMachineTriggerEnteredEvent, RandomPotionsShopMachineFoundEvent, RandomPotionsShopFeatureStatusUpdateEvent>(machine, popup)
+)
+    : RandomItemsMachineController<
+        RandomPotionsShopMachineTriggerEnteredEvent,
+        RandomPotionsShopMachineFoundEvent,
+        RandomPotionsShopFeatureStatusUpdateEvent
+    >(machine, popup)
 {
     protected override IReadOnlyList<ItemTemplate> Stock => config.RandomPotionsMachineInventory;
     protected override SoftValue BasePrice => config.RandomPotionsMachineItemPrice;

@@ -47,7 +47,9 @@ internal sealed partial class PetController
     {
         var place = _playerTransform.TransformPoint(_followPlayerLocalPosition);
         var above = place + Vector3.Up * GroundRayHeight;
-        place.Y = PhysicsQuery.Raycast(above, Vector3.Down, out var ground, GroundRayLength, Layer.Default) ? ground.Point.Y : 0;
+        place.Y = PhysicsQuery.Raycast(above, Vector3.Down, out var ground, GroundRayLength, (LayerMask)Layer.Default)
+            ? ground.Point.Y
+            : 0;
         TurnTowards(Approach(place, _randPercent) ? AheadOfPlayer : place);
     }
 
@@ -81,7 +83,13 @@ internal sealed partial class PetController
     /// <returns>Whether the pet has arrived.</returns>
     private bool Approach(Vector3 place, float seconds)
     {
-        View.Position = Vector3.SmoothDamp(View.Position, place, ref _currentMoveVelocity, seconds / PetsSpeed, Time.Delta);
+        View.Position = Vector3.SmoothDamp(
+            View.Position,
+            place,
+            ref _currentMoveVelocity,
+            seconds / PetsSpeed,
+            Time.Delta
+        );
         _petView.SetFollowSpeed(_currentMoveVelocity.Length());
         return Vector3.Distance(View.Position, place) <= ArrivalDistance;
     }

@@ -121,7 +121,8 @@ internal sealed partial class PetController : Component
         }
     }
 
-    public void Hide(bool animate, float delay) => View.TweenScale(0, HideSeconds).WithDelay(delay).WithEase(Ease.InBack);
+    public void Hide(bool animate, float delay) =>
+        View.TweenScale(0, HideSeconds).WithDelay(delay).WithEase(Ease.InBack);
 
     public void Show(bool animate, float delay) =>
         View.TweenScale(_petView.PetScale, HideSeconds).WithDelay(delay).WithEase(Ease.OutBack);

@@ -58,7 +58,9 @@ internal sealed class PetData : ItemData, IComparable<PetData>
         ((Level * 31 + IsGiant.GetHashCode()) * 31 + Grade) * 31 + (Template?.AssetName.GetHashCode() ?? 0);
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Template?.Name}_lvl{PetTemplate?.Level}_{(IsGiant ? "Giant" : "Small")}_Grade{Grade}");
+        FormattableString.Invariant(
+            $"{Template?.Name}_lvl{PetTemplate?.Level}_{(IsGiant ? "Giant" : "Small")}_Grade{Grade}"
+        );
 
     public override int CompareTo(ItemData? other) => other is PetData pet ? CompareTo(pet) : base.CompareTo(other);
 

@@ -26,7 +26,9 @@ internal sealed partial class PetViewsController
         }
 
         var giantRow = last + 1;
-        while (giantRow < _petsInRows.Length && SeatRow(giants, _petsInRows[giantRow] / 2, last + 2 * (giantRow - last)))
+        while (
+            giantRow < _petsInRows.Length && SeatRow(giants, _petsInRows[giantRow] / 2, last + 2 * (giantRow - last))
+        )
         {
             giantRow++;
         }

@@ -111,7 +111,12 @@ internal sealed class PlayerPetsInventory(
         _CanBuyNewSlotCached = available;
         badgeChanged.Publish(new() { Visible = available });
         slotCostUpdated.Publish(
-            new() { PetSlotHardCost = PetSlotCost, AvailableSlots = AreNewSlotsAvailable, CanAffordSlot = canAfford }
+            new()
+            {
+                PetSlotHardCost = PetSlotCost,
+                AvailableSlots = AreNewSlotsAvailable,
+                CanAffordSlot = canAfford,
+            }
         );
     }
 
@@ -129,7 +134,12 @@ internal sealed class PlayerPetsInventory(
 
     public void SendPetsOrderUpdatedEvent(bool onLoad) =>
         orderUpdated.Publish(
-            new() { AllPetsSorted = PetsInventory, ActivePetsCount = Math.Min(SlotsCount, PetsInventory.Count), OnLoad = onLoad }
+            new()
+            {
+                AllPetsSorted = PetsInventory,
+                ActivePetsCount = Math.Min(SlotsCount, PetsInventory.Count),
+                OnLoad = onLoad,
+            }
         );
 
     public void Dispose() => _disposable?.Dispose();
@@ -169,7 +179,7 @@ internal sealed class PlayerPetsInventory(
 
     private void RaiseCap(int locationIndex)
     {
-        Data.SlotsCap += Math.Max(0, locationsManager.Locations[locationIndex].Template.NewPetSlots);
+        Data.SlotsCap += Math.Max(0, locationsManager.Locations[locationIndex].TemplateData.NewPetSlots);
         CheckCanBuyNewSlots(force: true);
     }
 }

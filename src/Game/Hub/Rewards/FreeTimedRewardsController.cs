@@ -39,7 +39,10 @@ internal sealed class FreeTimedRewardsController(
     private Vector3 ThrowPoint => playerReference.ModelAnchor.Position + Vector3.Up * 0.4f;
 
     [Inject]
-    public void Construct(ISubscriber<GameSceneStartedEvent> sceneStarted, ISubscriber<RegeneratePlaytimeRewardsEvent> regenerate)
+    public void Construct(
+        ISubscriber<GameSceneStartedEvent> sceneStarted,
+        ISubscriber<RegeneratePlaytimeRewardsEvent> regenerate
+    )
     {
         openPopupButton.ClickedEvent += OnOpenPopupButtonClicked;
         popup.RewardButtonClickedEvent += OnFreeTimedRewardButtonClicked;
@@ -86,7 +89,10 @@ internal sealed class FreeTimedRewardsController(
         popup.SetGiantPet(giantPet);
         foreach (var (index, reward) in RewardsData.Index())
         {
-            Action<int> show = reward.IsClaimed ? popup.SetClaimed : reward.TimeLeft != 0 ? popup.SetWaiting : popup.SetReadyToClaim;
+            Action<int> show =
+                reward.IsClaimed ? popup.SetClaimed
+                : reward.TimeLeft != 0 ? popup.SetWaiting
+                : popup.SetReadyToClaim;
             show(index);
         }
 
@@ -103,7 +109,10 @@ internal sealed class FreeTimedRewardsController(
     private PetTemplate StartNewDay()
     {
         var giantPet = Rng.Pick(config.GiantPetsPool);
-        Data.RewardsData = config.FreeTimedRewards.ConvertAll(static reward => new FreeTimedReward.InstanceData { TimeLeft = reward.Time });
+        Data.RewardsData = config.FreeTimedRewards.ConvertAll(static reward => new FreeTimedReward.InstanceData
+        {
+            TimeLeft = reward.Time,
+        });
         Data.LastDailyRewardsUpdateTime = WallClock.Now;
         Data.FreeTimedRewardGiantPetDroppedToday = false;
         Data.FreeTimedRewardGiantPetGuid = giantPet.SerializedGuid;
@@ -114,9 +123,12 @@ internal sealed class FreeTimedRewardsController(
     {
         var claimed = RewardsData.Count(static reward => reward.IsClaimed);
         var last = RewardsData.Count - 1;
-        openPopupButton.SetNotification(RewardsData.Exists(static reward => reward is { TimeLeft: 0, IsClaimed: false }));
+        openPopupButton.SetNotification(
+            RewardsData.Exists(static reward => reward is { TimeLeft: 0, IsClaimed: false })
+        );
         openPopupButton.SetClaimedAllView(claimed > last);
-        _giantPetDropChance = config.MinToMaxChanceFromProgress.Evaluate((float)claimed / last) * (claimed == last ? 2 : 1);
+        _giantPetDropChance =
+            config.MinToMaxChanceFromProgress.Evaluate((float)claimed / last) * (claimed == last ? 2 : 1);
         if (Data.FreeTimedRewardGiantPetDroppedToday)
         {
             popup.SetGiantPetClaimed();
@@ -172,7 +184,14 @@ internal sealed class FreeTimedRewardsController(
         if (Rng.Value <= _giantPetDropChance)
         {
             Data.FreeTimedRewardGiantPetDroppedToday = true;
-            openEggs.Publish(new() { Eggs = [config.GiantPetEgg], IsSpecial = true, SpecialEggStartingPosition = popup.GetEggSpawningPosition(index) });
+            openEggs.Publish(
+                new()
+                {
+                    Eggs = [config.GiantPetEgg],
+                    IsSpecial = true,
+                    SpecialEggStartingPosition = popup.GetEggSpawningPosition(index),
+                }
+            );
         }
     }
 

@@ -50,7 +50,13 @@ internal sealed class FreeTimedRewardsPopup : Component
     public Vector3 GetEggSpawningPosition(int index) => _rewardButtons[index].Owner.Children[0].Position;
 
     public void SetRareRewardChanceLabel(float chance) =>
-        Write(("GIANT pet chance:", SoftCurrencyController.FormatPercent(chance), "Every reward you claim raises the chance!"));
+        Write(
+            (
+                "GIANT pet chance:",
+                SoftCurrencyController.FormatPercent(chance),
+                "Every reward you claim raises the chance!"
+            )
+        );
 
     public void SetGiantPetClaimed()
     {
@@ -58,7 +64,8 @@ internal sealed class FreeTimedRewardsPopup : Component
         Write(("Today's Giant pet is claimed", "", "Come tomorrow for another one!"));
     }
 
-    public void SetGiantPetNotClaimed() => Write(("The Giant pet didn't dropped today :(", "", "Better luck tomorrow!"));
+    public void SetGiantPetNotClaimed() =>
+        Write(("The Giant pet didn't dropped today :(", "", "Better luck tomorrow!"));
 
     public void Show()
     {

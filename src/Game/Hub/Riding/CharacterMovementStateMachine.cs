@@ -1,5 +1,5 @@
-using Haven.Game.Players.Movement;
 using Haven.Game.Players.Animators;
+using Haven.Game.Players.Movement;
 using Haven.Game.Props;
 
 namespace Haven.Game.Hub.Riding;
@@ -110,5 +110,7 @@ internal sealed class CharacterMovementStateMachine : Component
     }
 
     private void AnnounceFoundStatus(bool onLoad) =>
-        _hoverboardStatusUpdatedPub.Publish(new() { IsFound = _dataLoader.FurvaleData.IsHoverboardFound, OnLoad = onLoad });
+        _hoverboardStatusUpdatedPub.Publish(
+            new() { IsFound = _dataLoader.FurvaleData.IsHoverboardFound, OnLoad = onLoad }
+        );
 }

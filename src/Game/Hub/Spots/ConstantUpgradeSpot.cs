@@ -92,7 +92,15 @@ internal sealed class ConstantUpgradeSpot : Component
     private void OnBuyButtonClicked() => Apply(_priceHard, OnBuyResult);
 
     private void Apply(int price, Action<bool>? onResult) =>
-        _constantUpgradeBuffApplyCalledPub.Publish(new() { BuffItem = _buffItem, Guid = _guidTag.Guid, PriceHard = price, ResultCallback = onResult });
+        _constantUpgradeBuffApplyCalledPub.Publish(
+            new()
+            {
+                BuffItem = _buffItem,
+                Guid = _guidTag.Guid,
+                PriceHard = price,
+                ResultCallback = onResult,
+            }
+        );
 
     private void OnBuyResult(bool isPaid)
     {

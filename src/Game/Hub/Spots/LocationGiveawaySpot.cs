@@ -81,7 +81,10 @@ internal sealed class LocationDiamondsGiveawaySpot : LocationGiveawaySpot
     protected override void OnTimerElapsed()
     {
         base.OnTimerElapsed();
-        LocationGiveawayPopup.SetRewardLabelText(_hardValue.ToString(CultureInfo.InvariantCulture), _gameConfig.HardCurrencyLabelColor);
+        LocationGiveawayPopup.SetRewardLabelText(
+            _hardValue.ToString(CultureInfo.InvariantCulture),
+            _gameConfig.HardCurrencyLabelColor
+        );
     }
 
     private IEnumerable<Wait> ThrowDiamonds()
@@ -104,7 +107,10 @@ internal sealed class LocationItemsGiveawaySpot : LocationGiveawaySpot
 
     protected override void GiveRewards()
     {
-        var items = Enumerable.Range(0, _itemsAmount).Select(index => new ItemData(_itemsChancesSpread.GetRandom(out _))).ToList();
+        var items = Enumerable
+            .Range(0, _itemsAmount)
+            .Select(index => new ItemData(_itemsChancesSpread.GetRandom(out _)))
+            .ToList();
         StartRoutine(ItemShower.Throw(items, ItemsEmitPoint, Owner.Forward * -ThrowDistance));
     }
 }

@@ -5,8 +5,13 @@ internal sealed class MeshesBatchCombiner : Component
 {
     protected override void OnCreate()
     {
-        var pieces = Owner.FindAllInChildren<MeshRenderer>().FindAll(piece => piece.Owner != Owner && piece.Mesh is not null);
-        Owner.GetOrAdd<MeshRenderer>().Mesh = Mesh.Combine(Owner.Name, pieces.Select(piece => (piece.Mesh!, piece.Owner.WorldMatrix)));
+        var pieces = Owner
+            .FindAllInChildren<MeshRenderer>()
+            .FindAll(piece => piece.Owner != Owner && piece.Mesh is not null);
+        Owner.GetOrAdd<MeshRenderer>().Mesh = Mesh.Combine(
+            Owner.Name,
+            pieces.Select(piece => (piece.Mesh!, piece.Owner.WorldMatrix))
+        );
         pieces.ForEach(static piece => piece.Owner.SetActive(false));
     }
 }
@@ -20,7 +25,10 @@ internal sealed class RuntimeStaticBatchingTest : Component
         var pieces = Owner.FindAllInChildren<MeshRenderer>().FindAll(static piece => piece.Mesh is not null);
         foreach (var batch in pieces.GroupBy(static piece => piece.Material))
         {
-            var mesh = Mesh.Combine(Owner.Name, batch.Select(piece => (piece.Mesh!, piece.Owner.WorldMatrix * toLocal)));
+            var mesh = Mesh.Combine(
+                Owner.Name,
+                batch.Select(piece => (piece.Mesh!, piece.Owner.WorldMatrix * toLocal))
+            );
             Owner.Child("Batch").Show(mesh).Material = batch.Key;
         }
 

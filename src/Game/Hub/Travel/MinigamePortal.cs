@@ -85,10 +85,19 @@ internal sealed class MinigamePortal : Component
     private void AddChance(ChanceResult<ItemTemplate> entry)
     {
         var item = entry.Result;
-        var color = entry.IsMysterious ? _gameConfig.MysteriousTextGradient : new CornerGradient(_gameConfig.ItemRarityBackgroundColors[item.Rarity]);
+        var color = entry.IsMysterious
+            ? _gameConfig.MysteriousTextGradient
+            : new CornerGradient(_gameConfig.ItemRarityBackgroundColors[item.Rarity]);
         if (item.ItemCategory == InventoryItemCategory.Pet)
         {
-            _rewardsChancesDisplay.AddPetChanceEntry(item.IconRef, entry.Chance, color, entry.IsGiant, item.Guid, append: true);
+            _rewardsChancesDisplay.AddPetChanceEntry(
+                item.IconRef,
+                entry.Chance,
+                color,
+                entry.IsGiant,
+                item.Guid,
+                append: true
+            );
         }
         else
         {

@@ -15,7 +15,8 @@ internal sealed class MinigameData
     public float RevisitingTime;
     public required ChancesSpread<ItemTemplate> Rewards;
 
-    public override string ToString() => $"{MinigameName}: IsCompleted{IsCompleted}, RewardsCount: {Rewards.ChanceResultPair.Length}";
+    public override string ToString() =>
+        $"{MinigameName}: IsCompleted{IsCompleted}, RewardsCount: {Rewards.ChanceResultPair.Length}";
 }
 
 /// <summary>The player walked into a portal.</summary>
@@ -25,7 +26,10 @@ internal sealed class EnteredMinigameEvent
 }
 
 /// <summary>Remembers the mini-game that was entered through a portal until the player is back in the hub.</summary>
-internal sealed class MinigamesController(ISubscriber<EnteredMinigameEvent> entered, ISubscriber<ExitedMinigameEvent> exited) : IDisposable
+internal sealed class MinigamesController(
+    ISubscriber<EnteredMinigameEvent> entered,
+    ISubscriber<ExitedMinigameEvent> exited
+) : IDisposable
 {
     private readonly IDisposable _disposable = Disposable.Combine(
         entered.Subscribe(message => CurrentMinigameData = message.MinigameData),

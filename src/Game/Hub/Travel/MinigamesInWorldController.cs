@@ -15,12 +15,23 @@ internal sealed class MinigamesInWorldController : Component
 
     protected override void OnStart()
     {
-        if (MinigamesController.CurrentMinigameData is not { } minigame || _minigamesPortals.Find(portal => portal.MinigameData.MinigameName == minigame.MinigameName) is not { } portal)
+        if (
+            MinigamesController.CurrentMinigameData is not { } minigame
+            || _minigamesPortals.Find(portal => portal.MinigameData.MinigameName == minigame.MinigameName)
+                is not { } portal
+        )
         {
             return;
         }
 
-        _teleportCustomPub.Publish(new() { position = portal.Doorstep, rotation = portal.Owner.Rotation, IsInsatnt = true });
+        _teleportCustomPub.Publish(
+            new()
+            {
+                position = portal.Doorstep,
+                rotation = portal.Owner.Rotation,
+                IsInsatnt = true,
+            }
+        );
         if (minigame.IsCompleted)
         {
             StartRoutine(portal.DropRewards([.. Enumerable.Range(0, RewardsPerWin).Select(_ => DrawReward(minigame))]));

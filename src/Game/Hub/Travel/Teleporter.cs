@@ -43,7 +43,8 @@ internal sealed class Teleporter(
     public void StartTeleporting(Vector3 position, Quaternion rotation)
     {
         Depart();
-        _teleportationSequence = Tween.Sequence(playerReference)
+        _teleportationSequence = Tween
+            .Sequence(playerReference)
             .InsertCallback(DarkSeconds, () =>
             {
                 Arrive(position, rotation);

@@ -33,7 +33,9 @@ internal sealed class TeleporterDisplay : Component
     )
     {
         eggsStatus.Subscribe(message => SetVisible(_teleportToEggsButton, message.Visible)).DisposeWith(this);
-        latestStatus.Subscribe(message => SetVisible(_teleportToLatestLocationButton, message.Visible)).DisposeWith(this);
+        latestStatus
+            .Subscribe(message => SetVisible(_teleportToLatestLocationButton, message.Visible))
+            .DisposeWith(this);
         showBlackScreen.Subscribe(_ => Cut(isClosing: true)).DisposeWith(this);
         hideBlackScreen.Subscribe(_ => Cut(isClosing: false)).DisposeWith(this);
     }
@@ -68,7 +70,14 @@ internal sealed class TeleporterDisplay : Component
         _cutBlackScreenImage.BlocksPointer = isClosing;
         _cutBlackScreenImage.Owner.SetActive(true);
         _cut?.Kill();
-        _cut = Tween.To(this, () => material.GetFloat(UiMaterials.ClipRadiusProperty), radius => material.SetFloat(UiMaterials.ClipRadiusProperty, radius), isClosing ? 0 : OpenRadius, CutSeconds)
+        _cut = Tween
+            .To(
+                this,
+                () => material.GetFloat(UiMaterials.ClipRadiusProperty),
+                radius => material.SetFloat(UiMaterials.ClipRadiusProperty, radius),
+                isClosing ? 0 : OpenRadius,
+                CutSeconds
+            )
             .WithEase(isClosing ? Ease.OutQuad : Ease.InQuad)
             .OnComplete(() => _cutBlackScreenImage.Owner.SetActive(isClosing));
     }

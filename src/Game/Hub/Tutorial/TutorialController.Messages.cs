@@ -20,13 +20,21 @@ internal sealed partial class TutorialController
 
         During<OpenedPetsCanBeSpawnedEvent>(TutorialStep.FreePets, _ => CompleteStep());
         During<JoystickMovedEvent>(TutorialStep.MovingAndHarvesting, _ => _joystickTutor?.SetActive(false));
-        During<BuyEggsNumberPopupStatusChangedEvent>(TutorialStep.EggsPurchase, popup => _tutorialUICursor.Owner.Scaled(1).SetActive(popup.IsShown));
+        During<BuyEggsNumberPopupStatusChangedEvent>(TutorialStep.EggsPurchase, popup =>
+            _tutorialUICursor.Owner.Scaled(1).SetActive(popup.IsShown)
+        );
         During<OpenedPetsCanBeSpawnedEvent>(TutorialStep.EggsPurchase, _ => CompleteStep());
         During<AddedPetSlotEvent>(TutorialStep.SlotsPurchase, _ => CompleteStep());
         During<NextLocationOpenedEvent>(TutorialStep.LocationOpening, _ => LeadIntoLatestLocation());
-        During<RandomFruitShopMachineTriggerEnteredEvent>(TutorialStep.BuffShopInteraction, _ => ShowCursorAt(_buy1BuffButtonTransform, new(140, -100), FromBelow));
-        During<RandomPotionsShopMachineTriggerEnteredEvent>(TutorialStep.PotionsShopInteraction, _ => ShowCursorAt(_buy1PotionButtonTransform, new(140, -100), FromBelow));
-        During<PlayerMovementStatusChangedEvent>(TutorialStep.Hoverboard, status => _completedFlags[(int)Step] |= !status.IsWalking);
+        During<RandomFruitShopMachineTriggerEnteredEvent>(TutorialStep.BuffShopInteraction, _ =>
+            ShowCursorAt(_buy1BuffButtonTransform, new(140, -100), FromBelow)
+        );
+        During<RandomPotionsShopMachineTriggerEnteredEvent>(TutorialStep.PotionsShopInteraction, _ =>
+            ShowCursorAt(_buy1PotionButtonTransform, new(140, -100), FromBelow)
+        );
+        During<PlayerMovementStatusChangedEvent>(TutorialStep.Hoverboard, status =>
+            _completedFlags[(int)Step] |= !status.IsWalking
+        );
         During<ItemsCombineMachineTriggerEnteredEvent>(TutorialStep.ItemsCombinerInteraction, _ => CompleteStep());
 
         void On<T>(Action<T> handler) => container.Resolve<ISubscriber<T>>().Subscribe(handler).DisposeWith(this);

@@ -66,7 +66,8 @@ internal sealed partial class TutorialController : Component
         && _locationsManager.HasLocationForSale
         && _moneyController.HasEnough(_locationsManager.NextLocationPrice);
 
-    protected override void OnCreate() => GoTo(Step is >= 0 and <= TutorialStep.FreePlay ? Step : TutorialStep.FreePlay);
+    protected override void OnCreate() =>
+        GoTo(Step is >= 0 and <= TutorialStep.FreePlay ? Step : TutorialStep.FreePlay);
 
     protected override void Update()
     {

@@ -1,6 +1,6 @@
 using Haven.Game.Players;
 
-namespace Haven.Game.Hub.Areas;
+namespace Haven.Game.Hub;
 
 /// <summary>The wiring between an area's triggers, its bound objects and what those switch.</summary>
 internal static class Presence
