@@ -1,0 +1,49 @@
+using Haven.Content.Shell;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Shell.Buttons;
+using Haven.Game.Shell.Kit;
+
+namespace Haven.Content.Hub.Eggs;
+
+/// <summary>The popup that asks how many eggs to buy.</summary>
+internal static class BuyEggsScreen
+{
+    public static BuyEggsNumberPopup Add(Canvas canvas)
+    {
+        var frame = canvas.Popup("How many eggs?", 520);
+        var offers = frame.Body.Owner.UiChild("Offers").Row(16, stretch: true).Tall(208);
+        return frame.Owner.Add(
+            new BuyEggsNumberPopup
+            {
+                _oneEggButton = Offer(offers, "Buy one", eggs: 1),
+                _maxEggsButton = Offer(offers, "Buy batch", eggs: 3),
+                _autoHatchingButton = frame.Body.Button("Auto-hatch", Theme.Magic, Icons.Again),
+                _closePopupButton = frame.Close!,
+                _rootAnimatedPopup = frame.Owner.Add(new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }),
+            }
+        );
+    }
+
+    private static BuyEggsNumberButton Offer(UiRect row, string name, int eggs)
+    {
+        var card = row.Panel(name, Theme.Raised, 16).Grow();
+        card.Gradient = Theme.Sheen;
+        foreach (var place in Enumerable.Range(0, eggs).Select(i => i - eggs / 2).OrderByDescending(Math.Abs))
+        {
+            card.Picture(EggModels.Meadow.Icon, place == 0 ? 104 : 84).At(Alignment.Center, 48 * place, 40).Owner.Turned(0, 0, -16 * place);
+        }
+
+        SceneObject[] looks = [Plate(card, Theme.Good), Plate(card, Theme.Sunken)];
+        return card.Owner.Add(
+            new BuyEggsNumberButton
+            {
+                _buttonStateChanger = card.Owner.Add(new MultiStateObject { _statesViews = looks }),
+                _costDisplay = card.CurrencyDisplay("Price", Theme.Body).At(Alignment.Bottom, 0, 60),
+                _buttonLabel = card.Text(size: Theme.Heading).At(Alignment.Bottom, 0, 16),
+                _buyButton = card.Clickable(new AnimatedButton()),
+            }
+        );
+    }
+
+    private static SceneObject Plate(Image card, Color color) => card.Patch("Plate", color).Dock(Alignment.Bottom, 44, 8).Owner;
+}

@@ -1,0 +1,121 @@
+using Haven.Content.Shell;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Players;
+using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Buttons;
+using Haven.Game.Shell.Kit;
+
+namespace Haven.Content.Hub.Eggs;
+
+/// <summary>The stands that sell each area's egg. At yaw 0 a stand faces -z; it is 4 metres wide.</summary>
+internal static class EggStands
+{
+    private const float EggHeight = 2.2f;
+    private const float Seat = 1.15f;
+    private const float Reach = 4.5f;
+
+    private const float UnitsPerMeter = 140;
+    private const float FooterHeight = 96;
+    private const float Padding = 20;
+
+    /// <summary>A card stands above its egg, unless that would lift its top out of the view.</summary>
+    private const float CardFoot = 3.45f;
+    private const float HighestCardTop = 5.9f;
+
+    private static readonly Color[] Cushions = [Theme.Good, Theme.Cool, Color.Hex(0xff8fd0), Color.Hex(0x9fdcff), Theme.Bad];
+
+    private static readonly Shared<Material> Sealed = new(() => new Material("Sealed") { Monochrome = true, Emission = Color.Hex(0xb9a060) });
+
+    /// <param name="bindObject">Of the place where the stands are.</param>
+    /// <param name="places">One for each area, in order.</param>
+    public static LocationsEggsViewsController Add(
+        SceneObject root,
+        PlayerReference player,
+        LocationBindObject bindObject,
+        params (Vector3 Position, float Yaw)[] places
+    )
+    {
+        var stands = root.Child("Egg stands");
+        return stands.Add(
+            new LocationsEggsViewsController
+            {
+                _playerReference = player,
+                _allEggsSpawned = [.. places.Select((place, area) => Stand(stands.Child($"Stand {area}", place.Position).Turned(place.Yaw), area, bindObject))],
+            }
+        );
+    }
+
+    private static LocationEggView Stand(SceneObject stand, int area, LocationBindObject bindObject)
+    {
+        stand.Show(EggModels.Pedestal);
+        stand.AddCapsule(1.7f, 6);
+        stand.Child("Cushion", Vector3.Up * (Seat - 0.1f)).Show(EggModels.Cushion).Tint = Cushions[area];
+        var egg = stand.Child("Egg", Vector3.Up * Seat).Scaled(EggHeight);
+        egg.Add(new RotateElement { _target = egg, _axis = Vector3.Up, _speed = 14 });
+        var trigger = stand.Child("Trigger", Vector3.Back * 1.5f);
+        trigger.AddSphere(Reach).AsTrigger();
+
+        var entries = EggCatalog.DropsOf(area).Length;
+        var height = (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
+        var canvas = stand.WorldCanvas("Cards", new(0, MathF.Min(CardFoot, HighestCardTop - height), 0), 0, 0, UnitsPerMeter);
+        canvas.ShowsThroughWalls = true;
+        canvas.Owner.Add(new Billboard());
+        var details = Card(canvas, "Details");
+        var chances = details.Chances(entries);
+        var ready = Card(canvas, "Ready");
+        ready.Text("A new egg!", 44);
+
+        var heart = stand.Child("Effects", Vector3.Up * (Seat + EggHeight / 2));
+        var glitter = Particles.Burst(0, Theme.Accent, Color.White) with { Rate = 16, Speed = (0.4f, 1), Drag = 0, Area = new(1.1f), Lifetime = (0.8f, 1.4f) };
+        return stand.Add(
+            new LocationEggView
+            {
+                _playerTrigger = trigger.Add(new PlayerTrigger()),
+                _eggMeshRenderer = egg.Add(new MeshRenderer()),
+                _eggReadyToUnlockMaterial = Sealed,
+                _eggLock = stand.Child("Lock", Vector3.Up * Seat).Scaled(EggHeight).Show(EggModels.Lock).Owner,
+                _eggCostDisplay = Tag(stand, out var level),
+                _eggLevelLabel = level,
+                _buyPopupCanvas = canvas,
+                _petsChancesDisplay = chances,
+                _eggBuyButton = BigButton(details, "Buy eggs", Theme.Good),
+                _eggDetailsPopup = details.Owner.Add(new AnimatedPopup()),
+                _eggOpenButton = BigButton(ready, "Unlock", Theme.Accent),
+                _eggReadyTobeOpenedPopup = ready.Owner.Add(new AnimatedPopup()),
+                _canBeUnlockedParticles = heart.Child("Glitter").Inactive().Add(new ParticleEffect(glitter)),
+                _unlockParticles = heart.OneShot("Unlock", Particles.Confetti(60), Particles.Flash(6, Theme.Accent)),
+                _locationBindObject = bindObject,
+            }
+        );
+    }
+
+    private static Image Card(Canvas canvas, string name) =>
+        canvas.Panel(name, Theme.Window.WithAlpha(0.92f), 32).Column(Padding, Padding).Hug().At(Alignment.Bottom);
+
+    /// <summary>One of the theme's buttons, enlarged to be read from the camera's distance.</summary>
+    private static AnimatedButton BigButton(Image card, string term, Color color)
+    {
+        var room = card.Owner.UiChild("Footer").Wide(420).Tall(FooterHeight);
+        return room.Owner.UiChild("Enlarged").Owner.Scaled(FooterHeight / Theme.ButtonHeight).UiRect.Button(term, color, key: Key.F);
+    }
+
+    private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)
+    {
+        var canvas = stand.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100);
+        canvas.ReceivesPointer = false;
+        var plate = canvas.Patch("Plate", Theme.Window, Image.Round).Row(14, new Insets(8, 0, 24, 0)).Hug().Tall(72);
+        level = plate.Patch("Level", Theme.Accent, Image.Round).Sized(56, 56).Text(size: 38, color: Theme.Ink);
+        var cost = plate.Across("Cost");
+        var price = cost.CurrencyDisplay("Price", 40);
+        return cost.Add(
+            new LocationEggCostDisplay
+            {
+                _softCurrencyDisplay = price,
+                _openedContent = price.Owner,
+                _readyToOpenContent = cost.Picture(Icons.Sparkle, 44, Theme.Accent).Owner,
+                _closedContent = cost.Picture(Icons.Lock, 44, Theme.Muted).Owner,
+            }
+        );
+    }
+}

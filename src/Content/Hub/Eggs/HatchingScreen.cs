@@ -1,0 +1,143 @@
+using Haven.Content.Hub.Pets;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Shell.Animations;
+
+namespace Haven.Content.Hub.Eggs;
+
+/// <summary>The screen on which eggs are clicked open. Lengths are units of the on-top stage.</summary>
+internal static class HatchingScreen
+{
+    private const float EggHeight = 400;
+    private const float PetHeight = 250;
+    private const float Spacing = 500;
+
+    /// <summary>Far enough before the canvas that no model reaches through it.</summary>
+    private const float ModelDepth = -500;
+    private const float EffectDepth = -1000;
+
+    /// <summary>The pet's first heading, from which its whirl slows down facing the viewer.</summary>
+    private const float PetStartYaw = 230;
+
+    /// <summary>How large each egg is shown, by how many there are.</summary>
+    private static readonly float[] Scales = [1.3f, 1.2f, 1.1f, 0.9f, 0.74f];
+
+    private static readonly Color[] GiantRays = [Theme.Accent, Color.Hex(0xff6fb0), Theme.Cool, Color.White];
+
+    public static readonly Template<OpeningScreenEggView> EggView = new("Egg", root =>
+    {
+        var rect = root.UiRect;
+        var rays = rect.UiChild("Rays");
+        SceneObject[] giantRays = [.. GiantRays.Select((color, i) => Wheel(rays, color, 800 + 120 * i, i % 2 == 0 ? 50 : -35).Inactive())];
+
+        var scaleRoot = root.Child("Scale", Vector3.Forward * ModelDepth);
+        var punchRoot = scaleRoot.Child("Punch");
+        var spinRoot = punchRoot.Child("Tilt").Turned(-10, 0, 0).Child("Spin");
+        var shell = spinRoot.Child("Shell", Vector3.Down * EggHeight / 2).Scaled(EggHeight);
+
+        var moveRoot = rect.UiChild("Pet");
+        Wheel(moveRoot, Color.Hex(0xffe9a8).WithAlpha(0.8f), 820, 18);
+        var turnRoot = moveRoot.Owner.Scaled(0).Child("Tilt", Vector3.Forward * ModelDepth).Turned(-10, 0, 0).Child("Turn").Turned(PetStartYaw);
+
+        var labels = rect.UiChild("Labels").At(Alignment.Center, 0, -280, Spacing, 140);
+        var title = labels.Across("Title", 12).At(Alignment.Top);
+        var effects = root.Child("Effects", Vector3.Forward * EffectDepth).Scaled(160);
+        return root.Add(
+            new OpeningScreenEggView
+            {
+                _punchMaterial = HubConfig.EggHit,
+                _eggScaleRoot = scaleRoot,
+                _eggViewPunchRoot = punchRoot,
+                _eggViewRotationRoot = spinRoot,
+                _eggMeshRenderer = shell.Add(new MeshRenderer()),
+                _cracks = [.. EggModels.Cracks.Select(crack => shell.Child("Crack").Inactive().Show(crack).Owner)],
+                _raysRoot = rays.Owner,
+                _rays = giantRays,
+                _petMoveRoot = moveRoot.Owner,
+                _petRotationRoot = turnRoot,
+                _petMeshRenderer = turnRoot.Child("Model", Vector3.Down * PetHeight * 0.6f).Scaled(PetHeight).Add(new MeshRenderer()),
+                _petLabelsRootCanvasGroup = labels.Add(new CanvasGroup()),
+                _petIconImage = title.Picture(null, 64),
+                _petNameLabel = Outlined(title.Text(size: 48)),
+                _rarenessLabels = Enum.GetValues<PetRarity>().ToDictionary(rarity => rarity, rarity => RarityTag(labels, rarity)),
+                _newPetLabel = Tag(labels, "NEW!", Theme.Bad).At(Alignment.Center, 150, 500).Owner.Turned(0, 0, -12),
+                _giantLabel = GiantTag(labels),
+                _hitEggParticle = effects.OneShot("Hit", Shards(7), Particles.Sparks(10, Theme.Accent)),
+                _openEggParticle = effects.OneShot("Open", Shards(30) with { Size = (0.16f, 0.34f), Spread = 110, Speed = (3, 7) }, Particles.Flash(6, Color.White), Particles.Burst(20, Theme.Accent, Color.White) with { Speed = (5, 10) }),
+                _uncommonDropParticles = effects.OneShot("Uncommon", Glitter(Theme.Good)),
+                _rareDropParticles = effects.OneShot("Rare", Glitter(Theme.Cool), Particles.Confetti(70) with { Spread = 80 }),
+            }
+        );
+    });
+
+    public static EggOpenerScreen Add(SceneObject location)
+    {
+        var root = location.Child("Hatching");
+        var (camera, stage) = OnTopStage.Add(root);
+        stage.Patch("Veil", Theme.Ink.WithAlpha(0.6f), 0).Stretch();
+        var night = stage.Patch("Background", Color.White, 0).Stretch();
+        night.Gradient = CornerGradient.Vertical(Color.Hex(0x1a1450), Color.Hex(0x5a2a9a));
+
+        // A screen canvas, so that no control of the location lies over it and takes a click.
+        var catcher = root.ScreenCanvas("Clicks", ScreenOrder.Menu).Panel("Hatching screen", Color.Clear, 0).Stretch().With(new Modal());
+        var autoHatch = stage.Counter("Auto-hatch sign", Icons.Again, "Auto-hatch is on. Click to stop", 36).At(Alignment.Top, 0, -48);
+        var hint = Outlined(stage.Text("Click to hatch!", 60)).At(Alignment.Center, 0, -400);
+        return root.Add(
+            new EggOpenerScreen
+            {
+                _uiOnTopCamera = camera,
+                _canvasGroup = stage.Owner.Add(new CanvasGroup()),
+                _backgroundCanvasGroup = night.Owner.Add(new CanvasGroup()),
+                _clickCatcher = catcher.Owner,
+                _eggsLayouts = [.. Scales.Select((scale, extra) => LayoutOf(stage, extra + 1, scale))],
+                _tapToOpenLabel = hint.Owner.Add(new IdleAnimation { _transformFrom = new(1.1f), _animationDuration = 0.45f }),
+                _autoHatchView = autoHatch.Owner,
+            }
+        );
+    }
+
+    private static SceneObject LayoutOf(Canvas stage, int eggs, float scale)
+    {
+        var layout = stage.Owner.UiChild($"Layout of {eggs}").At(Alignment.Center, 0, 50);
+        for (var i = 0; i < eggs; i++)
+        {
+            layout.UiChild("Place").At(Alignment.Center, (i - (eggs - 1) / 2f) * Spacing * scale).Owner.Scaled(scale);
+        }
+
+        return layout.Owner;
+    }
+
+    private static SceneObject Wheel(UiRect parent, Color color, float size, float degreesPerSecond)
+    {
+        var wheel = parent.Picture(OnTopStage.Rays.Value, size, color).Owner;
+        return wheel.Add(new RotateElement { _target = wheel, _axis = Vector3.Forward, _speed = degreesPerSecond }).Owner;
+    }
+
+    private static Label Outlined(Label label)
+    {
+        (label.OutlineWidth, label.OutlineColor) = (4, Theme.Ink);
+        return label;
+    }
+
+    private static Image Tag(UiRect labels, string term, Color color)
+    {
+        var tag = labels.Patch(term, color, Image.Round).Row(padding: Insets.Symmetric(28, 0)).Hug().Tall(56);
+        tag.Text(term, 36, Theme.TextOn(color));
+        return tag;
+    }
+
+    private static SceneObject RarityTag(UiRect labels, PetRarity rarity) =>
+        Tag(labels, rarity.ToString().ToLowerInvariant(), HubConfig.RarityColors[(int)rarity]).At(Alignment.Bottom, 0, 8).Owner;
+
+    private static SceneObject GiantTag(UiRect labels)
+    {
+        var label = labels.Text("GIANT", 64).At(Alignment.Bottom, 0, -72);
+        label.Material = UiMaterials.Rainbow();
+        return label.Owner;
+    }
+
+    private static ParticleStyle Shards(int count) => Particles.Chips(count, PetParts.Cream, Color.White, Theme.Accent) with { Area = new(0.5f) };
+
+    private static ParticleStyle Glitter(Color color) =>
+        Particles.Burst(0, color, Color.White) with { Rate = 14, Speed = (0.3f, 0.9f), Drag = 0, Area = new(1.2f, 1.2f, 0), Size = (0.14f, 0.28f) };
+}
