@@ -1,4 +1,6 @@
 using Haven.Content.Forest;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Pets;
 
 namespace Haven.Content.App;
 
@@ -12,5 +14,7 @@ internal static class ContentKeys
     {
         BuiltInResources.Add(LoadAddressableSpriteFromAtlas.LoadingIconPath, () => LoadingArt.Spinner);
         GloamwoodScene.RegisterContent();
+        PetCatalog.RegisterContent();
+        ItemCatalog.RegisterContent();
     }
 }

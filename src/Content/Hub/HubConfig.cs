@@ -1,12 +1,19 @@
+using Haven.Content.Hub.Items;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
 
 namespace Haven.Content.Hub;
 
 /// <summary>The values of the hub's configuration.</summary>
 internal static class HubConfig
 {
+    /// <summary>By <see cref="InventoryItemRarity"/>; a pet's rarity is one of the first three.</summary>
+    public static readonly Color[] RarityColors = [Theme.Muted, Theme.Good, Theme.Cool, Theme.Magic];
+
+    public static readonly Shared<Material> EggHit = new(() => new Material("Egg hit") { Emission = Color.White });
+
     // Each coin is worth a million of the one before.
     private static readonly Color[] CoinMetals =
     [
@@ -33,13 +40,18 @@ internal static class HubConfig
             ],
             NextLocationProgressBarFillUncompletedSprite = ProgressBars.FillOf(Theme.Warm),
             NextLocationProgressBarFillCompletedSprite = ProgressBars.FillOf(Theme.Good),
-            ItemRarityBackgroundColors = new()
+            ItemRarityBackgroundColors = Enum.GetValues<InventoryItemRarity>()
+                .ToDictionary(rarity => rarity, rarity => RarityColors[(int)rarity]),
+            PetsRarenessLabelColors = new()
             {
-                [InventoryItemRarity.Common] = Theme.Muted,
-                [InventoryItemRarity.Uncommon] = Theme.Good,
-                [InventoryItemRarity.Rare] = Theme.Cool,
-                [InventoryItemRarity.Epic] = Theme.Magic,
+                [PetRarity.Common] = Color.White,
+                [PetRarity.Uncommon] = Color.Hex(0xa6ec74),
+                [PetRarity.Rare] = Color.Hex(0x7cc8ff),
             },
+            MysteriousTextGradient = CornerGradient.Vertical(Theme.Accent, Color.Hex(0xff6fb0)),
+            PlayerDefaultStats = HubStats.All.ToDictionary(stat => stat.Parameter, stat => stat.Default),
+            StatsIconsMonochrome = HubStats.All.ToDictionary(stat => stat.Parameter, stat => stat.Icon.Sprite),
+            StatsNames = HubStats.All.ToDictionary(stat => stat.Parameter, stat => stat.Name),
             ItemPreviewPropertiesColors = new()
             {
                 [ItemPreviewPropertyType.PetSizeGiant] = Theme.Warm,
@@ -50,6 +62,19 @@ internal static class HubConfig
             },
             RainbowFontMaterial = UiMaterials.Rainbow(),
             OutlineFontMaterial = UiMaterials.Outline(),
+            RainbowSpriteMaterial = UiMaterials.Rainbow(),
+            DefaultSpriteMaterial = new Material("Sprite"),
+            EggHitMaterial = EggHit,
+            HudNotificationPositiveColor = Theme.Good,
+            BigPetPropertyLabel = "Giant",
+            GoldPetPropertyLabel = "Gold",
+            RainbowPetPropertyLabel = "Rainbow",
+            NormalPetPropertyLabel = "Normal",
+            UsablePropertyLabel = "Usable",
+            UnusablePropertyLabel = "Unusable",
+            SinglePropertyLabel = "Single use",
+            MultipleusePropertyLabel = "Reusable",
+            PetSlotsHardPrices = [0, 0, 0, 20, 50, 100, 175, 275, 400, 550, 750, 1000, 1300],
         };
 
     private static Icon Coin(Color metal, int order) =>

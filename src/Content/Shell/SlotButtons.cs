@@ -43,7 +43,8 @@ internal static class SlotButtons
                 _nameLabel = card.Paragraph(size: Theme.Heading),
                 _rarityLabel = card.Paragraph(size: 18),
                 _properties = [.. Enumerable.Range(0, PropertyLines).Select(_ => card.Paragraph(size: 18))],
-                _descriptionArea = card.Paragraph(size: Theme.Small, color: Theme.Muted),
+                _descriptionArea = Description(card, out var plate),
+                _descriptionPlate = plate,
                 _rootAnimatedPopup = popup.Add(new AnimatedPopup()),
                 _layoutRebuilder = popup.Add(
                     new RectTransformRebuilder { _nestedContentSizeFittersTransforms = [card.Rect] }
@@ -51,6 +52,14 @@ internal static class SlotButtons
                 _verticalGroupRectTransform = card.Rect,
             }
         );
+    }
+
+    private static Label Description(Image card, out SceneObject plate)
+    {
+        var ground = card.Patch("Description", Theme.Paper, 8).Column(padding: 8, stretch: true).Hug(width: false);
+        var text = ground.Paragraph(size: Theme.Small, color: Theme.Raised);
+        (text.Shadow, plate) = (null, ground.Owner);
+        return text;
     }
 
     extension(SceneObject owner)

@@ -1,4 +1,5 @@
 using Haven.Content.Combat.Weapons;
+using Haven.Content.Hub.Eggs;
 using Haven.Content.Players;
 
 namespace Haven.Content.App.Sounds;
@@ -10,7 +11,13 @@ namespace Haven.Content.App.Sounds;
 internal static class SceneAudio
 {
     /// <summary>The sounds that rules ask for by name; each feature lists its own.</summary>
-    private static readonly Shared<Sound>[][] Named = [AppSounds.Named, PlayerSounds.Named, WeaponSounds.Named];
+    private static readonly Shared<Sound>[][] Named =
+    [
+        AppSounds.Named,
+        PlayerSounds.Named,
+        EggSounds.Named,
+        WeaponSounds.Named,
+    ];
 
     public static readonly Shared<SoundLibrary> Library = new(() =>
         new SoundLibrary { sounds = [.. Named.SelectMany(feature => feature).Select(sound => sound.Value)] }

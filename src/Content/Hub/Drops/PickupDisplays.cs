@@ -18,7 +18,15 @@ internal static class PickupDisplays
         var icon = visuals.Picture(null, IconSize);
         var quantity = visuals.Text(size: Theme.Heading).At(Alignment.BottomRight).Hidden();
         (quantity.OutlineWidth, quantity.OutlineColor) = (2, Theme.Ink);
-        return root.Add(new PickupItemSingleDisplay { _visualsRoot = visuals.Owner, _itemBackground = background, _itemIcon = icon, _quantityLabel = quantity });
+        return root.Add(
+            new PickupItemSingleDisplay
+            {
+                _visualsRoot = visuals.Owner,
+                _itemBackground = background,
+                _itemIcon = icon,
+                _quantityLabel = quantity,
+            }
+        );
     });
 
     public static PickupItemsDisplay AddItems(Component hud, UiRect inventoryButton)
@@ -29,7 +37,9 @@ internal static class PickupDisplays
             new PickupItemsDisplay
             {
                 _itemsPickupDisplayPool = row.Add(new ItemsPickupDisplaysPool { _template = Single }),
-                _gridUpdateRebuilder = row.Add(new RectTransformRebuilder { _nestedContentSizeFittersTransforms = [row] }),
+                _gridUpdateRebuilder = row.Add(
+                    new RectTransformRebuilder { _nestedContentSizeFittersTransforms = [row] }
+                ),
                 _canvasGroup = display.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }),
                 _openInventoryButtonRectTransform = inventoryButton,
             }

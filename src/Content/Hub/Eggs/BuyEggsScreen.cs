@@ -19,7 +19,9 @@ internal static class BuyEggsScreen
                 _maxEggsButton = Offer(offers, "Buy batch", eggs: 3),
                 _autoHatchingButton = frame.Body.Button("Auto-hatch", Theme.Magic, Icons.Again),
                 _closePopupButton = frame.Close!,
-                _rootAnimatedPopup = frame.Owner.Add(new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }),
+                _rootAnimatedPopup = frame.Owner.Add(
+                    new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }
+                ),
             }
         );
     }
@@ -30,7 +32,9 @@ internal static class BuyEggsScreen
         card.Gradient = Theme.Sheen;
         foreach (var place in Enumerable.Range(0, eggs).Select(i => i - eggs / 2).OrderByDescending(Math.Abs))
         {
-            card.Picture(EggModels.Meadow.Icon, place == 0 ? 104 : 84).At(Alignment.Center, 48 * place, 40).Owner.Turned(0, 0, -16 * place);
+            card.Picture(EggModels.Meadow.Icon, place == 0 ? 104 : 84)
+                .At(Alignment.Center, 48 * place, 40)
+                .Owner.Turned(0, 0, -16 * place);
         }
 
         SceneObject[] looks = [Plate(card, Theme.Good), Plate(card, Theme.Sunken)];
@@ -45,5 +49,6 @@ internal static class BuyEggsScreen
         );
     }
 
-    private static SceneObject Plate(Image card, Color color) => card.Patch("Plate", color).Dock(Alignment.Bottom, 44, 8).Owner;
+    private static SceneObject Plate(Image card, Color color) =>
+        card.Patch("Plate", color).Dock(Alignment.Bottom, 44, 8).Owner;
 }

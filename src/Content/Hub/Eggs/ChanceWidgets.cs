@@ -35,7 +35,9 @@ internal static class ChanceWidgets
 
     /// <summary>The height that so many entries need.</summary>
     public static float HeightFor(int entries) =>
-        entries <= ChancesDisplay.LineLength ? Cell : Cell * Math.Min(ChancesDisplay.PageRows, Maths.CeilToInt((float)entries / ChancesDisplay.PageColumns));
+        entries <= ChancesDisplay.LineLength
+            ? Cell
+            : Cell * Math.Min(ChancesDisplay.PageRows, Maths.CeilToInt((float)entries / ChancesDisplay.PageColumns));
 
     /// <summary>A display with room for so many entries.</summary>
     public static ChancesDisplay Chances(this Component parent, int entries, bool revealsAll = false)

@@ -13,7 +13,14 @@ internal static class EggCatalog
     private static readonly float[] ChancesOfFour = [0.5f, 0.32f, 0.14f, 0.036f];
     private static readonly float[] ChancesOfFive = [0.42f, 0.3f, 0.17f, 0.08f, 0.026f];
 
-    private static readonly Model[] Shells = [EggModels.Meadow, EggModels.Beach, EggModels.Candy, EggModels.Frost, EggModels.Volcano];
+    private static readonly Model[] Shells =
+    [
+        EggModels.Meadow,
+        EggModels.Beach,
+        EggModels.Candy,
+        EggModels.Frost,
+        EggModels.Volcano,
+    ];
 
     private static readonly Shared<Material> Plain = new(() => new Material("Egg"));
 
@@ -43,8 +50,14 @@ internal static class EggCatalog
         PetTemplate[] giants = area == Shells.Length - 1 ? [.. PetCatalog.OfArea(area - 1)[1..], .. pets] : [pets[^1]];
         return
         [
-            .. pets.Zip(pets.Length == ChancesOfFour.Length ? ChancesOfFour : ChancesOfFive, (pet, chance) => new ChanceResult<PetTemplate>(pet, chance)),
-            .. giants.Select(pet => new ChanceResult<PetTemplate>(pet, GiantChance / giants.Length) { IsGiant = true, IsMysterious = true }),
+            .. pets.Zip(pets.Length == ChancesOfFour.Length ? ChancesOfFour : ChancesOfFive, (pet, chance) =>
+                new ChanceResult<PetTemplate>(pet, chance)
+            ),
+            .. giants.Select(pet => new ChanceResult<PetTemplate>(pet, GiantChance / giants.Length)
+            {
+                IsGiant = true,
+                IsMysterious = true,
+            }),
         ];
     }
 }

@@ -16,8 +16,15 @@ internal static class EggSounds
             [
                 .. Crack(1.5f),
                 Tone.Noise.BandPass(900, to: 6000).Decay(0.5f, attack: 0.02f).Gain(0.4f),
-                .. "G4 C5 E5 G5 C6 E6".Split(' ').SelectMany((note, i) => Instruments.Bell(Harmony.Hertz(note), 0.4f).Select(tone => tone.After(0.08f + 0.06f * i))),
-                .. "C4 G4 E5".Split(' ').SelectMany(note => Instruments.Keys(Harmony.Hertz(note), 0.7f).Select(tone => tone.After(0.4f))),
+                .. "G4 C5 E5 G5 C6 E6"
+                    .Split(' ')
+                    .SelectMany(
+                        (note, i) =>
+                            Instruments.Bell(Harmony.Hertz(note), 0.4f).Select(tone => tone.After(0.08f + 0.06f * i))
+                    ),
+                .. "C4 G4 E5"
+                    .Split(' ')
+                    .SelectMany(note => Instruments.Keys(Harmony.Hertz(note), 0.7f).Select(tone => tone.After(0.4f))),
             ]
         ),
         0.6f
@@ -28,6 +35,13 @@ internal static class EggSounds
     private static Tone[] Crack(float pitch) =>
         [
             Tone.Sine(260 * pitch).Glide(120 * pitch).Ring(2.4f, 0.5f).Decay(0.12f),
-            .. Enumerable.Range(0, 3).Select(i => Tone.Noise.BandPass((2200 + 700 * i) * pitch, sharpness: 3).Decay(0.035f, attack: 0.001f).After(0.028f * i).Gain(0.8f)),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    Tone.Noise.BandPass((2200 + 700 * i) * pitch, sharpness: 3)
+                        .Decay(0.035f, attack: 0.001f)
+                        .After(0.028f * i)
+                        .Gain(0.8f)
+                ),
         ];
 }

@@ -1,3 +1,4 @@
+using Haven.Content.Hub.Pets;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Eggs;
@@ -23,9 +24,18 @@ internal static class EggStands
     private const float CardFoot = 3.45f;
     private const float HighestCardTop = 5.9f;
 
-    private static readonly Color[] Cushions = [Theme.Good, Theme.Cool, Color.Hex(0xff8fd0), Color.Hex(0x9fdcff), Theme.Bad];
+    private static readonly Color[] Cushions =
+    [
+        Theme.Good,
+        Theme.Cool,
+        Color.Hex(0xff8fd0),
+        Color.Hex(0x9fdcff),
+        Theme.Bad,
+    ];
 
-    private static readonly Shared<Material> Sealed = new(() => new Material("Sealed") { Monochrome = true, Emission = Color.Hex(0xb9a060) });
+    private static readonly Shared<Material> Sealed = new(() =>
+        new Material("Sealed") { Monochrome = true, Emission = Color.Hex(0xb9a060) }
+    );
 
     /// <param name="bindObject">Of the place where the stands are.</param>
     /// <param name="places">One for each area, in order.</param>
@@ -41,7 +51,13 @@ internal static class EggStands
             new LocationsEggsViewsController
             {
                 _playerReference = player,
-                _allEggsSpawned = [.. places.Select((place, area) => Stand(stands.Child($"Stand {area}", place.Position).Turned(place.Yaw), area, bindObject))],
+                _allEggsSpawned =
+                [
+                    .. places.Select(
+                        (place, area) =>
+                            Stand(stands.Child($"Stand {area}", place.Position).Turned(place.Yaw), area, bindObject)
+                    ),
+                ],
             }
         );
     }
@@ -52,13 +68,26 @@ internal static class EggStands
         stand.AddCapsule(1.7f, 6);
         stand.Child("Cushion", Vector3.Up * (Seat - 0.1f)).Show(EggModels.Cushion).Tint = Cushions[area];
         var egg = stand.Child("Egg", Vector3.Up * Seat).Scaled(EggHeight);
-        egg.Add(new RotateElement { _target = egg, _axis = Vector3.Up, _speed = 14 });
+        egg.Add(
+            new RotateElement
+            {
+                _target = egg,
+                _axis = Vector3.Up,
+                _speed = 14,
+            }
+        );
         var trigger = stand.Child("Trigger", Vector3.Back * 1.5f);
         trigger.AddSphere(Reach).AsTrigger();
 
         var entries = EggCatalog.DropsOf(area).Length;
         var height = (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
-        var canvas = stand.WorldCanvas("Cards", new(0, MathF.Min(CardFoot, HighestCardTop - height), 0), 0, 0, UnitsPerMeter);
+        var canvas = stand.WorldCanvas(
+            "Cards",
+            new(0, MathF.Min(CardFoot, HighestCardTop - height), 0),
+            0,
+            0,
+            UnitsPerMeter
+        );
         canvas.ShowsThroughWalls = true;
         canvas.Owner.Add(new Billboard());
         var details = Card(canvas, "Details");
@@ -67,7 +96,14 @@ internal static class EggStands
         ready.Text("A new egg!", 44);
 
         var heart = stand.Child("Effects", Vector3.Up * (Seat + EggHeight / 2));
-        var glitter = Particles.Burst(0, Theme.Accent, Color.White) with { Rate = 16, Speed = (0.4f, 1), Drag = 0, Area = new(1.1f), Lifetime = (0.8f, 1.4f) };
+        var glitter = Particles.Burst(0, Theme.Accent, Color.White) with
+        {
+            Rate = 16,
+            Speed = (0.4f, 1),
+            Drag = 0,
+            Area = new(1.1f),
+            Lifetime = (0.8f, 1.4f),
+        };
         return stand.Add(
             new LocationEggView
             {
@@ -97,7 +133,10 @@ internal static class EggStands
     private static AnimatedButton BigButton(Image card, string term, Color color)
     {
         var room = card.Owner.UiChild("Footer").Wide(420).Tall(FooterHeight);
-        return room.Owner.UiChild("Enlarged").Owner.Scaled(FooterHeight / Theme.ButtonHeight).UiRect.Button(term, color, key: Key.F);
+        return room
+            .Owner.UiChild("Enlarged")
+            .Owner.Scaled(FooterHeight / Theme.ButtonHeight)
+            .UiRect.Button(term, color, key: Key.F);
     }
 
     private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)

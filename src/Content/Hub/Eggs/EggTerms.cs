@@ -12,7 +12,11 @@ internal static class EggTerms
         { "Unlock", "Desbloquear", "Открыть" },
         { "How many eggs?", "¿Cuántos huevos?", "Сколько яиц?" },
         { "Auto-hatch", "Abrir sin parar", "Автооткрытие" },
-        { "Auto-hatch is on. Click to stop", "Abriendo sin parar. Haz clic para detener", "Автооткрытие. Нажмите, чтобы остановить" },
+        {
+            "Auto-hatch is on. Click to stop",
+            "Abriendo sin parar. Haz clic para detener",
+            "Автооткрытие. Нажмите, чтобы остановить"
+        },
         { "Click to hatch!", "¡Haz clic para abrir!", "Нажмите, чтобы открыть!" },
         { "NEW!", "¡NUEVO!", "НОВЫЙ!" },
         { "GIANT", "GIGANTE", "ГИГАНТ" },

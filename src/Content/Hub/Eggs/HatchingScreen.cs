@@ -1,4 +1,5 @@
 using Haven.Content.Hub.Pets;
+using Haven.Game.Courses.Obstacles;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Animations;
@@ -28,7 +29,10 @@ internal static class HatchingScreen
     {
         var rect = root.UiRect;
         var rays = rect.UiChild("Rays");
-        SceneObject[] giantRays = [.. GiantRays.Select((color, i) => Wheel(rays, color, 800 + 120 * i, i % 2 == 0 ? 50 : -35).Inactive())];
+        SceneObject[] giantRays =
+        [
+            .. GiantRays.Select((color, i) => Wheel(rays, color, 800 + 120 * i, i % 2 == 0 ? 50 : -35).Inactive()),
+        ];
 
         var scaleRoot = root.Child("Scale", Vector3.Forward * ModelDepth);
         var punchRoot = scaleRoot.Child("Punch");
@@ -37,7 +41,12 @@ internal static class HatchingScreen
 
         var moveRoot = rect.UiChild("Pet");
         Wheel(moveRoot, Color.Hex(0xffe9a8).WithAlpha(0.8f), 820, 18);
-        var turnRoot = moveRoot.Owner.Scaled(0).Child("Tilt", Vector3.Forward * ModelDepth).Turned(-10, 0, 0).Child("Turn").Turned(PetStartYaw);
+        var turnRoot = moveRoot
+            .Owner.Scaled(0)
+            .Child("Tilt", Vector3.Forward * ModelDepth)
+            .Turned(-10, 0, 0)
+            .Child("Turn")
+            .Turned(PetStartYaw);
 
         var labels = rect.UiChild("Labels").At(Alignment.Center, 0, -280, Spacing, 140);
         var title = labels.Across("Title", 12).At(Alignment.Top);
@@ -55,17 +64,41 @@ internal static class HatchingScreen
                 _rays = giantRays,
                 _petMoveRoot = moveRoot.Owner,
                 _petRotationRoot = turnRoot,
-                _petMeshRenderer = turnRoot.Child("Model", Vector3.Down * PetHeight * 0.6f).Scaled(PetHeight).Add(new MeshRenderer()),
+                _petMeshRenderer = turnRoot
+                    .Child("Model", Vector3.Down * PetHeight * 0.6f)
+                    .Scaled(PetHeight)
+                    .Add(new MeshRenderer()),
                 _petLabelsRootCanvasGroup = labels.Add(new CanvasGroup()),
                 _petIconImage = title.Picture(null, 64),
                 _petNameLabel = Outlined(title.Text(size: 48)),
-                _rarenessLabels = Enum.GetValues<PetRarity>().ToDictionary(rarity => rarity, rarity => RarityTag(labels, rarity)),
+                _rarenessLabels = Enum.GetValues<PetRarity>()
+                    .ToDictionary(rarity => rarity, rarity => RarityTag(labels, rarity)),
                 _newPetLabel = Tag(labels, "NEW!", Theme.Bad).At(Alignment.Center, 150, 500).Owner.Turned(0, 0, -12),
                 _giantLabel = GiantTag(labels),
                 _hitEggParticle = effects.OneShot("Hit", Shards(7), Particles.Sparks(10, Theme.Accent)),
-                _openEggParticle = effects.OneShot("Open", Shards(30) with { Size = (0.16f, 0.34f), Spread = 110, Speed = (3, 7) }, Particles.Flash(6, Color.White), Particles.Burst(20, Theme.Accent, Color.White) with { Speed = (5, 10) }),
+                _openEggParticle = effects.OneShot(
+                    "Open",
+                    Shards(30) with
+                    {
+                        Size = (0.16f, 0.34f),
+                        Spread = 110,
+                        Speed = (3, 7),
+                    },
+                    Particles.Flash(6, Color.White),
+                    Particles.Burst(20, Theme.Accent, Color.White) with
+                    {
+                        Speed = (5, 10),
+                    }
+                ),
                 _uncommonDropParticles = effects.OneShot("Uncommon", Glitter(Theme.Good)),
-                _rareDropParticles = effects.OneShot("Rare", Glitter(Theme.Cool), Particles.Confetti(70) with { Spread = 80 }),
+                _rareDropParticles = effects.OneShot(
+                    "Rare",
+                    Glitter(Theme.Cool),
+                    Particles.Confetti(70) with
+                    {
+                        Spread = 80,
+                    }
+                ),
             }
         );
     });
@@ -79,8 +112,13 @@ internal static class HatchingScreen
         night.Gradient = CornerGradient.Vertical(Color.Hex(0x1a1450), Color.Hex(0x5a2a9a));
 
         // A screen canvas, so that no control of the location lies over it and takes a click.
-        var catcher = root.ScreenCanvas("Clicks", ScreenOrder.Menu).Panel("Hatching screen", Color.Clear, 0).Stretch().With(new Modal());
-        var autoHatch = stage.Counter("Auto-hatch sign", Icons.Again, "Auto-hatch is on. Click to stop", 36).At(Alignment.Top, 0, -48);
+        var catcher = root.ScreenCanvas("Clicks", ScreenOrder.Menu)
+            .Panel("Hatching screen", Color.Clear, 0)
+            .Stretch()
+            .With(new Modal());
+        var autoHatch = stage
+            .Counter("Auto-hatch sign", Icons.Again, "Auto-hatch is on. Click to stop", 36)
+            .At(Alignment.Top, 0, -48);
         var hint = Outlined(stage.Text("Click to hatch!", 60)).At(Alignment.Center, 0, -400);
         return root.Add(
             new EggOpenerScreen
@@ -90,7 +128,18 @@ internal static class HatchingScreen
                 _backgroundCanvasGroup = night.Owner.Add(new CanvasGroup()),
                 _clickCatcher = catcher.Owner,
                 _eggsLayouts = [.. Scales.Select((scale, extra) => LayoutOf(stage, extra + 1, scale))],
-                _tapToOpenLabel = hint.Owner.Add(new IdleAnimation { _transformFrom = new(1.1f), _animationDuration = 0.45f }),
+                _tapToOpenLabel = hint.Owner.Add(
+                    new ObjectLoopAnimator
+                    {
+                        Enabled = false,
+                        _position = new()
+                        {
+                            vector = Vector3.Up * 24,
+                            speed = 0.45f,
+                            transformType = ObjectLoopAnimator.TransformTypes.Local,
+                        },
+                    }
+                ),
                 _autoHatchView = autoHatch.Owner,
             }
         );
@@ -110,7 +159,16 @@ internal static class HatchingScreen
     private static SceneObject Wheel(UiRect parent, Color color, float size, float degreesPerSecond)
     {
         var wheel = parent.Picture(OnTopStage.Rays.Value, size, color).Owner;
-        return wheel.Add(new RotateElement { _target = wheel, _axis = Vector3.Forward, _speed = degreesPerSecond }).Owner;
+        return wheel
+            .Add(
+                new RotateElement
+                {
+                    _target = wheel,
+                    _axis = Vector3.Forward,
+                    _speed = degreesPerSecond,
+                }
+            )
+            .Owner;
     }
 
     private static Label Outlined(Label label)
@@ -127,7 +185,9 @@ internal static class HatchingScreen
     }
 
     private static SceneObject RarityTag(UiRect labels, PetRarity rarity) =>
-        Tag(labels, rarity.ToString().ToLowerInvariant(), HubConfig.RarityColors[(int)rarity]).At(Alignment.Bottom, 0, 8).Owner;
+        Tag(labels, rarity.ToString().ToLowerInvariant(), HubConfig.RarityColors[(int)rarity])
+            .At(Alignment.Bottom, 0, 8)
+            .Owner;
 
     private static SceneObject GiantTag(UiRect labels)
     {
@@ -136,8 +196,19 @@ internal static class HatchingScreen
         return label.Owner;
     }
 
-    private static ParticleStyle Shards(int count) => Particles.Chips(count, PetParts.Cream, Color.White, Theme.Accent) with { Area = new(0.5f) };
+    private static ParticleStyle Shards(int count) =>
+        Particles.Chips(count, PetParts.Cream, Color.White, Theme.Accent) with
+        {
+            Area = new(0.5f),
+        };
 
     private static ParticleStyle Glitter(Color color) =>
-        Particles.Burst(0, color, Color.White) with { Rate = 14, Speed = (0.3f, 0.9f), Drag = 0, Area = new(1.2f, 1.2f, 0), Size = (0.14f, 0.28f) };
+        Particles.Burst(0, color, Color.White) with
+        {
+            Rate = 14,
+            Speed = (0.3f, 0.9f),
+            Drag = 0,
+            Area = new(1.2f, 1.2f, 0),
+            Size = (0.14f, 0.28f),
+        };
 }

@@ -34,7 +34,15 @@ internal static class OnTopStage
         var canvas = parent
             .Child("Stage")
             .OnLayer(Layer)
-            .UiRect.Add(new Canvas { Mode = CanvasMode.Camera, Camera = camera, PlaneDistance = 20, ReferenceSize = Size });
+            .UiRect.Add(
+                new Canvas
+                {
+                    Mode = CanvasMode.Camera,
+                    Camera = camera,
+                    PlaneDistance = 20,
+                    ReferenceSize = Size,
+                }
+            );
         return (camera.Owner.Add(new UIOnTopCameraTag { _camera = camera }), canvas);
     }
 

@@ -38,9 +38,16 @@ internal static class CombineScreen
     public static ItemsCombinePopup Add(Canvas canvas)
     {
         var frame = canvas.Popup("Combiner", 920, 560, closable: false);
-        var close = frame.Header.Button(new SwitchAvailabilityButton(), "", icon: Icons.Close, key: Key.Escape).Named("Close").Tall(44);
+        var close = frame
+            .Header.Button(new SwitchAvailabilityButton(), "", icon: Icons.Close, key: Key.Escape)
+            .Named("Close")
+            .Tall(44);
         var halves = frame.Body.Box("Halves").Grow().Row(16, stretch: true);
-        var (page, list) = InventoryScreen.Page(halves.Box("Owned").Grow(), "Resources", "10 equal pets or 3 equal potions make a better one.");
+        var (page, list) = InventoryScreen.Page(
+            halves.Box("Owned").Grow(),
+            "Resources",
+            "10 equal pets or 3 equal potions make a better one."
+        );
         list.Content.Subheading("Pets");
         var resources = page.Owner.Add(
             new CombineItemsInventoryView
@@ -57,11 +64,17 @@ internal static class CombineScreen
         planned.Subheading("You get");
         var combine = side.Button(new SwitchAvailabilityButton(), "Combine", Theme.Good);
         combine.Settings.AvailableView = combine.Outline(Color.White.WithAlpha(0.6f), 2).Owner;
-        combine.Settings.UnavailableView = combine.Patch("Unavailable", Theme.Highlights.Disabled).Floating().Stretch().Owner;
+        combine.Settings.UnavailableView = combine
+            .Patch("Unavailable", Theme.Highlights.Disabled)
+            .Floating()
+            .Stretch()
+            .Owner;
         return frame.Owner.Add(
             new ItemsCombinePopup
             {
-                _animatedPopup = frame.Owner.Add(new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }),
+                _animatedPopup = frame.Owner.Add(
+                    new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }
+                ),
                 _inventoryView = resources,
                 _resourcesScrollRect = list,
                 _resultsGridRoot = planned.SlotGrid("Result slots").Owner,

@@ -19,8 +19,7 @@ internal static class InventoryScreen
 
     public static OpenInventoryButton AddButton(Component hud)
     {
-        // The room keeps the place, so that the button scales about its middle.
-        var button = hud.Owner.UiChild("Inventory button").Sized(0, 56).Pin(Alignment.Bottom).Button("Inventory", Theme.Cool, Icons.Paw, Key.I).Tall(56);
+        var button = hud.Button("Inventory", Theme.Cool, Icons.Paw, Key.I).Pin(Alignment.Left);
         return button.Owner.Add(
             new OpenInventoryButton
             {
@@ -47,7 +46,10 @@ internal static class InventoryScreen
             new ItemsInventoryView
             {
                 _categoryView = items,
-                _itemsSubCategories = ItemGroups.ToDictionary(group => group.Category, group => itemsList.Content.ItemGrid(group.Term)),
+                _itemsSubCategories = ItemGroups.ToDictionary(
+                    group => group.Category,
+                    group => itemsList.Content.ItemGrid(group.Term)
+                ),
             }
         );
 
@@ -93,7 +95,8 @@ internal static class InventoryScreen
                 _activePetsCountLabel = count,
                 _petGridSlotsGridRoot = team.Owner,
                 _petSlotCostDisplay = add.CurrencyDisplay("Price", 18).At(Alignment.Bottom, 0, 8),
-                _addPetSlotButton = add.With(new AnimatedButtonSettings { AvailableView = affordable.Owner }).Clickable(new SwitchAvailabilityButton()),
+                _addPetSlotButton = add.With(new AnimatedButtonSettings { AvailableView = affordable.Owner })
+                    .Clickable(new SwitchAvailabilityButton()),
                 _petInventorySlotsGridRoot = list.SlotGrid("Stacks").Owner,
             }
         );
@@ -113,5 +116,6 @@ internal static class InventoryScreen
         return tab.Clickable(new SelectableButton());
     }
 
-    private static SceneObject Shade(TabFace tab, float alpha) => tab.Patch("Shade", Theme.Window.WithAlpha(alpha)).Floating().Stretch().Owner;
+    private static SceneObject Shade(TabFace tab, float alpha) =>
+        tab.Patch("Shade", Theme.Window.WithAlpha(alpha)).Floating().Stretch().Owner;
 }

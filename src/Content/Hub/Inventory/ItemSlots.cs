@@ -18,7 +18,8 @@ internal static class ItemSlots
         var slot = root.AsSlotButton(button => Dress(button, button.Settings.ScaleRoot!), Size, Theme.Raised);
 
         // A giant's icon is cut to the slot, around its face.
-        var icon = slot._icon!.At(Alignment.Center, 0, -6).Sized(Size * 0.88f / PetSlotButton.IconScale, Size * 0.88f / PetSlotButton.IconScale);
+        var icon = slot._icon!.At(Alignment.Center, 0, -6)
+            .Sized(Size * 0.88f / PetSlotButton.IconScale, Size * 0.88f / PetSlotButton.IconScale);
         icon.Rect.Pivot = new Vector2(0.5f, 0.42f);
         slot._mask.Owner.SiblingIndex = icon.Owner.SiblingIndex;
         icon.Owner.SetParent(slot._mask.Owner, keepWorldPose: false);

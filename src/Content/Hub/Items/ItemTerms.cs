@@ -36,14 +36,46 @@ internal static class ItemTerms
         { "Field magnet", "Imán de campo", "Магнит поля" },
         { "Click damage", "Daño por clic", "Урон клика" },
         { "You run {0} faster for {1}", "Corres un {0} más rápido durante {1}", "Бег быстрее на {0}. Действует {1}" },
-        { "Piles give {0} more coins for {1}", "Un {0} más de monedas durante {1}", "Монет больше на {0}. Действует {1}" },
-        { "Pets hit {0} harder for {1}", "Las mascotas pegan un {0} más durante {1}", "Урон питомцев выше на {0}. Действует {1}" },
-        { "Items drop {0} more often for {1}", "Un {0} más de objetos durante {1}", "Предметы чаще на {0}. Действует {1}" },
-        { "You collect from {0} further for {1}", "Recoges un {0} más lejos durante {1}", "Радиус сбора больше на {0}. Действует {1}" },
-        { "Diamond piles appear {0} more often for {1}", "Un {0} más de diamantes durante {1}", "Алмазы чаще на {0}. Действует {1}" },
-        { "Pets work {0} faster for {1}", "Las mascotas van un {0} más rápido durante {1}", "Питомцы быстрее на {0}. Действует {1}" },
-        { "Collects a field's money for {1}", "Recoge el dinero de un campo durante {1}", "Собирает деньги на поле. Действует {1}" },
-        { "Your clicks hit {0} harder for {1}", "Tus clics pegan un {0} más durante {1}", "Урон клика выше на {0}. Действует {1}" },
+        {
+            "Piles give {0} more coins for {1}",
+            "Un {0} más de monedas durante {1}",
+            "Монет больше на {0}. Действует {1}"
+        },
+        {
+            "Pets hit {0} harder for {1}",
+            "Las mascotas pegan un {0} más durante {1}",
+            "Урон питомцев выше на {0}. Действует {1}"
+        },
+        {
+            "Items drop {0} more often for {1}",
+            "Un {0} más de objetos durante {1}",
+            "Предметы чаще на {0}. Действует {1}"
+        },
+        {
+            "You collect from {0} further for {1}",
+            "Recoges un {0} más lejos durante {1}",
+            "Радиус сбора больше на {0}. Действует {1}"
+        },
+        {
+            "Diamond piles appear {0} more often for {1}",
+            "Un {0} más de diamantes durante {1}",
+            "Алмазы чаще на {0}. Действует {1}"
+        },
+        {
+            "Pets work {0} faster for {1}",
+            "Las mascotas van un {0} más rápido durante {1}",
+            "Питомцы быстрее на {0}. Действует {1}"
+        },
+        {
+            "Collects a field's money for {1}",
+            "Recoge el dinero de un campo durante {1}",
+            "Собирает деньги на поле. Действует {1}"
+        },
+        {
+            "Your clicks hit {0} harder for {1}",
+            "Tus clics pegan un {0} más durante {1}",
+            "Урон клика выше на {0}. Действует {1}"
+        },
         { "Props/Giant", "Giant", "Gigante", "Гигант" },
         { "Props/Gold", "Gold", "Dorado", "Золотой" },
         { "Props/Rainbow", "Rainbow", "Arcoíris", "Радужный" },
@@ -59,11 +91,23 @@ internal static class ItemTerms
         { "Flags", "Banderas", "Флаги" },
         { "Books", "Libros", "Книги" },
         { "Special", "Especiales", "Особые" },
-        { "Your best pets follow you. Hold one to look at it.", "Te siguen tus mejores mascotas. Mantén pulsada una para verla.", "За вами идут лучшие питомцы. Зажмите любого, чтобы рассмотреть." },
-        { "Piles and machines drop items. Click one to use it.", "Los montones y las máquinas dan objetos. Haz clic para usarlos.", "Предметы дают кучи и автоматы. Нажмите, чтобы применить." },
+        {
+            "Your best pets follow you. Hold one to look at it.",
+            "Te siguen tus mejores mascotas. Mantén pulsada una para verla.",
+            "За вами идут лучшие питомцы. Зажмите любого, чтобы рассмотреть."
+        },
+        {
+            "Piles and machines drop items. Click one to use it.",
+            "Los montones y las máquinas dan objetos. Haz clic para usarlos.",
+            "Предметы дают кучи и автоматы. Нажмите, чтобы применить."
+        },
         { "Combine", "Combinar", "Объединить" },
         { "Combiner", "Combinador", "Объединитель" },
         { "You get", "Obtienes", "Вы получите" },
-        { "{0} equal pets or {1} equal potions make a better one.", "{0} mascotas o {1} pociones iguales dan una mejor.", "{0} одинаковых питомцев или {1} зелья дают улучшение." },
+        {
+            "10 equal pets or 3 equal potions make a better one.",
+            "10 mascotas o 3 pociones iguales dan una mejor.",
+            "10 одинаковых питомцев или 3 зелья дают улучшение."
+        },
     };
 }

@@ -46,7 +46,7 @@ internal static class PetCatalog
         ],
     ];
 
-    /// <summary>The pets' looks as plain models, normal and gold.</summary>
+    /// <summary>Each pet as one plain model.</summary>
     public static readonly Model[] Models = [.. Kinds.Select(kind => kind.Look.Whole)];
 
     public static readonly Shared<PetTemplatesList> List = new(() =>
@@ -84,12 +84,18 @@ internal static class PetCatalog
 
     private static IEnumerable<Kind> Kinds => Clutches.SelectMany(clutch => clutch);
 
-    public static PetTemplate[] OfArea(int area) => Array.ConvertAll(Clutches[area], kind => List.Value.ObjectsByGuid[new Guid(kind.Guid)]);
+    public static PetTemplate[] OfArea(int area) =>
+        Array.ConvertAll(Clutches[area], kind => List.Value.ObjectsByGuid[new Guid(kind.Guid)]);
 
     public static void RegisterContent()
     {
         Catalog.Add(PlainMaterial, () => new Material("Pet"));
-        Catalog.Add(GoldMaterial, () => new Material("Gold") { Monochrome = true, Color = PetLook.Gold, Emission = PetLook.Gold.Shade(0.45f) });
+        Catalog.Add(GoldMaterial, () => new Material("Gold")
+            {
+                Monochrome = true,
+                Color = PetLook.Gold,
+                Emission = PetLook.Gold.Shade(0.45f),
+            });
         Catalog.Add(RainbowMaterial, () => new Material("Rainbow") { Rainbow = true });
         foreach (var kind in Kinds)
         {

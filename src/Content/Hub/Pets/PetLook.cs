@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Haven.Content.Hub.Pets;
 
 /// <summary>The model of a pet, about a metre tall and facing +z. Gold and rainbow change its body and spare its face.</summary>
@@ -30,5 +32,6 @@ internal sealed class PetLook
 
     public Model Gilded { get; }
 
-    private static Color Gild(Facet facet) => Gold.Shade(0.62f + 0.15f * (facet.Color.R + facet.Color.G + facet.Color.B));
+    private static Color Gild(Facet facet) =>
+        Gold.Shade(0.62f + 0.15f * (facet.Color.R + facet.Color.G + facet.Color.B));
 }

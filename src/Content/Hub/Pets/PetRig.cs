@@ -20,7 +20,9 @@ internal static class PetRig
         .Turn(Body, phase => Vector3.Right * -14 * Maths.Sin(360 * phase))
         .Scale(Body, phase => Squash(0.14f * Maths.Cos(360 * phase)));
 
-    private static readonly AnimationClip Square = new AnimationClip(0.35f, loops: true).Move(Body, phase => Vector3.Up * 0.1f * Maths.Sin(180 * phase));
+    private static readonly AnimationClip Square = new AnimationClip(0.35f, loops: true).Move(Body, phase =>
+        Vector3.Up * 0.1f * Maths.Sin(180 * phase)
+    );
 
     private static readonly AnimationClip Punch = new AnimationClip(0.4f)
         .Move(Body, (0, default), (0.2f, new(0, 0.35f, 0.8f)), (0.6f, new(0, 0.25f, -0.1f)), (1, default))
@@ -42,14 +44,37 @@ internal static class PetRig
         var view = root.Child("View").Inactive();
         var eased = view.Child("Eased").Add(new PositionSmoother { Rate = 30 }).Owner;
         var body = eased.Child(Body);
-        var sparkle = Particles.Burst(0, Theme.Accent, Color.White) with { Rate = 6, Speed = (0.3f, 0.8f), Drag = 0, Size = (0.14f, 0.24f), Area = new(0.55f) };
+        var sparkle = Particles.Burst(0, Theme.Accent, Color.White) with
+        {
+            Rate = 6,
+            Speed = (0.3f, 0.8f),
+            Drag = 0,
+            Size = (0.14f, 0.24f),
+            Area = new(0.55f),
+        };
         return root.Add(
             new PetController
             {
-                _petView = view.Add(new PetView { _petMeshRenderer = body.Add(new MeshRenderer()), _petAnimator = eased.Add(new Animator { Graph = Moves }) }),
-                _rarePetParticles = body.Child("Sparkle", Vector3.Up * 0.7f).Inactive().Add(new ParticleEffect(sparkle)),
-                _spawnPetParticle = root.OneShot("Spawn", Particles.Puff(10, Color.White), Particles.Burst(14, Theme.Accent, Color.White)),
-                _updatePetParticle = root.OneShot("Change", Particles.Puff(12, Color.White), Particles.Burst(8, Theme.Cool, Color.White)),
+                _petView = view.Add(
+                    new PetView
+                    {
+                        _petMeshRenderer = body.Add(new MeshRenderer()),
+                        _petAnimator = eased.Add(new Animator { Graph = Moves }),
+                    }
+                ),
+                _rarePetParticles = body.Child("Sparkle", Vector3.Up * 0.7f)
+                    .Inactive()
+                    .Add(new ParticleEffect(sparkle)),
+                _spawnPetParticle = root.OneShot(
+                    "Spawn",
+                    Particles.Puff(10, Color.White),
+                    Particles.Burst(14, Theme.Accent, Color.White)
+                ),
+                _updatePetParticle = root.OneShot(
+                    "Change",
+                    Particles.Puff(12, Color.White),
+                    Particles.Burst(8, Theme.Cool, Color.White)
+                ),
             }
         );
     });

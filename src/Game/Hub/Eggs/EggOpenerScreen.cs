@@ -21,6 +21,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     /// <summary>The children of layout k are the places of k + 1 eggs.</summary>
     internal required SceneObject[] _eggsLayouts;
     internal required ObjectLoopAnimator _tapToOpenLabel;
+    internal required SceneObject _clickCatcher;
     internal required SceneObject _autoHatchView;
 
     [Inject]
@@ -151,7 +152,8 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         _hideGameplayHudPub.Publish(new() { Animate = true });
         _uiOnTopCamera.Camera.Enabled = true;
         Owner.SetActive(true);
-        _canvasGroup.Interactable = _canvasGroup.BlocksPointer = true;
+        _canvasGroup.Interactable = true;
+        _clickCatcher.SetActive(true);
         FadeTo(1);
         Tween.KillAll(_backgroundCanvasGroup);
         _backgroundCanvasGroup.Alpha = DimmedAlpha;
@@ -198,7 +200,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         _isSpecial = _canvasGroup.Interactable = false;
 
         // Between two automatic batches a click must still be able to stop them.
-        _canvasGroup.BlocksPointer = EggsOpener.IsAutoHatchOn;
+        _clickCatcher.SetActive(EggsOpener.IsAutoHatchOn);
         FadeTo(0);
         (var pickedUp, _prevCachedPickedUpData) = (_prevCachedPickedUpData, null);
         _openedPetsCanBeSpawnedPub.Publish(new() { CustomPetsList = pickedUp?.Pets });

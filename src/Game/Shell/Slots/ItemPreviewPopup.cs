@@ -15,6 +15,9 @@ internal sealed class ItemPreviewPopup : Component
 
     internal required Label _nameLabel;
     internal required Label _descriptionArea;
+
+    /// <summary>A pale ground for the description, in which a buff's figures are black.</summary>
+    internal required SceneObject _descriptionPlate;
     internal required Label _rarityLabel;
     internal required Label[] _properties;
     internal required AnimatedPopup _rootAnimatedPopup;
@@ -34,11 +37,12 @@ internal sealed class ItemPreviewPopup : Component
     public void Show()
     {
         _rootAnimatedPopup.Show(null, animate: true);
-        foreach (var line in (Label[])[_nameLabel, _rarityLabel, _descriptionArea, .. _properties])
+        foreach (var line in (Label[])[_nameLabel, _rarityLabel, .. _properties])
         {
             line.Owner.SetActive(false);
         }
 
+        _descriptionPlate.SetActive(false);
         _currentPropertiesCount = 0;
     }
 
@@ -48,7 +52,11 @@ internal sealed class ItemPreviewPopup : Component
 
     public void SetName(string name) => ShowLine(_nameLabel, name);
 
-    public void SetDescription(string description) => ShowLine(_descriptionArea, description);
+    public void SetDescription(string description)
+    {
+        _descriptionArea.Text = description;
+        _descriptionPlate.SetActive(true);
+    }
 
     public void SetRarity(InventoryItemRarity rarity)
     {
