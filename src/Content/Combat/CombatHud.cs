@@ -11,7 +11,7 @@ internal static class CombatHud
     private static readonly Icon Cartridges = new(Cartridge(3.5f) + Cartridge(13.5f));
 
     private static readonly Shape Brackets =
-        (Shape.Circle(12, 12, 9.5f).Outline(1.4f) - Shape.Box(8.5f, -1, 7, 26) - Shape.Box(-1, 8.5f, 26, 7))
+        (Shape.Circle(12, 12, 9.5f).Outline(1.7f) - Shape.Box(8.5f, -1, 7, 26) - Shape.Box(-1, 8.5f, 26, 7))
         + Shape.Polygon(10.6f, 1.6f, 13.4f, 1.6f, 12, 6).Around(4);
 
     private static readonly Icon Lock = new((Brackets.Grown(0.5f), Theme.Ink), (Brackets, Theme.Accent));
@@ -35,7 +35,7 @@ internal static class CombatHud
     public static void AddAimMarker(Canvas hud)
     {
         var home = hud.Box("Aim marker").At(Alignment.Center, 0, 0, 0, 0);
-        var marker = home.Picture(Lock, 68).At(Alignment.Center).Owner;
+        var marker = home.Picture(Lock, 88).At(Alignment.Center).Owner;
         home.Add(
             new AimCrosshair
             {

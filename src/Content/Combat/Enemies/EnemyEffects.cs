@@ -44,12 +44,12 @@ internal static class EnemyEffects
         ),
         volume: 0.6f,
         reach: 50,
-        Particles.Puff(16, Palette.Purple.Shade(0.5f).WithAlpha(0.8f)) with
+        Particles.Puff(16, Palette.Purple.Shade(0.5f).WithAlpha(0.45f)) with
         {
             Direction = Vector3.Up,
             Spread = 25,
-            Speed = (1, 8),
-            Size = (0.5f, 0.9f),
+            Speed = (2, 9),
+            Size = (0.3f, 0.55f),
         },
         new ParticleStyle
         {

@@ -97,5 +97,6 @@ internal sealed class EnemyPresence(EnemyZombieBehaviour enemy, FigureJoints joi
         Say(voice.Death);
         var away = (FromPlayer.Flat.Normalized + Vector3.Up * 0.45f) * DeathThrow;
         joints.Head.Get<RigidBody>().Velocity = joints.Spine.Get<RigidBody>().Velocity = away;
+        joints.Hips.Get<RigidBody>().Velocity = away * 0.7f;
     }
 }

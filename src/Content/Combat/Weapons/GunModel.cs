@@ -16,7 +16,10 @@ internal sealed class GunModel
         Frame = new(frame, $"{name} frame");
         Action = new(action, $"{name} action");
         Pivot = pivot;
-        Whole = new(m => m.Add(Frame).Add(Action, pivot), name) { IconView = IconView.Side with { Roll = -35 } };
+        Whole = new(m => m.Add(Frame).Add(Action, pivot), name)
+        {
+            IconView = IconView.Side with { Yaw = -52, Roll = -40 },
+        };
     }
 
     public Model Frame { get; }

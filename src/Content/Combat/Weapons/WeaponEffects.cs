@@ -1,5 +1,5 @@
 using Haven.Content.App.Sounds;
-using Haven.Content.Props.Effects;
+using Haven.Content.Players;
 using Haven.Game.Combat;
 
 namespace Haven.Content.Combat.Weapons;
@@ -10,9 +10,8 @@ internal static class WeaponEffects
     private static readonly Color Glare = Color.Hex(0xfff3c4);
     private static readonly Color Soot = Color.Hex(0x4a4440);
 
-    /// <summary>Faces out of the surface.</summary>
-    public static readonly Template BulletHit = Impacts.Effect(
-        "Bullet hit",
+    private static readonly ParticleStyle[] Ricochet =
+    [
         Particles.Flash(0.5f, Palette.FlameYellow) with
         {
             Lifetime = (0.08f, 0.08f),
@@ -33,8 +32,15 @@ internal static class WeaponEffects
             Spread = 35,
             Size = (0.14f, 0.28f),
             Lifetime = (0.3f, 0.6f),
-        }
-    );
+        },
+    ];
+
+    /// <summary>Faces out of the surface.</summary>
+    public static readonly Template BulletHit = new("Bullet hit", root =>
+    {
+        root.Add(new HiddenOnPlayer());
+        root.Add(new ParticleEffect(Ricochet) { StopAction = ParticleStopAction.Destroy });
+    });
 
     public static readonly Template<TrailRenderer> Trail = new("Bullet trail", root => root.Add(
             new TrailRenderer
@@ -50,7 +56,7 @@ internal static class WeaponEffects
         WeaponSounds.Blast,
         volume: 1,
         reach: 160,
-        Particles.Flash(11, Palette.FlameYellow) with
+        Particles.Flash(15, Palette.FlameYellow) with
         {
             Lifetime = (0.25f, 0.25f),
         },
@@ -61,12 +67,12 @@ internal static class WeaponEffects
             Gravity = -3.5f,
             FadeIn = 0.15f,
         },
-        Billow(22, Glare, Palette.FlameYellow, Palette.FlameOrange) with
+        Billow(30, Glare, Palette.FlameYellow, Palette.FlameOrange) with
         {
             Shape = ParticleShape.Flame,
             EndColor = Palette.FlameRed,
             Lifetime = (0.45f, 0.85f),
-            Size = (1.6f, 2.8f),
+            Size = (2, 3.4f),
             Growth = 0.5f,
             Gravity = -6,
             Spin = 200,
@@ -88,7 +94,7 @@ internal static class WeaponEffects
     /// <summary>Points along +z, and waits to be played.</summary>
     public static ParticleEffect MuzzleFlash(float size) =>
         new(
-            Particles.Flash(size * 2.2f, Palette.FlameOrange) with
+            Particles.Flash(size * 1.7f, Palette.FlameOrange) with
             {
                 Lifetime = (0.08f, 0.08f),
             },
@@ -184,8 +190,15 @@ internal static class WeaponEffects
         Particles.Puff(count, default) with
         {
             Colors = colors,
-            Speed = (3, 11),
+            Speed = (5, 18),
             Size = (1.2f, 2.2f),
             Spread = 85,
         };
+
+    /// <summary>A hit on the player lands just under their eyes, where its effect would blind them.</summary>
+    private sealed class HiddenOnPlayer : Component
+    {
+        protected override void OnCreate() =>
+            Owner.Layer = Owner.Parent?.Layer == PlayerLayers.Body ? PlayerLayers.Model : Owner.Layer;
+    }
 }

@@ -72,7 +72,7 @@ internal static class WeaponModels
                 .Mirrored(side => side.Box(new(0.012f, 0.105f, 0.25f), new(0.01f, 0.026f, 0.012f), Bore))
                 .Barrel(0.075f, 0.2f, 0.84f, 0.02f, Blued),
         new(0, 0, 0.12f),
-        m => m.Trigger(-0.05f, Blued).Ring(new(0, -0.06f, -0.13f), Vector3.Right, 0.04f, 0.008f, Blued, 8, 4)
+        m => m.Trigger(-0.05f, Blued).Ring(new(0, -0.042f, -0.112f), Vector3.Right, 0.04f, 0.008f, Blued, 8, 4)
     )
     {
         Muzzle = new(0, 0.075f, 0.86f),

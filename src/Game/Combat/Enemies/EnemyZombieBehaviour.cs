@@ -234,8 +234,12 @@ internal sealed partial class EnemyZombieBehaviour : Component
         _prop.SetCollectible(true);
         _prop.Owner.Add(new SellTradingPostModule()).SetValue(_sellValue, false);
         _prop.Owner.Add(new FuelModule()).SetFuelValue(_fuelValue);
+
+        // Removal waits for the end of the frame, and until then the bones would strike the capsule from inside.
+        var capsule = Owner.Get<Collider>();
+        capsule.Enabled = false;
+        Owner.Remove(capsule);
         Owner.Remove(_characterControllerRigidbody);
-        Owner.Remove(Owner.Get<Collider>());
         _prop.CenterTransform = _hips;
     }
 }
