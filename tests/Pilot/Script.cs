@@ -136,6 +136,13 @@ internal partial class Script : IDisposable
         ThrowIfGameFailed();
     }
 
+    /// <summary>What a player would have met as missing so far: sounds, translations, and whatever logged an error.</summary>
+    public IEnumerable<string> Faults() =>
+        Log.Where(entry => entry.Type == LogType.Error || entry.Message.Contains("Couldn't find sound"))
+            .Select(entry => entry.ToString())
+            .Concat(Translator.MissingTerms.Select(term => $"No table holds the term '{term}'"))
+            .Distinct();
+
     public StepFailedException Failure(string message, Exception? cause = null) => new($"[{_step}] {message}", cause);
 
     public void Dispose()

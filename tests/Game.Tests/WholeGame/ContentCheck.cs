@@ -1,0 +1,73 @@
+using System.Collections;
+using Haven.Content;
+using Haven.Content.App;
+using Haven.Pilot;
+
+namespace Haven.Game.Tests.WholeGame;
+
+/// <summary>Builds every location and template, and names what is broken.</summary>
+[Trait("Kind", "Playthrough")]
+public sealed class ContentCheck
+{
+    [Fact]
+    public void NothingIsBroken()
+    {
+        using var game = new Script();
+        var survey = new ContentSurvey();
+        var problems = new List<string>();
+        foreach (var location in LocationTable.All.Where(location => location.Type != SceneType.Boot))
+        {
+            game.Visit(location.Id);
+            survey.Add(Stage.Active);
+            var tags = Stage.FindAll<GuidSerializedTag>(includeInactive: true);
+            problems.AddRange(Duplicates(tags, tag => tag.Guid).Select(guid => $"{location.Id} repeats the GUID {guid}"));
+        }
+
+        survey.Add(Stage.Persistent);
+        survey.AddStaticTables();
+        survey.Add(Catalog.Keys.Select(key => Catalog.Load<object>(key).WaitForCompletion()).ToList());
+        game.Frames(1);
+
+        problems.AddRange(game.Faults());
+        problems.AddRange(BadChances(survey));
+        problems.AddRange(BadTerms());
+        problems.AddRange(UnplacedComponents(survey));
+        var assets = survey.Found.OfType<GuidIndexedSettingsAsset>();
+        problems.AddRange(Duplicates(assets, asset => asset.Guid).Select(guid => $"Two assets have the GUID {guid}"));
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static IEnumerable<TKey> Duplicates<T, TKey>(IEnumerable<T> items, Func<T, TKey> key)
+        where TKey : notnull => items.CountBy(key).Where(count => count.Value > 1).Select(count => count.Key);
+
+    private static IEnumerable<string> BadChances(ContentSurvey survey) =>
+        from table in survey.Found
+        where table.GetType().Name == typeof(ChancesSpread<>).Name
+        let entries = ((IEnumerable)Field(table, nameof(ChancesSpread<>.ChanceResultPair))).Cast<object>().ToList()
+        let sum = entries.Sum(entry => (float)Field(entry, nameof(ChanceResult<>.Chance)))
+        where entries.Count > 0 && MathF.Abs(sum - 1) > 1e-4f
+        select $"The chances beginning with {Field(entries[0], nameof(ChanceResult<>.Result))} sum to {sum}";
+
+    private static IEnumerable<string> BadTerms() =>
+        Duplicates(TermTable.AllIn(typeof(VaskHaven).Assembly).Distinct(), term => term.Key)
+            .Select(key => $"The term '{key}' is translated in two ways");
+
+    private static IEnumerable<string> UnplacedComponents(ContentSurvey survey)
+    {
+        var held = survey.Found.OfType<Component>().Select(component => component.GetType()).ToHashSet();
+        var unplaced = typeof(LocationId)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericType)
+            .Where(type => !held.Any(type.IsAssignableFrom))
+            .Select(type => type.Name)
+            .ToList();
+        var excused = UnplacedList.Reasons.SelectMany(reason => reason.Components).ToList();
+        return
+        [
+            .. unplaced.Except(excused).Select(name => $"No location or template holds {name}"),
+            .. excused.Except(unplaced).Select(name => $"{name} is placed, and still listed as unplaced"),
+        ];
+    }
+
+    private static object Field(object owner, string name) => owner.GetType().GetField(name)!.GetValue(owner)!;
+}
