@@ -20,7 +20,9 @@ public sealed class ContentCheck
             game.Visit(location.Id);
             survey.Add(Stage.Active);
             var tags = Stage.FindAll<GuidSerializedTag>(includeInactive: true);
-            problems.AddRange(Duplicates(tags, tag => tag.Guid).Select(guid => $"{location.Id} repeats the GUID {guid}"));
+            problems.AddRange(
+                Duplicates(tags, tag => tag.Guid).Select(guid => $"{location.Id} repeats the GUID {guid}")
+            );
         }
 
         survey.Add(Stage.Persistent);

@@ -42,7 +42,8 @@ internal sealed class ContentSurvey
         value switch
         {
             string or Enum or Mesh or Texture or AudioClip or Container => false,
-            Array array => array.GetType().GetElementType() is var element && (!element!.IsValueType || element.IsGenericType),
+            Array array => array.GetType().GetElementType() is var element
+                && (!element!.IsValueType || element.IsGenericType),
             ICollection or ITuple => true,
             _ => value.GetType().Namespace is { } home
                 && (home.StartsWith("Haven.", StringComparison.Ordinal) || home == "System.Collections.Generic"),
