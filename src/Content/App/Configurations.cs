@@ -4,6 +4,8 @@ using Haven.Content.Hub;
 using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
+using Haven.Content.Shop;
+using Haven.Content.Shop.Cards;
 
 namespace Haven.Content.App;
 
@@ -24,6 +26,10 @@ internal static class Configurations
             SkinCatalog.Collection.Value,
             SkinCatalog.Rarities.Value,
             ForestMap.Config(),
+            ShopOffers.Config(),
+            ShopContext.DailyRewards(),
+            CardTable.Sprites(),
+            CardTable.Rarities(),
             HubConfig.Create(),
             PropCatalog.Database(),
         ];

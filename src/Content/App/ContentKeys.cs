@@ -1,6 +1,7 @@
 using Haven.Content.Forest;
 using Haven.Content.Hub.Items;
 using Haven.Content.Hub.Pets;
+using Haven.Content.Shop;
 
 namespace Haven.Content.App;
 
@@ -13,6 +14,7 @@ internal static class ContentKeys
     public static void Register()
     {
         BuiltInResources.Add(LoadAddressableSpriteFromAtlas.LoadingIconPath, () => LoadingArt.Spinner);
+        ShopItems.Register();
         GloamwoodScene.RegisterContent();
         PetCatalog.RegisterContent();
         ItemCatalog.RegisterContent();

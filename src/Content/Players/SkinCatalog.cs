@@ -43,7 +43,7 @@ internal static class SkinCatalog
     public static readonly TermTable Terms = new()
     {
         { "Bako", "Bako", "Бако" },
-        { "BakoGirl", "Chica Bako", "Бако-девочка" },
+        { "BakoGirl", "Bako Girl", "Chica Bako", "Бако-девочка" },
         { "Ranger", "Explorador", "Следопыт" },
         { "Skater", "Patinador", "Скейтер" },
         { "Baker", "Pastelera", "Кондитер" },

@@ -1,3 +1,5 @@
+using Haven.Content.Shop.Cards;
+using Haven.Content.Shop.Screens;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Levels;
 
@@ -8,9 +10,10 @@ internal static class LevelScreens
 {
     public static readonly Template<LevelPreviewView> Preview = new("Level preview", root =>
     {
-        var card = root.AsCard();
+        var card = LocationCards.Card(root, new(264, 252));
+        card.Title.FontSize = 22;
+        card.Backdrop.Patch("Play", Theme.Good, Image.Round).At(Alignment.BottomRight, -8, 8, 44, 44).Picture(Icons.Play, 24);
         var button = card.Clickable(new AnimatedButton());
-        card.Picture.Stretch();
         return root.Add(
             new LevelPreviewView
             {
@@ -22,12 +25,26 @@ internal static class LevelScreens
         );
     });
 
-    /// <summary>Adds the selector, hidden until its object is activated.</summary>
+    /// <summary>Adds the selector as a window of its own, hidden until its object is activated.</summary>
     public static PopupFrame AddSelector(Component parent)
     {
-        var frame = parent.Popup("Locations", 1056, 656).Named("Level selector").Hidden();
+        var frame = parent.Popup("Locations", 1232, 672).Named("Level selector").Hidden();
         frame.Close!.OnClick(() => frame.Owner.SetActive(false));
-        frame.Body.ScrollGrid("Cards", 232, 208).Content.Add(new LevelPreviewList { _previewTemplate = Preview });
+        frame.AddWallet();
+        AddCards(frame.Body);
         return frame;
+    }
+
+    /// <summary>Fills its parent with the card of every location.</summary>
+    public static LevelSelectorPopulator AddCards(Component parent)
+    {
+        var grid = parent.ScrollGrid("Cards", LocationCards.SelectorSize.X, LocationCards.SelectorSize.Y);
+        return grid.Owner.Add(
+            new LevelSelectorPopulator
+            {
+                _locationElementTemplate = LocationCards.MultiState,
+                _container = grid.Content.Owner,
+            }
+        );
     }
 }

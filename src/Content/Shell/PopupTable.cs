@@ -1,3 +1,4 @@
+using Haven.Content.Shop.Screens;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Content.Shell;
@@ -14,6 +15,10 @@ internal static class PopupTable
                 [PopupType.NoInternet] = PromptPopups.NoInternet,
                 [PopupType.Brindlepop] = PromptPopups.Brindlepop,
                 [PopupType.CoffeeBreak] = PromptPopups.CoffeeBreak,
+                [PopupType.DailyReward] = ShopPopups.DailyReward,
+                [PopupType.ConfirmPayment] = ShopPopups.ConfirmPayment,
+                [PopupType.SingleCard] = ShopPopups.SingleCard,
+                [PopupType.StarterCharacter] = ShopPopups.StarterCharacter,
             },
         };
 }

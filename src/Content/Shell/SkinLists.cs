@@ -4,7 +4,7 @@ using Haven.Game.Shell.Skins;
 
 namespace Haven.Content.Shell;
 
-/// <summary>Scrolling grids of skins: one to choose from, and one of gifts.</summary>
+/// <summary>Scrolling lists of skins: a row to choose from, and a grid of gifts.</summary>
 internal static class SkinLists
 {
     private const float CardWidth = 152;
@@ -59,7 +59,7 @@ internal static class SkinLists
     {
         public CatalogButtonViewLoader SkinChoices(CharacterSkinDataCollection skins)
         {
-            var grid = parent.ScrollGrid("Skins", CardWidth, ChoiceHeight).With(new CatalogButtonViewOutline());
+            var grid = parent.ScrollList("Skins", UiAxis.Horizontal, gap: 12).With(new CatalogButtonViewOutline());
             return grid.Owner.Add(
                 new CatalogButtonViewLoader
                 {

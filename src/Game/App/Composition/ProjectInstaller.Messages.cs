@@ -7,6 +7,9 @@ using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Travel;
 using Haven.Game.Players;
 using Haven.Game.Props;
+using Haven.Game.Shop.Items;
+using Haven.Game.Shop.Purchases;
+using Haven.Game.Shop.Skins;
 
 namespace Haven.Game.App.Composition;
 
@@ -26,13 +29,17 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<InteractionButtonEvent>();
         Container.AddBroker<InteractionButtonResponseEvent>();
         Container.AddBroker<InteractionButtonRequestEvent>();
+        Container.AddBroker<AddedInventoryItemInRuntineEvent>();
+        Container.AddBroker<ItemGotBoughtEvent>();
         Container.AddBroker<GameSaveData>();
         Container.AddBroker<AdjustCursorVisibilityEvent>();
         Container.AddBroker<LanguageSelectEvent>();
         Container.AddBroker<LanguageItemSelectEvent>();
         Container.AddBroker<SkinChangeEvent>();
         Container.AddBroker<EquipSkinEvent>();
+        Container.AddBroker<CatalogItemSelectedEvent>();
         Container.AddBroker<BuyCurrentSkinButtonInteractionEvent>();
+        Container.AddBroker<SetCharacterByDataEvent>();
         Container.AddBroker<AfterSkinEquipEvent>();
         Container.AddBroker<FirstEntryEvent>();
         Container.AddBroker<FreeLookAreaInteractionEvent>();
@@ -75,6 +82,7 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<MingleNextRoundRequestEvent>();
         Container.AddBroker<MingleNewRoundEvent>();
         Container.AddBroker<SceneLoadedEvent>();
+        Container.AddBroker<PurchaseEvent>();
         Container.AddBroker<TimerExpiredEvent>();
     }
 

@@ -7,7 +7,13 @@ using Haven.Game.Props;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shell.Prompts;
+using Haven.Game.Shop.Daily;
+using Haven.Game.Shop.Factory;
+using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Parameters;
+using Haven.Game.Shop.Purchases;
+using Haven.Game.Shop.Skins;
+using Haven.Game.Shop.Timers;
 
 namespace Haven.Game.App.Composition;
 
@@ -26,6 +32,8 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         BindUtils();
         BindButtonMessages();
         Container.Bind<MinigamesController>().WithInterfaces().Eager();
+        BindFactories();
+        BindShopServices();
         BindGrimlineMessages();
         BindGLWMessages();
         Container.BindInstance(_propsTemplatesList);
@@ -48,9 +56,11 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<SkinController>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
+        Container.Bind<PurchaseService>().Eager();
         Container.Bind<RateUsManager>().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
+        Container.Bind<Inventory>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<GameParameterFactory>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<AudioSystem>().FromHierarchy().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
@@ -61,6 +71,23 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<TimeService>().WithInterfaces().Eager();
         Container.Bind<PriceTextService>();
         Container.Bind<BrindlepopPopupManager>().WithInterfaces().Eager();
+    }
+
+    private void BindFactories()
+    {
+        Container.Bind<CardFactory>().FromHierarchy().Eager();
+        Container.Bind<IItemFactory, ItemFactory>();
+        Container.Bind<ShopElementPresenterFactory>();
+    }
+
+    private void BindShopServices()
+    {
+        Container.Bind<InventoryPurchaseHandler>().WithInterfaces().Eager();
+        Container.Bind<MoneyPurchaseHandler>().WithInterfaces().Eager();
+        Container.Bind<LocationPurchaseManager>().WithInterfaces().Eager();
+        Container.Bind<TimerUnlockService>().FromHierarchy();
+        Container.Bind<DailyRewardService>().WithInterfaces().Eager();
+        Container.Bind<CharacterEquipper>();
     }
 
     private void BindUtils()

@@ -7,7 +7,7 @@ namespace Haven.Game.App.Money;
 /// <summary>Words a shop entry's price.</summary>
 internal sealed class PriceTextService
 {
-    private const string CoinTag = "<sprite index=FFFE>";
+    public const string CoinTag = "<sprite index=FFFE>";
 
     public string GetPriceText(PurchasingType purchasingType, ShopElementData shopElementData)
     {

@@ -1,7 +1,8 @@
 using Haven.Game.Props;
-using Haven.Game.Shop;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Parameters;
+using Haven.Game.Shop.Screens;
+using Haven.Game.Shop.Timers;
 
 namespace Haven.Game.App.Saves;
 

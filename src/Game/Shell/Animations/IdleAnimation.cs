@@ -24,6 +24,22 @@ internal sealed class IdleAnimation : Component
     private Vector3 _defaultSize = Vector3.One;
     private Sequence? _animationSequence;
 
+    /// <summary>Gives an object one pulse, or takes it away and leaves the object at its own size.</summary>
+    public static void Switch(SceneObject target, IdleAnimationData data, bool isOn)
+    {
+        var animation = target.Find<IdleAnimation>();
+        if (isOn && animation is null)
+        {
+            target.Add(new IdleAnimation()).SetData(data);
+        }
+        else if (!isOn && animation is not null)
+        {
+            animation.StopAnimation();
+            target.Remove(animation);
+            target.LocalScale = data.DefaultSize;
+        }
+    }
+
     public void StartAnimation()
     {
         StopAnimation();

@@ -1,9 +1,12 @@
+using Haven.Game.Shop.Purchases;
+
 namespace Haven.Game.Shell.Levels;
 
-/// <summary>Fills its object with a preview of each location on offer.</summary>
+/// <summary>Fills its object with previews of the first locations that are free, as a preview asks no price.</summary>
 internal sealed class LevelPreviewList : Component
 {
     internal required Template<LevelPreviewView> _previewTemplate;
+    internal required int _count;
 
     [Inject]
     private readonly ScenesConfig _config = null!;
@@ -13,7 +16,10 @@ internal sealed class LevelPreviewList : Component
 
     protected override void OnStart()
     {
-        foreach (var scene in _config.GetActiveGameScenes())
+        var free = _config
+            .GetActiveGameScenes()
+            .Where(scene => scene.LocationShopElementData.purchasingType == PurchasingType.Free);
+        foreach (var scene in free.Take(_count))
         {
             _diContainer.Copy(_previewTemplate, Owner).Initialize(scene);
         }

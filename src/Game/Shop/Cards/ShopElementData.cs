@@ -1,3 +1,4 @@
+using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Purchases;
 
 namespace Haven.Game.Shop.Cards;
@@ -17,5 +18,23 @@ internal class ShopElementData
 
     public virtual string Name => name;
 
+    /// <summary>The name in the player's language.</summary>
+    public virtual string Title => ItemScriptableData?.Title ?? Name;
+
+    public virtual ItemScriptableData? ItemScriptableData { get; set; }
+
     public void SetItemName(string itemName) => name = itemName;
+
+    public virtual Sprite? GetIcon(IconSize size)
+    {
+        GameLog.Error("Not Found Icon");
+        return null;
+    }
+
+    /// <summary>Whether the icon of that size is loaded by a content key.</summary>
+    public virtual bool IsAddressableAsset(IconSize size) => false;
+
+    public virtual ShopCardRareness GetRareness() => ShopCardRareness.None;
+
+    protected string TitleFrom(string term) => term.Length > 0 ? Translator.Translate(term) : Name;
 }

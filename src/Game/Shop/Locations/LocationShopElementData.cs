@@ -20,4 +20,6 @@ internal sealed class LocationShopElementData : ShopElementData
     }
 
     public LocationId LocationID => _locationID;
+
+    public override string Title => TitleFrom(name);
 }

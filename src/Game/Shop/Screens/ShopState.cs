@@ -1,4 +1,4 @@
-namespace Haven.Game.Shop;
+namespace Haven.Game.Shop.Screens;
 
 /// <summary>The shop's saved selection, and when it is next renewed.</summary>
 [Serializable]

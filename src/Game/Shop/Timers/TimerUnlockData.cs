@@ -1,4 +1,4 @@
-namespace Haven.Game.Shop;
+namespace Haven.Game.Shop.Timers;
 
 /// <summary>The saved unlock timers.</summary>
 [Serializable]
