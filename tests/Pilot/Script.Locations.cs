@@ -7,10 +7,20 @@ internal partial class Script
 
     public LocationId Location => Enum.Parse<LocationId>(Stage.Active.Name);
 
+    /// <summary>Otherwise the save is set up so that neither the daily reward nor the choice of character opens.</summary>
+    protected virtual bool IsGreetedInTheHub => false;
+
     /// <summary>Launches, and waits until the forest can be played.</summary>
     public void Boot()
     {
         Launch();
+        if (!IsGreetedInTheHub)
+        {
+            var save = Resolve<DataLoader>().Snapshot;
+            save.ShowedCharacterSelectorPopup = true;
+            save.DailyRewardProgress.lastClaimTimestamp = WallClock.GetUtcNow().ToUnixTimeSeconds();
+        }
+
         Until(() => Resolve<BootInfo>().GameLoaded);
         Idle(LoadingScreenLingers);
     }

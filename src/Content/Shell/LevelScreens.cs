@@ -12,7 +12,9 @@ internal static class LevelScreens
     {
         var card = LocationCards.Card(root, new(264, 252));
         card.Title.FontSize = 22;
-        card.Backdrop.Patch("Play", Theme.Good, Image.Round).At(Alignment.BottomRight, -8, 8, 44, 44).Picture(Icons.Play, 24);
+        card.Backdrop.Patch("Play", Theme.Good, Image.Round)
+            .At(Alignment.BottomRight, -8, 8, 44, 44)
+            .Picture(Icons.Play, 24);
         var button = card.Clickable(new AnimatedButton());
         return root.Add(
             new LevelPreviewView

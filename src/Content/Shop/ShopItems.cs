@@ -22,7 +22,8 @@ internal static class ShopItems
         }
     );
 
-    public static IEnumerable<ItemScriptableData> All => Catalogue.Value.categories.SelectMany(category => category.Items);
+    public static IEnumerable<ItemScriptableData> All =>
+        Catalogue.Value.categories.SelectMany(category => category.Items);
 
     public static CharacterScriptableData CharacterOf(string skinName) =>
         All.OfType<CharacterScriptableData>().First(character => character.skinName == skinName);
@@ -80,7 +81,12 @@ internal static class ShopItems
             Face(406, "Smitten", Epic, FaceModels.Smitten),
         ];
 
-    private static InventoryCategoryData Category(string name, CategoryType type, Sprite icon, ItemScriptableData[] items) =>
+    private static InventoryCategoryData Category(
+        string name,
+        CategoryType type,
+        Sprite icon,
+        ItemScriptableData[] items
+    ) =>
         new()
         {
             categoryName = name,
@@ -90,7 +96,12 @@ internal static class ShopItems
             itemsInCategory = items,
         };
 
-    private static ItemScriptableData Character(int number, string skinName, string? name = null, bool isDefault = false)
+    private static ItemScriptableData Character(
+        int number,
+        string skinName,
+        string? name = null,
+        bool isDefault = false
+    )
     {
         var skin = SkinCatalog.Collection.Value.skins.First(skin => skin.Name == skinName);
         var character = new CharacterScriptableData
@@ -114,16 +125,33 @@ internal static class ShopItems
 
     // The main shop's card has no picture for a face.
     private static ItemScriptableData Face(int number, string name, ShopCardRareness rareness, Model model) =>
-        Collectible(new FaceScriptableData { itemType = ItemType.Face, toShowInMainShop = false }, number, name, rareness, model);
+        Collectible(
+            new FaceScriptableData { itemType = ItemType.Face, toShowInMainShop = false },
+            number,
+            name,
+            rareness,
+            model
+        );
 
-    private static ItemScriptableData Collectible(ItemScriptableData item, int number, string name, ShopCardRareness rareness, Model model)
+    private static ItemScriptableData Collectible(
+        ItemScriptableData item,
+        int number,
+        string name,
+        ShopCardRareness rareness,
+        Model model
+    )
     {
         item.template = new(name, root => root.Show(model));
         item._iconBySize[IconSize.Square] = item._iconBySize[IconSize.Vertical] = () => model.Icon;
         return Identified(item, number, name, rareness);
     }
 
-    private static ItemScriptableData Identified(ItemScriptableData item, int number, string name, ShopCardRareness rareness)
+    private static ItemScriptableData Identified(
+        ItemScriptableData item,
+        int number,
+        string name,
+        ShopCardRareness rareness
+    )
     {
         item.Name = item.itemName = item.localizationPath = name;
         item.shopCardRareness = rareness;

@@ -25,16 +25,32 @@ internal static class ShopTerms
         { "News, tips and other players", "Noticias, consejos y otros jugadores", "Новости, советы и другие игроки" },
         { "Open the link", "Abrir el enlace", "Открыть ссылку" },
         { "Who will you be?", "¿Quién quieres ser?", "Кем вы будете?" },
-        { "You can change this in the menu at any time.", "Puedes cambiarlo en el menú cuando quieras.", "Выбор можно в любой момент изменить в меню." },
+        {
+            "You can change this in the menu at any time.",
+            "Puedes cambiarlo en el menú cuando quieras.",
+            "Выбор можно в любой момент изменить в меню."
+        },
         { "Daily reward", "Recompensa diaria", "Ежедневная награда" },
         { "Day", "Día", "День" },
         { "Claim", "Reclamar", "Забрать" },
         { "DailyRewards/X2Bonus", "Claim ×2", "Reclamar ×2", "Забрать ×2" },
         { "Next reward in", "Próxima recompensa en", "Следующая награда через" },
         { "Unknown Item", "Objeto desconocido", "Неизвестный предмет" },
-        { "Do you want to get this item for free?", "¿Quieres conseguir este objeto gratis?", "Получить этот предмет бесплатно?" },
-        { "Do you want to watch an ad to get this item?", "¿Quieres ver un anuncio para conseguir este objeto?", "Посмотреть рекламу, чтобы получить этот предмет?" },
-        { "Do you want to buy this item with soft currency?", "¿Quieres comprar este objeto con monedas?", "Купить этот предмет за монеты?" },
+        {
+            "Do you want to get this item for free?",
+            "¿Quieres conseguir este objeto gratis?",
+            "Получить этот предмет бесплатно?"
+        },
+        {
+            "Do you want to watch an ad to get this item?",
+            "¿Quieres ver un anuncio para conseguir este objeto?",
+            "Посмотреть рекламу, чтобы получить этот предмет?"
+        },
+        {
+            "Do you want to buy this item with soft currency?",
+            "¿Quieres comprar este objeto con monedas?",
+            "Купить этот предмет за монеты?"
+        },
         { "Do you want to proceed with the purchase?", "¿Quieres continuar con la compra?", "Продолжить покупку?" },
     };
 

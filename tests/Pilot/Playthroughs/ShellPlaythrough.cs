@@ -2,6 +2,7 @@ using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Language;
 using Haven.Game.Shell.Levels;
 using Haven.Game.Shell.Pause;
+using Haven.Game.Shop.Locations;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -75,7 +76,8 @@ internal sealed class ShellPlaythrough : Script
         Click("Locations");
         var offered = Resolve<ScenesConfig>().GetActiveGameScenes();
         Until(() =>
-            Stage.FindAll<LevelPreviewView>().Count(card => card._previewImage.Sprite is not null) == offered.Count
+            Stage.FindAll<BaseLocationShopElement>().Count(card => card.shopElementIcon!.Sprite is not null)
+            == offered.Count
         );
         Idle(0.3f);
         ExpectNoClippedText();
@@ -83,7 +85,7 @@ internal sealed class ShellPlaythrough : Script
 
         Step("Esc closes the selector and leaves the pause");
         Press(Key.Escape);
-        Expect(IsPaused && Stage.Find<LevelPreviewView>() is null);
+        Expect(IsPaused && Stage.Find<LevelSelectorPopulator>() is null);
 
         Step("a card loads its location, which runs");
         var left = Stage.Active;

@@ -7,7 +7,11 @@ namespace Haven.Content.Shop.Cards;
 internal static class CardParts
 {
     /// <summary>A card on the sunburst of a rareness, which brings its own colours.</summary>
-    public static CardFace AsShopCard(this SceneObject root, Vector2 size, ShopCardRareness rareness = ShopCardRareness.None)
+    public static CardFace AsShopCard(
+        this SceneObject root,
+        Vector2 size,
+        ShopCardRareness rareness = ShopCardRareness.None
+    )
     {
         var card = root.AsCard(tint: Color.White, width: size.X, height: size.Y);
         (card.Backdrop.Gradient, card.Backdrop.Sprite) = (null, CardTable.BackgroundOf(rareness));

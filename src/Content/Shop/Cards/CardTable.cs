@@ -115,13 +115,11 @@ internal static class CardTable
     private static Sprite Sunburst(Color color)
     {
         var (glow, edge) = (Color.Lerp(color, Color.White, 0.5f), color.Shade(0.5f));
-        return new(
-            Texture.Paint("Sunburst", BackgroundPixels, BackgroundPixels, uv =>
+        return new(Texture.Paint("Sunburst", BackgroundPixels, BackgroundPixels, uv =>
             {
                 var offset = uv - new Vector2(0.5f, 0.48f);
                 var ray = Maths.Clamp01(0.5f + 2.5f * MathF.Sin(MathF.Atan2(offset.Y, offset.X) * Rays));
                 return Color.Lerp(glow, edge, offset.Length() * (1.55f - 0.3f * ray));
-            })
-        );
+            }));
     }
 }

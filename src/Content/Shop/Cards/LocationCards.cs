@@ -25,7 +25,12 @@ internal static class LocationCards
                 _stateObjects = new()
                 {
                     [LocationCardPaymentType.LockedLocationCard] = locked.Owner,
-                    [LocationCardPaymentType.AvailableLocationCard] = card.Strip("Play", Theme.Good, Icons.Play, "Play").Owner,
+                    [LocationCardPaymentType.AvailableLocationCard] = card.Strip(
+                        "Play",
+                        Theme.Good,
+                        Icons.Play,
+                        "Play"
+                    ).Owner,
                 },
                 _idleAnimationData = new(Vector3.One, new Vector3(0.985f)),
                 _actionButton = card.AsBaseButton(),

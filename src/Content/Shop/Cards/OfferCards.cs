@@ -20,7 +20,11 @@ internal static class OfferCards
         card.Title.Tall(56).FontSize = Theme.Heading;
         var icons = card.Backdrop.Box("Icons").With(new RectMask());
         var price = card.Strip("Price", PriceFace);
-        var oldPrice = card.Backdrop.Patch("Old price", Theme.Panel, Image.Round).Row(padding: Insets.Symmetric(12, 0)).Hug().Tall(28);
+        var oldPrice = card
+            .Backdrop.Patch("Old price", Theme.Panel, Image.Round)
+            .Row(padding: Insets.Symmetric(12, 0))
+            .Hug()
+            .Tall(28);
         var oldPriceText = oldPrice.At(Alignment.Bottom, 0, 8).Text(size: 18, color: Theme.Muted);
         oldPrice.Patch("Strike", Theme.Bad, 1).Floating().Stretch(new Insets(10, 13, 10, 13));
         var discount = card.Backdrop.Patch("Discount", Theme.Bad, 10).At(Alignment.TopLeft, 8, -8, 80, 36);
@@ -81,7 +85,8 @@ internal static class OfferCards
                 titleText = card.Title,
                 shopElementBackground = card.Backdrop,
                 shopElementIcon = card.Picture.Stretch(32),
-                moneyPacks = Enum.GetValues<MoneyPackAmount>().ToDictionary(size => size, size => CoinPiles.BySize[(int)size].Icon),
+                moneyPacks = Enum.GetValues<MoneyPackAmount>()
+                    .ToDictionary(size => size, size => CoinPiles.BySize[(int)size].Icon),
                 amountMoney = card.Backdrop.Text(size: Theme.Title).At(Alignment.Bottom, 0, 16),
                 priceLabel = card.Strip("Price", PriceFace).Text(size: Theme.Heading),
                 baseButton = card.AsBaseButton(),
@@ -96,7 +101,14 @@ internal static class OfferCards
         card.Picture.Stretch(48).Sprite = offer.icon;
         card.Title.Tall(56).FontSize = Theme.Body;
         card.Strip("Open", Theme.Cool, Icons.Globe, "Open the link");
-        return root.Add(new SocialShopElement { data = offer, titleText = card.Title, baseButton = card.AsBaseButton() });
+        return root.Add(
+            new SocialShopElement
+            {
+                data = offer,
+                titleText = card.Title,
+                baseButton = card.AsBaseButton(),
+            }
+        );
     });
 
     public static SocialShopElementData SocialOffer() =>

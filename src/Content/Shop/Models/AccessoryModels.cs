@@ -22,7 +22,12 @@ internal static class AccessoryModels
                 side.Block(new(0.24f, 0, 0), new(0.38f, 0.3f, 0.06f), Palette.Yellow, 0.03f)
                     .Block(new(0.24f, 0, 0.02f), new(0.3f, 0.22f, 0.05f), Palette.Navy, 0.02f)
                     .Beam(new(0.14f, -0.02f, 0.048f), new(0.22f, 0.08f, 0.048f), 0.005f, 0.035f, Palette.Water)
-                    .Tube([new(0.41f, 0.08f, 0), new(0.42f, 0.08f, -0.45f), new(0.4f, -0.05f, -0.58f)], 0.03f, 0.022f, Palette.Yellow)
+                    .Tube(
+                        [new(0.41f, 0.08f, 0), new(0.42f, 0.08f, -0.45f), new(0.4f, -0.05f, -0.58f)],
+                        0.03f,
+                        0.022f,
+                        Palette.Yellow
+                    )
             )
     )
     {
@@ -47,7 +52,12 @@ internal static class AccessoryModels
     {
         Wear.BrimmedHat(Palette.Navy, Palette.Red, 0.62f)(m);
         m.Block(new(0, 0.33f, 0.39f), new(0.16f, 0.13f, 0.04f), Palette.Gold)
-            .Tube([new(-0.38f, 0.32f, 0.12f), new(-0.48f, 0.66f, 0.1f), new(-0.46f, 1f, 0)], 0.07f, 0.01f, Palette.White);
+            .Tube(
+                [new(-0.38f, 0.32f, 0.12f), new(-0.48f, 0.66f, 0.1f), new(-0.46f, 1f, 0)],
+                0.07f,
+                0.01f,
+                Palette.White
+            );
     })
     {
         IconView = View,
@@ -59,7 +69,12 @@ internal static class AccessoryModels
             .Mirrored(side =>
                 side.Repeat(5, i =>
                     side.At(new(0.06f, 0, -0.015f * i), new(0, 0, 48 - 24 * i), feather =>
-                        feather.Blob(new(0.38f - 0.04f * i, 0, 0), new(0.4f - 0.045f * i, 0.1f, 0.04f), Palette.Snow.Shade(1 - 0.04f * i), jitter: 0)
+                        feather.Blob(
+                            new(0.38f - 0.04f * i, 0, 0),
+                            new(0.4f - 0.045f * i, 0.1f, 0.04f),
+                            Palette.Snow.Shade(1 - 0.04f * i),
+                            jitter: 0
+                        )
                     )
                 )
             )

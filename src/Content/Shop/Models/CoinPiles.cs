@@ -6,8 +6,7 @@ internal static class CoinPiles
     private const float CoinRadius = 0.25f;
     private const float CoinHeight = 0.09f;
 
-    public static readonly Model[] BySize = Model.Variants(6, (m, size) =>
-        m.Repeat(size + 1, stack =>
+    public static readonly Model[] BySize = Model.Variants(6, (m, size) => m.Repeat(size + 1, stack =>
         {
             var foot = stack == 0 ? Vector3.Zero : Vector3.FromYaw(72 * stack) * 2.1f * CoinRadius;
             m.Repeat(size - stack + 3, coin =>
@@ -15,6 +14,5 @@ internal static class CoinPiles
                 var bottom = foot + Vector3.FromYaw(140 * coin) * 0.02f + Vector3.Up * CoinHeight * coin;
                 m.Rod(bottom, bottom + Vector3.Up * CoinHeight * 0.9f, CoinRadius, Palette.Gold, 10, Palette.Yellow);
             });
-        })
-    );
+        }));
 }

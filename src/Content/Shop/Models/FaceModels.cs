@@ -41,7 +41,16 @@ internal static class FaceModels
             .Mirrored(side =>
                 side.Prism(
                     new(0.18f, 0.1f, Front),
-                    [new(0, -0.13f), new(0.13f, 0.02f), new(0.11f, 0.1f), new(0.05f, 0.11f), new(0, 0.06f), new(-0.05f, 0.11f), new(-0.11f, 0.1f), new(-0.13f, 0.02f)],
+                    [
+                        new(0, -0.13f),
+                        new(0.13f, 0.02f),
+                        new(0.11f, 0.1f),
+                        new(0.05f, 0.11f),
+                        new(0, 0.06f),
+                        new(-0.05f, 0.11f),
+                        new(-0.11f, 0.1f),
+                        new(-0.13f, 0.02f),
+                    ],
                     0.06f,
                     Palette.Red
                 )
@@ -57,7 +66,12 @@ internal static class FaceModels
     private static MeshBuilder Eye(MeshBuilder m) => Spot(m, new(0.18f, 0.09f), new(0.06f, 0.085f), Palette.Black);
 
     private static MeshBuilder Grin(MeshBuilder m) =>
-        m.Prism(new(0, -0.1f, Front), [new(-0.2f, 0), new(-0.13f, -0.14f), new(0, -0.19f), new(0.13f, -0.14f), new(0.2f, 0)], 0.03f, Palette.Black)
+        m.Prism(
+                new(0, -0.1f, Front),
+                [new(-0.2f, 0), new(-0.13f, -0.14f), new(0, -0.19f), new(0.13f, -0.14f), new(0.2f, 0)],
+                0.03f,
+                Palette.Black
+            )
             .Box(new(0, -0.125f, Front + 0.01f), new(0.3f, 0.05f, 0.03f), Palette.White);
 
     private static MeshBuilder Spot(MeshBuilder m, Vector2 center, Vector2 radii, Color color) =>

@@ -17,7 +17,17 @@ internal static class MascotModels
 
     public static readonly Model Frog = new(m =>
         Body(m, Palette.Green, Palette.Bone, Palette.Leaf)
-            .Tube([new(-0.2f, 0.74f, 0.31f), new(-0.08f, 0.67f, 0.35f), new(0.08f, 0.67f, 0.35f), new(0.2f, 0.74f, 0.31f)], 0.018f, 0.018f, Palette.Pine)
+            .Tube(
+                [
+                    new(-0.2f, 0.74f, 0.31f),
+                    new(-0.08f, 0.67f, 0.35f),
+                    new(0.08f, 0.67f, 0.35f),
+                    new(0.2f, 0.74f, 0.31f),
+                ],
+                0.018f,
+                0.018f,
+                Palette.Pine
+            )
             .Mirrored(side =>
                 side.Ball(new(0.2f, 1.04f, 0.12f), 0.15f, Palette.Green)
                     .Ball(new(0.2f, 1.05f, 0.19f), 0.105f, Palette.White)
@@ -80,8 +90,18 @@ internal static class MascotModels
             .Mirrored(side =>
                 Paw(Eye(side), Palette.Red)
                     .Ball(new(0.07f, 0.71f, 0.44f), 0.022f, Palette.Black, 0)
-                    .Tube([new(0.18f, 1f, 0), new(0.26f, 1.2f, -0.04f), new(0.22f, 1.34f, -0.14f)], 0.08f, 0.01f, Palette.Bone)
-                    .Prism(new(0.2f, 0.42f, -0.22f), [new(0, 0), new(0.3f, 0.06f), new(0.56f, 0.04f), new(0.5f, 0.3f), new(0.34f, 0.5f)], 0.03f, Palette.Orange)
+                    .Tube(
+                        [new(0.18f, 1f, 0), new(0.26f, 1.2f, -0.04f), new(0.22f, 1.34f, -0.14f)],
+                        0.08f,
+                        0.01f,
+                        Palette.Bone
+                    )
+                    .Prism(
+                        new(0.2f, 0.42f, -0.22f),
+                        [new(0, 0), new(0.3f, 0.06f), new(0.56f, 0.04f), new(0.5f, 0.3f), new(0.34f, 0.5f)],
+                        0.03f,
+                        Palette.Orange
+                    )
             )
     )
     {

@@ -30,7 +30,9 @@ internal static class MainMenuScreen
 
     public static MainMenuWindow Add(SceneObject root)
     {
-        var canvas = root.ScreenCanvas("Main menu", ScreenOrder.Menu).With(new DailyRewardController()).With(new StarterCharacterPrompt());
+        var canvas = root.ScreenCanvas("Main menu", ScreenOrder.Menu)
+            .With(new DailyRewardController())
+            .With(new StarterCharacterPrompt());
         var frame = canvas.Popup("Menu", 1232, 672).Hidden();
         frame.Title.Hidden();
         var tabs = frame.Header.Box("Pages").Grow().Tall(Theme.ButtonHeight).Row(align: Alignment.Left);
@@ -75,9 +77,13 @@ internal static class MainMenuScreen
     private static void AddStage(Canvas canvas, UiRect room)
     {
         var stage = room.Patch("Stage", Theme.Sunken, 16).Dock(Alignment.Left, StageWidth).Hidden();
-        var light = stage.Patch("Light", Color.White, 16).Stretch(new Insets(Bottom: StageFootHeight)).With(new RectMask());
+        var light = stage
+            .Patch("Light", Color.White, 16)
+            .Stretch(new Insets(Bottom: StageFootHeight))
+            .With(new RectMask());
         light.Sprite = CardTable.BackgroundOf(ShopCardRareness.None);
-        light.Panel("Character", Color.White, 0).Sized(408, 408).ShowSelectedSkin()._qualityLevel = RenderTextureQualityLevel.Medium;
+        light.Panel("Character", Color.White, 0).Sized(408, 408).ShowSelectedSkin()._qualityLevel =
+            RenderTextureQualityLevel.Medium;
         var loading = light.Picture(LoadingArt.Spinner, 48).Hidden();
         canvas.With(new CharacterPreviewShower { _view = stage.Owner, _loadingIcon = loading.Owner });
     }
@@ -99,15 +105,21 @@ internal static class MainMenuScreen
             heading.Button("Community", Theme.Magic, Icons.Heart).Tall(40).OnClick(window.OpenSocialCard);
         }
 
-        column.Box("Featured").Tall(252).Row(12, align: Alignment.Left).Add(new LevelPreviewList { _previewTemplate = LevelScreens.Preview, _count = 3 });
+        column
+            .Box("Featured")
+            .Tall(252)
+            .Row(12, align: Alignment.Left)
+            .Add(new LevelPreviewList { _previewTemplate = LevelScreens.Preview, _count = 3 });
         column.Text("Wardrobe", Theme.Heading, align: Alignment.Left).Tall(40);
         column.Box("Wardrobe").Grow().Add(new Wardrobe { _listTemplate = SkinList });
     }
 
-    private static UiRect BesideStage(UiRect page) => page.Box("Beside the stage").Stretch(new Insets(Left: StageWidth + 16));
+    private static UiRect BesideStage(UiRect page) =>
+        page.Box("Beside the stage").Stretch(new Insets(Left: StageWidth + 16));
 
     private static UiRect StageFoot(UiRect page) =>
-        page.Owner.UiChild("Under the stage")
+        page
+            .Owner.UiChild("Under the stage")
             .At(Alignment.BottomLeft, 0, 0, StageWidth, StageFootHeight)
             .Column(padding: 16, stretch: true);
 }

@@ -57,7 +57,12 @@ internal static class ShopPages
 
     public static void FillShop(UiRect page)
     {
-        var (shop, toolbar) = Sections(page.With(new ShopPopupEventsSender()), ShopType.MainMenuShop, ShopSection, ShopTab);
+        var (shop, toolbar) = Sections(
+            page.With(new ShopPopupEventsSender()),
+            ShopType.MainMenuShop,
+            ShopSection,
+            ShopTab
+        );
         toolbar.Spacer();
         toolbar.Picture(Icons.Again, 22, Theme.Muted);
         toolbar.Text("New items in", color: Theme.Muted);
@@ -102,7 +107,12 @@ internal static class ShopPages
                 }
             );
 
-    private static (ShopScreen Shop, UiRect Toolbar) Sections(UiRect room, ShopType type, Template section, Template<SectionButtonBase> tab)
+    private static (ShopScreen Shop, UiRect Toolbar) Sections(
+        UiRect room,
+        ShopType type,
+        Template section,
+        Template<SectionButtonBase> tab
+    )
     {
         var toolbar = room.Column(stretch: true).Box("Toolbar").Tall(Theme.ButtonHeight).Row(align: Alignment.Left);
         var tabs = toolbar.Across("Tabs");
@@ -134,7 +144,8 @@ internal static class ShopPages
         return (shop, toolbar);
     }
 
-    private static Image Section(SceneObject root) => root.AsPanel(Theme.Edge.WithAlpha(0.06f), Theme.WindowRadius).Hug();
+    private static Image Section(SceneObject root) =>
+        root.AsPanel(Theme.Edge.WithAlpha(0.06f), Theme.WindowRadius).Hug();
 
     // The click also scrolls, so that a tab answers when the row has been wheeled away from its section.
     private static SectionButtonBase SectionTab(SceneObject root, Func<TabFace, SectionButtonBase> make)

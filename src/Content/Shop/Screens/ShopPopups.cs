@@ -100,7 +100,12 @@ internal static class ShopPopups
         );
     });
 
-    private static BaseButton Starter(UiRect row, CharacterScriptableData character, ShopCardRareness tint, Action choose)
+    private static BaseButton Starter(
+        UiRect row,
+        CharacterScriptableData character,
+        ShopCardRareness tint,
+        Action choose
+    )
     {
         var card = row.Owner.UiChild(character.itemName).Owner.AsShopCard(new(284, 408), tint);
         card.Picture.Sprite = character.GetIcon(IconSize.Vertical);

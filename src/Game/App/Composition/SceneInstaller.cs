@@ -3,6 +3,7 @@ using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Courses.Flow;
 using Haven.Game.Courses.Interactions;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Shell.Coins;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Game.App.Composition;
@@ -20,6 +21,7 @@ internal sealed class SceneInstaller : Installer
         Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
         Container.BindCharacterInput();
         Container.BindInstance(_inputController).Eager();
+        Container.Bind<DoubleCoinsRewarded>().WithInterfaces().Eager();
         Container.Bind<WinPopup>().FromHierarchy();
         Container.Bind<WinController>().WithInterfaces().Eager();
     }

@@ -49,7 +49,9 @@ internal sealed partial class BuyItemShopElement
         GameLog.Warning($"[HandleOnBecameVisible] ActiveRenderData is null for {Owner.Name}, cannot resume rendering.");
 
     public void HandleOnBecameInvisible() =>
-        GameLog.Warning($"[HandleOnBecameInvisible] ActiveRenderData is null for {Owner.Name}, cannot pause rendering.");
+        GameLog.Warning(
+            $"[HandleOnBecameInvisible] ActiveRenderData is null for {Owner.Name}, cannot pause rendering."
+        );
 
     public void UpdatePriceTexts()
     {

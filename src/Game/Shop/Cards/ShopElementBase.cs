@@ -88,7 +88,9 @@ internal abstract class ShopElementBase : Component
         useTimerUnlock = true;
         if (timerUnlockService.GetRemainingTime(key) is > 0 and var left)
         {
-            Trace($"ShopElementBase: Timer for key {key} already exists with remaining time {left} sec. Not resetting.");
+            Trace(
+                $"ShopElementBase: Timer for key {key} already exists with remaining time {left} sec. Not resetting."
+            );
         }
         else if (timerUnlockService.IsFinished(key))
         {

@@ -40,7 +40,8 @@ internal sealed class ShopElementConfig()
         : this(ShopElementType.Location, size) => locationShopElementData = data;
 
     public ShopElementConfig(ShopCardSize size, DailyRewardCardData data)
-        : this(ShopElementType.DailyReward, size) => dailyRewardShopElementData = new() { rewardItem = data.RewardItem };
+        : this(ShopElementType.DailyReward, size) =>
+        dailyRewardShopElementData = new() { rewardItem = data.RewardItem };
 
     private ShopElementConfig(ShopElementType type, ShopCardSize size)
         : this() => (shopElementType, shopCardSize) = (type, size);

@@ -72,7 +72,12 @@ internal sealed class DailyRewardCard : ShopElementBase
         }
 
         var word = Translator.Translate(_dayLocalizationToken);
-        _dayText.Text = string.Format(CultureInfo.InvariantCulture, _dayStringFormat, word, day.RewardItem.dayNumber + 1);
+        _dayText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            _dayStringFormat,
+            word,
+            day.RewardItem.dayNumber + 1
+        );
     }
 
     public override void UpdateLockState() { }

@@ -54,7 +54,10 @@ internal sealed class DailyRewardPopup : BasePopup
         foreach (var (index, reward) in _dailyRewardService.GetProgress().currentRewardsSchedule.Index())
         {
             var data = CreateRewardCardData(reward);
-            var size = reward.dailyRewardType == DailyRewardType.Special ? ShopCardSize.DailyRewardSpecial : ShopCardSize.Portrait;
+            var size =
+                reward.dailyRewardType == DailyRewardType.Special
+                    ? ShopCardSize.DailyRewardSpecial
+                    : ShopCardSize.Portrait;
             var config = new ShopElementConfig(size, data) { shopCardRareness = ShopCardRareness.Common };
             if (_cardFactory.Create(config, _rewardsContainer, CardPlacement.DailyReward) is DailyRewardCard card)
             {

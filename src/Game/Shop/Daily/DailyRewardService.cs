@@ -84,7 +84,8 @@ internal sealed class DailyRewardService(
         dataLoader.Save(true);
     }
 
-    public void ShowRewardedAd(Action onAdWatched) => adsManager.ShowRewardedAd(AdContext.DailyRewardDouble, onAdWatched);
+    public void ShowRewardedAd(Action onAdWatched) =>
+        adsManager.ShowRewardedAd(AdContext.DailyRewardDouble, onAdWatched);
 
     public void GenerateRewardsSchedule()
     {
@@ -176,11 +177,14 @@ internal sealed class DailyRewardService(
     private void GrantAsManyAgain(DailyRewardItem reward)
     {
         var assets = reward
-            .itemGuids.Select(text => Guid.TryParse(text, out var guid) ? inventory.GetScriptableByScriptableGuid(guid) : null)
+            .itemGuids.Select(text =>
+                Guid.TryParse(text, out var guid) ? inventory.GetScriptableByScriptableGuid(guid) : null
+            )
             .OfType<ItemScriptableData>();
         foreach (var (type, count) in assets.CountBy(asset => asset.itemType))
         {
-            var left = Eligible(type).FindAll(asset => !reward.itemGuids.Contains(asset.guid) && !inventory.Owns(asset));
+            var left = Eligible(type)
+                .FindAll(asset => !reward.itemGuids.Contains(asset.guid) && !inventory.Owns(asset));
             GameLog.Info($"ItemType: {type}, Items needed: {count}, Available unowned items: {left.Count}");
             if (left.Count == 0)
             {

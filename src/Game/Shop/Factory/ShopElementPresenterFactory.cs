@@ -10,21 +10,45 @@ internal sealed class ShopElementPresenterFactory(CardFactory cardFactory, CardS
         PurchasingItemCardDefinition definition,
         PurchasingItemPlace place,
         PurchasingItemSize size
-    ) => new(config) { _factory = cardFactory, _cardSprites = cardSprites, _definition = definition, _place = place, _size = size };
+    ) =>
+        new(config)
+        {
+            _factory = cardFactory,
+            _cardSprites = cardSprites,
+            _definition = definition,
+            _place = place,
+            _size = size,
+        };
 
     public CatalogItemPresenter CreateCatalogPresenter(
         ShopElementConfig config,
         CatalogCardDefinition definition,
         CatalogPlace place,
         CatalogSize size
-    ) => new(config) { _factory = cardFactory, _cardSprites = cardSprites, _definition = definition, _place = place, _size = size };
+    ) =>
+        new(config)
+        {
+            _factory = cardFactory,
+            _cardSprites = cardSprites,
+            _definition = definition,
+            _place = place,
+            _size = size,
+        };
 
     public MoneyCardPresenter CreateMoneyPresenter(
         ShopElementConfig config,
         MoneyCardDefinition definition,
         MoneyCardPlace place,
         MoneyCardSize size
-    ) => new(config) { _factory = cardFactory, _cardSprites = cardSprites, _definition = definition, _place = place, _size = size };
+    ) =>
+        new(config)
+        {
+            _factory = cardFactory,
+            _cardSprites = cardSprites,
+            _definition = definition,
+            _place = place,
+            _size = size,
+        };
 
     public LocationPresenter CreateLocationPresenter(
         ShopElementConfig config,

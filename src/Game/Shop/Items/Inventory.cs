@@ -68,7 +68,8 @@ internal sealed partial class Inventory : Component, IInitializable
         return item;
     }
 
-    public bool Owns(ItemScriptableData asset) => GetItemByScriptableGuid(asset.scriptableGuid) is { IsAvailable: true };
+    public bool Owns(ItemScriptableData asset) =>
+        GetItemByScriptableGuid(asset.scriptableGuid) is { IsAvailable: true };
 
     public bool BuyItem(Item item, PurchaseSourceType source)
     {

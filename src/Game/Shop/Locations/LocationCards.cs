@@ -43,7 +43,9 @@ internal sealed class MultiStateButtonLocationShopElement : SingleButtonLocation
     public override void UpdateUI()
     {
         base.UpdateUI();
-        SetState(IsBought() ? LocationCardPaymentType.AvailableLocationCard : LocationCardPaymentType.LockedLocationCard);
+        SetState(
+            IsBought() ? LocationCardPaymentType.AvailableLocationCard : LocationCardPaymentType.LockedLocationCard
+        );
     }
 
     public void SetState(LocationCardPaymentType stateKey)

@@ -56,13 +56,23 @@ internal sealed partial class Shop : Component
         switch (setup.cardDefinition)
         {
             case PurchasingItemCardDefinition items:
-                return _presenterFactory.CreatePurchasingItemPresenter(config, items, setup.purchasingItemPlace, setup.purchasingItemSize);
+                return _presenterFactory.CreatePurchasingItemPresenter(
+                    config,
+                    items,
+                    setup.purchasingItemPlace,
+                    setup.purchasingItemSize
+                );
             case CatalogCardDefinition skins:
                 return _presenterFactory.CreateCatalogPresenter(config, skins, setup.catalogPlace, setup.catalogSize);
             case MoneyCardDefinition money:
                 return _presenterFactory.CreateMoneyPresenter(config, money, setup.moneyPlace, setup.moneySize);
             case LocationCardDefinition locations:
-                return _presenterFactory.CreateLocationPresenter(config, locations, setup.locationPlace, setup.locationSize);
+                return _presenterFactory.CreateLocationPresenter(
+                    config,
+                    locations,
+                    setup.locationPlace,
+                    setup.locationSize
+                );
             case null:
                 GameLog.Error($"[Shop] No cardDefinition in setup for {config.shopElementType}");
                 return null;

@@ -22,7 +22,9 @@ internal sealed class ShopConfig : ConfigBase
     private IEnumerable<ShopElementConfig> Rows => shopSections.SelectMany(section => section.shopElementConfigs);
 
     public static ShopElementConfig? FindExistingElement(ShopSectionConfig section, ItemScriptableData asset) =>
-        section.shopElementConfigs.Find(row => row.buyItemShopElementData?.itemScriptableData?.itemName == asset.itemName);
+        section.shopElementConfigs.Find(row =>
+            row.buyItemShopElementData?.itemScriptableData?.itemName == asset.itemName
+        );
 
     public static ShopElementConfig CreateNewElement(ShopSectionConfig section, ItemScriptableData asset)
     {

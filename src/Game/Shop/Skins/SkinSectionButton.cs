@@ -21,7 +21,9 @@ internal sealed class SkinSectionButton : TitledSectionButton
         if (config.iconAddressableAsset)
         {
             _keyedIcon
-                .Load(_addressablesRoutineBuilder, config.iconAddressableName, showScreen: false, icon => _icon.Sprite = icon)
+                .Load(_addressablesRoutineBuilder, config.iconAddressableName, showScreen: false, icon =>
+                    _icon.Sprite = icon
+                )
                 .Forget();
         }
     }

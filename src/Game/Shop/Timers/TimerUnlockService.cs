@@ -112,7 +112,13 @@ internal sealed class TimerUnlockService : Component
     }
 
     private static RunningTimer? Parse(string? text) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var end)
+        DateTime.TryParseExact(
+            text,
+            TimeFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var end
+        )
             ? new RunningTimer(end)
             : null;
 
