@@ -1,6 +1,6 @@
 namespace Haven.Content.Combat;
 
-/// <summary>The words of weapons and enemies.</summary>
+/// <summary>The words of weapons, enemies and classes.</summary>
 internal static class CombatTerms
 {
     public static readonly TermTable Terms = new()
@@ -22,5 +22,6 @@ internal static class CombatTerms
         { "Vampire", "Vampiro", "Вампир" },
         { "Dynamite zombie", "Zombi dinamitero", "Зомби-подрывник" },
         { "Captain Vessick", "Capitán Vessick", "Капитан Вессик" },
+        { "Traveller", "Viajero", "Путник" },
     };
 }

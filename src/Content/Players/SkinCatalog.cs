@@ -1,3 +1,4 @@
+using Haven.Content.Combat.Classes;
 using Haven.Game.Players.Animators;
 using Haven.Game.Players.Skins;
 
@@ -21,6 +22,9 @@ internal static class SkinCatalog
                 Skin("Wizard", SkinFigures.Wizard, SkinRarity.Epic),
                 Skin("Robot", SkinFigures.Robot, SkinRarity.Epic),
                 Skin("Monarch", SkinFigures.Monarch, SkinRarity.Legendary),
+                Skin("Sheriff", ClassFigures.Sheriff, SkinRarity.Common, isFree: true),
+                Skin("Prospector", ClassFigures.Prospector, SkinRarity.Common, isFree: true),
+                Skin("Doctor", ClassFigures.Doctor, SkinRarity.Common, isFree: true),
             ],
         }
     );
@@ -52,6 +56,9 @@ internal static class SkinCatalog
         { "Wizard", "Mago", "Волшебник" },
         { "Robot", "Robot", "Робот" },
         { "Monarch", "Monarca", "Монарх" },
+        { "Sheriff", "Sheriff", "Шериф" },
+        { "Prospector", "Minero", "Старатель" },
+        { "Doctor", "Doctora", "Доктор" },
     };
 
     public static SkinController AddController(SceneObject context) =>

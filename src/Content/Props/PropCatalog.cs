@@ -1,3 +1,4 @@
+using Haven.Content.Combat.Classes;
 using Haven.Content.Combat.Enemies;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Forest;
@@ -18,6 +19,7 @@ internal static class PropCatalog
             .. Breakables.All,
             .. Strongroom.All,
             .. Arsenal.All,
+            .. ClassStands.All,
             .. ForestProps.All,
             .. Landmarks.All,
         ];

@@ -16,6 +16,8 @@ internal sealed class Dynamite : PropModule
     internal required ParticleEffect _fuseParticles;
     internal required AudioSource _fuseSoundSource;
 
+    private OneActionEquipmentUI? _oneActionUI;
+
     /// <summary>Shows a blast where a prop is, deals it, and deletes the prop.</summary>
     public static void Detonate(InteractiveProp prop, float maxDamage, float radius, float force)
     {
@@ -37,6 +39,9 @@ internal sealed class Dynamite : PropModule
 
     protected override void OnCreate() => Prop.UiSetEvent += OnUiSet;
 
-    private void OnUiSet() =>
-        (Prop.EquipmentPropActionsUI as OneActionEquipmentUI)?.MainActionButton.PointerDownEvent += _ => LightUp();
+    private void OnUiSet()
+    {
+        _oneActionUI = Prop.EquipmentPropActionsUI as OneActionEquipmentUI;
+        _oneActionUI?.MainActionButton.PointerDownEvent += _ => LightUp();
+    }
 }
