@@ -1,4 +1,5 @@
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Hub.Items;
 using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Debugging;
@@ -15,6 +16,7 @@ internal sealed partial class DebugMenu
     internal required Button _add10MoneyButton;
     internal required Button _add100MoneyButton;
     internal required Button _add1000MoneyButton;
+    internal required Button _addBuffsToInventoryButton;
     internal required Button _updateRewardsButton;
     internal required Button _guaranteeNextGiant;
     internal required Button _clearSaveAndCloseGame;
@@ -35,6 +37,13 @@ internal sealed partial class DebugMenu
     private readonly IPublisher<RegeneratePlaytimeRewardsEvent> _regeneratePlaytimePub = null!;
 
     [Inject]
+    private readonly IPublisher<AddItemsToInventoryCallEvent> _addItemsPub = null!;
+
+    /// <summary>Absent where the scene has no items inventory.</summary>
+    [Inject(Optional = true)]
+    private readonly InventoryItemsList? _itemsList = null;
+
+    [Inject]
     private readonly DataLoader _dataLoader = null!;
 
     [Inject]
@@ -49,6 +58,10 @@ internal sealed partial class DebugMenu
         _add10MoneyButton.Clicked += () => SessionMoneyController.Instance?.Add(10);
         _add100MoneyButton.Clicked += () => SessionMoneyController.Instance?.Add(100);
         _add1000MoneyButton.Clicked += () => SessionMoneyController.Instance?.Add(1000);
+        _addBuffsToInventoryButton.Clicked += () =>
+            _addItemsPub.Publish(
+                new() { AddedItems = _itemsList?.List.ConvertAll(template => new ItemData(template)) ?? [] }
+            );
         _updateRewardsButton.Clicked += _regeneratePlaytimePub.Publish;
         _guaranteeNextGiant.Clicked += () =>
             _customDebugEventPub.Publish(new() { Message = CustomDebugEvent.GuaranteeNextGiant });

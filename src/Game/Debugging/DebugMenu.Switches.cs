@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Debugging;
@@ -8,6 +9,7 @@ internal sealed partial class DebugMenu
     public const string CanvasName = "FurvDebugCanvas";
     public const string GameplayCanvasName = "GameplayCanvas";
 
+    internal required Toggle _enablePlayerPetsToggle;
     internal required Toggle _enableWorldUIToggle;
     internal required Toggle _enableScreenUIToggle;
     internal required Toggle _enablePhysicsSimulationToggle;
@@ -62,6 +64,9 @@ internal sealed partial class DebugMenu
 
     private void WireSwitches()
     {
+        Wire(_enablePlayerPetsToggle, "Enable Player Pets: ", isOn =>
+            Stage.Find<PetViewsController>(includeInactive: true)?.Owner.SetActive(isOn)
+        );
         Wire(
             _enableWorldUIToggle,
             "Enable World UI: ",

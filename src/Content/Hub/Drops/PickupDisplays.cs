@@ -32,7 +32,12 @@ internal static class PickupDisplays
     public static PickupItemsDisplay AddItems(Component hud, UiRect inventoryButton)
     {
         var display = hud.Box("Picked-up items");
-        var row = display.Across("Row", 16).Pin(Alignment.Bottom, 0, 96);
+        var row = display
+            .Owner.UiChild("Grid")
+            .Grid(IconSize, IconSize, 16)
+            .Hug()
+            .Wide(8 * (IconSize + 16))
+            .Pin(Alignment.Bottom, 0, 96);
         return display.Add(
             new PickupItemsDisplay
             {

@@ -16,13 +16,13 @@ internal static class EggStands
     private const float Seat = 1.15f;
     private const float Reach = 4.5f;
 
-    private const float UnitsPerMeter = 140;
+    private const float UnitsPerMeter = 120;
     private const float FooterHeight = 96;
     private const float Padding = 20;
 
     /// <summary>A card stands above its egg, unless that would lift its top out of the view.</summary>
     private const float CardFoot = 3.45f;
-    private const float HighestCardTop = 5.9f;
+    private const float HighestCardTop = 6.6f;
 
     private static readonly Color[] Cushions =
     [
@@ -89,9 +89,10 @@ internal static class EggStands
             UnitsPerMeter
         );
         canvas.ShowsThroughWalls = true;
-        canvas.Owner.Add(new Billboard());
+        canvas.With(new Billboard()).With(new FadeNearCamera { _group = canvas.Owner.Add(new CanvasGroup()) });
         var details = Card(canvas, "Details");
         var chances = details.Chances(entries);
+        var offer = details.Across("Offer", Padding);
         var ready = Card(canvas, "Ready");
         ready.Text("A new egg!", 44);
 
@@ -115,7 +116,8 @@ internal static class EggStands
                 _eggLevelLabel = level,
                 _buyPopupCanvas = canvas,
                 _petsChancesDisplay = chances,
-                _eggBuyButton = BigButton(details, "Buy eggs", Theme.Good),
+                _detailsPrice = offer.CurrencyDisplay("Price", 44),
+                _eggBuyButton = BigButton(offer, "Buy eggs", Theme.Good),
                 _eggDetailsPopup = details.Owner.Add(new AnimatedPopup()),
                 _eggOpenButton = BigButton(ready, "Unlock", Theme.Accent),
                 _eggReadyTobeOpenedPopup = ready.Owner.Add(new AnimatedPopup()),
@@ -130,9 +132,9 @@ internal static class EggStands
         canvas.Panel(name, Theme.Window.WithAlpha(0.92f), 32).Column(Padding, Padding).Hug().At(Alignment.Bottom);
 
     /// <summary>One of the theme's buttons, enlarged to be read from the camera's distance.</summary>
-    private static AnimatedButton BigButton(Image card, string term, Color color)
+    private static AnimatedButton BigButton(Component card, string term, Color color)
     {
-        var room = card.Owner.UiChild("Footer").Wide(420).Tall(FooterHeight);
+        var room = card.Owner.UiChild("Footer").Wide(380).Tall(FooterHeight);
         return room
             .Owner.UiChild("Enlarged")
             .Owner.Scaled(FooterHeight / Theme.ButtonHeight)

@@ -21,7 +21,7 @@ internal static class HatchingScreen
     private const float PetStartYaw = 230;
 
     /// <summary>How large each egg is shown, by how many there are.</summary>
-    private static readonly float[] Scales = [1.3f, 1.2f, 1.1f, 0.9f, 0.74f];
+    private static readonly float[] Scales = [1.3f, 1.2f, 1.1f, 0.9f, 0.72f];
 
     private static readonly Color[] GiantRays = [Theme.Accent, Color.Hex(0xff6fb0), Theme.Cool, Color.White];
 
@@ -48,8 +48,9 @@ internal static class HatchingScreen
             .Child("Turn")
             .Turned(PetStartYaw);
 
-        var labels = rect.UiChild("Labels").At(Alignment.Center, 0, -280, Spacing, 140);
+        var labels = rect.UiChild("Labels").At(Alignment.Center, 0, -296, Spacing, 140);
         var title = labels.Across("Title", 12).At(Alignment.Top);
+        var tags = labels.Across("Tags", 12).At(Alignment.Bottom, 0, 8);
         var effects = root.Child("Effects", Vector3.Forward * EffectDepth).Scaled(160);
         return root.Add(
             new OpeningScreenEggView
@@ -72,8 +73,8 @@ internal static class HatchingScreen
                 _petIconImage = title.Picture(null, 64),
                 _petNameLabel = Outlined(title.Text(size: 48)),
                 _rarenessLabels = Enum.GetValues<PetRarity>()
-                    .ToDictionary(rarity => rarity, rarity => RarityTag(labels, rarity)),
-                _newPetLabel = Tag(labels, "NEW!", Theme.Bad).At(Alignment.Center, 150, 500).Owner.Turned(0, 0, -12),
+                    .ToDictionary(rarity => rarity, rarity => RarityTag(tags, rarity)),
+                _newPetLabel = Tag(tags, "NEW!", Theme.Bad).Owner,
                 _giantLabel = GiantTag(labels),
                 _hitEggParticle = effects.OneShot("Hit", Shards(7), Particles.Sparks(10, Theme.Accent)),
                 _openEggParticle = effects.OneShot(
@@ -81,13 +82,13 @@ internal static class HatchingScreen
                     Shards(30) with
                     {
                         Size = (0.16f, 0.34f),
-                        Spread = 110,
-                        Speed = (3, 7),
+                        Spread = 150,
+                        Speed = (6, 12),
                     },
                     Particles.Flash(6, Color.White),
                     Particles.Burst(20, Theme.Accent, Color.White) with
                     {
-                        Speed = (5, 10),
+                        Speed = (8, 16),
                     }
                 ),
                 _uncommonDropParticles = effects.OneShot("Uncommon", Glitter(Theme.Good)),
@@ -177,17 +178,15 @@ internal static class HatchingScreen
         return label;
     }
 
-    private static Image Tag(UiRect labels, string term, Color color)
+    private static Image Tag(UiRect tags, string term, Color color)
     {
-        var tag = labels.Patch(term, color, Image.Round).Row(padding: Insets.Symmetric(28, 0)).Hug().Tall(56);
+        var tag = tags.Patch(term, color, Image.Round).Row(padding: Insets.Symmetric(28, 0)).Hug().Tall(56);
         tag.Text(term, 36, Theme.TextOn(color));
         return tag;
     }
 
-    private static SceneObject RarityTag(UiRect labels, PetRarity rarity) =>
-        Tag(labels, rarity.ToString().ToLowerInvariant(), HubConfig.RarityColors[(int)rarity])
-            .At(Alignment.Bottom, 0, 8)
-            .Owner;
+    private static SceneObject RarityTag(UiRect tags, PetRarity rarity) =>
+        Tag(tags, rarity.ToString().ToLowerInvariant(), HubConfig.RarityColors[(int)rarity]).Owner;
 
     private static SceneObject GiantTag(UiRect labels)
     {

@@ -91,7 +91,7 @@ internal static class ItemModels
                 {
                     0 => [(0.12f, 0), (0.2f, 0.08f), (0.2f, 0.56f)],
                     1 => [(0.18f, 0), (0.38f, 0.16f), (0.4f, 0.38f), (0.26f, 0.56f)],
-                    _ => [(0.26f, 0), (0.2f, 0.08f), (0.5f, 0.4f), (0.3f, 0.56f)],
+                    _ => [(0.32f, -0.1f), (0.44f, 0), (0.44f, 0.44f), (0.32f, 0.56f)],
                 };
                 m.Lathe(default, belly, brew, 8)
                     .Lathe(Vector3.Up * 0.56f, [(belly[^1].Radius, 0), (0.12f, 0.12f), (0.12f, 0.24f)], Glass, 8)
@@ -99,7 +99,8 @@ internal static class ItemModels
                     .Limb(Vector3.Up * 0.8f, Vector3.Up * 0.95f, 0.09f, 0.11f, Wood);
                 if (grade == 2)
                 {
-                    m.Ring(Vector3.Up * 0.4f, Vector3.Up, 0.49f, 0.04f, PetLook.Gold, 8)
+                    m.Row(2, Vector3.Up * 0.44f, band => band.Ring(default, Vector3.Up, 0.44f, 0.045f, PetLook.Gold, 8))
+                        .Egg(new(0, 0.22f, 0.41f), new(0.1f, 0.14f, 0.06f), Color.White, 0)
                         .Egg(Vector3.Up, new(0.15f), brew, 0);
                 }
             },

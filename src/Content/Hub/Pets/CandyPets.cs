@@ -92,7 +92,7 @@ internal static class CandyPets
                     side.Rod(new(0.12f, 0.9f, 0.46f), new(0.22f, 1.18f, 0.52f), 0.025f, Dough, 4)
                         .Ball(new(0.22f, 1.2f, 0.52f), 0.075f, Sprinkles[0])
                 )
-                .At(new(0, 0.72f, -0.26f), new(0, -25, 0), donut =>
+                .At(new(0, 0.72f, -0.26f), new(0, -60, 0), donut =>
                     donut
                         .Ring(default, Vector3.Right, 0.36f, 0.21f, Dough, 12, 7)
                         .Mirrored(side =>

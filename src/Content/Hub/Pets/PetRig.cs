@@ -7,6 +7,7 @@ namespace Haven.Content.Hub.Pets;
 internal static class PetRig
 {
     private const string Body = "Body";
+    private const float ModelScale = 0.8f;
 
     /// <summary>Metres a second at which a pet is hopping at full height.</summary>
     private const float HopSpeed = 2.5f;
@@ -58,7 +59,7 @@ internal static class PetRig
                 _petView = view.Add(
                     new PetView
                     {
-                        _petMeshRenderer = body.Add(new MeshRenderer()),
+                        _petMeshRenderer = body.Child("Model").Scaled(ModelScale).Add(new MeshRenderer()),
                         _petAnimator = eased.Add(new Animator { Graph = Moves }),
                     }
                 ),

@@ -9,6 +9,7 @@ internal static class VolcanoPets
 
     private static readonly Color Plum = Color.Hex(0x75589e);
     private static readonly Color Scarlet = Color.Hex(0xe8383f);
+    private static readonly Color Scales = Color.Hex(0x2f9c8c);
     private static readonly Color Peach = Color.Hex(0xffa58a);
 
     private static readonly Vector2[] Membrane =
@@ -110,10 +111,10 @@ internal static class VolcanoPets
 
     public static readonly PetLook Dragon = new(
         m =>
-            m.CubeBody(Basalt)
-                .Paws(Basalt.Shade(0.8f))
-                .Block(new(0, 0.4f, 0.5f), new(0.56f, 0.27f, 0.3f), Basalt.Shade(1.35f), 0.08f)
-                .Tube([new(0, 0.35f, -0.4f), new(0.1f, 0.25f, -0.75f), new(0.3f, 0.5f, -1)], 0.2f, 0.05f, Basalt)
+            m.CubeBody(Scales)
+                .Paws(Scales.Shade(0.8f))
+                .Block(new(0, 0.4f, 0.5f), new(0.56f, 0.27f, 0.3f), Scales.Shade(1.35f), 0.08f)
+                .Tube([new(0, 0.35f, -0.4f), new(0.1f, 0.25f, -0.75f), new(0.3f, 0.5f, -1)], 0.2f, 0.05f, Scales)
                 .At(new(0, 0.06f, 0), default, new(1.15f), wings => wings.Wings(Membrane, Scarlet, Ember))
                 .Mirrored(side =>
                     side.Tube(

@@ -168,6 +168,7 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<InventoryClosedEvent>();
         Container.AddBroker<ClickedOnEggEvent>();
         Container.AddBroker<DisplayBuyEggsNumberPopupEvent>();
+        Container.AddBroker<EggToBuyChosenEvent>();
         Container.AddBroker<OpenEggsEvent>();
         Container.AddBroker<DisplayEggsOpenerScreenEvent>();
         Container.AddBroker<StartAutoHatchEvent>();

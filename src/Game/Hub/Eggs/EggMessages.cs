@@ -8,6 +8,12 @@ internal sealed class ClickedOnEggEvent
     public required LocationEgg Egg;
 }
 
+/// <summary>An egg was chosen for buying.</summary>
+internal sealed class EggToBuyChosenEvent
+{
+    public required LocationEgg EggData { get; init; }
+}
+
 /// <summary>Opens the popup that sells one egg, or as many as the money covers.</summary>
 internal sealed class DisplayBuyEggsNumberPopupEvent
 {

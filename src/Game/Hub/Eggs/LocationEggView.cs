@@ -1,6 +1,7 @@
 using System.Globalization;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Players;
+using Haven.Game.Shell.Currency;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Hub.Eggs;
@@ -27,6 +28,7 @@ internal class LocationEggView : Component
     internal required AnimatedPopup _eggDetailsPopup;
     internal required AnimatedPopup _eggReadyTobeOpenedPopup;
     internal required ChancesDisplay _petsChancesDisplay;
+    internal required SoftCurrencyDisplay _detailsPrice;
     internal required MeshRenderer _eggMeshRenderer;
     internal required Material _eggReadyToUnlockMaterial;
     internal required LocationEggCostDisplay _eggCostDisplay;
@@ -70,6 +72,7 @@ internal class LocationEggView : Component
         EggData = egg;
         _eggMeshRenderer.Mesh = egg.EggMesh;
         _eggCostDisplay.SetCost(egg.Price);
+        _detailsPrice.RedrawMoney(egg.Price, 0, animate: false);
     }
 
     public void SetLocationLevel(int level) => _eggLevelLabel.Text = level.ToString(CultureInfo.InvariantCulture);
