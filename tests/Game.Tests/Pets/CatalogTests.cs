@@ -33,6 +33,7 @@ public sealed class CatalogTests : IDisposable
     [Fact]
     public void EveryTemplateHasAnIdentityOfItsOwnAndItsContent()
     {
+        var terms = TermTable.AllIn(typeof(PetCatalog).Assembly).Select(term => term.Key).ToHashSet();
         var pets = PetCatalog.List.Value.List;
         ItemTemplate[] all = [.. pets, .. ItemCatalog.List.Value.List];
         string[] keys =
@@ -54,8 +55,8 @@ public sealed class CatalogTests : IDisposable
         Assert.Distinct(all.Select(template => template.AssetName));
         Assert.All(keys, key => Assert.NotNull(Catalog.Load<Asset>(key).WaitForCompletion()));
         Assert.All(all.OfType<BuffItemTemplate>(), item => Assert.Contains("minutes", item.FormattedDescription));
-        Assert.All(all, template => Assert.NotEmpty(template.LocalizedName));
-        Assert.Empty(Translator.MissingTerms);
+        Assert.All(all, template => Assert.Contains(template.NameLocalizationToken, terms));
+        Assert.All(all.OfType<BuffItemTemplate>(), item => Assert.Contains(item.DescriptionLocalizationToken, terms));
     }
 
     [Fact]
