@@ -1,4 +1,11 @@
+using Haven.Content.Courses;
+using Haven.Content.Courses.Candy;
+using Haven.Content.Courses.Canyon;
+using Haven.Content.Courses.Cubrant;
+using Haven.Content.Courses.Neon;
+using Haven.Content.Courses.Nether;
 using Haven.Content.Courses.Rainbow;
+using Haven.Content.Courses.Works;
 using Haven.Content.Forest;
 using Haven.Content.Forest.Models;
 using Haven.Game.Courses;
@@ -16,11 +23,26 @@ internal static class LocationTable
     [
         new(LocationId.Boot, "Loading", BootScene, () => LoadingArt.Island.Icon) { Type = SceneType.Boot },
         new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
-        new(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, () => RainbowModels.Bow.Icon)
+        Course(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, CoursePictures.Rainbow),
+        Course(LocationId.CubrantVask, "Cubrant Vask", CubrantCourse.Build, CoursePictures.Cubrant),
+        Course(LocationId.GirlVask, "Candy Vask", CandyCourse.Build, CoursePictures.Candy),
+        Course(LocationId.BikeLevelFirst, "Bike Canyon", CanyonCourse.Build, CoursePictures.Canyon) with
         {
-            MiniGame = MiniGameType.Vask,
+            Price = 300,
         },
+        Course(LocationId.NetherCubrantVask, "Nether Cubrant", NetherCourse.Build, CoursePictures.Nether) with
+        {
+            Price = 600,
+        },
+        Course(LocationId.SkateVask, "Skate Vask", NeonCourse.Build, CoursePictures.Neon) with
+        {
+            UnlockSeconds = 90,
+        },
+        Course(LocationId.ObstacleVask, "Obstacle Works", WorksCourse.Build, CoursePictures.Works),
     ];
+
+    private static Location Course(LocationId id, string title, Action<SceneObject> recipe, Model picture) =>
+        new(id, title, recipe, () => picture.Icon) { MiniGame = MiniGameType.Vask };
 
     private static void BootScene(SceneObject root) => root.Add(new BootManager());
 }

@@ -33,8 +33,16 @@ internal static class Checkpoints
         root.Add(new ParticleEffect(Particles.Confetti(70)) { StopAction = ParticleStopAction.Destroy })
     );
 
-    private static readonly Material Unclaimed = new("Red flag") { Color = Palette.Red };
-    private static readonly Material Claimed = new("Green flag") { Color = Palette.Green };
+    private static readonly Material Unclaimed = new("Red flag")
+    {
+        Color = Palette.Red,
+        Emission = Palette.Red.Shade(0.35f),
+    };
+    private static readonly Material Claimed = new("Green flag")
+    {
+        Color = Palette.Green,
+        Emission = Palette.Green.Shade(0.35f),
+    };
 
     /// <param name="place">On the floor, facing the way on.</param>
     /// <param name="reach">The size of the trigger that stands on it.</param>

@@ -57,6 +57,40 @@ internal static class ObstacleArt
                 a.Mirrored(half => half.Face(color, new(0, 0, 0), new(0, 0, 0.5f), new(1, 0, -0.2f), new(1, 0, -0.7f)))
             );
 
+        /// <summary>Draws at the middle of each square of a floor that is cut into squares of about this side.</summary>
+        public MeshBuilder Tiled(Vector2 size, float side, Action<Vector2, int> draw)
+        {
+            var (across, along) = (
+                Math.Max(Maths.RoundToInt(size.X / side), 1),
+                Math.Max(Maths.RoundToInt(size.Y / side), 1)
+            );
+            var tile = size / new Vector2(across, along);
+            return m.Repeat(across * along, i =>
+            {
+                var middle = tile * new Vector2(i % across + 0.5f, i / across + 0.5f) - size / 2;
+                m.At(new(middle.X, 0, middle.Y), _ => draw(tile, i % across + i / across));
+            });
+        }
+
+        /// <summary>A bed of spikes over the top of a box that stands on the origin.</summary>
+        public MeshBuilder Spikes(Vector3 size, float height, Color color)
+        {
+            var (across, along) = (Maths.CeilToInt(size.X / 1.1f), Maths.CeilToInt(size.Z / 1.1f));
+            return m.Repeat(across * along, i =>
+            {
+                var foot =
+                    size * new Vector3((i % across + 0.5f) / across - 0.5f, 1, (i / across + 0.5f) / along - 0.5f);
+                m.Cone(foot, foot + Vector3.Up * height, 0.28f, color, 4);
+            });
+        }
+
+        /// <summary>Spikes all round a ball about the origin.</summary>
+        public MeshBuilder Prickles(float radius, Color color) => m.Repeat(18, i =>
+            {
+                var way = Quaternion.Euler(i % 3 * 50 - 50, i * 20, 0) * Vector3.Forward;
+                m.Cone(way * radius * 0.8f, way * radius * 1.35f, radius * 0.22f, color, 4);
+            });
+
         /// <summary>Blades painted on a disc, by which its turning shows.</summary>
         public MeshBuilder Pinwheel(float radius, Color color) =>
             m.At(Vector3.Up * 0.05f, default, new(radius), hub =>
@@ -90,20 +124,17 @@ internal static class ObstacleArt
                 );
 
         /// <summary>The arch under which a course ends.</summary>
-        public MeshBuilder FinishArch(Color frame, Color trim)
-        {
-            const float HalfWidth = CourseLook.PlazaSize / 2 + 0.4f;
-            return m.Gantry(HalfWidth, 7, frame, trim)
+        public MeshBuilder FinishArch(float halfWidth, Color frame) =>
+            m.Gantry(halfWidth, 8, frame, Palette.Gold)
                 .Repeat(24, i =>
                     m.Box(
-                        new((i / 2 - 5.5f) * 0.8f, 5.5f + i % 2 * 0.8f, 0),
+                        new((i / 2 - 5.5f) * 0.8f, 6.5f + i % 2 * 0.8f, 0),
                         new(0.8f, 0.8f, 0.1f),
                         (i / 2 + i) % 2 == 0 ? Palette.White : Palette.Black
                     )
                 )
                 .Glowing(g =>
-                    g.Prism(Vector3.Up * 8.8f, MarkerModels.Star(1.5f), 0.5f, Palette.Yellow, Palette.Orange)
+                    g.Prism(Vector3.Up * 9.8f, MarkerModels.Star(1.5f), 0.5f, Palette.Yellow, Palette.Orange)
                 );
-        }
     }
 }

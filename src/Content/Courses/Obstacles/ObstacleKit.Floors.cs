@@ -32,7 +32,7 @@ internal sealed partial class ObstacleKit
                 glass
             );
             stone.AddBox(box, middle);
-            stone.AddBox(box with { Y = LowestTrigger }, Vector3.Up * LowestTrigger / 2).AsTrigger();
+            stone.AddBox(box with { Y = Menaces.LowestTrigger }, Vector3.Up * Menaces.LowestTrigger / 2).AsTrigger();
             stone.Add(new FadingPart { fadeSpeed = seconds, unfadeDelay = 1.5f });
         });
 

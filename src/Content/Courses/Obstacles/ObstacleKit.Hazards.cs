@@ -15,7 +15,7 @@ internal sealed partial class ObstacleKit
             for (var i = 1; i <= count; i++)
             {
                 var foot = start + Vector3.Forward * spacing * i;
-                Hazard(site, foot, new(Width, height, depth));
+                site.AddHazard(look, foot, new(Width, height, depth));
                 site.Route.Walk(foot + Vector3.Back * (depth / 2 + 2.6f))
                     .Jump(foot + Vector3.Forward * (depth / 2 + 2));
             }
@@ -38,7 +38,7 @@ internal sealed partial class ObstacleKit
                         .Where(c => c < Math.Min(entered, left) || c > Math.Max(entered, left))
                 )
                 {
-                    Hazard(site, TileAt(column), new(Tile - 0.15f, 0.3f, Tile - 0.15f));
+                    site.AddHazard(look, TileAt(column), new(Tile - 0.15f, 0.3f, Tile - 0.15f));
                 }
 
                 site.Route.Walk(TileAt(entered)).Walk(TileAt(left));
@@ -61,7 +61,7 @@ internal sealed partial class ObstacleKit
 
             var size = new Vector3(0.6f, 0.6f, 2 * Radius);
             var bar = site.Part("Sweeper", middle + Vector3.Up * 0.25f, m => look.Hazard(m, size));
-            AddKillTrigger(bar, default, size);
+            bar.AddKillTrigger(default, size);
             bar.AddKinematicBody();
             bar.Add(Turning(speed));
 
@@ -75,7 +75,7 @@ internal sealed partial class ObstacleKit
 
     /// <summary>A lane under swinging weights.</summary>
     public StageKind Pendulums(int count, float seconds, float width = 3.5f) =>
-        Gauntlet(count, width, (site, foot, index) => Pendulum(site, foot, seconds, index * 0.45f));
+        Gauntlet(count, width, (site, foot, index) => site.AddPendulum(look, foot, seconds, index * 0.45f));
 
     /// <summary>A lane under deadly stamps.</summary>
     public StageKind Crushers(int count, float seconds) => Gauntlet(count, width: 4, (site, foot, index) =>
@@ -88,7 +88,7 @@ internal sealed partial class ObstacleKit
                 look.Hazard(m, size);
                 m.Rod(Vector3.Up, Vector3.Up * (Stroke + 2.8f), 0.3f, Palette.Steel);
             });
-            AddKillTrigger(stamp, default, size);
+            stamp.AddKillTrigger(default, size);
             Slide(stamp, Vector3.Up * Stroke, seconds, index * 0.4f);
             return () => MotionOf(stamp).Y > 0 && stamp.LocalPosition.Y - foot.Y is > 1.9f and < 2.8f;
         });
@@ -110,40 +110,6 @@ internal sealed partial class ObstacleKit
             Slide(ram, -side * (Stroke - 0.2f), seconds, index * 0.5f);
             return () => Nears(ram, home) && Vector3.Distance(ram.LocalPosition, home) is > 1.2f and < 2.2f;
         });
-
-    /// <summary>Hangs a weight that swings across the way above a point of it.</summary>
-    /// <returns>Whether this is the moment to pass.</returns>
-    public Func<bool> Pendulum(StageSite site, Vector3 foot, float seconds, float delay)
-    {
-        const float Length = 7;
-        const float Swing = 50;
-        const float Radius = 1.25f;
-        site.Fixed.At(foot, m => m.Gantry(7.6f, Length + 1.5f, look.Frame, look.ColorOf(site.Number)));
-        var arm = site.Part("Pendulum", foot + Vector3.Up * (Length + 1.5f), m =>
-                m.Rod(default, Vector3.Down * Length, 0.12f, look.Frame)
-                    .At(Vector3.Down * Length, end => look.Weight(end, Radius))
-            )
-            .Turned(0, 0, -Swing);
-        arm.Child("Weight", Vector3.Down * Length).AddSphere(Radius - 0.2f).AsTrigger().Owner.Add(new KillPart());
-        var body = arm.AddKinematicBody();
-        arm.Add(
-            new ObjectLoopAnimatorRigidbody
-            {
-                _rotation = new()
-                {
-                    vector = new(0, 0, 2 * Swing),
-                    speed = seconds,
-                    startDelay = delay,
-                    ease = Ease.InOutSine,
-                    shouldReset = true,
-                },
-            }
-        );
-        return () =>
-            Maths.DeltaAngle(0, arm.LocalEulerAngles.Z) * MathF.Sign(Vector3.Dot(body.AngularVelocity, arm.Forward))
-                is > 5
-                    and < 18;
-    }
 
     private static void Slide(SceneObject part, Vector3 stroke, float seconds, float delay)
     {

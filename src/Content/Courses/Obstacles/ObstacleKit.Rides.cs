@@ -53,7 +53,7 @@ internal sealed partial class ObstacleKit
             });
             AddDrum(site.Core, top, size / 2);
             disc.AddKinematicBody();
-            AddDrum(disc, Vector3.Up * LowestTrigger, size / 2);
+            AddDrum(disc, Vector3.Up * Menaces.LowestTrigger, size / 2);
             disc.Children[^1].Get<Collider>().AsTrigger().Owner.Add(new TriggerArea());
             disc.Add(Turning(i % 2 == 0 ? speed : -speed));
             disc.Add(new MovingTrigger());
@@ -96,7 +96,7 @@ internal sealed partial class ObstacleKit
             belt.Child("Band", Vector3.Up * 0.01f)
                 .Turned(yaw)
                 .ShowTiled(ObstacleArt.Band(speed), yaw % 180 == 0 ? size : new(length, width));
-            belt.AddBox(new(width, LowestTrigger, length), Vector3.Up * LowestTrigger / 2).AsTrigger();
+            belt.AddBox(new(width, Menaces.LowestTrigger, length), Vector3.Up * Menaces.LowestTrigger / 2).AsTrigger();
             belt.Add(new TriggerArea());
             belt.Add(new Conveyor { _moveDirection = belt.TransformDirection(Vector3.FromYaw(yaw)), _speed = speed });
 

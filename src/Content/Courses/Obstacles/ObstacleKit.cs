@@ -1,6 +1,5 @@
 using Haven.Content.Courses.Kit;
 using Haven.Game.Courses.Editing;
-using Haven.Game.Courses.Obstacles;
 
 namespace Haven.Content.Courses.Obstacles;
 
@@ -15,9 +14,6 @@ internal sealed partial class ObstacleKit(CourseLook look)
     private const float RestSize = 5;
     private const float ShortGap = 2.5f;
 
-    /// <summary>The player's capsule floats half a metre above the feet, and a trigger must reach it.</summary>
-    private const float LowestTrigger = 0.8f;
-
     private static readonly Model Drum = new(m => m.Rod(Vector3.Down, default, 1, Color.White, 12));
 
     /// <summary>The square of the checkpoint.</summary>
@@ -27,6 +23,11 @@ internal sealed partial class ObstacleKit(CourseLook look)
         look.Plaza(site.Fixed, site.Number);
         look.Support(site.Backdrop, Size / 2);
         site.Solid(Vector3.Down * Thickness / 2, new(Size, Thickness, Size));
+        foreach (var corner in CourseLook.DecoratedCorners)
+        {
+            site.Solid(corner + Vector3.Up * 0.5f, Vector3.One);
+        }
+
         site.CheckpointReach = new(Size, 8, Size - 1);
         site.End = Vector3.Forward * Size / 2;
     }
@@ -53,17 +54,6 @@ internal sealed partial class ObstacleKit(CourseLook look)
             .Scaled(new Vector3(radius, height, radius))
             .Add(new MeshCollider { Mesh = Drum, Convex = true });
 
-    /// <summary>A little smaller than it is drawn, so that a near miss is a miss.</summary>
-    private static void AddKillTrigger(SceneObject parent, Vector3 foot, Vector3 size)
-    {
-        var deadly = new Vector3(
-            MathF.Max(size.X - 0.5f, 0.2f),
-            MathF.Max(size.Y - 0.1f, LowestTrigger),
-            MathF.Max(size.Z - 0.5f, 0.2f)
-        );
-        parent.Child("Hazard", foot).AddBox(deadly, Vector3.Up * deadly.Y / 2).AsTrigger().Owner.Add(new KillPart());
-    }
-
     private void Slab(StageSite site, Vector3 top, Vector2 size, int index = 0)
     {
         site.Fixed.At(top, m => look.Slab(m, size, site.Number + index));
@@ -76,12 +66,6 @@ internal sealed partial class ObstacleKit(CourseLook look)
         site.Fixed.At(top, m => look.Round(m, radius, site.Number + index));
         site.Backdrop.At(top, m => look.Support(m, radius));
         AddDrum(site.Core, top, radius);
-    }
-
-    private void Hazard(StageSite site, Vector3 foot, Vector3 size)
-    {
-        site.Fixed.At(foot, m => look.Hazard(m, size));
-        AddKillTrigger(site.Core, foot, size);
     }
 
     /// <summary>A safe place from which to watch what comes next; the route jumps onto it.</summary>

@@ -42,7 +42,7 @@ internal sealed record Scenery(
             var near = way[Math.Clamp(i * (way.Count + 2 * overrun) / count - overrun, 0, way.Count - 1)];
             if (FindRoom(near, way, random) is { } place)
             {
-                place.Y = Height is var (low, high) ? near.Y + random.Range(low, high) : CourseLook.FloorHeight;
+                place.Y = Height is var (low, high) ? near.Y + random.Range(low, high) : LevelLook.FloorHeight;
                 var model = Models[i % Models.Length];
                 var copy = parent
                     .Child(model.Name, place)

@@ -34,7 +34,7 @@ internal static class Surroundings
 
         /// <summary>A sea or a plain as far as the fog, over which the material's texture repeats.</summary>
         public void AddFloor(Material material) =>
-            place.Child("Floor", Vector3.Up * CourseLook.FloorHeight).ShowTiled(material, new(FloorSize));
+            place.Child("Floor", Vector3.Up * LevelLook.FloorHeight).ShowTiled(material, new(FloorSize));
 
         public void ShowTiled(Material material, Vector2 size)
         {

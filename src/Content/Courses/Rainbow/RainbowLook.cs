@@ -104,17 +104,8 @@ internal sealed class RainbowLook : CourseLook
         m.Around(3, side => side.Puff(new(0, -0.6f - size * 0.6f, radius * 0.5f), size));
     }
 
-    public override void Hazard(MeshBuilder m, Vector3 size)
-    {
-        var along = size.X > size.Z ? Vector3.Right : Vector3.Forward;
-        var count = Maths.CeilToInt(Vector3.Dot(size, along) / 1.2f);
-        m.Glowing(g => g.Block(Vector3.Up * size.Y / 2, size, Palette.Red))
-            .Repeat(count, i =>
-            {
-                var foot = along * Vector3.Dot(size, along) * ((i + 0.5f) / count - 0.5f) + Vector3.Up * size.Y;
-                m.Cone(foot, foot + Vector3.Up * 0.45f, 0.25f, Palette.White, 4);
-            });
-    }
+    public override void Hazard(MeshBuilder m, Vector3 size) =>
+        m.Block(Vector3.Up * size.Y / 2, size, Color.Hex(0x3b3560)).Glowing(g => g.Spikes(size, 0.5f, Palette.Red));
 
     public override void Weight(MeshBuilder m, float radius) =>
         m.Glowing(g => g.Prism(default, MarkerModels.Star(radius * 1.4f), radius, Palette.Red, Palette.Orange));

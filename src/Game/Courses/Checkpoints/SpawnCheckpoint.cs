@@ -12,6 +12,7 @@ internal sealed class SpawnCheckpoint : CheckpointBase
         player.DisableControls();
         player.View.Position = Position;
         player.ModelAnchor.Rotation = player.CameraAnchor.Rotation = Owner.Rotation;
+        player.PetViewsController?.TeleportPetsToFollowPositions();
         player.EnableControls();
     }
 }

@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Travel;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Game.Courses.Flow;
@@ -30,15 +31,26 @@ internal sealed class WinController : IDisposable
         }
     }
 
-    public void OnExitMinigame(ExitedMinigameEvent message) => ReturnToHub();
+    public void OnExitMinigame(ExitedMinigameEvent message) => ReturnToHub(isCompleted: false);
 
     public void Dispose() => _disposable.Dispose();
 
     private void OnMenuClicked()
     {
-        ReturnToHub();
+        ReturnToHub(isCompleted: true);
         _winPopup.Owner.Destroy();
     }
 
-    private void ReturnToHub() => _scenesManager.LoadScene(LocationId.FurvaleMain);
+    /// <summary>A level that was chosen from a menu has no record, which only a portal leaves.</summary>
+    private void ReturnToHub(bool isCompleted)
+    {
+        var record = MinigamesController.CurrentMinigameData;
+        record?.IsCompleted = isCompleted;
+        if (record is not null && isCompleted)
+        {
+            GameLog.Warning(record.ToString());
+        }
+
+        _scenesManager.LoadScene(LocationId.FurvaleMain);
+    }
 }
