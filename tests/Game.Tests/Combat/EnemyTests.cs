@@ -200,6 +200,47 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal([4, 8, 12, 12, 16], counts);
     }
 
+    [Fact]
+    public void ThoseLeftWithoutGroundAreDeletedDeadOrAlive()
+    {
+        EnemyZombieBehaviour[] lost = [Raise(EnemyKinds.Zombie, 150), Raise(EnemyKinds.Zombie, 160)];
+        lost[1].Health.Damage(1000, Alive);
+
+        _yard.App.Run(12);
+
+        Assert.All(lost, enemy => Assert.True(enemy.IsDestroyed));
+    }
+
+    [Fact]
+    public void AVariantMayTakeOverTheDeath()
+    {
+        var zombie = Raise(EnemyKinds.Zombie, 10);
+        List<string> heard = [];
+        zombie._overrideDeath = true;
+        zombie.OverrideDeathEvent += () => heard.Add("override");
+        zombie.AppendDeathEvent += () => heard.Add("append");
+
+        zombie.Health.Damage(1000, Alive);
+
+        Assert.Equal(["override"], heard);
+        Assert.True(zombie.Enabled && !zombie.Prop.IsDraggable);
+    }
+
+    [Fact]
+    public void ASwappedModelIsTheOneThatFalls()
+    {
+        var zombie = Raise(EnemyKinds.Zombie, 10);
+        var model = new Template<RagdollController>("Other", root =>
+            Ragdolls.AddTo(EnemyFigures.Widow.Build(root), girth: 1)
+        ).Copy(zombie.Owner);
+        var (oldHips, hips) = (zombie._hips.Get<RigidBody>(), model._boneRigidbodies[0]);
+
+        zombie.SetCharacterView(hips.Owner, model._animator, model._boneColliders, model);
+        zombie.Health.Damage(1000, Alive);
+
+        Assert.Equal((true, false, hips.Owner), (oldHips.IsKinematic, hips.IsKinematic, zombie.Prop.CenterTransform));
+    }
+
     /// <summary>Puts an enemy so far ahead, facing the player, and lets it rise.</summary>
     private EnemyZombieBehaviour Raise(EnemyKind kind, float metres)
     {

@@ -29,6 +29,10 @@ internal sealed partial class EnemyZombieBehaviour : Component
     /// <summary>Metres above its feet from which a body falls if it is killed on its way up.</summary>
     private const float RisenHipsHeight = 1.1f;
 
+    /// <summary>The height at which one whose ground has been taken away is given up, dead or alive.</summary>
+    private const float LostBelow = -200;
+    private const float LostCheckSeconds = 5;
+
     internal required Mover _mover;
     internal required PlayerWalkerController _walkerController;
 
@@ -139,6 +143,7 @@ internal sealed partial class EnemyZombieBehaviour : Component
         _entityHealth.DiedEvent += OnDied;
         _prop.BeforePulledOutOfStorageEvent += () => _hips.LocalPosition = Vector3.Zero;
         _prop.SetPropHealthModule(_entityHealth);
+        Every(LostCheckSeconds, DeleteIfLost);
     }
 
     protected override void OnStart() => EnterSpawnState();
@@ -163,6 +168,14 @@ internal sealed partial class EnemyZombieBehaviour : Component
         if (_IsPlayerInRange)
         {
             UpdateAttack();
+        }
+    }
+
+    private void DeleteIfLost()
+    {
+        if (Owner.IsActive && _hips.Position.Y < LostBelow)
+        {
+            _prop.Delete();
         }
     }
 
