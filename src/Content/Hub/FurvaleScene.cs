@@ -1,0 +1,59 @@
+namespace Haven.Content.Hub;
+
+/// <summary>The pet hub, which is also the main menu: a plaza, and a row of areas that open one after the other.</summary>
+internal static class FurvaleScene
+{
+    private static readonly Vector3 Arrival = new(0, 0, -47);
+
+    public static void Build(SceneObject root)
+    {
+        root.Add(new FurvaleSceneConfigsInstaller { _configs = [HubEconomy.FruitMachine(), HubEconomy.PotionsMachine()] });
+        root.Add(new FurvaleSceneInstaller { _petHub = PetHubServices.Add(root) });
+        root.Add(new CoffeeTimeAdTrigger());
+        root.Add(new MainSceneOpenedEventSender());
+        root.Add(new TestHarvestableTapper { _layerMask = Piles.Layer });
+        SceneAudio.AddMusic(root, AppSounds.HubMusic);
+        AddSky(root);
+
+        var player = AddPlayer(root);
+        var stands = Plaza.AddTo(root.Child("Plaza"), player);
+        HubAreas.AddTo(root.Child("Areas"));
+        DropEmitters.Add(root);
+        HitDisplays.AddDamageNumbers(root);
+        InteractionPrompt.AddTo(root);
+
+        TutorialPointers.AddTo(root, player, stands, HubHud.AddTo(root));
+        PauseScreen.AddToHub(root, new KeyTip("Hit a pile", Key.MouseLeft), new KeyTip("Inventory", Key.I), new KeyTip("Hoverboard", Key.Q));
+        DebugScreens.Add(root);
+    }
+
+    private static PlayerReference AddPlayer(SceneObject root)
+    {
+        var player = PlayerRigs.ThirdPerson(root, Arrival, yaw: 0);
+        Hoverboards.AddTo(player);
+        PetRig.Add(player);
+
+        // The boom moves the camera itself, so the shake goes in above its holder.
+        var holder = player.CameraAnchor.FindChild("CameraHolder")!;
+        var shaker = player.CameraAnchor.Child("Shaker").Add(new CameraShaker());
+        holder.SetParent(shaker.Owner, keepWorldPose: false);
+        holder.LocalPosition *= 1.35f;
+        return player;
+    }
+
+    private static void AddSky(SceneObject root)
+    {
+        root.Add(new Atmosphere
+        {
+            SkyColor = Color.Hex(0x4aa5f5),
+            FogColor = Color.Hex(0xd2eefa),
+            FogStart = 35,
+            FogEnd = 150,
+            AmbientSky = Color.Hex(0xaebfda),
+            AmbientEquator = Color.Hex(0xb2b6bd),
+            AmbientGround = Color.Hex(0xa8a590),
+        });
+        root.Child("Sun").Turned(54, 38, 0).Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xfff3dc), Intensity = 1.2f });
+        root.Child("Birds").AddAmbience(Ambience.Birds, volume: 0.12f);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Haven.Content.Hub.Hud;
+
+/// <summary>
+/// The hub's HUD, and the buttons of it that the tutorial points at. Money and buffs are at the top right, the next
+/// area at the top, teleports on the left, gifts and the hoverboard on the right. The top left is the main menu's.
+/// </summary>
+internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFruit, Button BuyOnePotion, Button Hoverboard)
+{
+    /// <summary>The side of the square buttons on the right.</summary>
+    public const float TileSize = 88;
+
+    public static HubHud AddTo(SceneObject root)
+    {
+        var canvas = root.ScreenCanvas(DebugMenu.GameplayCanvasName).With(new MainCanvasTag());
+        var hud = canvas.Box("Hud");
+        hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hud.Add(new CanvasGroup()) });
+        hud.Wallet(Alignment.Right).Pin(Alignment.TopRight);
+        BuffBar.Add(hud).Pin(Alignment.TopLeft, 0, -120);
+        var nextArea = AddNextArea(hud);
+        AddNotifications(hud);
+        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 40);
+        RewardsScreen.AddButton(tiles);
+        var hoverboard = AddHoverboardButton(tiles);
+        var pets = PetScreens.Add(root, hud);
+
+        var menus = root.ScreenCanvas("Hub menus", ScreenOrder.Menu);
+        RewardsScreen.AddPopup(menus);
+        var fruits = MachineScreens.Add(menus, new RandomFruitsShopPopup(), HubMachines.FruitName, ItemCatalog.Fruits);
+        var potions = MachineScreens.Add(menus, new RandomPotionsShopPopup(), HubMachines.PotionsName, ItemCatalog.Potions);
+        FoundScreen.AddTo(root.Child("Found screen"));
+
+        var overlay = root.ScreenCanvas("Hub overlay", ScreenOrder.Popup);
+        AddGemRain(overlay);
+        AddTeleporter(hud, overlay);
+        return new(pets, nextArea._openButton, fruits._buy1FruitsButton.BuyButton, potions._buy1FruitsButton.BuyButton, hoverboard);
+    }
+
+    private static NextLocationProgressView AddNextArea(UiRect hud)
+    {
+        var column = hud.Down("Next area", align: Alignment.Top).Pin(Alignment.Top);
+        var panel = column.Patch("Progress", Theme.Panel).Column(6, Insets.Symmetric(14, 8)).Hug();
+        var heading = panel.Across("Heading", 12);
+        heading.Text("Next area", 18);
+        var done = column.Patch("Done", Theme.Panel).Row(padding: Insets.Symmetric(16, 8)).Hug().Hidden();
+        done.Text("Every area is open", 18, Theme.Accent);
+        return column.Add(new NextLocationProgressView
+        {
+            _softCurrencyDisplay = heading.CurrencyDisplay("Price", 18),
+            _progressBar = panel.ProgressBar("Saved", Color.White, value: 0),
+            _progressView = panel.Owner,
+            _openButton = column.Button(new SwitchAvailabilityButton(), "Open area", Theme.Good, key: Key.Enter).Hidden(),
+            _lastLocationView = done.Owner,
+            _hideButton = true,
+        });
+    }
+
+    private static void AddNotifications(UiRect hud)
+    {
+        var banner = hud.Patch("Notification", Theme.Panel).Row(padding: Insets.Symmetric(24, 12)).Hug().Pin(Alignment.Top, 0, -140);
+        hud.Add(new HudNotifications { _notificationLabel = banner.Text(size: Theme.Heading), _canvasGroup = banner.Owner.Add(new CanvasGroup { Alpha = 0 }) });
+    }
+
+    private static SelectableButton AddHoverboardButton(UiRect tiles)
+    {
+        var tile = tiles.Panel("Hoverboard").Sized(TileSize, TileSize);
+        var riding = tile.Outline(Theme.Accent).Owner;
+        tile.Picture(Hoverboards.Board.Icon, 72).At(Alignment.Center);
+        var key = tile.KeyCap(Key.Q).At(Alignment.BottomLeft, 4, 4).Owner;
+        var locked = tile.Patch("Locked", Theme.Veil).Stretch();
+        locked.Picture(Icons.Lock).At(Alignment.Center);
+        tile.With(new SelectableButtonSettings { SelectedView = riding, UnselectedView = key, UnavailableToSelectView = locked.Owner });
+        var button = tile.Clickable(new SelectableButton());
+        tile.With(new HoverboardButton { _button = button });
+        return button;
+    }
+
+    private static void AddGemRain(Canvas overlay)
+    {
+        var sky = overlay.Box("Gem rain").Dock(Alignment.Top, 8);
+        var rain = sky.Add(new SpriteShower { _sprite = Icons.Gem, _count = 50, _size = 44, _seconds = 1.7f, _stagger = 1.1f, _speed = 80, _gravity = 520 });
+        sky.Add(new ScreenGemRainTag { _gemRainParticles = rain });
+    }
+
+    private static void AddTeleporter(UiRect hud, Canvas overlay)
+    {
+        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left);
+        hud.Add(new TeleporterDisplay
+        {
+            _teleportToEggsButton = buttons.Button(new SwitchAvailabilityButton(), "To the eggs", Theme.Warm, Icons.Egg, Key.T).Hidden(),
+            _teleportToLatestLocationButton = buttons.Button(new SwitchAvailabilityButton(), "To the newest area", Theme.Cool, Icons.Flag, Key.T).Hidden(),
+            _cutBlackScreenImage = overlay.Patch("Black screen", Color.Black, 0).Stretch().Hidden(),
+        });
+    }
+}

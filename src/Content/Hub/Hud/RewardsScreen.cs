@@ -1,0 +1,78 @@
+namespace Haven.Content.Hub.Hud;
+
+/// <summary>The playtime gifts: their button on the HUD, and their popup.</summary>
+internal static class RewardsScreen
+{
+    private const float CardSize = 152;
+
+    private static readonly Template<FreeTimedRewardButton> Gift = new("Gift", root =>
+    {
+        root.UiRect.Sized(CardSize, CardSize);
+        var card = root.UiRect.Box("Card");
+        var picture = card.Picture(null, 96).At(Alignment.Top, 0, -10);
+        var gems = card.Down("Diamonds", -6).At(Alignment.TopLeft, 6, -6);
+
+        var waiting = card.Bar("Waiting", Theme.Cool, CardSize - 20, 30).At(Alignment.Bottom, 0, 10);
+        var ready = card.Patch("Ready", Theme.Good).Dock(Alignment.Bottom, 34, 8);
+        ready.Text("Take it!").At(Alignment.Center);
+        var claimed = card.Patch("Claimed", Theme.Veil, 10).Stretch();
+        claimed.Picture(Icons.Check, 64, Theme.Good).At(Alignment.Center);
+
+        var giant = card.Box("Giant");
+        var rays = giant.Picture(OnTopStage.Rays.Value, 110, Theme.Accent).At(Alignment.Center, 46, 14);
+        rays.With(new RotateElement { _target = rays.Owner, _axis = Vector3.Forward, _speed = 30 });
+        var pet = giant.Picture(null, 64).At(Alignment.Center, 46, 14);
+        var slot = root.AsSlotButton(button => new FreeTimedRewardButton
+        {
+            _button = button,
+            _time = waiting.Text(size: 18).At(Alignment.Center),
+            _timeProgressBar = waiting.Fill,
+            _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
+            _maxRewardIcon = pet,
+            _maxRewardParticles = giant.Owner,
+            _rewardImage = picture,
+            _waitView = waiting.Owner,
+            _readyToClaimView = ready.Owner,
+            _claimedView = claimed.Owner,
+            _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
+            _coinsParticles = Shower(card, Icons.Coin),
+            _diamondsParticles = Shower(card, Icons.Gem),
+            _itemsParticles = Shower(card, Icons.Sparkle),
+        }, CardSize, Theme.Raised);
+        card.Owner.SetParent(slot.Button.Image!.Owner, keepWorldPose: false);
+        return slot;
+    });
+
+    public static OpenFreeTimedRewardsButton AddButton(Component parent)
+    {
+        var tile = parent.Panel("Gifts").Sized(HubHud.TileSize, HubHud.TileSize);
+        tile.Picture(TreasureModels.Gifts[0].Icon, 60).At(Alignment.Top, 0, -4);
+        tile.With(new KeyBinding(Key.G)).KeyCap(Key.G).At(Alignment.TopLeft, -8, 8);
+        var badge = tile.Badge("").Hidden();
+        badge.Owner.FindInChildren<Label>(includeInactive: true)!.Text = "!";
+        return tile.Owner.Add(new OpenFreeTimedRewardsButton
+        {
+            _notification = badge.Owner,
+            _nextRewardTimer = tile.Text(size: 18).At(Alignment.Bottom, 0, 3),
+            _claimedAllView = tile.Picture(Icons.Check, 22, Theme.Good).At(Alignment.Bottom, 0, 3).Hidden().Owner,
+            _button = tile.Clickable(new AnimatedButton()),
+        });
+    }
+
+    public static FreeTimedRewardsPopup AddPopup(Canvas canvas)
+    {
+        const float Gap = 16;
+        var frame = canvas.Popup("Playtime gifts", 4 * CardSize + 3 * Gap + 2 * Theme.Margin);
+        return frame.Owner.Add(new FreeTimedRewardsPopup
+        {
+            _closeButton = frame.Close!,
+            _rewardButtonTemplate = Gift,
+            _buttonsGridTransform = frame.Body.Box("Gifts").Grid(CardSize, CardSize, Gap).Tall(2 * CardSize + Gap).Owner,
+            _rareRewardChanceLabel = frame.Body.Paragraph(size: Theme.Heading, color: Theme.Accent),
+            _increaseChanceLabel = frame.Body.Paragraph(size: 18, color: Theme.Muted),
+            _animatedPopup = frame.Owner.Add(new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }),
+        });
+    }
+
+    private static SpriteShower Shower(UiRect card, Icon icon) => card.Box("Shower").Stretch(56).Add(new SpriteShower { _sprite = icon });
+}

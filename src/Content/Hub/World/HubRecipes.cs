@@ -1,0 +1,60 @@
+namespace Haven.Content.Hub.World;
+
+/// <summary>Small pieces that the things of the hub share.</summary>
+internal static class HubRecipes
+{
+    private const float ZoneHeight = 24;
+
+    /// <summary>The identity of a thing in the save. A kind's and a number's meaning must never change.</summary>
+    public static GuidSerializedTag Tagged(this SceneObject thing, SavedThing kind, int number) =>
+        thing.Add(new GuidSerializedTag(new Guid($"{(int)kind:D4}{number:D4}-7c1e-4b52-a3d8-f0a1e5c0de00")));
+
+    /// <summary>A trigger over a rectangle of the ground, taller than any jump.</summary>
+    public static PlayerTrigger Zone(this SceneObject parent, string name, Vector3 middle, Vector2 footprint)
+    {
+        var zone = parent.Child(name, middle);
+        zone.AddBox(new(footprint.X, ZoneHeight, footprint.Y), Vector3.Up * (ZoneHeight / 2 - 1)).AsTrigger();
+        return zone.Add(new PlayerTrigger());
+    }
+
+    /// <summary>A canvas that is only a point to hang widgets on.</summary>
+    public static Canvas Sign(this SceneObject parent, string name, Vector3 place, float unitsPerMeter = 56, float drawDistance = 45)
+    {
+        var canvas = parent.WorldCanvas(name, place, 0, 0, unitsPerMeter);
+        (canvas.ReceivesPointer, canvas.DrawDistance) = (false, drawDistance);
+        return canvas;
+    }
+
+    /// <summary>A sign that turns to the camera.</summary>
+    public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place) =>
+        parent.Sign(name, place).With(new Billboard());
+
+    /// <summary>A dark card that stands on its sign's point and grows with what is written on it.</summary>
+    public static Image Plaque(this Component sign, string name) =>
+        sign.Patch(name, Theme.Panel).Column(4, Insets.Symmetric(14, 8)).Hug().At(Alignment.Bottom);
+
+    public static Label Outlined(this Label label)
+    {
+        (label.OutlineWidth, label.OutlineColor) = (label.FontSize / 14, Theme.Ink);
+        return label;
+    }
+
+    public static MeshBuilder LampPost(this MeshBuilder m, Color trim) =>
+        m.Lathe(default, [(0.4f, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)], Palette.Navy, 6)
+            .Glowing(lamp => lamp.Limb(new(0, 3.5f, 0), new(0, 4.15f, 0), 0.26f, 0.38f, Color.Hex(0xffe9a0)))
+            .Cone(new(0, 4.15f, 0), new(0, 4.65f, 0), 0.55f, trim);
+
+    /// <summary>A round dais with a glowing top.</summary>
+    public static MeshBuilder Dais(this MeshBuilder m, float radius, Color glow) =>
+        m.Lathe(default, [(radius + 0.3f, 0), (radius + 0.2f, 0.14f)], Palette.White, 14)
+            .Ring(new(0, 0.14f, 0), Vector3.Up, radius, 0.1f, Palette.Gold, 14, 4)
+            .Glowing(top => top.Disc(new(0, 0.16f, 0), radius, glow, 14));
+}
+
+/// <summary>The kinds of thing whose state the hub saves.</summary>
+internal enum SavedThing
+{
+    Giveaway = 1,
+    Upgrade = 2,
+    Portal = 3,
+}
