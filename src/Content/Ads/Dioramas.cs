@@ -18,7 +18,7 @@ internal static class Dioramas
 
     private static readonly Figure Adventurer = new(new Outfit { OnHead = Wear.Cap(Palette.Teal, Palette.White) });
 
-    private static readonly Model NightCamp = new(m =>
+    public static readonly Model NightCamp = new(m =>
         m.Clod(Palette.GrassDark.Shade(0.85f), Palette.Earth.Shade(0.7f))
             .Disc(new(0.4f, 0.02f, 2.2f), 2.4f, Palette.Earth.Shade(1.25f), 10, 0.12f)
             .Add(TreeModels.Pines[0], new(0.4f, 0, -4.2f), 0, 0.85f)
@@ -30,7 +30,7 @@ internal static class Dioramas
             .Add(LoadingArt.Emblem, new(0.2f, 0, 2.2f))
     );
 
-    private static readonly Model Hatchery = new(m =>
+    public static readonly Model Hatchery = new(m =>
         m.Clod(Palette.GrassLight, Palette.Earth)
             .At(new(3.3f, 0, -3), default, new(0.8f), tree => tree.Oak(Palette.Pink))
             .Add(TreeModels.Oaks[1], new(-3.4f, 0, -2.9f), 20, 0.7f)
@@ -42,7 +42,7 @@ internal static class Dioramas
             )
     );
 
-    private static readonly Model Railway = new(m =>
+    public static readonly Model Railway = new(m =>
         m.Clod(Palette.Sand, Palette.Orange.Shade(0.75f))
             .At(new(0, 0, 0.6f), new(0, -58, 0), line =>
                 line.At(new(0, 0.06f, -5.2f), sleepers =>

@@ -31,6 +31,7 @@ internal static class Configurations
             CardTable.Sprites(),
             CardTable.Rarities(),
             HubConfig.Create(),
+            HubEconomy.PlaytimeRewards(),
             PropCatalog.Database(),
         ];
 }

@@ -4,10 +4,12 @@ using Haven.Content.Courses.Canyon;
 using Haven.Content.Courses.Cubrant;
 using Haven.Content.Courses.Neon;
 using Haven.Content.Courses.Nether;
+using Haven.Content.Ads;
 using Haven.Content.Courses.Rainbow;
 using Haven.Content.Courses.Works;
 using Haven.Content.Forest;
 using Haven.Content.Forest.Models;
+using Haven.Content.Hub;
 using Haven.Game.Courses;
 
 namespace Haven.Content.App;
@@ -22,6 +24,7 @@ internal static class LocationTable
     public static readonly IReadOnlyList<Location> All =
     [
         new(LocationId.Boot, "Loading", BootScene, () => LoadingArt.Island.Icon) { Type = SceneType.Boot },
+        new(LocationId.FurvaleMain, "Furvale", FurvaleScene.Build, () => Dioramas.Hatchery.Icon) { Type = SceneType.MainMenu },
         new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
         Course(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, CoursePictures.Rainbow),
         Course(LocationId.CubrantVask, "Cubrant Vask", CubrantCourse.Build, CoursePictures.Cubrant),

@@ -4,6 +4,7 @@ using Haven.Content.Debugging;
 using Haven.Content.Forest.Animals;
 using Haven.Content.Forest.Camp;
 using Haven.Content.Forest.Trees;
+using Haven.Content.Hub;
 using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
@@ -33,7 +34,7 @@ internal static class GloamwoodScene
 
     public static void Build(SceneObject root)
     {
-        root.Add(new MainSceneInstaller());
+        root.Add(new MainSceneInstaller { _petHub = PetHubServices.AddIdle(root) });
 
         // A high sun and a bright sky, or the camp would lie in the shade of whatever grew beside it.
         var sky = DayAndNight.AddTo(
@@ -77,7 +78,7 @@ internal static class GloamwoodScene
         Bunnies.AddTo(root.Child("Bunnies"));
 
         ForestHud.AddTo(hud);
-        HitDisplays.AddHealthbars(root);
+        
         InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, PauseScreen.PropKeys);
         DebugScreens.Add(root);

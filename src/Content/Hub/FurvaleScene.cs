@@ -1,3 +1,23 @@
+using Haven.Content.App.Sounds;
+using Haven.Content.Art.Sounds;
+using Haven.Content.Courses;
+using Haven.Content.Debugging;
+using Haven.Content.Hub.Drops;
+using Haven.Content.Hub.Harvesting;
+using Haven.Content.Hub.Hud;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.Riding;
+using Haven.Content.Hub.World;
+using Haven.Content.Players;
+using Haven.Content.Shell;
+using Haven.Content.Shop.Screens;
+using Haven.Game.Ads;
+using Haven.Game.Analytics.Senders;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Composition;
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Players;
+
 namespace Haven.Content.Hub;
 
 /// <summary>The pet hub, which is also the main menu: a plaza, and a row of areas that open one after the other.</summary>
@@ -24,6 +44,7 @@ internal static class FurvaleScene
 
         TutorialPointers.AddTo(root, player, stands, HubHud.AddTo(root));
         PauseScreen.AddToHub(root, new KeyTip("Hit a pile", Key.MouseLeft), new KeyTip("Inventory", Key.I), new KeyTip("Hoverboard", Key.Q));
+        MainMenuScreen.Add(root);
         DebugScreens.Add(root);
     }
 
@@ -32,6 +53,7 @@ internal static class FurvaleScene
         var player = PlayerRigs.ThirdPerson(root, Arrival, yaw: 0);
         Hoverboards.AddTo(player);
         PetRig.Add(player);
+        PickupDisplays.AddIncome(player);
 
         // The boom moves the camera itself, so the shake goes in above its holder.
         var holder = player.CameraAnchor.FindChild("CameraHolder")!;

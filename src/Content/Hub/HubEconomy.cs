@@ -1,3 +1,15 @@
+using Haven.Content.Hub.Eggs;
+using Haven.Content.Hub.Harvesting;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Hub.Rewards;
+
 namespace Haven.Content.Hub;
 
 /// <summary>

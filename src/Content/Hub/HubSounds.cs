@@ -1,3 +1,6 @@
+using Haven.Content.App.Sounds;
+using Haven.Content.Art.Synthesis;
+
 namespace Haven.Content.Hub;
 
 /// <summary>The sounds of the hub's gates, machines and gifts.</summary>

@@ -1,3 +1,11 @@
+using Haven.Content.Hub.Hud;
+using Haven.Content.Hub.Inventory;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Shell;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Composition;
+
 namespace Haven.Content.Hub;
 
 /// <summary>What a scene's installer needs in order to bind the pet hub's services.</summary>

@@ -2,6 +2,7 @@ using Haven.Game.Courses.Interactions;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Map;
 using Haven.Game.Forest.Trees;
+using Haven.Game.Hub.Composition;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Props;
 using Haven.Game.Shell.Bars;
@@ -12,6 +13,8 @@ namespace Haven.Game.Forest;
 /// <summary>Binds the forest's services, and announces the scene in its first frame.</summary>
 internal sealed class MainSceneInstaller : Installer
 {
+    internal required PetHubBindings _petHub;
+
     [Inject]
     private readonly IPublisher<GameSceneStartedEvent>? _gameSceneStartedPub = null;
 
@@ -20,7 +23,7 @@ internal sealed class MainSceneInstaller : Installer
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
         Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
         Container.BindCharacterInput();
-        Container.Bind<HealthbarPool>().FromHierarchy();
+        _petHub.Install(Container);
         Container.BindPlayerProps();
         Container.Bind<SessionMoneyController>().Eager();
         Container.Bind<TilemapView>().FromHierarchy();

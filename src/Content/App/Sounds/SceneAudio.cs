@@ -1,4 +1,5 @@
 using Haven.Content.Combat.Weapons;
+using Haven.Content.Hub;
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Players;
 
@@ -16,6 +17,7 @@ internal static class SceneAudio
         AppSounds.Named,
         PlayerSounds.Named,
         EggSounds.Named,
+        HubSounds.Named,
         WeaponSounds.Named,
     ];
 

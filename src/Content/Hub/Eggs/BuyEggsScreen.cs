@@ -15,8 +15,8 @@ internal static class BuyEggsScreen
         return frame.Owner.Add(
             new BuyEggsNumberPopup
             {
-                _oneEggButton = Offer(offers, "Buy one", eggs: 1),
-                _maxEggsButton = Offer(offers, "Buy batch", eggs: 3),
+                _oneEggButton = Offer(offers, "Buy one", EggModels.Meadow.Icon),
+                _maxEggsButton = Offer(offers, "Buy batch", [.. Enumerable.Repeat(EggModels.Meadow.Icon, 3)]),
                 _autoHatchingButton = frame.Body.Button("Auto-hatch", Theme.Magic, Icons.Again),
                 _closePopupButton = frame.Close!,
                 _rootAnimatedPopup = frame.Owner.Add(
@@ -26,14 +26,15 @@ internal static class BuyEggsScreen
         );
     }
 
-    private static BuyEggsNumberButton Offer(UiRect row, string name, int eggs)
+    /// <summary>A card with a fan of what it sells, a price and a caption.</summary>
+public static BuyEggsNumberButton Offer(UiRect row, string name, params Sprite[] goods)
     {
         var card = row.Panel(name, Theme.Raised, 16).Grow();
         card.Gradient = Theme.Sheen;
-        foreach (var place in Enumerable.Range(0, eggs).Select(i => i - eggs / 2).OrderByDescending(Math.Abs))
+        var middle = goods.Length / 2;
+foreach (var place in Enumerable.Range(-middle, goods.Length).OrderByDescending(Math.Abs))
         {
-            card.Picture(EggModels.Meadow.Icon, place == 0 ? 104 : 84)
-                .At(Alignment.Center, 48 * place, 40)
+            card.Picture(goods[middle + place], 104 - 20 * Math.Abs(place)).At(Alignment.Center, (60 - 12 * middle) * place, 40)
                 .Owner.Turned(0, 0, -16 * place);
         }
 

@@ -1,3 +1,10 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Machines;
+using Haven.Content.Hub.Riding;
+using Haven.Game.Hub.Harvesting;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Harvesting;
 
 /// <summary>The chests in which the hub's features are found: one on each field after the first.</summary>

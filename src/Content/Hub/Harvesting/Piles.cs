@@ -1,3 +1,7 @@
+using Haven.Content.Courses.Kit;
+using Haven.Content.Hub.World;
+using Haven.Game.Hub.Harvesting;
+
 namespace Haven.Content.Hub.Harvesting;
 
 /// <summary>The piles of the fields. The larger the multiplier, the longer one lasts and the more each hit pays.</summary>

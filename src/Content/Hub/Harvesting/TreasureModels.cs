@@ -1,3 +1,4 @@
+using Haven.Content.Hub.World;
 namespace Haven.Content.Hub.Harvesting;
 
 /// <summary>What lies on the fields. A pile has a model for each of its health stages, the poorest first.</summary>

@@ -1,3 +1,7 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Shell;
+using Haven.Game.Hub.Buffs;
+
 namespace Haven.Content.Hub.Hud;
 
 /// <summary>The row of active buffs.</summary>

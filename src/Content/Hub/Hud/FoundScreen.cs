@@ -1,3 +1,9 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.Eggs;
+using Haven.Game.Hub.Hud;
+using Haven.Game.Shell.Animations;
+
 namespace Haven.Content.Hub.Hud;
 
 /// <summary>The screen that presents a feature found in a chest.</summary>

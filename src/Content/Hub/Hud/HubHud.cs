@@ -1,3 +1,19 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Inventory;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Machines;
+using Haven.Content.Hub.Riding;
+using Haven.Content.Shell;
+using Haven.Game.Debugging;
+using Haven.Game.Hub.Hud;
+using Haven.Game.Hub.Inventory;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Hub.Riding;
+using Haven.Game.Hub.Travel;
+using Haven.Game.Shell.Buttons;
+using Haven.Game.Shell.Currency;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Hud;
 
 /// <summary>

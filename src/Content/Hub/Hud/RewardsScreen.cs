@@ -1,3 +1,13 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Eggs;
+using Haven.Content.Hub.Harvesting;
+using Haven.Content.Shell;
+using Haven.Game.Hub.Hud;
+using Haven.Game.Hub.Rewards;
+using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Buttons;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Hud;
 
 /// <summary>The playtime gifts: their button on the HUD, and their popup.</summary>

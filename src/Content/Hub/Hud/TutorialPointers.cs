@@ -1,3 +1,8 @@
+using Haven.Content.Hub.World;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Tutorial;
+using Haven.Game.Players;
+
 namespace Haven.Content.Hub.Hud;
 
 /// <summary>The tutorial's arrow, which circles the player's feet, and its hand.</summary>

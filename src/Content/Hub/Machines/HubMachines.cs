@@ -1,3 +1,9 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Shell;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Machines;
+
 namespace Haven.Content.Hub.Machines;
 
 /// <summary>The three machines of the plaza. They face +x, the way they throw what they sell.</summary>

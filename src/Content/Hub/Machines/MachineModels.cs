@@ -1,3 +1,6 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Items;
+
 namespace Haven.Content.Hub.Machines;
 
 /// <summary>The hub's machines, each about 5 metres tall and facing +z.</summary>

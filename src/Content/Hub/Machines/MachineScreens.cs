@@ -1,3 +1,10 @@
+using Haven.Content.Hub.World;
+using Haven.Content.Hub.Eggs;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Machines;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Machines;
 
 /// <summary>The popups of the machines that sell one, three or five random items.</summary>

@@ -1,3 +1,9 @@
+using Haven.Content.Players;
+using Haven.Game.Hub.Riding;
+using Haven.Game.Players;
+using Haven.Game.Players.Animators;
+using Haven.Game.Players.Skins;
+
 namespace Haven.Content.Hub.Riding;
 
 /// <summary>The hoverboard, and the switch between riding it and walking.</summary>

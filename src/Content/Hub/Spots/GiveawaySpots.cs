@@ -1,3 +1,12 @@
+using System.Globalization;
+using Haven.Content.Hub.Harvesting;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.World;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Spots;
 
 /// <summary>The pads that give diamonds or items. They throw towards their own -z.</summary>

@@ -1,3 +1,13 @@
+using Haven.Content.Hub.Eggs;
+using Haven.Content.App;
+using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Travel;
+using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Spots;
 
 /// <summary>The plaza's portals to the mini-games. They are entered along +x.</summary>

@@ -1,3 +1,10 @@
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Shell.Kit;
+
 namespace Haven.Content.Hub.Spots;
 
 /// <summary>The stands that sell a permanent upgrade, one in each area.</summary>

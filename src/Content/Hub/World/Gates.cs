@@ -1,3 +1,9 @@
+using Haven.Content.Hub.Pets;
+using Haven.Content.Ads;
+using Haven.Content.Shell;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Areas;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>The wall before an area, and the gate in its arch. Both face -z.</summary>

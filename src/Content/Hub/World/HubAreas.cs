@@ -1,3 +1,9 @@
+using Haven.Content.Hub.Harvesting;
+using Haven.Content.Hub.Spots;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Harvesting;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>The row of areas along +z: each a field with its spots, behind a wall and a gate.</summary>

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>Small pieces that the things of the hub share.</summary>

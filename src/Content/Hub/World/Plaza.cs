@@ -1,3 +1,13 @@
+using Haven.Content.Hub.Eggs;
+using Haven.Content.Hub.Machines;
+using Haven.Content.Hub.Spots;
+using Haven.Content.Players;
+using Haven.Game.Hub;
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Players;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>The square where the player arrives: eggs across the middle, machines to the west, portals to the east.</summary>

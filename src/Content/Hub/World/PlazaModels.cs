@@ -1,3 +1,5 @@
+using Haven.Content.Hub.Harvesting;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>The paving and the furniture of the plaza.</summary>

@@ -1,3 +1,6 @@
+using Haven.Game.Hub;
+using Haven.Game.Hub.Travel;
+
 namespace Haven.Content.Hub.World;
 
 /// <summary>The showcases before the last gate: a turning view of another place, over a pad that opens a link.</summary>

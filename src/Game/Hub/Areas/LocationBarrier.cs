@@ -38,6 +38,7 @@ internal sealed class LocationBarrier : Component
             .TweenLocalY(_hiddenLocalPosition.Y, SinkSeconds)
             .WithEase(Ease.InQuad)
             .OnComplete(() => _gateRoot.SetActive(false));
+        AudioManager.PlaySound("GateOpen");
         Array.ForEach(_barrierOpenedParticles, static particles => particles.Play());
     }
 

@@ -24,6 +24,7 @@ internal sealed class FurvaleSceneInstaller : Installer
         _petHub.Install(Container);
 
         Container.Bind<ItemsCombineMachine>().FromHierarchy();
+        Container.Bind<ItemsCombinePopup>().FromHierarchy();
         Container.Bind<RandomFruitShopMachine>().FromHierarchy();
         Container.Bind<RandomFruitsShopPopup>().FromHierarchy();
         Container.Bind<RandomPotionsShopMachine>().FromHierarchy();

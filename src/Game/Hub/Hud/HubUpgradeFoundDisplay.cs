@@ -72,6 +72,7 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
         _upgradeVisuals = message.HubUpgradeVisualTemplate.Copy(_upgradeVisualsPivot);
         _upgradeVisuals.SetLayerOfTree(_upgradeVisualsPivot.Layer);
         _visualsBackgroundParticles.Play();
+        AudioManager.PlaySound("UpgradeFound");
         _screenSequence = Tween
             .Sequence(this)
             .Append(_canvasGroup.TweenAlpha(1, 1))

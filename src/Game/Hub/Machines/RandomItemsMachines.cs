@@ -19,6 +19,7 @@ internal abstract class RandomItemsMachine<TEntered> : HubMachine<TEntered>
 
     private IEnumerable<Wait> BoughtItems(List<ItemData> items)
     {
+        AudioManager.PlaySound("MachineRattle");
         _rattle?.Complete();
         _rattle = _visual.ShakeRotation(new(Vector3.Forward * RattleDegrees, Randomness: 10), RattleSeconds);
         yield return Wait.Seconds(RattleSeconds);

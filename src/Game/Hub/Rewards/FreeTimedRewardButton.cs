@@ -80,7 +80,8 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
 
     public void PlayEffects()
     {
-        _coinsParticles.Play();
+        AudioManager.PlaySound("GiftTaken");
+_coinsParticles.Play();
         _diamondsParticles.Play();
         _itemsParticles.Play();
     }

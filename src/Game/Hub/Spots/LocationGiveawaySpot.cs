@@ -52,7 +52,8 @@ internal abstract class LocationGiveawaySpot : Component
     {
         if (!_timer.IsRunning)
         {
-            GiveRewards();
+AudioManager.PlaySound("GiftTaken");
+GiveRewards();
             _locationGiveawayPopup.SetTimerView(true);
             _timer.Launch(TimeSpan.FromSeconds(timerSeconds));
         }

@@ -65,6 +65,7 @@ internal sealed class Teleporter(
     private void Depart()
     {
         _teleportationSequence?.Kill();
+        AudioManager.PlaySound("Teleport");
         showBlackScreen.Publish();
         playerReference.PetViewsController?.HidePets(animate: true);
         playerReference.DisableControls();
