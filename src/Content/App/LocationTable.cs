@@ -1,10 +1,10 @@
+using Haven.Content.Ads;
 using Haven.Content.Courses;
 using Haven.Content.Courses.Candy;
 using Haven.Content.Courses.Canyon;
 using Haven.Content.Courses.Cubrant;
 using Haven.Content.Courses.Neon;
 using Haven.Content.Courses.Nether;
-using Haven.Content.Ads;
 using Haven.Content.Courses.Rainbow;
 using Haven.Content.Courses.Works;
 using Haven.Content.Forest;
@@ -24,7 +24,10 @@ internal static class LocationTable
     public static readonly IReadOnlyList<Location> All =
     [
         new(LocationId.Boot, "Loading", BootScene, () => LoadingArt.Island.Icon) { Type = SceneType.Boot },
-        new(LocationId.FurvaleMain, "Furvale", FurvaleScene.Build, () => Dioramas.Hatchery.Icon) { Type = SceneType.MainMenu },
+        new(LocationId.FurvaleMain, "Furvale", FurvaleScene.Build, () => Dioramas.Hatchery.Icon)
+        {
+            Type = SceneType.MainMenu,
+        },
         new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
         Course(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, CoursePictures.Rainbow),
         Course(LocationId.CubrantVask, "Cubrant Vask", CubrantCourse.Build, CoursePictures.Cubrant),

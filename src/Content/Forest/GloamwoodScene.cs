@@ -78,7 +78,7 @@ internal static class GloamwoodScene
         Bunnies.AddTo(root.Child("Bunnies"));
 
         ForestHud.AddTo(hud);
-        
+
         InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, PauseScreen.PropKeys);
         DebugScreens.Add(root);

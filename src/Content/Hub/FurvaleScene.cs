@@ -27,7 +27,9 @@ internal static class FurvaleScene
 
     public static void Build(SceneObject root)
     {
-        root.Add(new FurvaleSceneConfigsInstaller { _configs = [HubEconomy.FruitMachine(), HubEconomy.PotionsMachine()] });
+        root.Add(
+            new FurvaleSceneConfigsInstaller { _configs = [HubEconomy.FruitMachine(), HubEconomy.PotionsMachine()] }
+        );
         root.Add(new FurvaleSceneInstaller { _petHub = PetHubServices.Add(root) });
         root.Add(new CoffeeTimeAdTrigger());
         root.Add(new MainSceneOpenedEventSender());
@@ -43,7 +45,12 @@ internal static class FurvaleScene
         InteractionPrompt.AddTo(root);
 
         TutorialPointers.AddTo(root, player, stands, HubHud.AddTo(root));
-        PauseScreen.AddToHub(root, new KeyTip("Hit a pile", Key.MouseLeft), new KeyTip("Inventory", Key.I), new KeyTip("Hoverboard", Key.Q));
+        PauseScreen.AddToHub(
+            root,
+            new KeyTip("Hit a pile", Key.MouseLeft),
+            new KeyTip("Inventory", Key.I),
+            new KeyTip("Hoverboard", Key.Q)
+        );
         MainMenuScreen.Add(root);
         DebugScreens.Add(root);
     }
@@ -65,17 +72,28 @@ internal static class FurvaleScene
 
     private static void AddSky(SceneObject root)
     {
-        root.Add(new Atmosphere
-        {
-            SkyColor = Color.Hex(0x4aa5f5),
-            FogColor = Color.Hex(0xd2eefa),
-            FogStart = 35,
-            FogEnd = 150,
-            AmbientSky = Color.Hex(0xaebfda),
-            AmbientEquator = Color.Hex(0xb2b6bd),
-            AmbientGround = Color.Hex(0xa8a590),
-        });
-        root.Child("Sun").Turned(54, 38, 0).Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xfff3dc), Intensity = 1.2f });
+        root.Add(
+            new Atmosphere
+            {
+                SkyColor = Color.Hex(0x4aa5f5),
+                FogColor = Color.Hex(0xd2eefa),
+                FogStart = 35,
+                FogEnd = 150,
+                AmbientSky = Color.Hex(0xaebfda),
+                AmbientEquator = Color.Hex(0xb2b6bd),
+                AmbientGround = Color.Hex(0xa8a590),
+            }
+        );
+        root.Child("Sun")
+            .Turned(54, 38, 0)
+            .Add(
+                new Light
+                {
+                    Kind = LightKind.Directional,
+                    Color = Color.Hex(0xfff3dc),
+                    Intensity = 1.2f,
+                }
+            );
         root.Child("Birds").AddAmbience(Ambience.Birds, volume: 0.12f);
     }
 }

@@ -41,7 +41,11 @@ internal static class HubEconomy
             SoftMoneyMultiplier = area.Income,
             NumbersMultiplierString = area.Numbers,
             NewPetSlots = area.Slots,
-            SoftPilesChances = new((new(Piles.Coins, 3), 0.55f), (new(Piles.Present(theme), 3), 0.3f), (new(Piles.Pot, 4), 0.15f)),
+            SoftPilesChances = new(
+                (new(Piles.Coins, 3), 0.55f),
+                (new(Piles.Present(theme), 3), 0.3f),
+                (new(Piles.Pot, 4), 0.15f)
+            ),
             HardPilesChances = new((new(Piles.Diamonds, 2), 0.7f), (new(Piles.Diamonds, 3), 0.3f)),
             LocationEgg = EggCatalog.ForArea(Math.Min(index, Areas.Length - 2), new SoftValue(area.Egg)),
             DiscoverValue = new SoftValue(area.Gate),
@@ -54,7 +58,11 @@ internal static class HubEconomy
         new() { RandomBuffMachineInventory = ItemCatalog.Fruits, RandomBuffMachineItemPrice = new SoftValue(300) };
 
     public static RandomPotionsMachineConfig PotionsMachine() =>
-        new() { RandomPotionsMachineInventory = ItemCatalog.Potions, RandomPotionsMachineItemPrice = new SoftValue(600) };
+        new()
+        {
+            RandomPotionsMachineInventory = ItemCatalog.Potions,
+            RandomPotionsMachineItemPrice = new SoftValue(600),
+        };
 
     public static FreeTimedRewardsConfig PlaytimeRewards() =>
         new()
@@ -90,7 +98,13 @@ internal static class HubEconomy
         return new([.. entries]);
     }
 
-    private static FreeTimedReward Gift(int minutes, InventoryItemRarity rarity, int diamonds, float coins, int items) =>
+    private static FreeTimedReward Gift(
+        int minutes,
+        InventoryItemRarity rarity,
+        int diamonds,
+        float coins,
+        int items
+    ) =>
         new()
         {
             IconSprite = () => TreasureModels.Gifts[(int)rarity].Icon,

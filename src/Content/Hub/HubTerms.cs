@@ -34,9 +34,17 @@ internal static class HubTerms
         { "Playtime gifts", "Regalos por jugar", "Подарки за игру" },
         { "Playtime gift", "Regalo por jugar", "Подарок за игру" },
         { "Take it!", "¡Tómalo!", "Забрать!" },
-        { "Coins, diamonds and items, and a chance of today's giant pet", "Monedas, diamantes y objetos, y quizá la mascota gigante de hoy", "Монеты, алмазы, предметы и шанс на гиганта дня" },
+        {
+            "Coins, diamonds and items, and a chance of today's giant pet",
+            "Monedas, diamantes y objetos, y quizá la mascota gigante de hoy",
+            "Монеты, алмазы, предметы и шанс на гиганта дня"
+        },
         { "GIANT pet chance:", "GIANT pet chance: ", "Probabilidad de mascota GIGANTE: ", "Шанс на ГИГАНТА: " },
-        { "Every reward you claim raises the chance!", "¡Cada regalo aumenta la probabilidad!", "Каждый подарок повышает шанс!" },
+        {
+            "Every reward you claim raises the chance!",
+            "¡Cada regalo aumenta la probabilidad!",
+            "Каждый подарок повышает шанс!"
+        },
         { "Today's Giant pet is claimed", "La mascota gigante de hoy ya es tuya", "Гигант дня уже получен" },
         { "Come tomorrow for another one!", "¡Vuelve mañana a por otra!", "Приходите завтра за новым!" },
         { "The Giant pet didn't dropped today :(", "Hoy no salió la mascota gigante :(", "Сегодня гигант не выпал :(" },

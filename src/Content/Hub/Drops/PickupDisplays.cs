@@ -3,7 +3,6 @@ using Haven.Content.Shell;
 using Haven.Game.Hub.Drops;
 using Haven.Game.Players;
 using Haven.Game.Shell.Kit;
-using Haven.Game.Shop.Items;
 
 namespace Haven.Content.Hub.Drops;
 

@@ -27,14 +27,15 @@ internal static class BuyEggsScreen
     }
 
     /// <summary>A card with a fan of what it sells, a price and a caption.</summary>
-public static BuyEggsNumberButton Offer(UiRect row, string name, params Sprite[] goods)
+    public static BuyEggsNumberButton Offer(UiRect row, string name, params Sprite[] goods)
     {
         var card = row.Panel(name, Theme.Raised, 16).Grow();
         card.Gradient = Theme.Sheen;
         var middle = goods.Length / 2;
-foreach (var place in Enumerable.Range(-middle, goods.Length).OrderByDescending(Math.Abs))
+        foreach (var place in Enumerable.Range(-middle, goods.Length).OrderByDescending(Math.Abs))
         {
-            card.Picture(goods[middle + place], 104 - 20 * Math.Abs(place)).At(Alignment.Center, (60 - 12 * middle) * place, 40)
+            card.Picture(goods[middle + place], 104 - 20 * Math.Abs(place))
+                .At(Alignment.Center, (60 - 12 * middle) * place, 40)
                 .Owner.Turned(0, 0, -16 * place);
         }
 

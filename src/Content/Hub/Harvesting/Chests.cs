@@ -1,6 +1,6 @@
-using Haven.Content.Hub.World;
 using Haven.Content.Hub.Machines;
 using Haven.Content.Hub.Riding;
+using Haven.Content.Hub.World;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Machines;
 using Haven.Game.Shell.Kit;
@@ -13,10 +13,38 @@ internal static class Chests
     public static Harvestable? AddFor(int area, SceneObject field) =>
         area switch
         {
-            1 => Add(field, new RandomFruitMachineOpener { _upgradeName = HubMachines.FruitName, _upgradeVisualsTemplate = Exhibit(MachineModels.Fruit) }),
-            2 => Add(field, new HoverboardOpener { _upgradeName = "Hoverboard", _upgradeVisualsTemplate = Exhibit(Hoverboards.Board, pitch: 65) }),
-            3 => Add(field, new ItemsCombinerMachineOpener { _upgradeName = HubMachines.CombinerName, _upgradeVisualsTemplate = Exhibit(MachineModels.Combiner) }),
-            4 => Add(field, new RandomPotionsMachineOpener { _upgradeName = HubMachines.PotionsName, _upgradeVisualsTemplate = Exhibit(MachineModels.Potions) }),
+            1 => Add(
+                field,
+                new RandomFruitMachineOpener
+                {
+                    _upgradeName = HubMachines.FruitName,
+                    _upgradeVisualsTemplate = Exhibit(MachineModels.Fruit),
+                }
+            ),
+            2 => Add(
+                field,
+                new HoverboardOpener
+                {
+                    _upgradeName = "Hoverboard",
+                    _upgradeVisualsTemplate = Exhibit(Hoverboards.Board, pitch: 65),
+                }
+            ),
+            3 => Add(
+                field,
+                new ItemsCombinerMachineOpener
+                {
+                    _upgradeName = HubMachines.CombinerName,
+                    _upgradeVisualsTemplate = Exhibit(MachineModels.Combiner),
+                }
+            ),
+            4 => Add(
+                field,
+                new RandomPotionsMachineOpener
+                {
+                    _upgradeName = HubMachines.PotionsName,
+                    _upgradeVisualsTemplate = Exhibit(MachineModels.Potions),
+                }
+            ),
             _ => null,
         };
 
@@ -44,10 +72,12 @@ internal static class Chests
     }
 
     /// <summary>The model, one unit across and centred, turned to face the found screen's camera.</summary>
-    private static Template Exhibit(Model model, float pitch = 10) =>
-        new(model.Name, root =>
+    private static Template Exhibit(Model model, float pitch = 10) => new(model.Name, root =>
         {
             var bounds = model.Mesh.Bounds;
-            root.Turned(pitch, 190, 0).Scaled(1 / MathF.Max(bounds.Size.Y, bounds.Size.Z)).Child("Model", -bounds.Center).Show(model);
+            root.Turned(pitch, 190, 0)
+                .Scaled(1 / MathF.Max(bounds.Size.Y, bounds.Size.Z))
+                .Child("Model", -bounds.Center)
+                .Show(model);
         });
 }

@@ -10,20 +10,38 @@ internal static class Piles
     /// <summary>What a click is tested against.</summary>
     public static readonly Layer Layer = Layer.Named("Pile");
 
-    public static readonly Template<Harvestable> Coins = Paying("Coins", TreasureModels.CoinHeaps, multiplier: 2, radius: 1);
-    public static readonly Template<Harvestable> Pot = Paying("Pot of gold", TreasureModels.Pots, multiplier: 5, radius: 1.6f);
+    public static readonly Template<Harvestable> Coins = Paying(
+        "Coins",
+        TreasureModels.CoinHeaps,
+        multiplier: 2,
+        radius: 1
+    );
+    public static readonly Template<Harvestable> Pot = Paying(
+        "Pot of gold",
+        TreasureModels.Pots,
+        multiplier: 5,
+        radius: 1.6f
+    );
 
     public static readonly Template<Harvestable> Diamonds = new("Diamonds", root =>
     {
         var visuals = root.Child("Visuals");
-        return Finish(root, new HardValuePileHarvestable { _visualRoot = visuals, _healthStagesVisuals = Stages(visuals, TreasureModels.Diamonds) }, multiplier: 1, radius: 1.1f);
+        return Finish(
+            root,
+            new HardValuePileHarvestable
+            {
+                _visualRoot = visuals,
+                _healthStagesVisuals = Stages(visuals, TreasureModels.Diamonds),
+            },
+            multiplier: 1,
+            radius: 1.1f
+        );
     });
 
     public static Template<Harvestable> Present(AreaTheme theme) =>
         Paying("Present", TreasureModels.Presents($"Present of {theme.Name}", theme.Trim), multiplier: 3, radius: 1.2f);
 
-    public static SceneObject[] Stages(SceneObject visuals, Model[] models) =>
-        Array.ConvertAll(models, model =>
+    public static SceneObject[] Stages(SceneObject visuals, Model[] models) => Array.ConvertAll(models, model =>
         {
             var stage = visuals.Child(model.Name).Inactive();
             stage.Show(model).DrawDistance = 62;
@@ -33,7 +51,11 @@ internal static class Piles
     /// <summary>Sizes a pile and makes it clickable. The player walks through it, so that none can spring up as a trap.</summary>
     public static Harvestable Finish(SceneObject root, Harvestable pile, int multiplier, float radius)
     {
-        (pile._pileMultiplier, pile._petsAttackingDistance, pile._visualHeight) = (multiplier, radius + 1, radius + 1.1f);
+        (pile._pileMultiplier, pile._petsAttackingDistance, pile._visualHeight) = (
+            multiplier,
+            radius + 1,
+            radius + 1.1f
+        );
         var target = root.Child("Target").OnLayer(Layer);
         target.AddSphere(radius * 1.15f, Vector3.Up * radius * 0.7f).AsTrigger();
         target.Add(new HarvestableReference { _harvestable = pile });
@@ -44,6 +66,11 @@ internal static class Piles
         new(name, root =>
         {
             var visuals = root.Child("Visuals");
-            return Finish(root, new MoneyPileHarvestable { _visualRoot = visuals, _healthStagesVisuals = Stages(visuals, stages) }, multiplier, radius);
+            return Finish(
+                root,
+                new MoneyPileHarvestable { _visualRoot = visuals, _healthStagesVisuals = Stages(visuals, stages) },
+                multiplier,
+                radius
+            );
         });
 }

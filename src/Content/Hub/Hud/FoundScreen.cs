@@ -1,6 +1,6 @@
-using Haven.Content.Hub.World;
-using Haven.Content.Hub.Pets;
 using Haven.Content.Hub.Eggs;
+using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Shell.Animations;
 
@@ -18,25 +18,47 @@ internal static class FoundScreen
         var screen = canvas.Box("Screen").With(new Modal());
         var background = screen.Panel("Background", Theme.Ink, 0).Stretch();
         var rays = screen.Picture(OnTopStage.Rays.Value, 1100, Theme.Accent).At(Alignment.Center);
-        rays.With(new RotateElement { _target = rays.Owner, _axis = Vector3.Forward, _speed = 15 });
+        rays.With(
+            new RotateElement
+            {
+                _target = rays.Owner,
+                _axis = Vector3.Forward,
+                _speed = 15,
+            }
+        );
         screen.Text("You found", 56).At(Alignment.Center, 0, 440).Outlined();
         var close = screen.Box("Close").At(Alignment.Center, 0, -400, 0, 0);
-        var button = close.Box("Enlarged").Owner.Scaled(1.8f).UiRect.Button("Hooray!", Theme.Good, key: Key.Escape).At(Alignment.Center);
+        var button = close
+            .Box("Enlarged")
+            .Owner.Scaled(1.8f)
+            .UiRect.Button("Hooray!", Theme.Good, key: Key.Escape)
+            .At(Alignment.Center);
 
         var stand = screen.Owner.Child("Stand", new(0, -20, -600));
-        var stars = Particles.Burst(20, Theme.Accent, Color.White) with { Rate = 14, Speed = (3, 7), Drag = 1, Lifetime = (0.9f, 1.4f) };
-        var model = stand.Child("Size").Scaled(ModelSize).Child("Model");
-        return screen.Add(new HubUpgradeFoundDisplay
+        var stars = Particles.Burst(20, Theme.Accent, Color.White) with
         {
-            _uiOnTopCamera = camera,
-            _upgradeNameLabel = screen.Text(size: 88, color: Theme.Accent).At(Alignment.Center, 0, 350).Outlined(),
-            _canvasGroup = screen.Add(new CanvasGroup()),
-            _backgroundCanvasGroup = background.Owner.Add(new CanvasGroup()),
-            _upgradeVisualsRoot = model,
-            _upgradeVisualsPivot = model.Child("Pivot"),
-            _visualsBackgroundParticles = stand.Child("Behind", Vector3.Forward * 400).Scaled(100).OneShot("Stars", stars),
-            _closeScreenButton = button,
-            _closeScreenButtonRoot = close.Owner,
-        });
+            Rate = 14,
+            Speed = (3, 7),
+            Drag = 1,
+            Lifetime = (0.9f, 1.4f),
+        };
+        var model = stand.Child("Size").Scaled(ModelSize).Child("Model");
+        return screen.Add(
+            new HubUpgradeFoundDisplay
+            {
+                _uiOnTopCamera = camera,
+                _upgradeNameLabel = screen.Text(size: 88, color: Theme.Accent).At(Alignment.Center, 0, 350).Outlined(),
+                _canvasGroup = screen.Add(new CanvasGroup()),
+                _backgroundCanvasGroup = background.Owner.Add(new CanvasGroup()),
+                _upgradeVisualsRoot = model,
+                _upgradeVisualsPivot = model.Child("Pivot"),
+                _visualsBackgroundParticles = stand
+                    .Child("Behind", Vector3.Forward * 400)
+                    .Scaled(100)
+                    .OneShot("Stars", stars),
+                _closeScreenButton = button,
+                _closeScreenButtonRoot = close.Owner,
+            }
+        );
     }
 }

@@ -1,8 +1,8 @@
-using Haven.Content.Hub.World;
 using Haven.Content.Hub.Inventory;
 using Haven.Content.Hub.Items;
 using Haven.Content.Hub.Machines;
 using Haven.Content.Hub.Riding;
+using Haven.Content.Hub.World;
 using Haven.Content.Shell;
 using Haven.Game.Debugging;
 using Haven.Game.Hub.Hud;
@@ -20,7 +20,13 @@ namespace Haven.Content.Hub.Hud;
 /// The hub's HUD, and the buttons of it that the tutorial points at. Money and buffs are at the top right, the next
 /// area at the top, teleports on the left, gifts and the hoverboard on the right. The top left is the main menu's.
 /// </summary>
-internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFruit, Button BuyOnePotion, Button Hoverboard)
+internal sealed record HubHud(
+    PetScreens Pets,
+    Button OpenArea,
+    Button BuyOneFruit,
+    Button BuyOnePotion,
+    Button Hoverboard
+)
 {
     /// <summary>The side of the square buttons on the right.</summary>
     public const float TileSize = 88;
@@ -42,13 +48,24 @@ internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFru
         var menus = root.ScreenCanvas("Hub menus", ScreenOrder.Menu);
         RewardsScreen.AddPopup(menus);
         var fruits = MachineScreens.Add(menus, new RandomFruitsShopPopup(), HubMachines.FruitName, ItemCatalog.Fruits);
-        var potions = MachineScreens.Add(menus, new RandomPotionsShopPopup(), HubMachines.PotionsName, ItemCatalog.Potions);
+        var potions = MachineScreens.Add(
+            menus,
+            new RandomPotionsShopPopup(),
+            HubMachines.PotionsName,
+            ItemCatalog.Potions
+        );
         FoundScreen.AddTo(root.Child("Found screen"));
 
         var overlay = root.ScreenCanvas("Hub overlay", ScreenOrder.Popup);
         AddGemRain(overlay);
         AddTeleporter(hud, overlay);
-        return new(pets, nextArea._openButton, fruits._buy1FruitsButton.BuyButton, potions._buy1FruitsButton.BuyButton, hoverboard);
+        return new(
+            pets,
+            nextArea._openButton,
+            fruits._buy1FruitsButton.BuyButton,
+            potions._buy1FruitsButton.BuyButton,
+            hoverboard
+        );
     }
 
     private static NextLocationProgressView AddNextArea(UiRect hud)
@@ -59,21 +76,34 @@ internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFru
         heading.Text("Next area", 18);
         var done = column.Patch("Done", Theme.Panel).Row(padding: Insets.Symmetric(16, 8)).Hug().Hidden();
         done.Text("Every area is open", 18, Theme.Accent);
-        return column.Add(new NextLocationProgressView
-        {
-            _softCurrencyDisplay = heading.CurrencyDisplay("Price", 18),
-            _progressBar = panel.ProgressBar("Saved", Color.White, value: 0),
-            _progressView = panel.Owner,
-            _openButton = column.Button(new SwitchAvailabilityButton(), "Open area", Theme.Good, key: Key.Enter).Hidden(),
-            _lastLocationView = done.Owner,
-            _hideButton = true,
-        });
+        return column.Add(
+            new NextLocationProgressView
+            {
+                _softCurrencyDisplay = heading.CurrencyDisplay("Price", 18),
+                _progressBar = panel.ProgressBar("Saved", Color.White, value: 0),
+                _progressView = panel.Owner,
+                _openButton = column
+                    .Button(new SwitchAvailabilityButton(), "Open area", Theme.Good, key: Key.Enter)
+                    .Hidden(),
+                _lastLocationView = done.Owner,
+                _hideButton = true,
+            }
+        );
     }
 
     private static void AddNotifications(UiRect hud)
     {
-        var banner = hud.Patch("Notification", Theme.Panel).Row(padding: Insets.Symmetric(24, 12)).Hug().Pin(Alignment.Top, 0, -140);
-        hud.Add(new HudNotifications { _notificationLabel = banner.Text(size: Theme.Heading), _canvasGroup = banner.Owner.Add(new CanvasGroup { Alpha = 0 }) });
+        var banner = hud.Patch("Notification", Theme.Panel)
+            .Row(padding: Insets.Symmetric(24, 12))
+            .Hug()
+            .Pin(Alignment.Top, 0, -140);
+        hud.Add(
+            new HudNotifications
+            {
+                _notificationLabel = banner.Text(size: Theme.Heading),
+                _canvasGroup = banner.Owner.Add(new CanvasGroup { Alpha = 0 }),
+            }
+        );
     }
 
     private static SelectableButton AddHoverboardButton(UiRect tiles)
@@ -84,7 +114,14 @@ internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFru
         var key = tile.KeyCap(Key.Q).At(Alignment.BottomLeft, 4, 4).Owner;
         var locked = tile.Patch("Locked", Theme.Veil).Stretch();
         locked.Picture(Icons.Lock).At(Alignment.Center);
-        tile.With(new SelectableButtonSettings { SelectedView = riding, UnselectedView = key, UnavailableToSelectView = locked.Owner });
+        tile.With(
+            new SelectableButtonSettings
+            {
+                SelectedView = riding,
+                UnselectedView = key,
+                UnavailableToSelectView = locked.Owner,
+            }
+        );
         var button = tile.Clickable(new SelectableButton());
         tile.With(new HoverboardButton { _button = button });
         return button;
@@ -93,18 +130,35 @@ internal sealed record HubHud(PetScreens Pets, Button OpenArea, Button BuyOneFru
     private static void AddGemRain(Canvas overlay)
     {
         var sky = overlay.Box("Gem rain").Dock(Alignment.Top, 8);
-        var rain = sky.Add(new SpriteShower { _sprite = Icons.Gem, _count = 50, _size = 44, _seconds = 1.7f, _stagger = 1.1f, _speed = 80, _gravity = 520 });
+        var rain = sky.Add(
+            new SpriteShower
+            {
+                _sprite = Icons.Gem,
+                _count = 50,
+                _size = 44,
+                _seconds = 1.7f,
+                _stagger = 1.1f,
+                _speed = 80,
+                _gravity = 520,
+            }
+        );
         sky.Add(new ScreenGemRainTag { _gemRainParticles = rain });
     }
 
     private static void AddTeleporter(UiRect hud, Canvas overlay)
     {
         var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left);
-        hud.Add(new TeleporterDisplay
-        {
-            _teleportToEggsButton = buttons.Button(new SwitchAvailabilityButton(), "To the eggs", Theme.Warm, Icons.Egg, Key.T).Hidden(),
-            _teleportToLatestLocationButton = buttons.Button(new SwitchAvailabilityButton(), "To the newest area", Theme.Cool, Icons.Flag, Key.T).Hidden(),
-            _cutBlackScreenImage = overlay.Patch("Black screen", Color.Black, 0).Stretch().Hidden(),
-        });
+        hud.Add(
+            new TeleporterDisplay
+            {
+                _teleportToEggsButton = buttons
+                    .Button(new SwitchAvailabilityButton(), "To the eggs", Theme.Warm, Icons.Egg, Key.T)
+                    .Hidden(),
+                _teleportToLatestLocationButton = buttons
+                    .Button(new SwitchAvailabilityButton(), "To the newest area", Theme.Cool, Icons.Flag, Key.T)
+                    .Hidden(),
+                _cutBlackScreenImage = overlay.Patch("Black screen", Color.Black, 0).Stretch().Hidden(),
+            }
+        );
     }
 }

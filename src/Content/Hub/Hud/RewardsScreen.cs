@@ -1,6 +1,6 @@
-using Haven.Content.Hub.World;
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Hub.Harvesting;
+using Haven.Content.Hub.World;
 using Haven.Content.Shell;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Rewards;
@@ -30,25 +30,36 @@ internal static class RewardsScreen
 
         var giant = card.Box("Giant");
         var rays = giant.Picture(OnTopStage.Rays.Value, 110, Theme.Accent).At(Alignment.Center, 46, 14);
-        rays.With(new RotateElement { _target = rays.Owner, _axis = Vector3.Forward, _speed = 30 });
+        rays.With(
+            new RotateElement
+            {
+                _target = rays.Owner,
+                _axis = Vector3.Forward,
+                _speed = 30,
+            }
+        );
         var pet = giant.Picture(null, 64).At(Alignment.Center, 46, 14);
-        var slot = root.AsSlotButton(button => new FreeTimedRewardButton
-        {
-            _button = button,
-            _time = waiting.Text(size: 18).At(Alignment.Center),
-            _timeProgressBar = waiting.Fill,
-            _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
-            _maxRewardIcon = pet,
-            _maxRewardParticles = giant.Owner,
-            _rewardImage = picture,
-            _waitView = waiting.Owner,
-            _readyToClaimView = ready.Owner,
-            _claimedView = claimed.Owner,
-            _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
-            _coinsParticles = Shower(card, Icons.Coin),
-            _diamondsParticles = Shower(card, Icons.Gem),
-            _itemsParticles = Shower(card, Icons.Sparkle),
-        }, CardSize, Theme.Raised);
+        var slot = root.AsSlotButton(
+            button => new FreeTimedRewardButton
+            {
+                _button = button,
+                _time = waiting.Text(size: 18).At(Alignment.Center),
+                _timeProgressBar = waiting.Fill,
+                _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
+                _maxRewardIcon = pet,
+                _maxRewardParticles = giant.Owner,
+                _rewardImage = picture,
+                _waitView = waiting.Owner,
+                _readyToClaimView = ready.Owner,
+                _claimedView = claimed.Owner,
+                _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
+                _coinsParticles = Shower(card, Icons.Coin),
+                _diamondsParticles = Shower(card, Icons.Gem),
+                _itemsParticles = Shower(card, Icons.Sparkle),
+            },
+            CardSize,
+            Theme.Raised
+        );
         card.Owner.SetParent(slot.Button.Image!.Owner, keepWorldPose: false);
         return slot;
     });
@@ -60,29 +71,40 @@ internal static class RewardsScreen
         tile.With(new KeyBinding(Key.G)).KeyCap(Key.G).At(Alignment.TopLeft, -8, 8);
         var badge = tile.Badge("").Hidden();
         badge.Owner.FindInChildren<Label>(includeInactive: true)!.Text = "!";
-        return tile.Owner.Add(new OpenFreeTimedRewardsButton
-        {
-            _notification = badge.Owner,
-            _nextRewardTimer = tile.Text(size: 18).At(Alignment.Bottom, 0, 3),
-            _claimedAllView = tile.Picture(Icons.Check, 22, Theme.Good).At(Alignment.Bottom, 0, 3).Hidden().Owner,
-            _button = tile.Clickable(new AnimatedButton()),
-        });
+        return tile.Owner.Add(
+            new OpenFreeTimedRewardsButton
+            {
+                _notification = badge.Owner,
+                _nextRewardTimer = tile.Text(size: 18).At(Alignment.Bottom, 0, 3),
+                _claimedAllView = tile.Picture(Icons.Check, 22, Theme.Good).At(Alignment.Bottom, 0, 3).Hidden().Owner,
+                _button = tile.Clickable(new AnimatedButton()),
+            }
+        );
     }
 
     public static FreeTimedRewardsPopup AddPopup(Canvas canvas)
     {
         const float Gap = 16;
         var frame = canvas.Popup("Playtime gifts", 4 * CardSize + 3 * Gap + 2 * Theme.Margin);
-        return frame.Owner.Add(new FreeTimedRewardsPopup
-        {
-            _closeButton = frame.Close!,
-            _rewardButtonTemplate = Gift,
-            _buttonsGridTransform = frame.Body.Box("Gifts").Grid(CardSize, CardSize, Gap).Tall(2 * CardSize + Gap).Owner,
-            _rareRewardChanceLabel = frame.Body.Paragraph(size: Theme.Heading, color: Theme.Accent),
-            _increaseChanceLabel = frame.Body.Paragraph(size: 18, color: Theme.Muted),
-            _animatedPopup = frame.Owner.Add(new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }),
-        });
+        return frame.Owner.Add(
+            new FreeTimedRewardsPopup
+            {
+                _closeButton = frame.Close!,
+                _rewardButtonTemplate = Gift,
+                _buttonsGridTransform = frame
+                    .Body.Box("Gifts")
+                    .Grid(CardSize, CardSize, Gap)
+                    .Tall(2 * CardSize + Gap)
+                    .Owner,
+                _rareRewardChanceLabel = frame.Body.Paragraph(size: Theme.Heading, color: Theme.Accent),
+                _increaseChanceLabel = frame.Body.Paragraph(size: 18, color: Theme.Muted),
+                _animatedPopup = frame.Owner.Add(
+                    new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }
+                ),
+            }
+        );
     }
 
-    private static SpriteShower Shower(UiRect card, Icon icon) => card.Box("Shower").Stretch(56).Add(new SpriteShower { _sprite = icon });
+    private static SpriteShower Shower(UiRect card, Icon icon) =>
+        card.Box("Shower").Stretch(56).Add(new SpriteShower { _sprite = icon });
 }

@@ -11,12 +11,33 @@ internal static class TutorialPointers
     /// <summary>The hand is placed in units of half a pixel of the HUD.</summary>
     private const float HandScale = 0.5f;
 
-    private static readonly Shape Fist = Shape.Box(5.5f, 2, 13, 11, 3.5f) + Shape.Line(4, 9, 10, 9, 20.5f) + Shape.Line(3.4f, 7, 6, 3.8f, 10.5f);
-    private static readonly Icon Hand = new((Fist.Grown(1.1f), Theme.Ink), (Fist, Color.White), (Shape.Box(6.5f, 1, 11, 3, 1), Theme.Accent));
+    private static readonly Shape Fist =
+        Shape.Box(5.5f, 2, 13, 11, 3.5f) + Shape.Line(4, 9, 10, 9, 20.5f) + Shape.Line(3.4f, 7, 6, 3.8f, 10.5f);
+    private static readonly Icon Hand = new(
+        (Fist.Grown(1.1f), Theme.Ink),
+        (Fist, Color.White),
+        (Shape.Box(6.5f, 1, 11, 3, 1), Theme.Accent)
+    );
 
     private static readonly Model Arrow = new(m =>
         m.At(new(0, 0, 2.6f), new(72, 0, 0), arrow =>
-            arrow.Glowing(glow => glow.Prism(default, [new(-0.3f, -0.8f), new(0.3f, -0.8f), new(0.3f, 0), new(0.8f, 0), new(0, 1), new(-0.8f, 0), new(-0.3f, 0)], 0.22f, Palette.Yellow, Palette.Orange))
+            arrow.Glowing(glow =>
+                glow.Prism(
+                    default,
+                    [
+                        new(-0.3f, -0.8f),
+                        new(0.3f, -0.8f),
+                        new(0.3f, 0),
+                        new(0.8f, 0),
+                        new(0, 1),
+                        new(-0.8f, 0),
+                        new(-0.3f, 0),
+                    ],
+                    0.22f,
+                    Palette.Yellow,
+                    Palette.Orange
+                )
+            )
         )
     );
 
@@ -27,27 +48,38 @@ internal static class TutorialPointers
         var openArea = Mark(hud.OpenArea, 0, -6);
         var hand = openArea.Parent!.UiChild("Hand").Sized(140, 140).Hidden();
         hand.Picture(Hand, 140).With(new Beckon());
-        root.Child("Tutorial").Add(new TutorialController
-        {
-            _directionArrow = arrow.Add(new DirectionArrow()),
-            _eggsViews = stands,
-            _tutorialUICursor = hand,
-            _openInventoryButtonTransform = Mark(hud.Pets.InventoryButton, 50, 0),
-            _buy1EggButtonTransform = Mark(hud.Pets.BuyOneEggButton, 140, 85),
-            _addPetSlotButtonTransform = Mark(hud.Pets.AddPetSlotButton, 0, -12),
-            _openLocationButtonTransform = openArea,
-            _buy1BuffButtonTransform = Mark(hud.BuyOneFruit, -20, -60),
-            _buy1PotionButtonTransform = Mark(hud.BuyOnePotion, -20, -60),
-            _hoverboardButtonTransform = Mark(hud.Hoverboard, -4, 0),
-        });
+        root.Child("Tutorial")
+            .Add(
+                new TutorialController
+                {
+                    _directionArrow = arrow.Add(new DirectionArrow()),
+                    _eggsViews = stands,
+                    _tutorialUICursor = hand,
+                    _openInventoryButtonTransform = Mark(hud.Pets.InventoryButton, 50, 0),
+                    _buy1EggButtonTransform = Mark(hud.Pets.BuyOneEggButton, 140, 85),
+                    _addPetSlotButtonTransform = Mark(hud.Pets.AddPetSlotButton, 0, -12),
+                    _openLocationButtonTransform = openArea,
+                    _buy1BuffButtonTransform = Mark(hud.BuyOneFruit, -20, -60),
+                    _buy1PotionButtonTransform = Mark(hud.BuyOnePotion, -20, -60),
+                    _hoverboardButtonTransform = Mark(hud.Hoverboard, -4, 0),
+                }
+            );
     }
 
     /// <summary>The point that the hand is placed from, so far from the middle of a button.</summary>
     private static SceneObject Mark(Component button, float x, float y) =>
-        button.Owner.UiChild("Tutorial mark").Floating().At(Alignment.Center, x, y, 0, 0).Owner.Scaled(HandScale).UiChild("Point").Sized(0, 0).Owner;
+        button
+            .Owner.UiChild("Tutorial mark")
+            .Floating()
+            .At(Alignment.Center, x, y, 0, 0)
+            .Owner.Scaled(HandScale)
+            .UiChild("Point")
+            .Sized(0, 0)
+            .Owner;
 
     private sealed class Beckon : Component
     {
-        protected override void Update() => Owner.UiRect.AnchoredPosition = Vector2.UnitY * 14 * MathF.Sin(7 * Time.RealNow);
+        protected override void Update() =>
+            Owner.UiRect.AnchoredPosition = Vector2.UnitY * 14 * MathF.Sin(7 * Time.RealNow);
     }
 }

@@ -1,5 +1,5 @@
-using Haven.Content.Hub.World;
 using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Machines;
@@ -13,16 +13,20 @@ internal static class HubMachines
     public const string PotionsName = "Potion machine";
     public const string CombinerName = "Combining machine";
 
-    private static readonly Shared<Material> Dormant = new(() => new Material("Dormant") { Monochrome = true, Color = Color.Hex(0x9aa3bd) });
+    private static readonly Shared<Material> Dormant = new(() =>
+        new Material("Dormant") { Monochrome = true, Color = Color.Hex(0x9aa3bd) }
+    );
 
     private static readonly Template<RandomBuffMachineDisplayBuffEntry> FruitEntry = new("Fruit", root =>
     {
         var entry = root.UiRect.Sized(180, 120);
-        return root.Add(new RandomBuffMachineDisplayBuffEntry
-        {
-            _buffIcon = entry.Picture(null, 92).At(Alignment.Top),
-            _buffRarityLabel = entry.Text(size: Theme.Heading).At(Alignment.Bottom),
-        });
+        return root.Add(
+            new RandomBuffMachineDisplayBuffEntry
+            {
+                _buffIcon = entry.Picture(null, 92).At(Alignment.Top),
+                _buffRarityLabel = entry.Text(size: Theme.Heading).At(Alignment.Bottom),
+            }
+        );
     });
 
     public static void AddTo(SceneObject plaza, LocationBindObject bound, Vector3 first, Vector3 step)
@@ -31,14 +35,37 @@ internal static class HubMachines
 
         var fruit = Place(FruitName, 0);
         var body = Body(fruit, MachineModels.Fruit, bound);
-        fruit.Add(new RandomFruitShopMachine { _body = body, _visual = body.MachineMeshRenderer.Owner, _itemsEmitPoint = Chute(fruit), _display = Carousel(body.MachineMeshRenderer.Owner) });
+        fruit.Add(
+            new RandomFruitShopMachine
+            {
+                _body = body,
+                _visual = body.MachineMeshRenderer.Owner,
+                _itemsEmitPoint = Chute(fruit),
+                _display = Carousel(body.MachineMeshRenderer.Owner),
+            }
+        );
 
         var potions = Place(PotionsName, 1);
         body = Body(potions, MachineModels.Potions, bound);
-        potions.Add(new RandomPotionsShopMachine { _body = body, _visual = body.MachineMeshRenderer.Owner, _itemsEmitPoint = Chute(potions) });
+        potions.Add(
+            new RandomPotionsShopMachine
+            {
+                _body = body,
+                _visual = body.MachineMeshRenderer.Owner,
+                _itemsEmitPoint = Chute(potions),
+            }
+        );
 
         var combiner = Place(CombinerName, 2);
-        combiner.Add(new ItemsCombineMachine { _body = Body(combiner, MachineModels.Combiner, bound), _boughtItemsConfetti = combiner.Child("Top", Vector3.Up * 5).OneShot("Confetti", Particles.Confetti(80)) });
+        combiner.Add(
+            new ItemsCombineMachine
+            {
+                _body = Body(combiner, MachineModels.Combiner, bound),
+                _boughtItemsConfetti = combiner
+                    .Child("Top", Vector3.Up * 5)
+                    .OneShot("Confetti", Particles.Confetti(80)),
+            }
+        );
     }
 
     // Well clear of the doormat, or picking up a purchase would open the machine again.
@@ -56,18 +83,33 @@ internal static class HubMachines
         riddle.Picture(Icons.Lock);
         riddle.Text("Find me in a chest!", Theme.Heading);
         var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
-        return new(machine.Child("Cabinet").Show(model), [], [Dormant], trigger, name.Owner, riddle.Owner, cordon, sign, bound);
+        return new(
+            machine.Child("Cabinet").Show(model),
+            [],
+            [Dormant],
+            trigger,
+            name.Owner,
+            riddle.Owner,
+            cordon,
+            sign,
+            bound
+        );
     }
 
     private static RandomBuffMachineDisplay Carousel(SceneObject cabinet)
     {
-        var screen = cabinet.Sign("Screen", new(0, 2.75f, 1.24f), unitsPerMeter: 100).Owner.Turned(180).UiRect.Sized(270, 180);
-        return screen.Add(new RandomBuffMachineDisplay
-        {
-            _buffEntryTemplate = FruitEntry,
-            _buffEntriesRoot = screen.Box("Window").Stretch(new Insets(0, 0, 0, 44)).With(new RectMask()).Owner,
-            _priceDisplay = screen.CurrencyDisplay("Price").At(Alignment.Bottom, 0, 6),
-            _entriesOffset = new(240, 0),
-        });
+        var screen = cabinet
+            .Sign("Screen", new(0, 2.75f, 1.24f), unitsPerMeter: 100)
+            .Owner.Turned(180)
+            .UiRect.Sized(270, 180);
+        return screen.Add(
+            new RandomBuffMachineDisplay
+            {
+                _buffEntryTemplate = FruitEntry,
+                _buffEntriesRoot = screen.Box("Window").Stretch(new Insets(0, 0, 0, 44)).With(new RectMask()).Owner,
+                _priceDisplay = screen.CurrencyDisplay("Price").At(Alignment.Bottom, 0, 6),
+                _entriesOffset = new(240, 0),
+            }
+        );
     }
 }

@@ -1,5 +1,5 @@
-using Haven.Content.Hub.World;
 using Haven.Content.Hub.Eggs;
+using Haven.Content.Hub.World;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Machines;
@@ -23,7 +23,11 @@ internal static class MachineScreens
 
         BuyEggsNumberButton Offer(int count)
         {
-            var offer = BuyEggsScreen.Offer(offers, $"{title} x{count}", [.. icons.Take(count).Select(key => Catalog.Load<Sprite>(key).WaitForCompletion()!)]);
+            var offer = BuyEggsScreen.Offer(
+                offers,
+                $"{title} x{count}",
+                [.. icons.Take(count).Select(key => Catalog.Load<Sprite>(key).WaitForCompletion()!)]
+            );
             offer._buttonLabel.Text = $"x{count}";
             offer._costDisplay._displayZeroSoft = true;
             return offer;

@@ -19,7 +19,10 @@ internal static class GiveawaySpots
     private static readonly Model ItemsPad = new(m => m.Dais(1.9f, Palette.Pink));
 
     private static readonly Model Gem = new(m =>
-        m.Glowing(gem => gem.Lathe(default, [(0, 0), (0.85f, 0.95f), (0.5f, 1.4f)], Color.Hex(0x3fa9f5), 6, Color.Hex(0xbfeaff)).Paint(face => face.Color.Shade(1 + face.Normal.X * 0.25f)))
+        m.Glowing(gem =>
+            gem.Lathe(default, [(0, 0), (0.85f, 0.95f), (0.5f, 1.4f)], Color.Hex(0x3fa9f5), 6, Color.Hex(0xbfeaff))
+                .Paint(face => face.Color.Shade(1 + face.Normal.X * 0.25f))
+        )
     );
 
     /// <param name="diamonds">A multiple of ten.</param>
@@ -32,16 +35,35 @@ internal static class GiveawaySpots
 
     public static void AddItems(SceneObject pad, int number, LocationBindObject bound, int amount)
     {
-        var spot = new LocationItemsGiveawaySpot { _itemsAmount = amount, _itemsChancesSpread = HubEconomy.Prizes(ItemCatalog.List.Value.List), timerSeconds = ItemsCooldownSeconds };
+        var spot = new LocationItemsGiveawaySpot
+        {
+            _itemsAmount = amount,
+            _itemsChancesSpread = HubEconomy.Prizes(ItemCatalog.List.Value.List),
+            timerSeconds = ItemsCooldownSeconds,
+        };
         Dress(pad, spot, number, bound, ItemsPad, TreasureModels.Gifts[3]);
         spot._locationGiveawayPopup = Card(pad, "Free items", Icons.Gift, amount);
     }
 
-    private static void Dress(SceneObject pad, LocationGiveawaySpot spot, int number, LocationBindObject bound, Model floor, Model token)
+    private static void Dress(
+        SceneObject pad,
+        LocationGiveawaySpot spot,
+        int number,
+        LocationBindObject bound,
+        Model floor,
+        Model token
+    )
     {
         pad.Show(floor).CastsShadows = false;
         var turning = pad.Child("Token", Vector3.Up * 2.3f).Scaled(0.8f).Show(token).Owner;
-        turning.Add(new RotateElement { _target = turning, _axis = Vector3.Up, _speed = 50 });
+        turning.Add(
+            new RotateElement
+            {
+                _target = turning,
+                _axis = Vector3.Up,
+                _speed = 50,
+            }
+        );
         spot._itemsEmitPoint = pad.Child("Spout", Vector3.Up * 2);
         spot._playerTrigger = pad.Zone("Pad", default, new(2.8f, 2.8f));
         spot._guidSerializedTag = pad.Tagged(SavedThing.Giveaway, number);
@@ -59,13 +81,15 @@ internal static class GiveawaySpots
         timer.Picture(Icons.Clock, 28);
         var label = reward.Text(size: Theme.Heading, color: Color.Hex(0x9fdcff));
         label.Text = amount.ToString(CultureInfo.InvariantCulture);
-        return sign.Owner.Add(new LocationGiveawayPopup
-        {
-            _rewardLabel = label,
-            _rewardView = reward.Owner,
-            _timerLabel = timer.Text(size: Theme.Heading),
-            _timerView = timer.Owner,
-            _popupRoot = card.Owner.Add(new AnimatedPopup()),
-        });
+        return sign.Owner.Add(
+            new LocationGiveawayPopup
+            {
+                _rewardLabel = label,
+                _rewardView = reward.Owner,
+                _timerLabel = timer.Text(size: Theme.Heading),
+                _timerView = timer.Owner,
+                _popupRoot = card.Owner.Add(new AnimatedPopup()),
+            }
+        );
     }
 }

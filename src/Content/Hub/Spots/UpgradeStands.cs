@@ -19,10 +19,14 @@ internal static class UpgradeStands
         (new(PlayerStatModParameter.PetDamage, 0.5f), 2000),
     ];
 
-    private static readonly Model Plinth = new(m => m.Dais(1.7f, Palette.Green).Lathe(default, [(0.95f, 0), (0.6f, 0.5f), (0.55f, 1), (0.85f, 1.25f)], Palette.White));
+    private static readonly Model Plinth = new(m =>
+        m.Dais(1.7f, Palette.Green)
+            .Lathe(default, [(0.95f, 0), (0.6f, 0.5f), (0.55f, 1), (0.85f, 1.25f)], Palette.White)
+    );
 
     private static readonly Model Medal = new(m =>
-        m.Rod(new(0, 0, -0.12f), new(0, 0, 0.12f), 0.9f, Palette.Navy, 14).Ring(default, Vector3.Forward, 0.92f, 0.17f, Palette.Gold, 14)
+        m.Rod(new(0, 0, -0.12f), new(0, 0, 0.12f), 0.9f, Palette.Navy, 14)
+            .Ring(default, Vector3.Forward, 0.92f, 0.17f, Palette.Gold, 14)
     );
 
     public static void Add(SceneObject stand, int area, LocationBindObject bound)
@@ -31,7 +35,8 @@ internal static class UpgradeStands
         stand.Show(Plinth);
         stand.AddCapsule(0.9f, 6);
         var medal = stand.Child("Medal", Vector3.Up * 2.4f).Show(Medal).Owner;
-        Image Face(float yaw) => medal.Child("Face").Turned(yaw).Sign("Icon", Vector3.Back * 0.14f).Picture(null, 64).At(Alignment.Center);
+        Image Face(float yaw) =>
+            medal.Child("Face").Turned(yaw).Sign("Icon", Vector3.Back * 0.14f).Picture(null, 64).At(Alignment.Center);
 
         var sign = stand.FloatingSign("Sign", Vector3.Up * 3.7f);
         var (offer, owned) = (sign.Plaque("Offer"), sign.Plaque("Owned"));
@@ -43,25 +48,27 @@ internal static class UpgradeStands
         var prompt = stand.FloatingSign("Prompt", Vector3.Up * 1.1f);
         (prompt.ReceivesPointer, prompt.ShowsThroughWalls) = (true, true);
         var popup = prompt.Box("Popup");
-        stand.Add(new ConstantUpgradeSpot
-        {
-            _buffItem = new() { ParameterBuffs = [buff] },
-            _priceHard = price,
-            _buyButton = popup.Button("Upgrade", Theme.Good, key: Key.F).At(Alignment.Center),
-            _buyButtonRoot = popup.Add(new AnimatedPopup { _canvasGroup = popup.Add(new CanvasGroup()) }),
-            _boughtView = owned.Owner,
-            _unboughtView = offer.Owner,
-            _priceLabel = tag.Text(size: Theme.Heading),
-            _statNameLabel1 = offerName,
-            _statNameLabel2 = ownedName,
-            _statIcon1 = Face(0),
-            _statIcon2 = Face(180),
-            _playerApproachTrigger = stand.Zone("Near", default, new(9, 9)),
-            _guidTag = stand.Tagged(SavedThing.Upgrade, area),
-            _locationBind = bound,
-            _boughtParticles = stand.OneShot("Confetti", Particles.Confetti(80)),
-            _movingVisualsRoot = medal,
-        });
+        stand.Add(
+            new ConstantUpgradeSpot
+            {
+                _buffItem = new() { ParameterBuffs = [buff] },
+                _priceHard = price,
+                _buyButton = popup.Button("Upgrade", Theme.Good, key: Key.F).At(Alignment.Center),
+                _buyButtonRoot = popup.Add(new AnimatedPopup { _canvasGroup = popup.Add(new CanvasGroup()) }),
+                _boughtView = owned.Owner,
+                _unboughtView = offer.Owner,
+                _priceLabel = tag.Text(size: Theme.Heading),
+                _statNameLabel1 = offerName,
+                _statNameLabel2 = ownedName,
+                _statIcon1 = Face(0),
+                _statIcon2 = Face(180),
+                _playerApproachTrigger = stand.Zone("Near", default, new(9, 9)),
+                _guidTag = stand.Tagged(SavedThing.Upgrade, area),
+                _locationBind = bound,
+                _boughtParticles = stand.OneShot("Confetti", Particles.Confetti(80)),
+                _movingVisualsRoot = medal,
+            }
+        );
     }
 
     private static Label Heading(Image card, ParameterBuff buff)

@@ -55,7 +55,8 @@ internal static class AreaThemes
         Trim = Color.Hex(0xe8564f),
         Trees = [TreeModels.Oaks[0], TreeModels.Oaks[1], TreeModels.Birches[0], SceneryModels.Blossom],
         Shrubs = [NatureModels.Bushes[2], NatureModels.BerryBush, NatureModels.Rocks[0]],
-        Sprig = m => m.Add(m.Random.Pick(m.Random.Chance(0.35f) ? NatureModels.Flowers : NatureModels.GrassTufts), scale: 1.3f),
+        Sprig = m =>
+            m.Add(m.Random.Pick(m.Random.Chance(0.35f) ? NatureModels.Flowers : NatureModels.GrassTufts), scale: 1.3f),
         Landmark = LandmarkSights.Windmill,
         Air = Drift with { Colors = [Palette.Pink, Palette.White] },
     };
@@ -113,9 +114,19 @@ internal static class AreaThemes
             Sea = Color.Hex(0xff7a22),
             Trees = [SceneryModels.Spire, TreeModels.DeadTree],
             Shrubs = [SceneryModels.Vent, SceneryModels.FireCrystals],
-            Sprig = m => m.Glowing(ember => ember.Disc(new(0, 0.03f, 0), m.Random.Range(0.1f, 0.3f), Palette.FlameOrange, 5, 0.4f)),
+            Sprig = m =>
+                m.Glowing(ember =>
+                    ember.Disc(new(0, 0.03f, 0), m.Random.Range(0.1f, 0.3f), Palette.FlameOrange, 5, 0.4f)
+                ),
             Landmark = LandmarkSights.Volcano,
-            Air = Drift with { Shape = ParticleShape.Disc, Glows = true, Colors = [Palette.FlameOrange], Direction = Vector3.Up, Rate = 20 },
+            Air = Drift with
+            {
+                Shape = ParticleShape.Disc,
+                Glows = true,
+                Colors = [Palette.FlameOrange],
+                Direction = Vector3.Up,
+                Rate = 20,
+            },
         },
         Meadow with
         {

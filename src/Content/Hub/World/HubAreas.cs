@@ -62,14 +62,16 @@ internal static class HubAreas
     }
 
     private static HarvestingField AddField(SceneObject field, int area) =>
-        field.Add(new HarvestingField
-        {
-            _softHarvestablePiles = field.Child("Coin piles").Add(new HarvestablePilesPool()),
-            _hardHarvestablePiles = field.Child("Diamond piles").Add(new HarvestablePilesPool()),
-            _hubOpenerHarvestable = Chests.AddFor(area, field),
-            _flagPoint = field.Child("Flag point", new(0, 0, 1)),
-            _boxCollider = field.AddBox(new(FieldSize, 14, FieldSize), Vector3.Up * 6).AsTrigger(),
-        });
+        field.Add(
+            new HarvestingField
+            {
+                _softHarvestablePiles = field.Child("Coin piles").Add(new HarvestablePilesPool()),
+                _hardHarvestablePiles = field.Child("Diamond piles").Add(new HarvestablePilesPool()),
+                _hubOpenerHarvestable = Chests.AddFor(area, field),
+                _flagPoint = field.Child("Flag point", new(0, 0, 1)),
+                _boxCollider = field.AddBox(new(FieldSize, 14, FieldSize), Vector3.Up * 6).AsTrigger(),
+            }
+        );
 
     private static void AddSpots(SceneObject area, int index, LocationBindObject bound)
     {
@@ -89,9 +91,20 @@ internal static class HubAreas
     {
         const float Rim = FieldSize / 2;
         var from = isFirst ? PlazaEdge : -Length / 2;
-        Grounds.Dress(land, theme, from, Length / 2, place => MathF.Abs(place.X) > (MathF.Abs(place.Z) < Rim + 1 ? Rim + 1 : Grounds.RoadHalfWidth + 0.5f));
+        Grounds.Dress(land, theme, from, Length / 2, place =>
+            MathF.Abs(place.X) > (MathF.Abs(place.Z) < Rim + 1 ? Rim + 1 : Grounds.RoadHalfWidth + 0.5f)
+        );
         land.Child("Paving").Show(new Model(m => Pave(m, theme, from), $"Paving of {theme.Name}")).CastsShadows = false;
-        land.Child("Lamps").Show(new Model(m => m.Around(4, corner => corner.At(new(Rim + 0.6f, 0, Rim + 0.6f), lamp => lamp.LampPost(theme.Trim))), $"Lamps of {theme.Name}"));
+        land.Child("Lamps")
+            .Show(
+                new Model(
+                    m =>
+                        m.Around(4, corner =>
+                            corner.At(new(Rim + 0.6f, 0, Rim + 0.6f), lamp => lamp.LampPost(theme.Trim))
+                        ),
+                    $"Lamps of {theme.Name}"
+                )
+            );
         if (!isFirst)
         {
             Gates.AddWall(land.Child("Wall", new(0, 0, from)), theme);
@@ -101,7 +114,10 @@ internal static class HubAreas
         foreach (var side in (float[])[-1, 1])
         {
             var reach = 52 + theme.Landmark.Mesh.Bounds.Extents.X * 0.7f;
-            land.Child("Landmark", new(side * reach, 0, 14 + side * 8)).Turned(-side * 120).Show(theme.Landmark).CastsShadows = false;
+            land.Child("Landmark", new(side * reach, 0, 14 + side * 8))
+                .Turned(-side * 120)
+                .Show(theme.Landmark)
+                .CastsShadows = false;
             foreach (var (x, z) in ((float, float)[])[(25, -11), (26, 14), (19, 22), (24, -22)])
             {
                 if (z > from)
@@ -110,11 +126,17 @@ internal static class HubAreas
                 }
             }
 
-            foreach (var (x, z) in ((float, float)[])[(17, -7), (27, -3), (22, 11), (16, 16), (9, 23), (26, 23), (9, -22), (16, -18), (27, 7)])
+            foreach (
+                var (x, z) in ((float, float)[])
+                    [(17, -7), (27, -3), (22, 11), (16, 16), (9, 23), (26, 23), (9, -22), (16, -18), (27, 7)]
+            )
             {
                 if (z > from)
                 {
-                    Grounds.Plant(land, random, theme.Shrubs, new(side * x, 0, z + side)).Turned(180 + side * 40).AddCapsule(0.7f, 4);
+                    Grounds
+                        .Plant(land, random, theme.Shrubs, new(side * x, 0, z + side))
+                        .Turned(180 + side * 40)
+                        .AddCapsule(0.7f, 4);
                 }
             }
         }
@@ -129,6 +151,14 @@ internal static class HubAreas
         m.Paving(new(-Rim, -Rim, FieldSize, FieldSize), 3, lawn, lawn.Shade(0.92f))
             .Paving(Rect.FromMinMax(new(-Road, from), new(Road, -Rim)), 1.6f, path, path.Shade(0.93f))
             .Paving(Rect.FromMinMax(new(-Road, Rim), new(Road, Length / 2)), 1.6f, path, path.Shade(0.93f))
-            .Around(4, edge => edge.Repeat(16, i => edge.Box(new(i * 1.54f - Rim + 0.75f, 0.03f, Rim + 0.3f), new(1.5f, 0.12f, 0.6f), i % 2 == 0 ? theme.Trim : Palette.White)));
+            .Around(4, edge =>
+                edge.Repeat(16, i =>
+                    edge.Box(
+                        new(i * 1.54f - Rim + 0.75f, 0.03f, Rim + 0.3f),
+                        new(1.5f, 0.12f, 0.6f),
+                        i % 2 == 0 ? theme.Trim : Palette.White
+                    )
+                )
+            );
     }
 }

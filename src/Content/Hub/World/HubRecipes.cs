@@ -20,7 +20,13 @@ internal static class HubRecipes
     }
 
     /// <summary>A canvas that is only a point to hang widgets on.</summary>
-    public static Canvas Sign(this SceneObject parent, string name, Vector3 place, float unitsPerMeter = 56, float drawDistance = 45)
+    public static Canvas Sign(
+        this SceneObject parent,
+        string name,
+        Vector3 place,
+        float unitsPerMeter = 56,
+        float drawDistance = 45
+    )
     {
         var canvas = parent.WorldCanvas(name, place, 0, 0, unitsPerMeter);
         (canvas.ReceivesPointer, canvas.DrawDistance) = (false, drawDistance);

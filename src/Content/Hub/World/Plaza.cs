@@ -21,20 +21,27 @@ internal static class Plaza
     public static LocationsEggsViewsController AddTo(SceneObject plaza, PlayerReference player)
     {
         var bound = plaza.Add(new LocationBindObject());
-        plaza.Add(new HubLocation
-        {
-            _locationBindObjects = [bound],
-            _eggsPlayerTrigger = plaza.Zone("Inside", new(0, 0, -30), new(Width, 86)),
-            _combinedBindObjects = [bound],
-            _combinedPlayerTrigger = plaza.Zone("Near", new(0, 0, -10), new(Width, 126)),
-        });
+        plaza.Add(
+            new HubLocation
+            {
+                _locationBindObjects = [bound],
+                _eggsPlayerTrigger = plaza.Zone("Inside", new(0, 0, -30), new(Width, 86)),
+                _combinedBindObjects = [bound],
+                _combinedPlayerTrigger = plaza.Zone("Near", new(0, 0, -10), new(Width, 126)),
+            }
+        );
 
         AddLand(plaza.Child("Land"));
         AddShop(plaza.Child("Shop", new(0, 0, -65)), bound);
         HubMachines.AddTo(plaza, bound, first: new(-26, 0, -21), step: Vector3.Back * 11);
         Portals.AddTo(plaza.Child("Portals"), bound, first: new(27.5f, 0, -21), step: Vector3.Back * 10.5f);
         GiveawaySpots.AddDiamonds(plaza.Child("Giveaway", new(-12, 0, -22)), 0, bound, diamonds: 50);
-        return EggStands.Add(plaza, player, bound, [.. ((float[])[18, 12, 6, -6, -12]).Select(x => (new Vector3(x, 0, EggsRow), 180f))]);
+        return EggStands.Add(
+            plaza,
+            player,
+            bound,
+            [.. ((float[])[18, 12, 6, -6, -12]).Select(x => (new Vector3(x, 0, EggsRow), 180f))]
+        );
     }
 
     private static void AddLand(SceneObject land)
@@ -48,7 +55,17 @@ internal static class Plaza
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);
         fountain.AddCapsule(3, 7);
-        var spray = new ParticleStyle { Shape = ParticleShape.Disc, Colors = [Color.Hex(0xbfeaff), Color.White], Rate = 50, Prewarm = true, Lifetime = (1.2f, 1.4f), Speed = (4, 4.8f), Spread = 22, Gravity = 9 };
+        var spray = new ParticleStyle
+        {
+            Shape = ParticleShape.Disc,
+            Colors = [Color.Hex(0xbfeaff), Color.White],
+            Rate = 50,
+            Prewarm = true,
+            Lifetime = (1.2f, 1.4f),
+            Speed = (4, 4.8f),
+            Spread = 22,
+            Gravity = 9,
+        };
         fountain.Child("Spray", Vector3.Up * 3.2f).Add(new ParticleEffect(spray) { DrawDistance = 45 });
 
         var random = new RandomSource(3);
@@ -56,7 +73,9 @@ internal static class Plaza
         {
             foreach (var place in (Vector3[])[new(26, 0, -68), new(18, 0, -14), new(8, 0, -70)])
             {
-                Grounds.Plant(land, random, [SceneryModels.Blossom], place with { X = side * place.X }).AddCapsule(0.5f, 8);
+                Grounds
+                    .Plant(land, random, [SceneryModels.Blossom], place with { X = side * place.X })
+                    .AddCapsule(0.5f, 8);
             }
 
             for (var z = -26.3f; z > FarEdge; z -= 10.7f)
@@ -71,13 +90,24 @@ internal static class Plaza
         var stall = shop.Child("Stall", new(16, 0, 0));
         stall.Show(PlazaModels.Stall);
         stall.AddBox(new(7, 8, 3.4f));
-        stall.Sign("Name", new(0, 5.35f, 1.75f), unitsPerMeter: 30).Owner.Turned(180).UiRect.Text("Outfitter", Theme.Heading).At(Alignment.Center).Outlined();
+        stall
+            .Sign("Name", new(0, 5.35f, 1.75f), unitsPerMeter: 30)
+            .Owner.Turned(180)
+            .UiRect.Text("Outfitter", Theme.Heading)
+            .At(Alignment.Center)
+            .Outlined();
         AddDancer(stall.Child("Keeper", new(0, 0.3f, 0.2f)), SkinFigures.Baker, plaza);
 
         var bound = shop.Add(new LocationBindObject());
         var hint = stall.FloatingSign("Hint", new(0, 3, 2.6f)).KeyHint("Shop", Key.B).At(Alignment.Center).Hidden();
         bound.ShowWhileOnLocation(hint.Owner);
-        shop.Add(new ShopLocation { _locationPlayerTrigger = stall.Zone("Counter", new(0, 0, 4), new(12, 10)), _locationBindObjects = [bound] });
+        shop.Add(
+            new ShopLocation
+            {
+                _locationPlayerTrigger = stall.Zone("Counter", new(0, 0, 4), new(12, 10)),
+                _locationBindObjects = [bound],
+            }
+        );
 
         var stage = shop.Child("Stage", new(-16, 0, 0));
         stage.Show(PlazaModels.Stage);
@@ -91,5 +121,11 @@ internal static class Plaza
     }
 
     private static void AddDancer(SceneObject spot, Figure figure, LocationBindObject bound) =>
-        spot.Add(new SkinSpot { _locationBindObject = bound, _animator = figure.Build(spot.Child("Figure"), FigureGraphs.Dancer).Animator });
+        spot.Add(
+            new SkinSpot
+            {
+                _locationBindObject = bound,
+                _animator = figure.Build(spot.Child("Figure"), FigureGraphs.Dancer).Animator,
+            }
+        );
 }

@@ -16,14 +16,27 @@ internal static class PlazaModels
         const float Road = Grounds.RoadHalfWidth;
         m.Mottle = 0.025f;
         m.Paving(Paved, 2, Cream, Cream.Shade(0.94f))
-            .Paving(Rect.FromMinMax(new(-Road, -58), new(Road, HubAreas.PlazaEdge)), 1.6f, Terracotta, Terracotta.Shade(1.08f), lift: 0.035f)
+            .Paving(
+                Rect.FromMinMax(new(-Road, -58), new(Road, HubAreas.PlazaEdge)),
+                1.6f,
+                Terracotta,
+                Terracotta.Shade(1.08f),
+                lift: 0.035f
+            )
             .Disc(FountainPlace + Vector3.Up * 0.05f, 6.5f, Terracotta, 20)
             .Row(2, Vector3.Back * 17, medallion =>
                 medallion.At(new(0, 0.05f, -26), paw =>
                     paw.Disc(default, 4.4f, Palette.White, 20)
                         .Disc(new(0, 0.012f, 0), 4, Palette.Teal, 20)
                         .Disc(new(0, 0.024f, -0.8f), 1.5f, Palette.White)
-                        .Repeat(4, toe => paw.Disc(Vector3.FromYaw(toe * 38 - 57) * 2.7f + new Vector3(0, 0.024f, -0.6f), 0.66f, Palette.White, 10))
+                        .Repeat(4, toe =>
+                            paw.Disc(
+                                Vector3.FromYaw(toe * 38 - 57) * 2.7f + new Vector3(0, 0.024f, -0.6f),
+                                0.66f,
+                                Palette.White,
+                                10
+                            )
+                        )
                 )
             );
     });
@@ -31,7 +44,9 @@ internal static class PlazaModels
     /// <summary>Lamps with bunting between them, flower beds and benches.</summary>
     public static readonly Model Furniture = new(m =>
         m.Mirrored(side =>
-                side.Row(3, Vector3.Back * 17.5f, row => row.At(new(21.5f, 0, -18.5f), lamp => lamp.LampPost(Palette.Red)))
+                side.Row(3, Vector3.Back * 17.5f, row =>
+                        row.At(new(21.5f, 0, -18.5f), lamp => lamp.LampPost(Palette.Red))
+                    )
                     .At(new(6.5f, 0, -17), mast => mast.Mast())
                     .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -18.5f))
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
@@ -46,45 +61,85 @@ internal static class PlazaModels
             .Ring(new(0, 0.75f, 0), Vector3.Up, 3, 0.25f, Palette.White, 14, 4)
             .Lathe(default, [(0.8f, 0.7f), (0.4f, 1.2f), (0.45f, 1.8f), (1.5f, 2.3f)], Palette.White, 10)
             .Lathe(new(0, 2.3f, 0), [(0.25f, 0), (0.5f, 0.35f), (0.42f, 0.75f), (0, 1.15f)], Palette.Gold)
-            .Glowing(water => water.Disc(new(0, 0.73f, 0), 2.9f, Palette.Water, 14).Disc(new(0, 2.32f, 0), 1.3f, Palette.Water, 10))
+            .Glowing(water =>
+                water.Disc(new(0, 0.73f, 0), 2.9f, Palette.Water, 14).Disc(new(0, 2.32f, 0), 1.3f, Palette.Water, 10)
+            )
     );
 
     public static readonly Model Stall = new(m =>
         m.Block(new(0, 0.55f, 1.3f), new(6.6f, 1.1f, 0.9f), Palette.Wood, top: Palette.CutWood)
             .Box(new(0, 2.1f, -1.5f), new(6.6f, 4.2f, 0.25f), Palette.Canvas)
-            .Mirrored(side => side.Row(2, Vector3.Back * 3, post => post.Box(new(3.3f, 2.3f, 1.5f), new(0.25f, 4.6f, 0.25f), Palette.Bark)))
-            .Repeat(8, i => m.Beam(new(i * 0.9f - 3.15f, 5, -1.7f), new(i * 0.9f - 3.15f, 3.9f, 2.5f), 0.9f, 0.14f, i % 2 == 0 ? Palette.Purple : Palette.White))
+            .Mirrored(side =>
+                side.Row(2, Vector3.Back * 3, post =>
+                    post.Box(new(3.3f, 2.3f, 1.5f), new(0.25f, 4.6f, 0.25f), Palette.Bark)
+                )
+            )
+            .Repeat(8, i =>
+                m.Beam(
+                    new(i * 0.9f - 3.15f, 5, -1.7f),
+                    new(i * 0.9f - 3.15f, 3.9f, 2.5f),
+                    0.9f,
+                    0.14f,
+                    i % 2 == 0 ? Palette.Purple : Palette.White
+                )
+            )
             .Block(new(0, 5.35f, 1.55f), new(5, 1.3f, 0.3f), Palette.Navy)
-            .Repeat(6, i => m.Block(new(i - 2.5f, 2.7f, -1.3f), new(0.6f, 0.85f, 0.15f), Palette.Rainbow[i]).Box(new(i - 2.5f, 3, -1.3f), new(0.92f, 0.26f, 0.12f), Palette.Rainbow[i]))
+            .Repeat(6, i =>
+                m.Block(new(i - 2.5f, 2.7f, -1.3f), new(0.6f, 0.85f, 0.15f), Palette.Rainbow[i])
+                    .Box(new(i - 2.5f, 3, -1.3f), new(0.92f, 0.26f, 0.12f), Palette.Rainbow[i])
+            )
             .Mirrored(side => side.Add(TreasureModels.Gifts[2], new(2.4f, 1.1f, 1.3f), 20, 0.5f))
     );
 
     public static readonly Model Stage = new(m =>
         m.Block(new(0, 0.33f, 0), new(9, 0.66f, 4.5f), Palette.Navy)
             .Glowing(floor => floor.Paving(new(-4.2f, -2, 8.4f, 4), 1, Palette.Pink, Palette.Purple, lift: 0.69f))
-            .Mirrored(side => side.At(new(4.3f, 0, -2), mast => mast.Mast()).Block(new(5.3f, 1, 0), new(1.2f, 2, 1.1f), Palette.Black).Rod(new(5.3f, 0.8f, 0.5f), new(5.3f, 0.8f, 0.6f), 0.42f, Palette.Steel, 8))
+            .Mirrored(side =>
+                side.At(new(4.3f, 0, -2), mast => mast.Mast())
+                    .Block(new(5.3f, 1, 0), new(1.2f, 2, 1.1f), Palette.Black)
+                    .Rod(new(5.3f, 0.8f, 0.5f), new(5.3f, 0.8f, 0.6f), 0.42f, Palette.Steel, 8)
+            )
             .Bunting(new(-4.3f, 7.4f, -2), new(4.3f, 7.4f, -2))
     );
 
     extension(MeshBuilder m)
     {
         private MeshBuilder Mast() =>
-            m.Lathe(default, [(0.45f, 0), (0.16f, 0.6f), (0.1f, 7.6f)], Palette.White, 6).Ball(new(0, 7.8f, 0), 0.3f, Palette.Gold, 0);
+            m.Lathe(default, [(0.45f, 0), (0.16f, 0.6f), (0.1f, 7.6f)], Palette.White, 6)
+                .Ball(new(0, 7.8f, 0), 0.3f, Palette.Gold, 0);
 
         private MeshBuilder Bunting(Vector3 from, Vector3 to)
         {
             var flags = (int)Vector3.Distance(from, to);
-            Vector3 Hang(float flag) => Vector3.Lerp(from, to, flag / flags) + Vector3.Down * Maths.Sin(180 * flag / flags);
-            return m.Repeat(flags, i => m.Triangle(Hang(i), Hang(i + 1), Hang(i + 0.5f) + Vector3.Down * 0.85f, Palette.Rainbow[i % Palette.Rainbow.Count]));
+            Vector3 Hang(float flag) =>
+                Vector3.Lerp(from, to, flag / flags) + Vector3.Down * Maths.Sin(180 * flag / flags);
+            return m.Repeat(flags, i =>
+                m.Triangle(
+                    Hang(i),
+                    Hang(i + 1),
+                    Hang(i + 0.5f) + Vector3.Down * 0.85f,
+                    Palette.Rainbow[i % Palette.Rainbow.Count]
+                )
+            );
         }
 
         private MeshBuilder FlowerBed() =>
             m.Lathe(default, [(2, 0), (1.9f, 0.22f)], Palette.White, 10, Palette.GrassDark)
-                .Repeat(18, i => m.Add(NatureModels.Flowers[i % 5], Vector3.FromYaw(i * 137) * MathF.Sqrt(i / 7f) + Vector3.Up * 0.2f, i * 50, 2.2f));
+                .Repeat(18, i =>
+                    m.Add(
+                        NatureModels.Flowers[i % 5],
+                        Vector3.FromYaw(i * 137) * MathF.Sqrt(i / 7f) + Vector3.Up * 0.2f,
+                        i * 50,
+                        2.2f
+                    )
+                );
 
         private MeshBuilder Bench() =>
             m.Block(new(0, 0.55f, 0), new(2.6f, 0.14f, 0.8f), Palette.Wood)
                 .Block(new(0, 1.05f, -0.4f), new(2.6f, 0.55f, 0.12f), Palette.Wood)
-                .Mirrored(side => side.Box(new(1.05f, 0.25f, 0), new(0.14f, 0.5f, 0.7f), Palette.Navy).Box(new(1.05f, 0.7f, -0.48f), new(0.14f, 1.2f, 0.1f), Palette.Navy));
+                .Mirrored(side =>
+                    side.Box(new(1.05f, 0.25f, 0), new(0.14f, 0.5f, 0.7f), Palette.Navy)
+                        .Box(new(1.05f, 0.7f, -0.48f), new(0.14f, 1.2f, 0.1f), Palette.Navy)
+                );
     }
 }

@@ -10,7 +10,10 @@ internal static class PromoWorlds
 
     private static readonly Model Booth = new(m =>
         m.Block(new(0, 4.2f, 0.3f), new(5.2f, 5.6f, 0.4f), Palette.Navy)
-            .Mirrored(side => side.Rod(new(2.7f, 0, 0.3f), new(2.7f, 7, 0.3f), 0.22f, Palette.Gold).Ball(new(2.7f, 7.2f, 0.3f), 0.4f, Palette.Gold, 0))
+            .Mirrored(side =>
+                side.Rod(new(2.7f, 0, 0.3f), new(2.7f, 7, 0.3f), 0.22f, Palette.Gold)
+                    .Ball(new(2.7f, 7.2f, 0.3f), 0.4f, Palette.Gold, 0)
+            )
             .Lathe(new(0, 0, -1), [(1.7f, 0), (1.6f, 0.12f)], Palette.Gold, 12)
             .Glowing(pad => pad.Disc(new(0, 0.14f, -1), 1.3f, Palette.Purple))
     );
@@ -28,17 +31,20 @@ internal static class PromoWorlds
             canvas.Text(title, Theme.Title).At(Alignment.Top, 0, -6).Outlined();
             var video = canvas.Picture(null, 210).At(Alignment.Bottom);
             video.Texture = Frame(0);
-            root.Add(new CrossPromoPortal
-            {
-                _playerTrigger = root.Zone("Pad", Vector3.Back, new(2, 2)),
-                _url = Outside.Link(link),
-                _videoCanvas = canvas.Owner,
-                _videoRenderer = video,
-                _videoPlayer = video.Owner.Add(new VideoPlayer { Clip = clip }),
-                _locationBindObject = area,
-            });
+            root.Add(
+                new CrossPromoPortal
+                {
+                    _playerTrigger = root.Zone("Pad", Vector3.Back, new(2, 2)),
+                    _url = Outside.Link(link),
+                    _videoCanvas = canvas.Owner,
+                    _videoRenderer = video,
+                    _videoPlayer = video.Owner.Add(new VideoPlayer { Clip = clip }),
+                    _locationBindObject = area,
+                }
+            );
         });
 
-        Texture Frame(int i) => frames[i] ??= IconRenderer.Render(diorama.Mesh, new IconView(360f * i / Frames, 22)).Texture;
+        Texture Frame(int i) =>
+            frames[i] ??= IconRenderer.Render(diorama.Mesh, new IconView(360f * i / Frames, 22)).Texture;
     }
 }

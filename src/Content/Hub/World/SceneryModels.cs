@@ -11,37 +11,79 @@ internal static class SceneryModels
     {
         var top = new Vector3(1.2f + i * 0.6f, 7.5f - i, 0);
         m.Tube([default, new(0.2f, 2.5f, 0), new(top.X * 0.55f, top.Y - 2, 0), top], 0.42f, 0.22f, Palette.Wood)
-            .At(top, crown => crown.Around(8, Frond).Around(3, nut => nut.Ball(new(0, -0.3f, 0.35f), 0.27f, Palette.Bark, 0)));
+            .At(top, crown =>
+                crown.Around(8, Frond).Around(3, nut => nut.Ball(new(0, -0.3f, 0.35f), 0.27f, Palette.Bark, 0))
+            );
     });
 
     public static readonly Model Parasol = new(m =>
         m.Rod(default, new(0, 2.6f, 0), 0.05f, Palette.White, 4)
-            .Repeat(8, i => m.Triangle(new(0, 2.9f, 0), Vector3.FromYaw(i * 45) * 1.7f + Vector3.Up * 2.2f, Vector3.FromYaw(i * 45 + 45) * 1.7f + Vector3.Up * 2.2f, i % 2 == 0 ? Palette.Red : Palette.White))
+            .Repeat(8, i =>
+                m.Triangle(
+                    new(0, 2.9f, 0),
+                    Vector3.FromYaw(i * 45) * 1.7f + Vector3.Up * 2.2f,
+                    Vector3.FromYaw(i * 45 + 45) * 1.7f + Vector3.Up * 2.2f,
+                    i % 2 == 0 ? Palette.Red : Palette.White
+                )
+            )
             .Box(new(0.9f, 0.03f, 0.3f), new(1, 0.05f, 2), Palette.Blue)
             .Ball(new(-0.9f, 0.32f, 0.7f), 0.34f, Palette.Yellow)
     );
 
     public static readonly Model Sandcastle = new(m =>
         m.Block(new(0, 0.35f, 0), new(1.5f, 0.7f, 1.5f), Palette.CutWood)
-            .Around(4, corner => corner.Lathe(new(0.75f, 0, 0.75f), [(0.36f, 0), (0.28f, 1), (0, 1.35f)], Palette.CutWood.Shade(1.06f), 6))
+            .Around(4, corner =>
+                corner.Lathe(
+                    new(0.75f, 0, 0.75f),
+                    [(0.36f, 0), (0.28f, 1), (0, 1.35f)],
+                    Palette.CutWood.Shade(1.06f),
+                    6
+                )
+            )
             .Lathe(default, [(0.45f, 0), (0.38f, 1.4f), (0, 1.9f)], Palette.CutWood, 6)
             .Triangle(new(0, 1.9f, 0), new(0, 2.3f, 0), new(0.5f, 2.1f, 0), Palette.Red)
     );
 
     public static readonly Model[] Lollipops = Model.Variants(Sweets.Length, (m, i) =>
         m.Rod(default, new(0, 5, 0), 0.17f, Palette.White, 5)
-            .Repeat(4, ring => m.Rod(new(0, 6, -0.25f - ring * 0.04f), new(0, 6, 0.25f + ring * 0.04f), 2 - ring * 0.47f, ring % 2 == 0 ? Sweets[i] : Palette.White, 12))
+            .Repeat(4, ring =>
+                m.Rod(
+                    new(0, 6, -0.25f - ring * 0.04f),
+                    new(0, 6, 0.25f + ring * 0.04f),
+                    2 - ring * 0.47f,
+                    ring % 2 == 0 ? Sweets[i] : Palette.White,
+                    12
+                )
+            )
     );
 
     public static readonly Model CandyCane = new(m =>
     {
-        Vector3[] path = [.. Enumerable.Range(0, 7).Select(i => Vector3.Up * i * 0.9f), .. Enumerable.Range(1, 6).Select(i => new Vector3(1.2f - 1.2f * Maths.Cos(i * 34), 5.4f + 1.2f * Maths.Sin(i * 34), 0))];
-        m.Repeat(path.Length - 1, i => m.Rod(path[i], Vector3.Lerp(path[i], path[i + 1], 1.15f), 0.38f + i % 2 * 0.01f, i % 2 == 0 ? Palette.Red : Palette.White));
+        Vector3[] path =
+        [
+            .. Enumerable.Range(0, 7).Select(i => Vector3.Up * i * 0.9f),
+            .. Enumerable
+                .Range(1, 6)
+                .Select(i => new Vector3(1.2f - 1.2f * Maths.Cos(i * 34), 5.4f + 1.2f * Maths.Sin(i * 34), 0)),
+        ];
+        m.Repeat(path.Length - 1, i =>
+            m.Rod(
+                path[i],
+                Vector3.Lerp(path[i], path[i + 1], 1.15f),
+                0.38f + i % 2 * 0.01f,
+                i % 2 == 0 ? Palette.Red : Palette.White
+            )
+        );
     });
 
     public static readonly Model[] Cupcakes = Model.Variants(Sweets.Length, (m, i) =>
         m.Lathe(default, [(0.7f, 0), (1, 0.9f)], Palette.CutWood, 10)
-            .Lathe(new(0, 0.9f, 0), [(1.12f, 0), (1.05f, 0.35f), (0.7f, 0.45f), (0.66f, 0.75f), (0.3f, 0.9f), (0, 1.15f)], Color.Lerp(Sweets[i], Color.White, 0.3f), 9)
+            .Lathe(
+                new(0, 0.9f, 0),
+                [(1.12f, 0), (1.05f, 0.35f), (0.7f, 0.45f), (0.66f, 0.75f), (0.3f, 0.9f), (0, 1.15f)],
+                Color.Lerp(Sweets[i], Color.White, 0.3f),
+                9
+            )
             .Ball(new(0, 2.15f, 0), 0.22f, Palette.Red, 0)
     );
 
@@ -51,20 +93,40 @@ internal static class SceneryModels
             .Ring(new(0, 1.42f, 0), Vector3.Up, 0.48f, 0.13f, Palette.Red, 8, 4)
             .Cone(new(0, 1.85f, 0.5f), new(0, 1.8f, 1.1f), 0.11f, Palette.Orange, 5)
             .Lathe(new(0, 2.3f, 0), [(0.55f, 0), (0.55f, 0.07f), (0.34f, 0.08f), (0.37f, 0.6f)], Palette.Black)
-            .Mirrored(side => side.Ball(new(0.2f, 2.04f, 0.48f), 0.08f, Palette.Black, 0).Rod(new(0.7f, 1, 0), new(1.5f, 1.6f, 0), 0.05f, Palette.Bark, 3))
+            .Mirrored(side =>
+                side.Ball(new(0.2f, 2.04f, 0.48f), 0.08f, Palette.Black, 0)
+                    .Rod(new(0.7f, 1, 0), new(1.5f, 1.6f, 0), 0.05f, Palette.Bark, 3)
+            )
     );
 
     public static readonly Model IceCrystals = new(m => m.Crystals(Color.Hex(0x7fd0fa), 2.6f));
 
-    public static readonly Model FireCrystals = new(m => m.Rock(Palette.Iron).Glowing(glow => glow.Crystals(Palette.FlameRed, 2)));
+    public static readonly Model FireCrystals = new(m =>
+        m.Rock(Palette.Iron).Glowing(glow => glow.Crystals(Palette.FlameRed, 2))
+    );
 
     public static readonly Model Spire = new(m =>
-        m.Repeat(5, i => m.At(default, new(0, i * 80, 0), column => column.Limb(new(0, 0, i * 0.4f), new(0, 8 - i * 1.5f, i * 0.45f), 1, 0.75f, Color.Hex(0x453d4c), 5, Palette.FlameRed)))
+        m.Repeat(5, i =>
+            m.At(default, new(0, i * 80, 0), column =>
+                column.Limb(
+                    new(0, 0, i * 0.4f),
+                    new(0, 8 - i * 1.5f, i * 0.45f),
+                    1,
+                    0.75f,
+                    Color.Hex(0x453d4c),
+                    5,
+                    Palette.FlameRed
+                )
+            )
+        )
     );
 
     public static readonly Model Vent = new(m =>
         m.Lathe(default, [(1.5f, 0), (0.9f, 0.6f), (0.7f, 1.1f)], Color.Hex(0x453d4c), 7)
-            .Glowing(lava => lava.Disc(new(0, 1.12f, 0), 0.55f, Palette.FlameYellow, 7).Disc(new(1.2f, 0.04f, 0.8f), 1.1f, Palette.FlameRed, 8, 0.25f))
+            .Glowing(lava =>
+                lava.Disc(new(0, 1.12f, 0), 0.55f, Palette.FlameYellow, 7)
+                    .Disc(new(1.2f, 0.04f, 0.8f), 1.1f, Palette.FlameRed, 8, 0.25f)
+            )
     );
 
     public static void Seashell(MeshBuilder m)
@@ -73,19 +135,36 @@ internal static class SceneryModels
         m.Around(5, arm => arm.Face(color, new(-0.07f, 0.05f, 0), new(0, 0.02f, 0.28f), new(0.07f, 0.05f, 0)));
     }
 
-    public static void Sprinkle(MeshBuilder m) => m.Box(new(0, 0.05f, 0), new(0.12f, 0.1f, 0.45f), m.Random.Pick(Palette.Rainbow));
+    public static void Sprinkle(MeshBuilder m) =>
+        m.Box(new(0, 0.05f, 0), new(0.12f, 0.1f, 0.45f), m.Random.Pick(Palette.Rainbow));
 
     /// <summary>A cluster of pointed shards around a tall one.</summary>
     public static MeshBuilder Crystals(this MeshBuilder m, Color color, float height, int shards = 5) =>
         m.Repeat(shards, i =>
-            m.At(Vector3.FromYaw(i * 95) * Math.Min(i, 1) * height * 0.14f, new(Math.Min(i, 1) * 28, i * 95, 0), new Vector3(height * (i == 0 ? 1 : m.Random.Range(0.5f, 0.72f))), shard =>
-                shard.Lathe(default, [(0.1f, 0), (0.18f, 0.68f), (0, 1)], Color.Lerp(color, Color.White, i % 3 * 0.15f), 5)
+            m.At(
+                Vector3.FromYaw(i * 95) * Math.Min(i, 1) * height * 0.14f,
+                new(Math.Min(i, 1) * 28, i * 95, 0),
+                new Vector3(height * (i == 0 ? 1 : m.Random.Range(0.5f, 0.72f))),
+                shard =>
+                    shard.Lathe(
+                        default,
+                        [(0.1f, 0), (0.18f, 0.68f), (0, 1)],
+                        Color.Lerp(color, Color.White, i % 3 * 0.15f),
+                        5
+                    )
             )
         );
 
     private static void Frond(MeshBuilder m)
     {
-        var (bend, tip, width) = (new Vector3(0, 0.8f, 1.7f), new Vector3(0, m.Random.Range(-1.2f, -0.4f), 3.7f), new Vector3(0.65f, -0.25f, 0));
-        m.Mirrored(half => half.Triangle(default, bend, bend + width, Palette.Green.Shade(0.85f)).Triangle(bend, tip, bend + width, Palette.Green));
+        var (bend, tip, width) = (
+            new Vector3(0, 0.8f, 1.7f),
+            new Vector3(0, m.Random.Range(-1.2f, -0.4f), 3.7f),
+            new Vector3(0.65f, -0.25f, 0)
+        );
+        m.Mirrored(half =>
+            half.Triangle(default, bend, bend + width, Palette.Green.Shade(0.85f))
+                .Triangle(bend, tip, bend + width, Palette.Green)
+        );
     }
 }

@@ -81,7 +81,7 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     public void PlayEffects()
     {
         AudioManager.PlaySound("GiftTaken");
-_coinsParticles.Play();
+        _coinsParticles.Play();
         _diamondsParticles.Play();
         _itemsParticles.Play();
     }

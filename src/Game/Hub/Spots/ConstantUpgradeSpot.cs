@@ -115,7 +115,7 @@ internal sealed class ConstantUpgradeSpot : Component
         _movingVisualsRoot.TweenTurnBy(Vector3.Up * 4 * 360, CelebrationSeconds).WithEase(Ease.InOutCubic);
         _movingVisualsRoot.BumpLocalMove(rest, rest + Vector3.Up * 2, CelebrationSeconds);
         _boughtParticles.Play();
-AudioManager.PlaySound("UpgradeFound");
+        AudioManager.PlaySound("UpgradeFound");
         ShowState();
     }
 }

@@ -52,8 +52,8 @@ internal abstract class LocationGiveawaySpot : Component
     {
         if (!_timer.IsRunning)
         {
-AudioManager.PlaySound("GiftTaken");
-GiveRewards();
+            AudioManager.PlaySound("GiftTaken");
+            GiveRewards();
             _locationGiveawayPopup.SetTimerView(true);
             _timer.Launch(TimeSpan.FromSeconds(timerSeconds));
         }
