@@ -1,5 +1,6 @@
 using Haven.Game.Ads;
 using Haven.Game.Courses.Checkpoints;
+using Haven.Game.Courses.MiniGames.ColorRun;
 using Haven.Game.Hub.Areas;
 using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Eggs;
@@ -62,6 +63,7 @@ internal sealed partial class ProjectInstaller
         Container.AddBroker<AdWatchedEvent>();
         Container.AddBroker<RequestToChangeGameplayStateEvent>();
         Container.AddBroker<HandleGameplayStateChangedEvent>();
+        Container.AddBroker<ColorRunRoundEvent>();
         Container.AddBroker<ColorRunTimerEvent>();
         Container.AddBroker<ColorRunStepEvent>();
         Container.AddBroker<LavaRunNextRoundRequestEvent>();
