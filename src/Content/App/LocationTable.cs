@@ -3,6 +3,9 @@ using Haven.Content.Courses;
 using Haven.Content.Courses.Candy;
 using Haven.Content.Courses.Canyon;
 using Haven.Content.Courses.Cubrant;
+using Haven.Content.Courses.MiniGames.Avalanche;
+using Haven.Content.Courses.MiniGames.ColorRun;
+using Haven.Content.Courses.MiniGames.GlassBridge;
 using Haven.Content.Courses.Neon;
 using Haven.Content.Courses.Nether;
 using Haven.Content.Courses.Rainbow;
@@ -45,6 +48,18 @@ internal static class LocationTable
             UnlockSeconds = 90,
         },
         Course(LocationId.ObstacleVask, "Obstacle Works", WorksCourse.Build, CoursePictures.Works),
+        new(LocationId.ColorBlockRun, "Color Block Run", ColorRunScene.Build, () => FunfairModels.Diorama.Icon)
+        {
+            MiniGame = MiniGameType.ColorRun,
+        },
+        new(LocationId.GlassBridge, "Glass Bridge", GlassBridgeScene.Build, () => GorgeModels.Diorama.Icon)
+        {
+            MiniGame = MiniGameType.GlassBridge,
+        },
+        new(LocationId.Avalanche, "Avalanche", AvalancheScene.Build, () => SnowModels.Diorama.Icon)
+        {
+            MiniGame = MiniGameType.Avalanche,
+        },
     ];
 
     private static Location Course(LocationId id, string title, Action<SceneObject> recipe, Model picture) =>

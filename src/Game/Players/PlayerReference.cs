@@ -14,7 +14,8 @@ namespace Haven.Game.Players;
 /// </summary>
 internal sealed class PlayerReference : Component
 {
-    private const float StunSeconds = 2.5f;
+    public const float StunSeconds = 2.5f;
+
     private const float SlowestSpeed = 1f;
     private const float FastestSpeed = 30f;
 

@@ -1,5 +1,6 @@
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Hub;
+using Haven.Content.Courses.MiniGames;
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Players;
 
@@ -16,6 +17,7 @@ internal static class SceneAudio
     [
         AppSounds.Named,
         PlayerSounds.Named,
+        MiniGameSounds.Named,
         EggSounds.Named,
         HubSounds.Named,
         WeaponSounds.Named,

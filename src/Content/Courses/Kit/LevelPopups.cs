@@ -62,7 +62,7 @@ internal static class LevelPopups
         return root.Add(new LosePopup { _respawnButton = respawn, _skipButton = skip });
     }
 
-    private static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint)
+    public static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint)
     {
         var frame = root.AsPopup(title, 440, closable: false);
         frame.Title.Alignment = Alignment.Center;

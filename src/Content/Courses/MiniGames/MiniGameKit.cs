@@ -39,13 +39,12 @@ internal static class MiniGameKit
         Array.ForEach(kinds, kind => kind.Strew(parent, way, random));
     }
 
-    /// <summary>A panel for a mini-game's own figures, under the progress bar.</summary>
+    /// <summary>A panel for a mini-game's own figures.</summary>
     public static Image AddBoard(Canvas hud, string name, float height) =>
         hud.Patch(name, Theme.Panel, Image.Round)
             .Row(12, Insets.Symmetric(20, 0))
             .Hug()
-            .Tall(height)
-            .Pin(Alignment.Top, y: -52);
+            .Tall(height);
 
     /// <summary>A board on two posts that tells how the game is played, to be read from the start.</summary>
     public static void AddSign(StageSite site, Vector3 foot, float yaw, string term, Color frame)

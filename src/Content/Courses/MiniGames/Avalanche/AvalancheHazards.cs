@@ -11,6 +11,14 @@ internal static class AvalancheHazards
     /// <summary>Bodies on it roll through the player, whom they would otherwise pin and stun without end.</summary>
     private static readonly Layer RollingLayer = Layer.Named("Avalanche");
 
+    private static readonly ParticleStyle Wake = Particles.Chips(0, Palette.Snow) with
+    {
+        Rate = 36,
+        Size = (0.2f, 0.5f),
+        Spread = 180,
+        Area = new(1.8f),
+    };
+
     private static readonly Template Daze = new("Daze", root =>
     {
         var snow = Particles.Chips(30, Palette.Snow, SnowModels.Ice) with { Size = (0.15f, 0.35f), Speed = (3, 8) };
@@ -41,7 +49,7 @@ internal static class AvalancheHazards
             PhysicsWorld.Current.IgnoreCollisions(RollingLayer, PlayerLayers.Body);
             root.Show(model);
             root.AddAmbience(MiniGameSounds.Rumble, 0.6f, reach: 70);
-            root.Add(new ParticleEffect(Particles.Puff(0, Palette.Snow.WithAlpha(0.8f)) with { Rate = 16, Size = (0.8f, 1.5f), Area = new(1.8f) }));
+            root.Add(new ParticleEffect(Wake));
 
             // A little smaller than it is drawn, so that a near miss is a miss.
             MakeStunning(addShape(root.Child("Stun"), 0.3f));

@@ -15,6 +15,9 @@ internal static class AvalancheScene
     /// <summary>Metres up the piste at which the avalanche ends; it rolls on a little as it shrinks.</summary>
     private const float DestroyLine = 24;
 
+    /// <summary>In degrees.</summary>
+    private const float CameraLift = 6;
+
     private const float ThicketSpacing = 26;
     private const float FirstThicket = 62;
 
@@ -25,13 +28,15 @@ internal static class AvalancheScene
         var finish = level.Stages.Add(Summit);
 
         var rules = root.Child("Avalanche");
-        rules.Add(new AvalancheConfig { _objects = [.. AvalancheHazards.Rolling] });
+        rules.Add(new AvalancheConfig { _spawnRate = 1.4f, _objects = [.. AvalancheHazards.Rolling] });
         AddSpawner(rules);
         AddTimeUpPopup(level.Respawn._popupAnchor.UiChild("TimeUpPopup").Owner);
         rules.Add(new AvalancheGameController { _confettiParticles = AddConfetti(finish.Core) });
         rules.Add(new AvalancheEventSender());
 
-        var board = MiniGameKit.AddBoard(level.Hud, "Time left", height: 64);
+        // Both keep the top of the slope in sight, which is where the danger comes from.
+        level.Player.CameraAnchor.FindInChildren<Camera>()!.Owner.Rotate(new(-CameraLift, 0, 0));
+        var board = MiniGameKit.AddBoard(level.Hud, "Time left", height: 64).Pin(Alignment.TopLeft, y: -60);
         board.Picture(Icons.Clock, 36, Theme.Cool);
         board.With(new AvalancheTimerView { _timerLabel = board.Text(size: Theme.Huge).Wide(72) });
         Surround(root, level.Player.View);

@@ -144,6 +144,7 @@ internal static class Mountainside
                 var (near, far) = (Ground(HalfWidth, z), Ground(HalfWidth, z + Cell));
                 var lump = Ground(m.Random.Range(10.2f, 11.5f), z + m.Random.Range(0, Cell));
                 m.Mirrored(side => side.Fence(near, far).Blob(lump, new(1.1f, 0.6f, 1.6f), Palette.Snow, 0));
+                Tracks(m, z);
             }
         }
 
@@ -151,5 +152,30 @@ internal static class Mountainside
         {
             m.At(Ground(0, from + Cell), gate => gate.PisteGate(HalfWidth + 0.6f));
         }
+    }
+
+    /// <summary>One cell's length of the tracks that skiers have wound down the piste, and the powder they threw.</summary>
+    private static void Tracks(MeshBuilder m, float from)
+    {
+        const int Skiers = 3;
+        const int Pieces = 3;
+        const float Width = 0.13f;
+        m.Repeat(Skiers * 2 * Pieces, i =>
+            {
+                var (skier, ski, piece) = (i / (2 * Pieces), i / Pieces % 2, i % Pieces);
+                Vector3 Edge(int along, float aside)
+                {
+                    var z = from + Cell * (piece + along) / Pieces;
+                    var x = (skier - 1) * 3 + 4 * MathF.Sin(z * (0.13f + skier * 0.03f) + skier * 2);
+                    return Ground(x + ski * 0.42f + aside, z) + Vector3.Up * 0.015f;
+                }
+
+                m.Face(SnowModels.Piste.Shade(0.88f), Edge(0, 0), Edge(1, 0), Edge(1, Width), Edge(0, Width));
+            })
+            .Repeat(3, _ =>
+            {
+                var place = Ground(m.Random.Range(-HalfWidth, HalfWidth), from + m.Random.Range(0, Cell));
+                m.Blob(place, new Vector3(1, 0.3f, 1.2f) * m.Random.Range(0.2f, 0.55f), Palette.Snow, 0);
+            });
     }
 }

@@ -10,7 +10,7 @@ internal static class ColorRunScene
     private const int Rows = 5;
     private const int Columns = 40;
     private const float BlockSize = 4;
-    private const int ColumnsToAnArch = 6;
+    private const int ArchCount = 7;
 
     /// <summary>Its edge meets the last column when its middle lies at the finish.</summary>
     private const float DeckDepth = 2 * ColorRunGenerator.FinishOffset - BlockSize;
@@ -80,7 +80,7 @@ internal static class ColorRunScene
 
     private static void AddBoard(Canvas hud)
     {
-        var board = MiniGameKit.AddBoard(hud, "Round", height: 76);
+        var board = MiniGameKit.AddBoard(hud, "Round", height: 76).Pin(Alignment.Top, y: -52);
         var timer = board.Text(size: Theme.Huge).Wide(48);
         var swatch = board.Patch("Swatch", Theme.Raised).Sized(96, 52);
         (swatch.BorderWidth, swatch.BorderColor) = (3, Color.White);
@@ -114,17 +114,20 @@ internal static class ColorRunScene
         const string Advice = "Be on the named color when the count hits 0!";
         MiniGameKit.AddSign(site, new(-5.2f, 0, 4.5f), yaw: -22, Advice, FunfairModels.Magenta);
         site.End = 2 * FirstColumn + Vector3.Forward * BlockSize * (Columns - 1);
-        for (var i = 0; i * ColumnsToAnArch < Columns; i++)
+        for (var i = 0; i < ArchCount; i++)
         {
-            var place = FirstColumn + Vector3.Forward * BlockSize * (i * ColumnsToAnArch + 1.5f);
-            site.Core.Child("Arch", place).Show(FunfairModels.Arches[i % FunfairModels.Arches.Length]).CastsShadows =
-                false;
+            var arch = site.Core.Child("Arch", FirstColumn + Vector3.Forward * (6 + i * FunfairModels.ArchSpacing));
+            arch.Show(FunfairModels.Arches[i % FunfairModels.Arches.Length]).CastsShadows = false;
+            if (i + 1 < ArchCount)
+            {
+                arch.Child("Pennants").Show(FunfairModels.Pennants).CastsShadows = false;
+            }
         }
     }
 
     private static void Finish(StageSite site)
     {
-        site.CheckpointReach = site.CheckpointReach with { X = DeckSize.X };
+        site.CheckpointReach = new(DeckSize.X, 8, 2);
         site.Fixed.FinishArch(FunfairModels.Magenta, Palette.Gold);
         site.Core.Child("Fountain", Vector3.Up * 9).Add(new ParticleEffect(Particles.Confetti(0) with { Rate = 24 }));
     }

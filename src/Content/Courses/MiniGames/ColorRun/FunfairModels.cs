@@ -7,6 +7,7 @@ namespace Haven.Content.Courses.MiniGames.ColorRun;
 internal static class FunfairModels
 {
     public const float AxleHeight = 27;
+    public const float ArchSpacing = 24;
 
     public static readonly Color Magenta = Color.Hex(0xf0489c);
 
@@ -30,7 +31,7 @@ internal static class FunfairModels
     {
         m.Mottle = 0.02f;
         m.Block(Vector3.Down * 0.127f, new(0.985f, 0.25f, 0.985f), Color.White.Shade(0.62f), 0.045f, Color.White.Shade(0.8f))
-            .At(default, new(0, 45, 0), top => top.Disc(default, 0.52f, Color.White, 4));
+            .Disc(default, 0.52f, Color.White, 4);
     });
 
     /// <summary>A lit hoop over the field, on piles that stand in the sea.</summary>
@@ -46,11 +47,13 @@ internal static class FunfairModels
                     .Repeat(bulbs.Length, k => g.Ball(bulbs[k], 0.3f, Bulb, 0))
                     .Prism(new(0, Radius + 0.4f, -0.6f), MarkerModels.Star(1.7f), 0.4f, Neon[i], Bulb)
             )
-            .Mirrored(side =>
-                side.At(Vector3.Right * Radius, pile => pile.Pile(1.3f, Neon[i]))
-                    .Bunting(new(Radius - 1, 5, 0), new(Radius - 1, 5, 24), 15, Neon)
-            );
+            .Mirrored(side => side.At(Vector3.Right * Radius, pile => pile.Pile(1.3f, Neon[i])));
     });
+
+    /// <summary>From an arch at the origin to the next.</summary>
+    public static readonly Model Pennants = new(m =>
+        m.Mirrored(side => side.Bunting(new(12.5f, 5, 0), new(12.5f, 5, ArchSpacing), 15, Neon))
+    );
 
     /// <summary>Looks the same after half a turn.</summary>
     public static readonly Model Wheel = new(m =>

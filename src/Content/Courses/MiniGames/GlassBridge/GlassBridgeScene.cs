@@ -16,7 +16,7 @@ internal static class GlassBridgeScene
     private static readonly Vector3 PairPitch = Vector3.Forward * (PaneSize + ColumnGap);
     private static readonly Vector3 FinishPlace = FirstPair + PairPitch * (Columns - 1) + Vector3.Forward * FinishOffset;
 
-    private static readonly uint[][] Tints =
+    private static readonly int[][] Tints =
     [
         [0x5fd8ff, 0x6ff0cf, 0x8fb4ff],
         [0xff9cc8, 0xc9a2ff, 0x7fd4ff],
@@ -86,7 +86,7 @@ internal static class GlassBridgeScene
             Blend = Blend.Transparent,
         };
 
-    private static PartsColorPalette PaletteOf(uint[] tints)
+    private static PartsColorPalette PaletteOf(int[] tints)
     {
         var palette = new PartsColorPalette();
         palette.SetMaterials(tints.Select(tint => Tinted(Color.Hex(tint))));
@@ -123,7 +123,7 @@ internal static class GlassBridgeScene
 
     private static void Temple(StageSite site)
     {
-        site.CheckpointReach = site.CheckpointReach with { X = TerraceSize - 1 };
+        site.CheckpointReach = new(TerraceSize - 1, 8, 2);
         var yard = Vector3.Forward * (TerraceSize + 1);
         site.Backdrop.At(yard + Vector3.Down * 0.1f, m => m.Crag(12, -CourseLook.FloorHeight).Pagoda(tiers: 5));
         site.Solid(yard + Vector3.Up * 8, new(TerraceSize, 18, TerraceSize + 2));
