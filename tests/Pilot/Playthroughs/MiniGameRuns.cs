@@ -105,7 +105,7 @@ internal sealed class MiniGameRuns : Script
         Until(() => IsStunned, within: 25);
         var (hitAt, place) = (Time.Now, Feet);
         KeyDown(Key.D);
-        Idle(0.3f);
+        Idle(0.7f);
         Shot("stunned");
         Until(() => Vector3.Distance(Feet, place) > 0.5f, within: 3);
         KeyUp(Key.D);
