@@ -140,7 +140,9 @@ internal sealed class MiniGameRuns : Script
 
     /// <summary>Where the nearest piece of the avalanche is that has yet to pass.</summary>
     private Vector3? Oncoming() =>
-        Find<AvalancheSpawner>()._objectsParent.Children.FirstOrDefault(piece => piece.Position.Z > Feet.Z - 3)?.Position;
+        Find<AvalancheSpawner>()
+            ._objectsParent.Children.FirstOrDefault(piece => piece.Position.Z > Feet.Z - 3)
+            ?.Position;
 
     /// <summary>Runs up beside a fence, and crosses to the other when something is coming down that side.</summary>
     private void Climb(float to)

@@ -1,6 +1,6 @@
 using Haven.Content.Combat.Weapons;
-using Haven.Content.Hub;
 using Haven.Content.Courses.MiniGames;
+using Haven.Content.Hub;
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Players;
 

@@ -16,7 +16,7 @@ internal static class MiniGameKit
             location,
             new(name, music)
             {
-                KillHeight = CourseLook.FloorHeight + 1,
+                KillHeight = LevelLook.FloorHeight + 1,
                 Progress = LevelProgress.Distance,
                 MarksNextCheckpoint = false,
                 OffersSkip = false,
@@ -41,10 +41,7 @@ internal static class MiniGameKit
 
     /// <summary>A panel for a mini-game's own figures.</summary>
     public static Image AddBoard(Canvas hud, string name, float height) =>
-        hud.Patch(name, Theme.Panel, Image.Round)
-            .Row(12, Insets.Symmetric(20, 0))
-            .Hug()
-            .Tall(height);
+        hud.Patch(name, Theme.Panel, Image.Round).Row(12, Insets.Symmetric(20, 0)).Hug().Tall(height);
 
     /// <summary>A board on two posts that tells how the game is played, to be read from the start.</summary>
     public static void AddSign(StageSite site, Vector3 foot, float yaw, string term, Color frame)

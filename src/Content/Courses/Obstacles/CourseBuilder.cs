@@ -60,7 +60,7 @@ internal static class CourseBuilder
     }
 
     /// <summary>High enough to see the next floor over the player's head.</summary>
-    private static void RaiseCamera(SceneObject camera)
+    public static void RaiseCamera(SceneObject camera)
     {
         camera.Turned(17, 0, 0);
         camera.Parent!.At(Quaternion.Euler(27, 0, 0) * Vector3.Back * 7.5f);

@@ -71,7 +71,15 @@ internal static class AvalancheScene
                 _skipButton = body.Button("Skip stage").Hidden(),
             }
         );
-        root.Add(new AudioSource { Clip = MiniGameSounds.TimeUp, Volume = 0.5f, PlayOnEnable = true, Output = SoundAssets.EffectsGroup });
+        root.Add(
+            new AudioSource
+            {
+                Clip = MiniGameSounds.TimeUp,
+                Volume = 0.5f,
+                PlayOnEnable = true,
+                Output = SoundAssets.EffectsGroup,
+            }
+        );
         root.SetActive(false);
     }
 
@@ -79,7 +87,14 @@ internal static class AvalancheScene
         finish
             .Child("Confetti", Vector3.Up * 4)
             .Add(
-                new ParticleEffect(Particles.Confetti(200) with { Rate = 90, Duration = 6, Area = new(HalfWidth, 1, 5) })
+                new ParticleEffect(
+                    Particles.Confetti(200) with
+                    {
+                        Rate = 90,
+                        Duration = 6,
+                        Area = new(HalfWidth, 1, 5),
+                    }
+                )
                 {
                     PlayOnEnable = false,
                 }
@@ -100,7 +115,10 @@ internal static class AvalancheScene
         foreach (var side in (int[])[-1, 1])
         {
             var length = SlopeEnd - SlopeStart + 2 * Landing;
-            site.Solid((foot + head) / 2 + Vector3.Right * side * (HalfWidth + 2), new(4, WallHeight, length)).Friction = 0;
+            site.Solid(
+                (foot + head) / 2 + Vector3.Right * side * (HalfWidth + 2),
+                new(4, WallHeight, length)
+            ).Friction = 0;
         }
     }
 
@@ -125,6 +143,6 @@ internal static class AvalancheScene
     private static void Summit(StageSite site)
     {
         site.CheckpointReach = new(2 * HalfWidth, 12, 6);
-        site.Fixed.FinishArch(Palette.Red, Palette.Gold);
+        site.Fixed.FinishArch(HalfWidth + 0.5f, Palette.Red);
     }
 }

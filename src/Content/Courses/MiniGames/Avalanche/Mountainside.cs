@@ -79,7 +79,13 @@ internal static class Mountainside
         AddLandmarks(scenery);
         AddPeaks(scenery, random);
 
-        void Scatter(Model[] models, int count, (float, float) distance, (float, float) scale, bool castsShadows = false)
+        void Scatter(
+            Model[] models,
+            int count,
+            (float, float) distance,
+            (float, float) scale,
+            bool castsShadows = false
+        )
         {
             for (var i = 0; i < count; i++)
             {
@@ -89,7 +95,8 @@ internal static class Mountainside
                 if (!isClearing)
                 {
                     var copy = scenery.Child("Wild", Ground(x, z) + Vector3.Down * 0.3f).Turned(random.Range(0f, 360f));
-                    copy.Scaled(random.Range(scale.Item1, scale.Item2)).Show(random.Pick(models)).CastsShadows = castsShadows;
+                    copy.Scaled(random.Range(scale.Item1, scale.Item2)).Show(random.Pick(models)).CastsShadows =
+                        castsShadows;
                 }
             }
         }
@@ -117,7 +124,8 @@ internal static class Mountainside
         const int Count = 14;
         for (var i = 0; i < Count; i++)
         {
-            var place = Vector3.FromYaw(i * 360f / Count) * new Vector3(380, 0, 520) + new Vector3(0, -20, SlopeEnd / 2);
+            var place =
+                Vector3.FromYaw(i * 360f / Count) * new Vector3(380, 0, 520) + new Vector3(0, -20, SlopeEnd / 2);
             var peak = scenery.Child("Peak", place).Turned(random.Range(0f, 360f));
             var height = i == 0 ? 5.4f : random.Range(2.8f, 4.2f);
             peak.Scaled(new Vector3(3.8f, height, 3.8f)).Show(SnowModels.Peaks[i % 2], Haze).CastsShadows = false;

@@ -70,7 +70,9 @@ internal static class SnowModels
     /// <summary>Looks the same after a quarter turn.</summary>
     public static readonly Model DazeStars = new(m =>
         m.Glowing(g =>
-            g.Around(4, side => side.Prism(new(0, 0, 0.6f), MarkerModels.Star(0.2f), 0.07f, Palette.Yellow, Palette.Orange))
+            g.Around(4, side =>
+                side.Prism(new(0, 0, 0.6f), MarkerModels.Star(0.2f), 0.07f, Palette.Yellow, Palette.Orange)
+            )
         )
     );
 
@@ -99,7 +101,12 @@ internal static class SnowModels
     public static readonly Model[] Chalets = Model.Variants(2, (m, i) =>
         m.Box(Vector3.Down * 0.8f, new(8.4f, 3.4f, 8.4f), Granite)
             .Repeat(6, log =>
-                m.Block(Vector3.Up * (1.2f + log * 0.6f), new(8, 0.62f, 8), Palette.Wood.Shade(1 - log % 2 * 0.12f), 0.15f)
+                m.Block(
+                    Vector3.Up * (1.2f + log * 0.6f),
+                    new(8, 0.62f, 8),
+                    Palette.Wood.Shade(1 - log % 2 * 0.12f),
+                    0.15f
+                )
             )
             .Prism(Vector3.Up * 4.5f, [new(-4, 0), new(0, 3), new(4, 0)], 7.8f, i == 0 ? Palette.Red : Palette.Teal)
             .Box(new(0, 2.1f, 4), new(1.5f, 2.5f, 0.2f), Palette.Bark)
@@ -164,8 +171,14 @@ internal static class SnowModels
                     side.Ball(top, 0.35f, Palette.Gold, 0)
                         .Repeat(Stripes, i =>
                             side.Rod(
-                                top with { Y = i * Stripe },
-                                top with { Y = (i + 1) * Stripe },
+                                top with
+                                {
+                                    Y = i * Stripe,
+                                },
+                                top with
+                                {
+                                    Y = (i + 1) * Stripe,
+                                },
                                 0.16f,
                                 i % 2 == 0 ? Palette.Red : Palette.White
                             )

@@ -31,6 +31,7 @@ internal static class ColorRunScene
     public static void Build(SceneObject root)
     {
         var level = MiniGameKit.AddRig(root, "color_block_run", MiniGameMusic.FunfairMusic);
+        CourseBuilder.RaiseCamera(level.Player.View.FindInChildren<Camera>()!.Owner);
         var start = level.Stages.Add(Deck, Field);
         var finish = level.Stages.Add(Deck, Finish);
         AddRules(root.Child("Color run"), finish.Core);
@@ -128,7 +129,7 @@ internal static class ColorRunScene
     private static void Finish(StageSite site)
     {
         site.CheckpointReach = new(DeckSize.X, 8, 2);
-        site.Fixed.FinishArch(FunfairModels.Magenta, Palette.Gold);
+        site.Fixed.FinishArch(DeckSize.X / 2 - 0.6f, FunfairModels.Magenta);
         site.Core.Child("Fountain", Vector3.Up * 9).Add(new ParticleEffect(Particles.Confetti(0) with { Rate = 24 }));
     }
 }

@@ -27,13 +27,20 @@ internal static class Funfair
             AmbientGround = Color.Hex(0x7a5ca8),
         };
         location.AddSky(air, Color.Hex(0xffe2d0), 0.75f, pitch: 42, yaw: 28);
-        location.AddFloor(new("Dusk sea") { Texture = Ripples.Value, Tiling = new(1 / 40f), Scroll = new(0.01f, 0.006f) });
+        location.AddFloor(
+            new("Dusk sea")
+            {
+                Texture = Ripples.Value,
+                Tiling = new(1 / 40f),
+                Scroll = new(0.01f, 0.006f),
+            }
+        );
         player.AddDrift(Particles.Confetti(0) with { Rate = 14, Lifetime = (3, 5), Speed = (0, 0.5f), Gravity = 1.5f });
 
         for (var i = 0; i * WheelSpacing < finish.Z + WheelSpacing; i++)
         {
             var side = i % 2 * 2 - 1;
-            AddWheel(location.Child("Big wheel", new(side * 42, CourseLook.FloorHeight, (i + 1) * WheelSpacing)), side);
+            AddWheel(location.Child("Big wheel", new(side * 42, LevelLook.FloorHeight, (i + 1) * WheelSpacing)), side);
         }
 
         MiniGameKit.Strew(

@@ -30,7 +30,13 @@ internal static class FunfairModels
     public static readonly Model Block = new(m =>
     {
         m.Mottle = 0.02f;
-        m.Block(Vector3.Down * 0.127f, new(0.985f, 0.25f, 0.985f), Color.White.Shade(0.62f), 0.045f, Color.White.Shade(0.8f))
+        m.Block(
+                Vector3.Down * 0.127f,
+                new(0.985f, 0.25f, 0.985f),
+                Color.White.Shade(0.62f),
+                0.045f,
+                Color.White.Shade(0.8f)
+            )
             .Disc(default, 0.52f, Color.White, 4);
     });
 
@@ -66,7 +72,9 @@ internal static class FunfairModels
                 m.At(default, new(0, 0, i * 22.5f), spoke =>
                     spoke
                         .Rod(default, Vector3.Up * 19, 0.16f, Palette.White, 3)
-                        .Glowing(g => g.Ball(Vector3.Up * 19.5f, 1.6f, Neon[i % 4], 0).Ball(Vector3.Up * 15.5f, 0.45f, Bulb, 0))
+                        .Glowing(g =>
+                            g.Ball(Vector3.Up * 19.5f, 1.6f, Neon[i % 4], 0).Ball(Vector3.Up * 15.5f, 0.45f, Bulb, 0)
+                        )
                 )
             )
     );
@@ -88,7 +96,9 @@ internal static class FunfairModels
             .Glowing(g =>
                 g.Triangle(new(0, 15.5f, 0), new(0, 14, 0), new(2.6f, 14.7f, 0), Neon[i + 1])
                     .Around(12, eave => eave.Ball(new(0, 5.8f, 7.8f), 0.3f, Bulb, 0))
-                    .Around(3, door => door.Prism(new(0, 2, 6.9f), [new(-1.4f, 0), new(0, 3.6f), new(1.4f, 0)], 0.5f, Bulb))
+                    .Around(3, door =>
+                        door.Prism(new(0, 2, 6.9f), [new(-1.4f, 0), new(0, 3.6f), new(1.4f, 0)], 0.5f, Bulb)
+                    )
             )
     );
 
@@ -136,7 +146,12 @@ internal static class FunfairModels
     /// <summary>The location's picture.</summary>
     public static readonly Model Diorama = new(m =>
         m.Repeat(11, i =>
-                m.Block(new(i % 4 * 2 - 3, 0, i / 4 * 2 - 2), new(1.9f, 0.8f, 1.9f), BlockColors[i * 5 % 6].Color, 0.15f)
+                m.Block(
+                    new(i % 4 * 2 - 3, 0, i / 4 * 2 - 2),
+                    new(1.9f, 0.8f, 1.9f),
+                    BlockColors[i * 5 % 6].Color,
+                    0.15f
+                )
             )
             .Add(Mascots[1], new(-1, 1.6f, 0), yaw: 15, scale: 0.9f)
     )
@@ -162,7 +177,9 @@ internal static class FunfairModels
                 .Mirrored(side =>
                     side.Glowing(g =>
                             g.Box(new(size.X / 2 + 0.1f, -0.1f, 0), new(0.3f, 0.36f, size.Y), Neon[1])
-                                .Repeat(along, z => g.Ball(Tile(across, z) + new Vector3(-0.9f, 0.3f, 0), 0.22f, Bulb, 0))
+                                .Repeat(along, z =>
+                                    g.Ball(Tile(across, z) + new Vector3(-0.9f, 0.3f, 0), 0.22f, Bulb, 0)
+                                )
                         )
                         .Row(2, Vector3.Forward * (size.Y - 4), row =>
                             row.At(new(size.X / 2 - 2, -1, 2 - size.Y / 2), pile => pile.Pile(1.2f, Magenta))
@@ -171,8 +188,7 @@ internal static class FunfairModels
         }
 
         /// <summary>4 m tall, and facing the start.</summary>
-        public MeshBuilder Speaker() =>
-            m.Repeat(2, i =>
+        public MeshBuilder Speaker() => m.Repeat(2, i =>
             {
                 var middle = new Vector3(0, 1 + i * 2, 0);
                 var face = middle + Vector3.Back * 0.9f;
@@ -183,12 +199,20 @@ internal static class FunfairModels
 
         /// <summary>From the origin down into the sea.</summary>
         private MeshBuilder Pile(float radius, Color band) =>
-            m.Limb(Vector3.Up * CourseLook.FloorHeight, default, radius * 1.2f, radius * 0.8f, Indigo, 6)
+            m.Limb(Vector3.Up * LevelLook.FloorHeight, default, radius * 1.2f, radius * 0.8f, Indigo, 6)
                 .Glowing(g =>
-                    g.Row(3, Vector3.Down * 4.5f, ring => ring.Rod(Vector3.Down * 0.9f, Vector3.Down * 0.5f, radius * 1.15f, band))
+                    g.Row(3, Vector3.Down * 4.5f, ring =>
+                        ring.Rod(Vector3.Down * 0.9f, Vector3.Down * 0.5f, radius * 1.15f, band)
+                    )
                 );
 
         private MeshBuilder Islet(float radius) =>
-            m.Lathe(default, [(radius + 1.5f, 0), (radius, 1.4f), (radius - 1, 2)], Color.Hex(0x7a55a8), 11, Color.Hex(0xd9a6c8));
+            m.Lathe(
+                default,
+                [(radius + 1.5f, 0), (radius, 1.4f), (radius - 1, 2)],
+                Color.Hex(0x7a55a8),
+                11,
+                Color.Hex(0xd9a6c8)
+            );
     }
 }

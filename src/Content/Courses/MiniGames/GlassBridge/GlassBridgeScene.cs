@@ -14,7 +14,8 @@ internal static class GlassBridgeScene
 
     private static readonly Vector3 FirstPair = Vector3.Forward * 11.5f;
     private static readonly Vector3 PairPitch = Vector3.Forward * (PaneSize + ColumnGap);
-    private static readonly Vector3 FinishPlace = FirstPair + PairPitch * (Columns - 1) + Vector3.Forward * FinishOffset;
+    private static readonly Vector3 FinishPlace =
+        FirstPair + PairPitch * (Columns - 1) + Vector3.Forward * FinishOffset;
 
     private static readonly int[][] Tints =
     [
@@ -60,6 +61,7 @@ internal static class GlassBridgeScene
     public static void Build(SceneObject root)
     {
         var level = MiniGameKit.AddRig(root, "glass_bridge", MiniGameMusic.GorgeMusic);
+        CourseBuilder.RaiseCamera(level.Player.View.FindInChildren<Camera>()!.Owner);
         level.Stages.Add(Terrace, Span);
         var finish = level.Stages.Add(Terrace, Temple);
 
@@ -125,7 +127,7 @@ internal static class GlassBridgeScene
     {
         site.CheckpointReach = new(TerraceSize - 1, 8, 2);
         var yard = Vector3.Forward * (TerraceSize + 1);
-        site.Backdrop.At(yard + Vector3.Down * 0.1f, m => m.Crag(12, -CourseLook.FloorHeight).Pagoda(tiers: 5));
+        site.Backdrop.At(yard + Vector3.Down * 0.1f, m => m.Crag(12, -LevelLook.FloorHeight).Pagoda(tiers: 5));
         site.Solid(yard + Vector3.Up * 8, new(TerraceSize, 18, TerraceSize + 2));
     }
 }

@@ -37,7 +37,14 @@ internal static class Gorge
             AmbientGround = Color.Hex(0x6f9490),
         };
         location.AddSky(air, Color.Hex(0xffdca8), 1.35f, pitch: 34, yaw: -48);
-        location.AddFloor(new("Jade river") { Texture = Ripples.Value, Tiling = new(1 / 30f), Scroll = new(0.025f, 0) });
+        location.AddFloor(
+            new("Jade river")
+            {
+                Texture = Ripples.Value,
+                Tiling = new(1 / 30f),
+                Scroll = new(0.025f, 0),
+            }
+        );
         location.AddAmbience(Ambience.Birds, 0.25f);
         player.AddDrift(Petals);
 

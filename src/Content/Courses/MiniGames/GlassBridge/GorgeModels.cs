@@ -60,13 +60,17 @@ internal static class GorgeModels
     );
 
     public static readonly Model Boat = new(m =>
-        m.At(default, default, new(1, 1, 3), hull => hull.Lathe(default, [(0.7f, -0.3f), (1.2f, 0.8f)], Palette.Bark, 6, Palette.Wood))
+        m.At(default, default, new(1, 1, 3), hull =>
+                hull.Lathe(default, [(0.7f, -0.3f), (1.2f, 0.8f)], Palette.Bark, 6, Palette.Wood)
+            )
             .Rod(Vector3.Up * 0.8f, Vector3.Up * 6.4f, 0.08f, Palette.Bark, 4)
             .Sheet(Lacquer, new(0, 1.6f, 0), new(0, 6.2f, 0), new(0.5f, 5.4f, -2), new(0.7f, 1.8f, -2.8f))
     );
 
     public static readonly Model SkyLantern = new(m =>
-        m.Glowing(g => g.Lathe(default, [(0.3f, 0), (0.55f, 0.7f), (0.45f, 1.1f), (0, 1.3f)], Candle, 6, Palette.Yellow))
+        m.Glowing(g =>
+            g.Lathe(default, [(0.3f, 0), (0.55f, 0.7f), (0.45f, 1.1f), (0, 1.3f)], Candle, 6, Palette.Yellow)
+        )
     );
 
     /// <summary>The location's picture.</summary>
@@ -97,10 +101,10 @@ internal static class GorgeModels
                         Paving.Shade(Math.Abs(i % Across - 3) <= 1 ? 1 : 0.84f)
                     )
                 )
-                .At(Vector3.Down * 1.2f, rock => rock.Crag(size * 0.55f, -CourseLook.FloorHeight))
+                .At(Vector3.Down * 1.2f, rock => rock.Crag(size * 0.55f, -LevelLook.FloorHeight))
                 .Mirrored(side =>
                     side.At(new(size / 2 + 4, -1.5f, 1), garden =>
-                        garden.Crag(4.5f, -CourseLook.FloorHeight).Oak(Blossom).At(new(0, 0, 3), b => b.Bush(Moss))
+                        garden.Crag(4.5f, -LevelLook.FloorHeight).Oak(Blossom).At(new(0, 0, 3), b => b.Bush(Moss))
                     )
                 );
         }
@@ -118,7 +122,9 @@ internal static class GorgeModels
             m.Block(Vector3.Up * (GateHeight - 1.6f), new(2 * GateHalfWidth + 2, 0.6f, 0.5f), Lacquer)
                 .Block(Vector3.Up * GateHeight, new(2 * GateHalfWidth + 2.5f, 0.6f, 0.8f), Lacquer)
                 .Block(Vector3.Up * (GateHeight - 0.8f), new(2, 1.3f, 0.7f), Palette.Gold)
-                .At(Vector3.Up * (GateHeight + 0.3f), default, new(1, 0.3f, 0.2f), roof => roof.Roof(GateHalfWidth + 2.2f))
+                .At(Vector3.Up * (GateHeight + 0.3f), default, new(1, 0.3f, 0.2f), roof =>
+                    roof.Roof(GateHalfWidth + 2.2f)
+                )
                 .Mirrored(side =>
                     side.Rod(new(GateHalfWidth, 0, 0), new(GateHalfWidth, GateHeight, 0), 0.45f, Lacquer, 8)
                         .Rod(new(GateHalfWidth, 0, 0), new(GateHalfWidth, 0.9f, 0), 0.62f, Palette.Iron, 8)
@@ -169,7 +175,12 @@ internal static class GorgeModels
             {
                 var lower = Contour(height * i / strata, i == strata ? 1.25f : m.Random.Range(0.85f, 1.12f));
                 m.Skin([lower, upper], Cliff.Shade(i % 2 == 0 ? 0.86f : 1));
-                m.Blob(m.Random.Pick(lower) * new Vector3(0.9f, 1, 0.9f), new Vector3(0.4f, 0.22f, 0.4f) * radius, Moss, 0);
+                m.Blob(
+                    m.Random.Pick(lower) * new Vector3(0.9f, 1, 0.9f),
+                    new Vector3(0.4f, 0.22f, 0.4f) * radius,
+                    Moss,
+                    0
+                );
                 upper = lower;
             }
 
@@ -180,8 +191,7 @@ internal static class GorgeModels
         {
             const float Storey = 4.2f;
             return m.Block(Vector3.Up * 0.4f, new(12, 0.8f, 12), Paving)
-                .Repeat(tiers, i =>
-                    m.At(Vector3.Up * (0.8f + i * Storey), storey =>
+                .Repeat(tiers, i => m.At(Vector3.Up * (0.8f + i * Storey), storey =>
                     {
                         var half = 4.4f - i * 0.6f;
                         storey
@@ -192,8 +202,7 @@ internal static class GorgeModels
                                     .Glowing(g => g.Box(new(0, 1.3f, half), new(half * 0.6f, 2, 0.1f), Candle))
                             )
                             .At(Vector3.Up * 3.1f, roof => roof.Roof(half + 2));
-                    })
-                )
+                    }))
                 .Cone(Vector3.Up * (tiers * Storey + 1), Vector3.Up * (tiers * Storey + 6), 0.45f, Palette.Gold);
         }
 
@@ -201,14 +210,35 @@ internal static class GorgeModels
         private MeshBuilder Roof(float half)
         {
             var corner = half * MathF.Sqrt(2);
-            return m.Lathe(default, [(corner, 0), (corner * 0.6f, half * 0.16f), (corner * 0.2f, half * 0.45f)], Tiles, 4)
-                .Around(4, side => side.Cone(new(half - 0.5f, 0.1f, half - 0.5f), new(half + 0.4f, 0.9f, half + 0.4f), 0.3f, Palette.Gold, 4));
+            return m.Lathe(
+                    default,
+                    [(corner, 0), (corner * 0.6f, half * 0.16f), (corner * 0.2f, half * 0.45f)],
+                    Tiles,
+                    4
+                )
+                .Around(4, side =>
+                    side.Cone(
+                        new(half - 0.5f, 0.1f, half - 0.5f),
+                        new(half + 0.4f, 0.9f, half + 0.4f),
+                        0.3f,
+                        Palette.Gold,
+                        4
+                    )
+                );
         }
 
         /// <summary>Hangs from the origin.</summary>
         private MeshBuilder Lantern() =>
             m.Rod(default, Vector3.Down * 1.6f, 0.04f, Palette.Gold, 3)
-                .Glowing(g => g.Lathe(Vector3.Down * 1.2f, [(0.2f, 0), (0.46f, 0.25f), (0.46f, 0.6f), (0.2f, 0.85f)], Color.Hex(0xff6a3c), 7, Candle));
+                .Glowing(g =>
+                    g.Lathe(
+                        Vector3.Down * 1.2f,
+                        [(0.2f, 0), (0.46f, 0.25f), (0.46f, 0.6f), (0.2f, 0.85f)],
+                        Color.Hex(0xff6a3c),
+                        7,
+                        Candle
+                    )
+                );
 
         private MeshBuilder Grove(Color needles) =>
             m.Around(3, side =>

@@ -32,7 +32,10 @@ internal sealed class ColorRunRoundController : Component
         yield return Wait.Seconds(OpeningSeconds);
         blocks.ForEach(static block => block.EnableView());
 
-        var (runSeconds, stopSeconds) = (_config._roundSettings.ActiveDuration, _config._roundSettings.DisabledDuration);
+        var (runSeconds, stopSeconds) = (
+            _config._roundSettings.ActiveDuration,
+            _config._roundSettings.DisabledDuration
+        );
         while (true)
         {
             ColorGrid();
