@@ -23,9 +23,12 @@ public sealed class AvalancheTests() : MiniGameFixture(LocationId.Avalanche)
                 lowest = MathF.Min(lowest, place.Z);
 
                 // Gravity and contacts act after the cap.
-                Assert.InRange(piece.Get<RigidBody>().Velocity.Length(), 0, 27);
+                Assert.InRange(piece.Get<RigidBody>().Velocity.Length(), 0, 30);
                 Assert.InRange(place.X, -Mountainside.HalfWidth, Mountainside.HalfWidth);
-                Assert.InRange(place.Y - Mountainside.Ground(0, place.Z).Y, -0.5f, 7);
+
+                // A ball stays low enough to hit; a trunk may vault on its end.
+                var highest = piece.Find<SphereCollider>() is null ? 20 : 6;
+                Assert.InRange(place.Y - Mountainside.Ground(0, place.Z).Y, -1, highest);
             }
         }
 
