@@ -13,6 +13,8 @@ using Haven.Content.Courses.Works;
 using Haven.Content.Forest;
 using Haven.Content.Forest.Models;
 using Haven.Content.Hub;
+using Haven.Content.Train;
+using Haven.Content.Train.Driving;
 using Haven.Game.Courses;
 
 namespace Haven.Content.App;
@@ -32,6 +34,10 @@ internal static class LocationTable
             Type = SceneType.MainMenu,
         },
         new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
+        new(LocationId.GrimlineMain, "Grimline", GrimlineScene.Build, () => EngineModels.Portrait.Icon)
+        {
+            IsKeyed = true,
+        },
         Course(LocationId.RainbowVask, "Rainbow Vask", RainbowCourse.Build, CoursePictures.Rainbow),
         Course(LocationId.CubrantVask, "Cubrant Vask", CubrantCourse.Build, CoursePictures.Cubrant),
         Course(LocationId.GirlVask, "Candy Vask", CandyCourse.Build, CoursePictures.Candy),

@@ -5,6 +5,7 @@ using Haven.Content.Forest;
 using Haven.Content.Forest.Map;
 using Haven.Content.Props.Hud;
 using Haven.Content.Props.Kinds;
+using Haven.Content.Train.Goods;
 using Haven.Game.Props;
 
 namespace Haven.Content.Props;
@@ -22,6 +23,7 @@ internal static class PropCatalog
             .. ClassStands.All,
             .. ForestProps.All,
             .. Landmarks.All,
+            .. FrontierProps.All,
         ];
 
     public static PropsTemplatesList List()

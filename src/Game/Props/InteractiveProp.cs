@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Props.Modules;
+using Haven.Game.Train.Track;
 using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Props;
@@ -60,6 +61,9 @@ internal sealed partial class InteractiveProp : Component
         get => field ?? Owner;
         set;
     }
+
+    /// <summary>The length of track that last took charge of the prop, on the train journey.</summary>
+    public LevelChunk? AssignedChunk { get; set; }
 
     public bool IsDraggable => _isDraggable;
     public bool IsHighlightable => _isHighlightable;

@@ -73,7 +73,7 @@ internal static class Ambience
     }
 
     /// <summary>A low breath of air, and gusts that move through the leaves.</summary>
-    private static IEnumerable<Tone> Wind(float seconds, RandomSource random)
+    public static IEnumerable<Tone> Wind(float seconds, RandomSource random)
     {
         yield return Tone.Noise.LowPass(280).Steady(seconds).Pan(-0.7f);
         yield return Tone.Noise.LowPass(320).Steady(seconds).Pan(0.7f);

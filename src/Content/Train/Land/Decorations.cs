@@ -4,7 +4,8 @@ namespace Haven.Content.Train.Land;
 internal static class Decorations
 {
     private static readonly Model[] Buttes = Model.Variants(3, (m, i) =>
-        m.Butte(17 + i, 20 + 6 * i).Repeat(4, rock => m.At(Vector3.FromYaw(rock * 100) * 17, new(0, rock * 70, 0), foot => foot.Outcrop()))
+        m.Butte(17 + i, 20 + 6 * i)
+            .Repeat(4, rock => m.At(Vector3.FromYaw(rock * 100) * 17, new(0, rock * 70, 0), foot => foot.Outcrop()))
     );
 
     private static readonly Model Hoodoos = new(m =>
@@ -15,10 +16,15 @@ internal static class Decorations
 
     private static readonly Model CactusGrove = new(m =>
         m.At(default, default, new(1.5f), tall => tall.Saguaro())
-            .Around(3, side => side.At(new(0, 0, m.Random.Range(2f, 3.4f)), low => low.PricklyPear()).At(new(2, 0, 3), low => low.Agave()))
+            .Around(3, side =>
+                side.At(new(0, 0, m.Random.Range(2f, 3.4f)), low => low.PricklyPear())
+                    .At(new(2, 0, 3), low => low.Agave())
+            )
     );
 
-    private static readonly Model DeadTree = new(m => m.Add(TreeModels.DeadTree).At(new(2.5f, 0, 1), beside => beside.Bones()));
+    private static readonly Model DeadTree = new(m =>
+        m.Add(TreeModels.DeadTree).At(new(2.5f, 0, 1), beside => beside.Bones())
+    );
 
     /// <summary>Scattered 30 m and more from the line, and up to half as large again.</summary>
     public static ChancesSpread<Template> Close() =>
@@ -53,8 +59,7 @@ internal static class Decorations
             AddButte(chunk.Child("Butte", new(x, 0, z)).Turned(Rng.Range(0f, 360f)).Scaled(scale));
     }
 
-    private static Template Standing(Model model, float radius, params Vector3[] feet) =>
-        new(model.Name, root =>
+    private static Template Standing(Model model, float radius, params Vector3[] feet) => new(model.Name, root =>
         {
             root.Show(model);
             root.Add(new Thicket(10));

@@ -47,7 +47,15 @@ internal sealed class Plot
     public void Build(SceneObject root)
     {
         root.Show(_ground).CastsShadows = false;
-        root.Add(new MeshRenderer { Mesh = _cover, Material = DryGrass, CastsShadows = false, DrawDistance = CoverDistance });
+        root.Add(
+            new MeshRenderer
+            {
+                Mesh = _cover,
+                Material = DryGrass,
+                CastsShadows = false,
+                DrawDistance = CoverDistance,
+            }
+        );
 
         var growth = root.Child("Growth").Add(new Thicket(Half)).Owner;
         growth.Show(_growth);
@@ -64,8 +72,14 @@ internal sealed class Plot
     private static void DrawGround(MeshBuilder m)
     {
         // Inner grid lines wander; those on the edge stay there.
-        float Across(int line) => (line + (line is 0 or Patches ? 0 : m.Random.Range(-0.33f, 0.33f))) * Size / Patches - Half;
-        Color Shade() => Color.Lerp(Frontier.Sand, m.Random.Chance(0.6f) ? Frontier.Clay : Frontier.Salt, m.Random.Value * m.Random.Value * 0.8f);
+        float Across(int line) =>
+            (line + (line is 0 or Patches ? 0 : m.Random.Range(-0.33f, 0.33f))) * Size / Patches - Half;
+        Color Shade() =>
+            Color.Lerp(
+                Frontier.Sand,
+                m.Random.Chance(0.6f) ? Frontier.Clay : Frontier.Salt,
+                m.Random.Value * m.Random.Value * 0.8f
+            );
 
         var corners = new Vector3[Patches + 1, Patches + 1];
         for (var x = 0; x <= Patches; x++)
@@ -92,13 +106,20 @@ internal sealed class Plot
     {
         void Scatter(int count, Action<MeshBuilder> draw) =>
             m.Repeat(count, _ =>
-                m.At(Anywhere(m.Random, Half, _keptClear / 2), new(0, m.Random.Range(0f, 360f), 0), new Vector3(1.4f, 0.8f, 1.4f) * m.Random.Range(0.7f, 1), draw)
+                m.At(
+                    Anywhere(m.Random, Half, _keptClear / 2),
+                    new(0, m.Random.Range(0f, 360f), 0),
+                    new Vector3(1.4f, 0.8f, 1.4f) * m.Random.Range(0.7f, 1),
+                    draw
+                )
             );
 
         Scatter(260, tuft => tuft.Tuft(Color.Lerp(Frontier.Straw, Frontier.Sage, m.Random.Value)));
         Scatter(130, pebble => pebble.Cone(default, new(0.03f, 0.14f, 0), 0.16f, m.Random.Pick(Frontier.Strata), 5));
         Scatter(14, barrel =>
-            barrel.Blob(new(0, 0.15f, 0), new(0.19f, 0.26f, 0.19f), Frontier.Cactus, 0, 0).Cone(new(0, 0.45f, 0), new(0, 0.3f, 0), 0.07f, Palette.Yellow, 4)
+            barrel
+                .Blob(new(0, 0.15f, 0), new(0.19f, 0.26f, 0.19f), Frontier.Cactus, 0, 0)
+                .Cone(new(0, 0.45f, 0), new(0, 0.3f, 0), 0.07f, Palette.Yellow, 4)
         );
     }
 

@@ -15,20 +15,20 @@ internal static class Skyline
     private static readonly Material Painted = new("Skyline") { Unlit = true, IgnoresFog = true };
 
     /// <summary>It leaves a gap for the line, ahead and behind.</summary>
-    private static readonly Model Ring = new(m =>
-        m.Mirrored(side =>
-            side.Repeat(11, i =>
+    private static readonly Model Ring = new(m => m.Mirrored(side => side.Repeat(11, i =>
             {
                 var isBehind = i % 2 == 1;
-                var place = Vector3.FromYaw(13 + i * 15.4f + m.Random.Range(-4f, 4f)) * (RingRadius + (isBehind ? 50 : 0));
+                var place =
+                    Vector3.FromYaw(13 + i * 15.4f + m.Random.Range(-4f, 4f)) * (RingRadius + (isBehind ? 50 : 0));
                 var (radius, height) = (m.Random.Range(45f, isBehind ? 125 : 80), m.Random.Range(38f, 88f));
-                side.At(place with { Y = -4 }, mesa => mesa.Butte(radius, height, share => Hazed(share, isBehind ? 0.36f : 0.58f)));
-            })
-        )
-    );
+                side.At(place with { Y = -4 }, mesa =>
+                    mesa.Butte(radius, height, share => Hazed(share, isBehind ? 0.36f : 0.58f))
+                );
+            })));
 
     private static readonly Model Monument = new(m =>
-        m.Butte(75, 105, share => Hazed(share, 0.75f)).At(new(70, 0, 20), thumb => thumb.Butte(24, 90, share => Hazed(share, 0.75f)))
+        m.Butte(75, 105, share => Hazed(share, 0.75f))
+            .At(new(70, 0, 20), thumb => thumb.Butte(24, 90, share => Hazed(share, 0.75f)))
     );
 
     private static readonly Model Table = new(m => m.Butte(95, 62, share => Hazed(share, 0.75f)));
@@ -37,7 +37,8 @@ internal static class Skyline
 
     public static void AddTo(SceneObject location) => Show(location.Child("Skyline"), Ring, keepsItsDistance: true);
 
-    private static Template Landmark(Model model) => new(model.Name, root => Show(root, model, keepsItsDistance: false));
+    private static Template Landmark(Model model) =>
+        new(model.Name, root => Show(root, model, keepsItsDistance: false));
 
     private static void Show(SceneObject place, Model model, bool keepsItsDistance)
     {
@@ -64,7 +65,9 @@ internal static class Skyline
             }
 
             var seen = Maths.InverseLerp(Unseen, FullySeen, MathF.Abs(Owner.Position.Z - eye.Z));
-            view.Tint = Color.FromVector(Atmosphere.Current.FogColor.ToVector() / Frontier.Dust.ToVector()).WithAlpha(seen);
+            view.Tint = Color
+                .FromVector(Atmosphere.Current.FogColor.ToVector() / Frontier.Dust.ToVector())
+                .WithAlpha(seen);
             view.Enabled = seen > 0;
         }
     }

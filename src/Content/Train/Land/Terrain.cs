@@ -22,9 +22,14 @@ internal static class Terrain
     private static readonly Plot[] Lineside = [.. Enumerable.Range(11, 4).Select(seed => new Plot(seed, keptClear: 5))];
 
     private static readonly Model Line = new(m =>
-        DrawRails(m).Row(50, Vector3.Forward, sleeper =>
-            sleeper.Box(new(m.Random.Range(-0.06f, 0.06f), 0.11f, -24.5f), new(3.1f, 0.12f, 0.4f), Frontier.Timber.Shade(m.Random.Range(0.85f, 1.15f)))
-        )
+        DrawRails(m)
+            .Row(50, Vector3.Forward, sleeper =>
+                sleeper.Box(
+                    new(m.Random.Range(-0.06f, 0.06f), 0.11f, -24.5f),
+                    new(3.1f, 0.12f, 0.4f),
+                    Frontier.Timber.Shade(m.Random.Range(0.85f, 1.15f))
+                )
+            )
     )
     {
         Distant = (new(m => DrawRails(m), "Far line"), 90),
@@ -59,7 +64,12 @@ internal static class Terrain
     }
 
     private static MeshBuilder DrawRails(MeshBuilder m) =>
-        m.Prism(default, [new(-2.6f, -0.02f), new(-1.8f, 0.08f), new(1.8f, 0.08f), new(2.6f, -0.02f)], Plot.Size, Frontier.Gravel)
+        m.Prism(
+                default,
+                [new(-2.6f, -0.02f), new(-1.8f, 0.08f), new(1.8f, 0.08f), new(2.6f, -0.02f)],
+                Plot.Size,
+                Frontier.Gravel
+            )
             .Mirrored(side =>
                 side.Box(new(RailOffset, 0.2f, 0), new(0.09f, 0.1f, Plot.Size), Frontier.Rust.Shade(0.7f))
                     .Box(new(RailOffset, RailHeight - 0.02f, 0), new(0.14f, 0.04f, Plot.Size), Palette.Steel)
@@ -72,7 +82,11 @@ internal static class Terrain
             .Mirrored(side =>
                 side.Cone(new(0.85f, 6.77f, 0), new(0.85f, 7.05f, 0), 0.09f, Palette.Teal, 4)
                     .Tube(
-                        [.. Enumerable.Range(0, 5).Select(i => new Vector3(0.85f, 6.95f - 0.18f * i * (4 - i), PoleSpacing * i / 4))],
+                        [
+                            .. Enumerable
+                                .Range(0, 5)
+                                .Select(i => new Vector3(0.85f, 6.95f - 0.18f * i * (4 - i), PoleSpacing * i / 4)),
+                        ],
                         0.022f,
                         0.022f,
                         Frontier.Soot,

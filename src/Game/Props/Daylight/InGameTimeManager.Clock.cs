@@ -26,6 +26,7 @@ internal sealed partial class InGameTimeManager
     private readonly List<InGameTimedEvent> _eventsSorted = [];
     private float _currentInGameTime;
     private bool _IsTimerOn;
+    private ((int Hour, int Minute) Time, string Text) _formatted = ((0, 0), "00:00");
 
     private float Hours => _currentInGameTime / _dayTimeInSeconds * HoursPerDay;
 
@@ -39,13 +40,17 @@ internal sealed partial class InGameTimeManager
 
     public int GetHour() => Maths.FloorToInt(Hours);
 
-    public string GetTimeFormatted() =>
-        string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:00}:{1:00}",
-            GetHour(),
-            Maths.FloorToInt((Hours - GetHour()) * MinutesPerHour)
-        );
+    /// <summary>The same text is handed out until the minute changes, so it can be asked for in every frame.</summary>
+    public string GetTimeFormatted()
+    {
+        var time = (Hour: GetHour(), Minute: Maths.FloorToInt((Hours - GetHour()) * MinutesPerHour));
+        if (_formatted.Time != time)
+        {
+            _formatted = (time, string.Create(CultureInfo.InvariantCulture, $"{time.Hour:00}:{time.Minute:00}"));
+        }
+
+        return _formatted.Text;
+    }
 
     public float HourToInGameTime(float hour) => hour / HoursPerDay * _dayTimeInSeconds;
 

@@ -114,7 +114,8 @@ internal sealed class LevelChunk : Component
         {
             if (Rng.Value < LootAreaSpawnChance)
             {
-                _currentLootArea = Spawn(_possibleLootObjects.GetRandom(out _), BesideTrack(50, 100, 100)).Get<LootSpawnArea>();
+                _currentLootArea = Spawn(_possibleLootObjects.GetRandom(out _), BesideTrack(50, 100, 100))
+                    .Get<LootSpawnArea>();
                 _lootAreas.Add(_currentLootArea);
             }
 
@@ -146,5 +147,10 @@ internal sealed class LevelChunk : Component
     }
 
     private SceneObject Spawn(Template template, Vector3 localPosition) =>
-        _container.Copy(template, Owner.TransformPoint(localPosition), Quaternion.Euler(0, Rng.Range(0f, 360f), 0), Owner);
+        _container.Copy(
+            template,
+            Owner.TransformPoint(localPosition),
+            Quaternion.Euler(0, Rng.Range(0f, 360f), 0),
+            Owner
+        );
 }

@@ -1,0 +1,139 @@
+using Haven.Content.Props;
+using Haven.Content.Props.Effects;
+using Haven.Content.Train.Land;
+using Haven.Content.Train.Places;
+using Haven.Game.Players;
+using Haven.Game.Props;
+using Haven.Game.Train.Driving;
+
+namespace Haven.Content.Train.Driving;
+
+/// <summary>The train: its body, deck, seat, furnace, wheels and lamps.</summary>
+internal static class SteamEngine
+{
+    /// <summary>Enough for loose cargo to keep its place under full brakes.</summary>
+    private const float Friction = 2;
+
+    /// <summary>The aim also finds props by their origins, so the deck's lies far out of its reach.</summary>
+    private static readonly Vector3 BeyondReach = Vector3.Down * 8;
+
+    private static readonly float[] DriverPlaces = [2.6f, 4.45f];
+    private static readonly float[] BogiePlaces = [7, 6, -0.5f, -3.9f, -4.9f, -7.9f, -8.9f];
+
+    /// <summary>A wedge of light that starts at the bottom of the picture.</summary>
+    private static readonly Sprite Beam = new(
+        Texture.Paint("Headlamp beam", 32, 96, uv =>
+            Color.White.WithAlpha(uv.Y * Maths.Clamp01(3 - 6 * MathF.Abs(uv.X - 0.5f) / (1.1f - uv.Y)))
+        )
+    );
+
+    private static readonly Sprite Glare = new(
+        Texture.Paint("Headlamp glare", 64, 64, uv =>
+            Color.White.WithAlpha(Maths.SmoothStep(1, 0, 2 * Vector2.Distance(uv, new(0.5f))))
+        )
+    );
+
+    private static readonly Material Shine = new("Headlamp") { Blend = Blend.Additive };
+
+    /// <summary>A prop only so that cargo can be welded to it.</summary>
+    public static readonly PropKind Deck = new("Cargo deck", EngineModels.Deck, "CargoDeck")
+    {
+        IsFixed = true,
+        Stuff = PropStuff.Wood,
+        Colliders = root =>
+            [
+                root.Child("Boards", BeyondReach)
+                    .AddBox(EngineModels.DeckFloor.Size, EngineModels.DeckFloor.Center - BeyondReach),
+            ],
+        Modules = prop => prop.SetHighlightable(false),
+    };
+
+    public static TrainView AddTo(SceneObject location)
+    {
+        var root = location.Child("Train");
+        var body = root.AddKinematicBody();
+        EngineModels.Body.AddTo(root);
+        var deck = Deck.Template.Copy(root);
+        deck.Rigidbody.Enabled = false;
+        deck._rigidbody = body;
+        root.FindAllInChildren<Collider>().ForEach(static part => part.Friction = Friction);
+
+        var dashboard = new Dashboard(root);
+        var furnace = root.Child("Furnace", EngineModels.Firebox);
+        var train = root.Add(
+            new TrainView
+            {
+                _fuelIndicator = dashboard.Fuel,
+                _speedIndicator = dashboard.Speed,
+                _timeText = dashboard.Clock,
+                _distanceText = dashboard.Distance,
+                _mountController = AddSeat(root.Child("Seat", EngineModels.Seat)),
+                _furnaceTrigger = furnace
+                    .AddBox(new(1.1f, 1, 1), new(0, 0.5f, -0.2f))
+                    .AsTrigger()
+                    .Owner.Add(new InteractivePropTrigger()),
+                _furnaceParticles = furnace.Child("Fire").Add(new ParticleEffect(EngineEffects.Fire)),
+                _furnaceSplashParticles = furnace
+                    .Child("Splash", new(0, 0.4f, -0.4f))
+                    .Add(new ParticleEffect(EngineEffects.Splash) { PlayOnEnable = false }),
+                _fireWhooshSound = TrainSounds.Whoosh,
+                _wheels =
+                [
+                    .. DriverPlaces.SelectMany(z => AddAxle(root, z, EngineModels.Driver, EngineModels.DriverRadius)),
+                    .. BogiePlaces.SelectMany(z => AddAxle(root, z, EngineModels.Bogie, EngineModels.BogieRadius)),
+                ],
+            }
+        );
+        root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
+        AddHeadlamp(root.Child("Headlamp", EngineModels.Headlamp));
+        Lanterns.Hang(root.Child("Cab lantern", new(0.4f, 4, -1)), range: 14);
+        return train;
+    }
+
+    private static MountController AddSeat(SceneObject seat)
+    {
+        var volume = seat.Child("Trigger").AddBox(new(0.5f, 1.6f, 0.5f), Vector3.Up * 0.8f).AsTrigger();
+        return seat.Add(new MountController { _playerTrigger = volume.Owner.Add(new PlayerTrigger()) });
+    }
+
+    private static IEnumerable<TrainWheel> AddAxle(SceneObject root, float z, Model model, float radius) =>
+        from side in new[] { -1, 1 }
+        let place = new Vector3(side * Terrain.RailOffset, Terrain.RailHeight + radius, z)
+        select root.Child("Wheel", place).Turned(90).Show(model).Owner.Add(new TrainWheel { Radius = radius });
+
+    private static void AddHeadlamp(SceneObject lamp)
+    {
+        const float Reach = 16;
+        lamp.Add(
+            new TrainLightFx
+            {
+                _profileSprite = AddGlow(lamp.Child("Beam", Vector3.Forward * Reach / 2), Beam, Reach),
+                _frontSprite = AddGlow(lamp.Child("Glare", Vector3.Forward * 0.2f), Glare, 4),
+            }
+        );
+        var ahead = lamp.Child("Pool of light", new(0, 0.5f, 16));
+        ahead.Add(
+            new NightLight(
+                ahead.Add(
+                    new Light
+                    {
+                        Color = Frontier.Lamplight,
+                        Intensity = 7,
+                        Range = 30,
+                    }
+                )
+            )
+        );
+
+        static SpriteRenderer AddGlow(SceneObject place, Sprite sprite, float height) =>
+            place.Add(
+                new SpriteRenderer
+                {
+                    Sprite = sprite,
+                    Height = height,
+                    Color = Frontier.Lamplight,
+                    Material = Shine,
+                }
+            );
+    }
+}

@@ -1,0 +1,49 @@
+namespace Haven.Content.Train;
+
+/// <summary>The words of the journey: its advice, its signs and its props.</summary>
+internal static class TrainTerms
+{
+    public static readonly TermTable Terms = new()
+    {
+        { "Grimline", "Vía Sombría", "Мрачный путь" },
+        { "Full steam", "A todo vapor", "Полный ход" },
+        { "Brake", "Frenar", "Тормоз" },
+        { "Stand up", "Levantarse", "Встать" },
+        {
+            "Stock up on fuel, then take the driver's seat",
+            "Carga combustible y ocupa el asiento del maquinista",
+            "Запаситесь топливом и займите место машиниста"
+        },
+        {
+            "Out of fuel: feed the furnace",
+            "Sin combustible: alimenta la caldera",
+            "Топливо кончилось: загрузите топку"
+        },
+        { "General store", "Almacén", "Лавка" },
+        { "Trading post", "Puesto de trueque", "Фактория" },
+        { "Saloon", "Cantina", "Салун" },
+        { "Bank", "Banco", "Банк" },
+        { "Treasury", "Tesorería", "Казна" },
+        { "Gold mine", "Mina de oro", "Золотой рудник" },
+        { "Fort Vessick", "Fuerte Vessick", "Форт Вессик" },
+        { "Put goods here", "Deja aquí la compra", "Кладите товар сюда" },
+        { "Sell loot here", "Vende aquí el botín", "Скупка добычи" },
+        { "Cashier", "Cajero", "Кассир" },
+        { "Pay", "Pagar", "Заплатить" },
+        { "Money", "Dinero", "Деньги" },
+        { "Take the money", "Coger el dinero", "Взять деньги" },
+        { "Firewood", "Leña", "Дрова" },
+        { "Coal", "Carbón", "Уголь" },
+        { "Keg of oil", "Barril de aceite", "Бочонок масла" },
+        { "China vase", "Jarrón de porcelana", "Фарфоровая ваза" },
+        { "Mantel clock", "Reloj de mesa", "Каминные часы" },
+        { "Gold nugget", "Pepita de oro", "Самородок" },
+        { "Silver bars", "Lingotes de plata", "Слитки серебра" },
+        { "Gold bars", "Lingotes de oro", "Слитки золота" },
+        { "Golden idol", "Ídolo de oro", "Золотой идол" },
+        { "Safe", "Caja fuerte", "Сейф" },
+        { "Vein of gold", "Veta de oro", "Золотая жила" },
+        { "Break it open", "Rómpelo", "Разбейте" },
+        { "Cargo deck", "Plataforma de carga", "Грузовая платформа" },
+    };
+}
