@@ -12,7 +12,7 @@ internal static class JourneyHud
         money.With(new PlayerMoneyDisplay { _moneyLabel = money.Label });
 
         var levers = hud.Across("Levers").Pin(Alignment.Top).Hidden();
-        levers.KeyHint("Full steam", Key.W);
+        levers.KeyHint("Full ahead", Key.W);
         levers.KeyHint("Brake", Key.S);
         levers.KeyHint("Stand up", Key.Space);
         var boarding = hud.Counter("Boarding", Icons.Flag, "Stock up on fuel, then take the driver's seat", Theme.Body)

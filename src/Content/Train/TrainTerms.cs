@@ -6,7 +6,7 @@ internal static class TrainTerms
     public static readonly TermTable Terms = new()
     {
         { "Grimline", "Vía Sombría", "Мрачный путь" },
-        { "Full steam", "A todo vapor", "Полный ход" },
+        { "Full ahead", "A toda máquina", "Полный ход" },
         { "Brake", "Frenar", "Тормоз" },
         { "Stand up", "Levantarse", "Встать" },
         {
