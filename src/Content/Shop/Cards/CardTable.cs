@@ -13,7 +13,7 @@ internal static class CardTable
     private static readonly CardRarityConfig.RaritySetting[] RaritySettings =
     [
         new("", ShopCardRareness.None, Theme.Cool),
-        new("Rareness/Common", ShopCardRareness.Common, Color.Hex(0x93a4bd)),
+        new("Rareness/Common", ShopCardRareness.Common, Color.Hex(0x7fb5c4)),
         new("Rareness/Uncommon", ShopCardRareness.Uncommon, Theme.Good),
         new("Rareness/Rare", ShopCardRareness.Rare, Theme.Cool),
         new("Rareness/Epic", ShopCardRareness.Epic, Theme.Magic),

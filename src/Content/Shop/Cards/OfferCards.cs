@@ -25,8 +25,8 @@ internal static class OfferCards
             .Row(padding: Insets.Symmetric(12, 0))
             .Hug()
             .Tall(28);
-        var oldPriceText = oldPrice.At(Alignment.Bottom, 0, 8).Text(size: 18, color: Theme.Muted);
-        oldPrice.Patch("Strike", Theme.Bad, 1).Floating().Stretch(new Insets(10, 13, 10, 13));
+        var oldPriceText = oldPrice.At(Alignment.Bottom, 0, 8).Text(size: 18);
+        oldPrice.Patch("Strike", Theme.Bad, 1).Floating().Stretch(new Insets(36, 13, 8, 13));
         var discount = card.Backdrop.Patch("Discount", Theme.Bad, 10).At(Alignment.TopLeft, 8, -8, 80, 36);
         return root.Add(
             new BuyItemShopElement

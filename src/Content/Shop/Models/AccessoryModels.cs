@@ -8,7 +8,7 @@ internal static class AccessoryModels
     public static readonly Model Cap = new(m =>
         m.Lathe(Vector3.Zero, [(0.42f, 0), (0.41f, 0.16f), (0.32f, 0.32f), (0.12f, 0.41f)], Palette.Red, 10)
             .Limb(new(0, -0.01f, 0), new(0, 0.06f, 0), 0.435f, 0.43f, Palette.White, 10)
-            .Blob(new(0, 0.02f, 0.44f), new(0.36f, 0.035f, 0.38f), Palette.Navy, jitter: 0)
+            .Blob(new(0, 0.02f, 0.44f), new(0.36f, 0.05f, 0.38f), Palette.Yellow, jitter: 0)
             .Blob(new(0, 0.2f, 0.375f), new(0.1f, 0.1f, 0.03f), Palette.Gold, jitter: 0)
             .Ball(new(0, 0.42f, 0), 0.05f, Palette.Navy)
     )

@@ -38,7 +38,7 @@ internal static class ShopPages
     private static readonly Template OffersRoot = new("Offers", root =>
     {
         var halves = root.UiRect.Stretch().Row(16, stretch: true);
-        var sale = OfferPanel(halves, "Deal of the season", Icons.Sparkle, Theme.Bad.Shade(0.42f));
+        var sale = OfferPanel(halves, "Deal of the season", Icons.Sparkle, Color.Lerp(Theme.Window, Theme.Magic, 0.3f));
         sale.Panel.Wide(304);
         sale.Slot.Row().With(new UIElementId { elementId = UiSlotId.SaleBanner });
         var places = OfferPanel(halves, "New places to explore", Icons.Flag, Theme.Sunken);

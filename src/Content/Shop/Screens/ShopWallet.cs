@@ -9,7 +9,7 @@ internal static class ShopWallet
     /// <summary>Puts the balance in the header, just before the close button.</summary>
     public static WalletView AddWallet(this PopupFrame frame)
     {
-        var room = frame.Header.Box("Shop wallet").Sized(136, 44);
+        var room = frame.Header.Owner.UiChild("Shop wallet").Sized(136, 44);
         room.Owner.SiblingIndex = frame.Close!.Owner.SiblingIndex;
         var pill = room.Patch("Pill", Theme.Sunken, Image.Round).Stretch().Row(padding: new Insets(8, 0, 16, 0));
         (pill.BorderWidth, pill.BorderColor) = (2, Theme.Accent.WithAlpha(0.5f));

@@ -1,0 +1,131 @@
+using Haven.Content.Art.Widgets;
+using Haven.Content.Shop.Cards;
+using Haven.Content.Shop.Screens;
+using Haven.Game.Shop.Cards;
+using Haven.Game.Shop.Factory;
+using Haven.Game.Shop.Items;
+using Haven.Game.Shop.Locations;
+using Haven.Game.Shop.Purchases;
+using Haven.Game.Shop.Skins;
+
+namespace Haven.Game.Tests.Shop;
+
+public sealed class ItemCardTests : ShopRig
+{
+    private const string Coin = PriceTextService.CoinTag;
+
+    [Fact]
+    public void AClickBuysACharacterAndTheNextPutsItOn()
+    {
+        var card = ItemCard(Offer("Pirate", 75));
+        Assert.Equal(($"{Coin} 75.00", $"{Coin} 93.75", "-20%"), (card.priceLabel!.Text, card._originalPriceText.Text, card._discountPercentageText.Text));
+
+        Tap();
+        Assert.Equal((ShopElementState.EquipButtonShown, "Bako"), (card.State, Save.PlayerData.SelectedSkin));
+        Assert.False(card._discountPercentage.ActiveSelf);
+
+        Tap();
+        Tap();
+        Assert.Equal((ShopElementState.Purchased, "Pirate"), (card.State, Save.PlayerData.SelectedSkin));
+        Assert.Equal(StartCoins - 75, Wallet.Value);
+    }
+
+    [Fact]
+    public void ACardFollowsWhatIsBoughtAndRefundedElsewhere()
+    {
+        var card = ItemCard(Offer("Top hat", 100));
+        Inventory.BuyItem(Record("Top hat"), PurchaseSourceType.Inventory);
+        Tap();
+        Assert.Equal((true, StartCoins), (card.boughtLayer!.ActiveSelf, Wallet.ValueInt));
+
+        Inventory.RefundItem(Record("Top hat"));
+        Assert.False(card.boughtLayer.ActiveSelf);
+        Tap();
+        Assert.Equal(StartCoins - 100, Wallet.Value);
+    }
+
+    [Fact]
+    public void ACountdownGrantsTheItemAndNoneRunsForAnOwnedOne()
+    {
+        var offer = Offer("Top hat", 100);
+        (offer.useTimerUnlock, offer.unlockDuration) = (true, 10);
+        var card = ItemCard(offer);
+        Assert.Equal("00:00:09", card.priceLabel!.Text);
+
+        App.Run(10);
+        ItemCard(offer);
+
+        Assert.Equal([PurchaseSourceType.Timer], Record("Top hat").Purchases.Keys);
+        Assert.Equal(ShopElementState.Purchased, card.State);
+        Assert.Empty(Save.TimerUnlockData.unlockEndTimes);
+    }
+
+    [Fact]
+    public void AKeyedIconIsLoadedOrItsFailureLogged()
+    {
+        Catalog.Add("Hat", () => Icons.Star.Sprite);
+        (Asset("Top hat").largeIconAddressableAsset, Asset("Top hat").largeIconAddressableName) = (true, "Hat");
+        (Asset("Satchel").largeIconAddressableAsset, Asset("Satchel").largeIconAddressableName) = (true, "Lost");
+        var (hat, satchel) = (ItemCard(Offer("Top hat", 1)), ItemCard(Offer("Satchel", 1)));
+        App.Run(0.2);
+
+        Assert.Same(Icons.Star.Sprite, hat.images[ItemType.Accessory].Sprite);
+        Assert.Null(satchel.images[ItemType.Accessory].Sprite);
+        Assert.Equal(1, Logged("Failed to load asset Lost: Failed"));
+    }
+
+    [Fact]
+    public void TheBackgroundFollowsTheRarenessUnlessTheRowOverridesIt()
+    {
+        var face = ItemCard(Offer("Smitten", 1));
+        var pack = Card<MoneyShopElement>(new(ShopCardSize.Portrait, new MoneyShopElementData()) { overrideRareness = true, shopCardRareness = ShopCardRareness.Legend });
+
+        Assert.Equal(1, Logged("Unsupported item type: Face"));
+        Assert.Same(CardTable.BackgroundOf(ShopCardRareness.Epic), face.shopElementBackground!.Sprite);
+        Assert.Same(CardTable.BackgroundOf(ShopCardRareness.Legend), pack.shopElementBackground!.Sprite);
+    }
+
+    [Fact]
+    public void TheFactoryMakesNoCardOfWhatItCannotShow()
+    {
+        var (factory, parent) = (App.Resolve<CardFactory>(), Show(screen => screen.Owner));
+        factory.slotElementTemplates[ShopElementType.Location] = new() { [ShopCardSize.Portrait] = LocationCards.DualButton };
+        ShopElementConfig?[] configs =
+        [
+            null,
+            new() { shopElementType = ShopElementType.MiniSection },
+            new() { shopElementType = ShopElementType.Money, shopCardSize = ShopCardSize.Portrait },
+            new(ShopCardSize.Portrait, new LocationShopElementData(Priced)),
+        ];
+
+        Assert.All(configs, config => Assert.Null(factory.Create(config, parent, CardPlacement.Shop)));
+        Assert.Equal(1, Logged("Unhandled ShopElementType"));
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
+    public void TheSkinsScreenChargesOnAClickAndOnlyOnce()
+    {
+        Show(screen =>
+        {
+            var page = screen.Box("Page");
+            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
+            return page;
+        });
+        Stage.FindAll<CatalogItemElement>().Single(card => card.CatalogData!.Name == "Ranger").OnClick();
+
+        Send(ButtonInteractionState.PointerDown);
+        Send(ButtonInteractionState.PointerUp);
+        Assert.Equal(StartCoins, Wallet.Value);
+
+        Send(ButtonInteractionState.Click);
+        Send(ButtonInteractionState.Click);
+        Assert.Equal((StartCoins - 100, "Ranger"), (Wallet.ValueInt, Save.PlayerData.SelectedSkin));
+
+        void Send(ButtonInteractionState state) =>
+            Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = state, PointerEventData = new() });
+    }
+
+    private BuyItemShopElement ItemCard(BuyItemShopElementData offer) =>
+        Card<BuyItemShopElement>(new(ShopCardSize.Portrait, offer));
+}
