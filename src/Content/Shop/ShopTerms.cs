@@ -16,6 +16,7 @@ internal static class ShopTerms
         { "FREE", "GRATIS", "БЕСПЛАТНО" },
         { "Unlocked", "Desbloqueado", "Открыто" },
         { "Where to next?", "¿Adónde vamos?", "Куда отправимся?" },
+        { "Pick a card", "Elige una carta", "Выберите карточку" },
         { "Wardrobe", "Vestuario", "Гардероб" },
         { "Coins found on courses", "Monedas halladas en los circuitos", "Монеты, найденные на трассах" },
         { "New items in", "Novedades en", "Новинки через" },

@@ -1,14 +1,26 @@
+using Haven.Game.Players.Projection;
+using Haven.Game.Players.Skins;
 using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Language;
 using Haven.Game.Shell.Levels;
 using Haven.Game.Shell.Pause;
+using Haven.Game.Shell.Prompts;
+using Haven.Game.Shell.Skins;
+using Haven.Game.Shell.Tabs;
+using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Locations;
+using Haven.Game.Shop.Purchases;
+using Haven.Game.Shop.Skins;
+using ShopScreen = Haven.Game.Shop.Screens.Shop;
 
 namespace Haven.Pilot.Playthroughs;
 
 internal sealed class ShellPlaythrough : Script
 {
     private bool IsPaused => Find<PausePanel>(includeInactive: true).IsOpen;
+
+    private string PreviewedSkin =>
+        Find<UITo3DObjectDragger>().targetObject!.FindInChildren<CharacterViewRoot>()!.CurrentSkin!.Name;
 
     [Playthrough("shell")]
     public void Play()
@@ -17,6 +29,9 @@ internal sealed class ShellPlaythrough : Script
         PauseAndChangeQuality();
         ChangeLanguage();
         ChooseLocation();
+        LoseTheConnection();
+        ScrollTheShop();
+        ChangeSkin();
     }
 
     private void PauseAndChangeQuality()
@@ -90,9 +105,81 @@ internal sealed class ShellPlaythrough : Script
         Step("a card loads its location, which runs");
         var left = Stage.Active;
         Click("Locations");
-        Click(Resolve<ScenesConfig>().GetSceneData(LocationId.Gloamwood)!.LocalizationString);
+        Click(Translator.Translate(Resolve<ScenesConfig>().GetSceneData(LocationId.Gloamwood)!.LocalizationString));
         Until(() => !left.IsAlive);
         ArriveIn(LocationId.Gloamwood);
         Expect(Time.Delta > 0 && Cursor.IsLocked);
+
+        Step("go to the hub");
+        Press(Key.Escape);
+        Click("Back to the hub");
+        ArriveIn(LocationId.FurvaleMain);
+        Expect(Time.Delta > 0 && !Cursor.IsLocked);
+    }
+
+    private void LoseTheConnection()
+    {
+        Step("holding I shows the no-internet popup once");
+        KeyDown(Key.I);
+        Idle(0.5f);
+        var popup = Find<NoInternetPopup>();
+        Idle(1);
+        Expect(Stage.FindAll<NoInternetPopup>().SequenceEqual([popup]));
+        ExpectNoClippedText();
+        Shot("no connection");
+        KeyUp(Key.I);
+        Until(() => !Modal.IsAnyOpen, within: 0.5f);
+    }
+
+    private void ScrollTheShop()
+    {
+        Step("a section's tab scrolls the shop");
+        Press(Key.B);
+        Idle(0.5f);
+        var shop = Find<ShopScreen>();
+        var (view, sections) = (shop._scrollView!, shop.Sections);
+        Click(sections[1].sectionButton);
+        Idle(0.7f);
+        Expect(view.HorizontalPosition is > 0 and < 1 && IsOnlyLit(1));
+
+        Step("the highlight follows the wheel");
+        PointAt(view.Viewport.Owner);
+        foreach (var (notches, lit) in new[] { (-30, sections.Count - 1), (30, 0) })
+        {
+            TurnWheel(notches);
+            Idle(1);
+            Expect(IsOnlyLit(lit));
+        }
+
+        ExpectNoClippedText();
+        Shot("shop");
+
+        bool IsOnlyLit(int index) =>
+            sections.FindAll(data => data.tab!.Look.CurrentState != AdaptiveElementState.Normal).SequenceEqual([sections[index]]);
+    }
+
+    private void ChangeSkin()
+    {
+        Step("an unlocked skin takes the one outline, and the preview wears it");
+        var inventory = Resolve<Inventory>();
+        inventory.BuyItem(inventory.Items.Values.Single(item => item.ItemName == "Wizard"), PurchaseSourceType.Cheat);
+        Click("Skins");
+        Idle(0.5f);
+        var cards = Stage.FindAll<CatalogItemElement>();
+        var wizard = cards.Single(card => card.CatalogData!.Name == "Wizard");
+        Click(wizard);
+        Idle(0.5f);
+        Expect(cards.FindAll(card => card._selectionOutline.IsActive).SequenceEqual([wizard]));
+        ExpectEqual("Wizard", PreviewedSkin);
+        ExpectNoClippedText();
+        Shot("skins");
+
+        Step("so does one in the wardrobe");
+        Click("Menu");
+        Click(Translator.Translate("BakoGirl"));
+        Idle(0.5f);
+        var outlined = Stage.FindAll<CatalogButtonView>().Single(view => view._selectionOutline.IsActive);
+        ExpectEqual((Translator.Translate("BakoGirl"), "BakoGirl"), (outlined._nameLabel.Text, PreviewedSkin));
+        Press(Key.Escape);
     }
 }

@@ -3,6 +3,7 @@ using Haven.Content.Players;
 using Haven.Content.Shell;
 using Haven.Content.Shop.Cards;
 using Haven.Game.Players.Projection;
+using Haven.Game.Players.Skins;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Levels;
 using Haven.Game.Shell.Popups;
@@ -25,8 +26,10 @@ internal static class MainMenuScreen
     private const float PauseButtonWidth = 104;
 
     private static readonly Template SkinList = new("Skin list", root =>
-        root.UiRect.Stretch().SkinChoices(SkinCatalog.Collection)
-    );
+    {
+        var unlockedFirst = SkinCatalog.Collection.Value.skins.OrderByDescending(SkinController.Instance.IsCharacterUnlocked);
+        root.UiRect.Stretch().SkinChoices(new CharacterSkinDataCollection { skins = [.. unlockedFirst] });
+    });
 
     public static MainMenuWindow Add(SceneObject root)
     {

@@ -1,5 +1,6 @@
 using Haven.Content.Shell;
 using Haven.Content.Shop.Cards;
+using Haven.Content.Shop.Models;
 using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Popups;
@@ -80,14 +81,14 @@ internal static class ShopPages
         Sections(list, ShopType.MainMenuSkins, SkinsSection, SkinsTab).Shop._sortingType = SortingType.BoughtFirst;
 
         var summary = details.Box("Summary").Tall(72).Row(12);
-        var icon = summary.Patch("Frame", Theme.Raised).Sized(72, 72).Picture(null).Stretch(4);
+        var icon = summary.Patch("Frame", Theme.Raised).Sized(72, 72).Picture(FaceModels.Cheerful.Icon).Stretch(4);
         var names = summary.Box("Names").Grow().Tall(72).Column(2, stretch: true);
         var buy = details.Button("Buy", OfferCards.PriceFace).With(new BuySkinInSkinsButton()).Hidden();
         details.Add(
             new CharacterDetailsView
             {
                 _icon = icon,
-                _characterNameText = names.Text(size: Theme.Heading, align: Alignment.Left).Tall(32),
+                _characterNameText = names.Text("Pick a card", Theme.Heading, align: Alignment.Left).Tall(32),
                 _rarenessText = names.Text(size: 18, align: Alignment.Left),
                 _purchaseButton = buy.Owner,
                 _characterCostText = buy.Text(),

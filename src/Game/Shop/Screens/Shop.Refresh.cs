@@ -9,16 +9,15 @@ internal sealed partial class Shop
     internal bool _refreshShopPeriodically;
     internal Label? _refreshTimerText;
 
+    private ShopState _shopState = new();
     private bool _hasCountdown;
 
     /// <summary>Tells the selection that the cards show from one that another screen has drawn since.</summary>
     private long _shownRefresh;
 
-    private ShopState State => _dataLoader.Snapshot.ShopState;
-
     private static DateTimeOffset Now => WallClock.UtcNow;
 
-    private TimeSpan TimeToRefresh => DateTimeOffset.FromUnixTimeSeconds(State.nextRefreshTimestamp) - Now;
+    private TimeSpan TimeToRefresh => DateTimeOffset.FromUnixTimeSeconds(_shopState.nextRefreshTimestamp) - Now;
 
     public static long ParseRefreshIntervalToSeconds(string text)
     {
@@ -46,9 +45,9 @@ internal sealed partial class Shop
         if (TimeToRefresh <= TimeSpan.Zero)
         {
             RefreshShopItems();
-            State.nextRefreshTimestamp =
+            _shopState.nextRefreshTimestamp =
                 Now.ToUnixTimeSeconds() + ParseRefreshIntervalToSeconds(_shopConfig.refreshIntervalString);
-            _dataLoader.Save(true);
+            SaveShopState();
         }
     }
 
@@ -61,7 +60,7 @@ internal sealed partial class Shop
             selections[section.name] = Draw(section);
         }
 
-        State.sectionItemGuids = selections;
+        _shopState.sectionItemGuids = selections;
     }
 
     public void RefreshShopItemsAndUI()
@@ -70,8 +69,16 @@ internal sealed partial class Shop
         RebuildCards();
     }
 
+    private void LoadShopState() => _shopState = _dataLoader.Snapshot.ShopState;
+
+    private void SaveShopState()
+    {
+        _dataLoader.Snapshot.ShopState = _shopState;
+        _dataLoader.Save(true);
+    }
+
     private List<string> SelectionOf(ShopSectionConfig section) =>
-        State.sectionItemGuids.GetValueOrDefault(section.name) ?? [];
+        _shopState.sectionItemGuids.GetValueOrDefault(section.name) ?? [];
 
     /// <summary>Prefers what was not offered last time. Cards of other kinds take places, but are always shown.</summary>
     private List<string> Draw(ShopSectionConfig section)
@@ -104,7 +111,7 @@ internal sealed partial class Shop
         while (true)
         {
             CheckAndRefreshShop();
-            if (_shownRefresh != State.nextRefreshTimestamp)
+            if (_shownRefresh != _shopState.nextRefreshTimestamp)
             {
                 RebuildCards();
             }

@@ -100,6 +100,7 @@ internal sealed partial class Shop : Component
 
     protected override void OnStart()
     {
+        LoadShopState();
         CheckAndRefreshShop();
         if (_uiMode == ShopUiMode.NestedLayout)
         {
@@ -148,7 +149,7 @@ internal sealed partial class Shop : Component
             }
         }
 
-        _shownRefresh = State.nextRefreshTimestamp;
+        _shownRefresh = _shopState.nextRefreshTimestamp;
     }
 
     private bool IsOnOffer(ShopSectionConfig section, ShopElementConfig config)
