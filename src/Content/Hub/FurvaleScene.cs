@@ -48,7 +48,7 @@ internal static class FurvaleScene
         PauseScreen.AddToHub(
             root,
             new KeyTip("Hit a pile", Key.MouseLeft),
-            new KeyTip("Inventory", Key.I),
+            new KeyTip("Inventory", Key.E),
             new KeyTip("Hoverboard", Key.Q)
         );
         MainMenuScreen.Add(root);

@@ -25,7 +25,10 @@ public sealed class DailyRewardTests : ShopRig
         }
 
         Assert.Equal(StartCoins + 2 * 100 + 150 + 250 + 400, Wallet.Value);
-        Assert.Equal(3, Inventory.Items.Values.Count(item => item.Purchases.ContainsKey(PurchaseSourceType.DailyReward)));
+        Assert.Equal(
+            3,
+            Inventory.Items.Values.Count(item => item.Purchases.ContainsKey(PurchaseSourceType.DailyReward))
+        );
         Assert.Equal(1, Progress.currentDay);
         Assert.NotSame(first, Progress.currentRewardsSchedule);
     }
@@ -38,7 +41,11 @@ public sealed class DailyRewardTests : ShopRig
     {
         var pets = Inventory.GetPetItems();
         pets[..ownedBefore].ForEach(pet => Inventory.BuyItem(Record(pet.itemName), PurchaseSourceType.Cheat));
-        Progress.currentRewardsSchedule[0] = new() { rewardType = RewardType.Items, itemGuids = [pets[0].guid, "junk", pets[1].guid] };
+        Progress.currentRewardsSchedule[0] = new()
+        {
+            rewardType = RewardType.Items,
+            itemGuids = [pets[0].guid, "junk", pets[1].guid],
+        };
 
         Service.ClaimReward(isDoubleReward: true);
 
@@ -57,7 +64,10 @@ public sealed class DailyRewardTests : ShopRig
             new(2, RewardType.Items, 4, ItemType.Face),
             new(3, RewardType.Items, 1, ItemType.Face),
         ];
-        Assert.Equal([(1, 4), (2, 2)], Service.GenerateRandomRewards().Select(day => (day.dayNumber, day.itemGuids.Count)));
+        Assert.Equal(
+            [(1, 4), (2, 2)],
+            Service.GenerateRandomRewards().Select(day => (day.dayNumber, day.itemGuids.Count))
+        );
 
         data.dailyRewardGenerationType = DailyRewardGenerationType.Preset;
         Service.GenerateRewardsSchedule();

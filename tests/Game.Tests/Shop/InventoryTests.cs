@@ -49,7 +49,10 @@ public sealed class InventoryTests : ShopRig
     [Fact]
     public void PurchasesOutlastARestartWhichRenewsTheDefaultItem()
     {
-        Assert.Equal(Inventory.GetAllItems().Select(asset => asset.guid), Stored.Select(item => (string?)item!["Guid"]));
+        Assert.Equal(
+            Inventory.GetAllItems().Select(asset => asset.guid),
+            Stored.Select(item => (string?)item!["Guid"])
+        );
         Assert.Equal([PurchaseSourceType.Default], Record("Bako").Purchases.Keys);
         Assert.True(Inventory.BuyItem(Record("Ninja"), PurchaseSourceType.Inventory));
         var boughtAt = Record("Ninja").Purchases[PurchaseSourceType.Inventory].PurchaseTime;
@@ -80,7 +83,15 @@ public sealed class InventoryTests : ShopRig
 
         Relaunch();
 
-        Assert.Equal((false, true, "Ranger", 3), (Record("Ranger").IsAvailable, Record("Ranger").IsFavorite, Record("Ranger").ItemName, Record("Ranger").DataVersion));
+        Assert.Equal(
+            (false, true, "Ranger", 3),
+            (
+                Record("Ranger").IsAvailable,
+                Record("Ranger").IsFavorite,
+                Record("Ranger").ItemName,
+                Record("Ranger").DataVersion
+            )
+        );
         Assert.Contains(PurchaseSourceType.Default, Record("Bako").Purchases.Keys);
         Assert.Contains(Stored, item => (Guid)item!["Guid"]! == gone);
         Assert.Contains(Asset("Top hat").scriptableGuid, Inventory.Items.Keys);
@@ -136,8 +147,14 @@ public sealed class InventoryTests : ShopRig
     public void TheCatalogueAnswersForKnownAndUnknownItems()
     {
         var hat = Asset("Top hat");
-        Assert.Equal(("Top hat", "Accessories"), (Inventory.GetCategoryNameFromScriptableGuid(hat.scriptableGuid, out var category), category));
-        Assert.Equal(("null", "null"), (Inventory.GetCategoryNameFromScriptableGuid(Guid.Empty, out category), category));
+        Assert.Equal(
+            ("Top hat", "Accessories"),
+            (Inventory.GetCategoryNameFromScriptableGuid(hat.scriptableGuid, out var category), category)
+        );
+        Assert.Equal(
+            ("null", "null"),
+            (Inventory.GetCategoryNameFromScriptableGuid(Guid.Empty, out category), category)
+        );
         Assert.Equal(-1, Inventory.GetCategoryItemsLimit("Vehicles"));
         Assert.Null(Inventory.GetItemByScriptableGuid(Guid.Empty));
 

@@ -18,7 +18,10 @@ public sealed class ItemCardTests : ShopRig
     public void AClickBuysACharacterAndTheNextPutsItOn()
     {
         var card = ItemCard(Offer("Pirate", 75));
-        Assert.Equal(($"{Coin} 75.00", $"{Coin} 93.75", "-20%"), (card.priceLabel!.Text, card._originalPriceText.Text, card._discountPercentageText.Text));
+        Assert.Equal(
+            ($"{Coin} 75.00", $"{Coin} 93.75", "-20%"),
+            (card.priceLabel!.Text, card._originalPriceText.Text, card._discountPercentageText.Text)
+        );
 
         Tap();
         Assert.Equal((ShopElementState.EquipButtonShown, "Bako"), (card.State, Save.PlayerData.SelectedSkin));
@@ -78,7 +81,13 @@ public sealed class ItemCardTests : ShopRig
     public void TheBackgroundFollowsTheRarenessUnlessTheRowOverridesIt()
     {
         var face = ItemCard(Offer("Smitten", 1));
-        var pack = Card<MoneyShopElement>(new(ShopCardSize.Portrait, new MoneyShopElementData()) { overrideRareness = true, shopCardRareness = ShopCardRareness.Legend });
+        var pack = Card<MoneyShopElement>(
+            new(ShopCardSize.Portrait, new MoneyShopElementData())
+            {
+                overrideRareness = true,
+                shopCardRareness = ShopCardRareness.Legend,
+            }
+        );
 
         Assert.Equal(1, Logged("Unsupported item type: Face"));
         Assert.Same(CardTable.BackgroundOf(ShopCardRareness.Epic), face.shopElementBackground!.Sprite);
@@ -89,7 +98,10 @@ public sealed class ItemCardTests : ShopRig
     public void TheFactoryMakesNoCardOfWhatItCannotShow()
     {
         var (factory, parent) = (App.Resolve<CardFactory>(), Show(screen => screen.Owner));
-        factory.slotElementTemplates[ShopElementType.Location] = new() { [ShopCardSize.Portrait] = LocationCards.DualButton };
+        factory.slotElementTemplates[ShopElementType.Location] = new()
+        {
+            [ShopCardSize.Portrait] = LocationCards.DualButton,
+        };
         ShopElementConfig?[] configs =
         [
             null,

@@ -112,7 +112,11 @@ public sealed class LocationCardTests : ShopRig
         where T : BaseLocationShopElement
     {
         var card = Stage.Active.Container.Copy(template, Show(screen => screen.Box("Card").Owner));
-        card.SetData(App.Resolve<ScenesConfig>().GetLocationShopElementDataByLocationId(Priced), null, CardPlacement.Shop);
+        card.SetData(
+            App.Resolve<ScenesConfig>().GetLocationShopElementDataByLocationId(Priced),
+            null,
+            CardPlacement.Shop
+        );
         return card;
     }
 }

@@ -25,7 +25,9 @@ public sealed class PurchaseTests : ShopRig
     public void APurchaseIsGrantedBeforeItsCallbackOrNotAtAll(string type, int price, bool succeeds, int left)
     {
         var grantedFirst = false;
-        Service.ExecutePurchase(Offer("Ninja", price, Enum.Parse<PurchasingType>(type)), () => grantedFirst = Record("Ninja").IsAvailable);
+        Service.ExecutePurchase(Offer("Ninja", price, Enum.Parse<PurchasingType>(type)), () =>
+            grantedFirst = Record("Ninja").IsAvailable
+        );
 
         Relaunch();
 
@@ -95,7 +97,13 @@ public sealed class PurchaseTests : ShopRig
     [Fact]
     public void AMoneyCardPaysEveryTime()
     {
-        var pack = new MoneyShopElementData { moneyAmount = 250, price = 100, purchasingType = PurchasingType.SoftValue, moneyPackAmount = MoneyPackAmount.Size3 };
+        var pack = new MoneyShopElementData
+        {
+            moneyAmount = 250,
+            price = 100,
+            purchasingType = PurchasingType.SoftValue,
+            moneyPackAmount = MoneyPackAmount.Size3,
+        };
         var card = Card<MoneyShopElement>(new(ShopCardSize.Portrait, pack));
         Tap();
         Tap();
@@ -118,7 +126,17 @@ public sealed class PurchaseTests : ShopRig
 
         GameParameterFactory Start()
         {
-            var factory = App.Add(new GameParameterFactory { _startParams = [new(ParameterType.SoftValue, 99.2f), new(ParameterType.SoftValue, 50), new(ParameterType.HardValue, 5)] });
+            var factory = App.Add(
+                new GameParameterFactory
+                {
+                    _startParams =
+                    [
+                        new(ParameterType.SoftValue, 99.2f),
+                        new(ParameterType.SoftValue, 50),
+                        new(ParameterType.HardValue, 5),
+                    ],
+                }
+            );
             factory.Initialize();
             return factory;
         }
@@ -127,7 +145,13 @@ public sealed class PurchaseTests : ShopRig
     [Fact]
     public void OneTapOnDoubleCoinsAsksForOneAdAndPaysOnce()
     {
-        App.Load(root => root.Add(TestApp.Installer(container => container.Bind<DoubleCoinsRewarded>().WithInterfaces().Eager())), Free.ToString());
+        App.Load(
+            root =>
+                root.Add(
+                    TestApp.Installer(container => container.Bind<DoubleCoinsRewarded>().WithInterfaces().Eager())
+                ),
+            Free.ToString()
+        );
         Show(screen => screen.DoubleCoins());
         MoveTo(Middle);
         Set(Key.MouseLeft, isDown: true);

@@ -28,8 +28,17 @@ public abstract class ShopRig() : ShellFixture(Scenes())
 
     private protected Item Record(string name) => Inventory.GetItemByScriptableGuid(Asset(name).scriptableGuid)!;
 
-    private protected BuyItemShopElementData Offer(string name, float price, PurchasingType type = PurchasingType.SoftValue) =>
-        new() { itemScriptableData = Asset(name), price = price, purchasingType = type };
+    private protected BuyItemShopElementData Offer(
+        string name,
+        float price,
+        PurchasingType type = PurchasingType.SoftValue
+    ) =>
+        new()
+        {
+            itemScriptableData = Asset(name),
+            price = price,
+            purchasingType = type,
+        };
 
     /// <summary>A card in the middle of the screen.</summary>
     private protected T Card<T>(ShopElementConfig config)
@@ -40,7 +49,8 @@ public abstract class ShopRig() : ShellFixture(Scenes())
         return Assert.IsType<T>(card);
     }
 
-    private protected int Logged(string text) => App.Log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+    private protected int Logged(string text) =>
+        App.Log.Count(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     private protected void Relaunch()
     {

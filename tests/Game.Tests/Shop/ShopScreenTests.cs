@@ -86,7 +86,10 @@ public sealed class ShopScreenTests : ShopRig
         var cards = Open(ShopPages.FillOffers).Cards;
         App.Run(3);
 
-        Assert.Equal([typeof(BuyItemShopElement), typeof(DualButtonLocationShopElement), typeof(DualButtonLocationShopElement)], cards.Select(card => card.GetType()));
+        Assert.Equal(
+            [typeof(BuyItemShopElement), typeof(DualButtonLocationShopElement), typeof(DualButtonLocationShopElement)],
+            cards.Select(card => card.GetType())
+        );
         Assert.Equal(1.1, cards[1].Owner.LocalScale.X, 0.01);
         Assert.Equal(1, cards[2].Owner.LocalScale.X);
     }
@@ -98,7 +101,14 @@ public sealed class ShopScreenTests : ShopRig
         var tabs = Show(screen =>
         {
             var manager = screen.Across("Tabs").Add(new TabManager { _delayedInitialize = true });
-            return manager.With(new SkinSectionButtons { _buttonTemplate = new("Tab", root => root.AsTabButton()), _parent = manager.Owner, _tabManager = manager });
+            return manager.With(
+                new SkinSectionButtons
+                {
+                    _buttonTemplate = new("Tab", root => root.AsTabButton()),
+                    _parent = manager.Owner,
+                    _tabManager = manager,
+                }
+            );
         });
 
         Assert.Equal(["Characters", "Pets", "Faces"], tabs.TabSections.Select(section => section.tabSceneObject!.Name));
@@ -117,7 +127,10 @@ public sealed class ShopScreenTests : ShopRig
         config.FillSectionWithItems();
         config.FillSectionWithItems();
 
-        Assert.Same(Assert.Single(Assert.Single(config.shopSections).shopElementConfigs).buyItemShopElementData, config.GetBuyItemShopElementByGuid(pet.scriptableGuid));
+        Assert.Same(
+            Assert.Single(Assert.Single(config.shopSections).shopElementConfigs).buyItemShopElementData,
+            config.GetBuyItemShopElementByGuid(pet.scriptableGuid)
+        );
     }
 
     private static void FillSkins(UiRect page) => ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));

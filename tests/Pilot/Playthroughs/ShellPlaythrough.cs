@@ -155,7 +155,9 @@ internal sealed class ShellPlaythrough : Script
         Shot("shop");
 
         bool IsOnlyLit(int index) =>
-            sections.FindAll(data => data.tab!.Look.CurrentState != AdaptiveElementState.Normal).SequenceEqual([sections[index]]);
+            sections
+                .FindAll(data => data.tab!.Look.CurrentState != AdaptiveElementState.Normal)
+                .SequenceEqual([sections[index]]);
     }
 
     private void ChangeSkin()

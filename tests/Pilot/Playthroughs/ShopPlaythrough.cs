@@ -62,7 +62,9 @@ internal sealed class ShopPlaythrough : Script
         Click("Back to the hub");
         ArriveIn(LocationId.FurvaleMain);
         var popup = Find<DailyRewardPopup>();
-        Expect(popup.RewardCards.Select(card => card._availableIndicator!.IsActive).SequenceEqual([true, .. new bool[6]]));
+        Expect(
+            popup.RewardCards.Select(card => card._availableIndicator!.IsActive).SequenceEqual([true, .. new bool[6]])
+        );
         ClickTheBackground();
         Expect(popup.IsAlive && Balance == ShopContext.StartCoins);
         Look("daily reward");
@@ -251,7 +253,8 @@ internal sealed class ShopPlaythrough : Script
         Frames(1);
     }
 
-    private bool Owns(string name) => Resolve<Inventory>().Owns(Resolve<Inventory>().GetItemScriptableDataByName(name)!);
+    private bool Owns(string name) =>
+        Resolve<Inventory>().Owns(Resolve<Inventory>().GetItemScriptableDataByName(name)!);
 
     private BuyItemShopElement ItemCard(string name) => (BuyItemShopElement)OpenScreen.Cards[OnOffer.IndexOf(name)];
 

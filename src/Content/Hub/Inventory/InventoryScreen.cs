@@ -19,7 +19,7 @@ internal static class InventoryScreen
 
     public static OpenInventoryButton AddButton(Component hud)
     {
-        var button = hud.Button("Inventory", Theme.Cool, Icons.Paw, Key.I).Pin(Alignment.Left);
+        var button = hud.Button("Inventory", Theme.Cool, Icons.Paw, Key.E).Pin(Alignment.Left);
         return button.Owner.Add(
             new OpenInventoryButton
             {

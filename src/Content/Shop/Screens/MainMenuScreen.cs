@@ -27,7 +27,9 @@ internal static class MainMenuScreen
 
     private static readonly Template SkinList = new("Skin list", root =>
     {
-        var unlockedFirst = SkinCatalog.Collection.Value.skins.OrderByDescending(SkinController.Instance.IsCharacterUnlocked);
+        var unlockedFirst = SkinCatalog.Collection.Value.skins.OrderByDescending(
+            SkinController.Instance.IsCharacterUnlocked
+        );
         root.UiRect.Stretch().SkinChoices(new CharacterSkinDataCollection { skins = [.. unlockedFirst] });
     });
 
