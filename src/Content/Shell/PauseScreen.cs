@@ -1,3 +1,4 @@
+using Haven.Content.Hub.Hud;
 using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Controls;
@@ -67,6 +68,7 @@ internal static class PauseScreen
 
         // On the HUD's level, so that any menu covers it and takes Esc for itself.
         root.ScreenCanvas("Pause button")
+            .FadingWithHud()
             .Button("", Theme.Panel, Icons.Pause, Key.Escape)
             .Named("Pause game")
             .Pin(Alignment.TopLeft)

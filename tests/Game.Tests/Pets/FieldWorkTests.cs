@@ -14,13 +14,23 @@ public sealed class FieldWorkTests
     {
         using var hub = new PetHub(save => save.SlotsBought = 5);
         var pets = hub.Player.PetViewsController!;
-        (pets._petsInRows, pets._petViewClosestRowDistance, pets._petViewRowsDelta, pets._petViewRowsSector) = ([3, 5, 4], 2, 1, 1);
+        (pets._petsInRows, pets._petViewClosestRowDistance, pets._petViewRowsDelta, pets._petViewRowsSector) = (
+            [3, 5, 4],
+            2,
+            1,
+            1
+        );
         hub.Pets.AddPets([PetHub.Pet(0, isGiant: true), .. PetHub.Many(4, () => PetHub.Pet(0))]);
 
         pets.TeleportPetsToFollowPositions();
 
-        var places = pets.ActivePets.Select(pet => hub.Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position));
-        Assert.Equal([(0, -50), (14, -14), (0, -20), (-14, -14), (0, -30)], places.Select(place => (Maths.RoundToInt(place.X * 10), Maths.RoundToInt(place.Z * 10))));
+        var places = pets.ActivePets.Select(pet =>
+            hub.Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position)
+        );
+        Assert.Equal(
+            [(0, -50), (14, -14), (0, -20), (-14, -14), (0, -30)],
+            places.Select(place => (Maths.RoundToInt(place.X * 10), Maths.RoundToInt(place.Z * 10)))
+        );
     }
 
     [Fact]
@@ -35,7 +45,10 @@ public sealed class FieldWorkTests
         hub.Pets.AddPets([PetHub.Pet(0)]);
 
         Assert.Equal(pile.NumbersMultiplier, DamageController.GetDamageFromPlayer(pile));
-        Assert.Equal(pile.MaxHealth / pile.StageCap, DamageController.GetDamageFromPet(pile, new(PetCatalog.OfArea(4)[4], true, 3)));
+        Assert.Equal(
+            pile.MaxHealth / pile.StageCap,
+            DamageController.GetDamageFromPet(pile, new(PetCatalog.OfArea(4)[4], true, 3))
+        );
     }
 
     [Fact]
@@ -80,7 +93,12 @@ public sealed class FieldWorkTests
         var openings = hub.Watch<DisplayEggsOpenerScreenEvent>();
         var landing = hub.Feet.Flat + new Vector3(0, 1.25f, 4);
 
-        var egg = EggsEmitter.EmitItemParticleDirectional(hub.Stands[0].EggData, hub.Feet + Vector3.Up * 5, Vector3.Forward * 4, 0)!;
+        var egg = EggsEmitter.EmitItemParticleDirectional(
+            hub.Stands[0].EggData,
+            hub.Feet + Vector3.Up * 5,
+            Vector3.Forward * 4,
+            0
+        )!;
         hub.Idle(1);
         Assert.InRange(Vector3.Distance(landing, egg.Owner.Position), 0, 0.01f);
         hub.WalkTo(landing, stopAt: 1);

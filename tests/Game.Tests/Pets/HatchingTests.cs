@@ -92,7 +92,9 @@ public sealed class HatchingTests
         Assert.Equal(LocationEggViewStatus.CanBeOpened, hub.Stands[3].Status);
         hub.Idle(0.5f);
 
-        Assert.All(hub.Stands.Take(4), stand => Assert.Equal(stand.EggData.PetsDrops.ChanceResultPair.Length, stand._petsChancesDisplay.Entries.Count));
+        Assert.All(hub.Stands.Take(4), stand =>
+            Assert.Equal(stand.EggData.PetsDrops.ChanceResultPair.Length, stand._petsChancesDisplay.Entries.Count)
+        );
         Assert.Equal(LocationEggViewStatus.Closed, hub.Stands[4].Status);
     }
 
@@ -109,6 +111,7 @@ public sealed class HatchingTests
         hub.Idle(4);
         Assert.Equal(1, EntriesOnShow());
 
-        int EntriesOnShow() => displays[4]._pages.Single(page => page.Rect.AnchoredPosition == Vector2.Zero).Owner.Children.Count;
+        int EntriesOnShow() =>
+            displays[4]._pages.Single(page => page.Rect.AnchoredPosition == Vector2.Zero).Owner.Children.Count;
     }
 }

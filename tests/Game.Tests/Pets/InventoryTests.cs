@@ -33,8 +33,17 @@ public sealed class InventoryTests
         var lost = Guid.NewGuid().ToByteArray();
         using var hub = new PetHub(save =>
         {
-            save.PetsInventory = [new() { TemplateSerializableGuid = lost }, new() { TemplateSerializableGuid = PetHub.Pet(1).TemplateSerializableGuid }];
-            save.ItemsInventory = [new(ItemCatalog.Flags[0]), new() { TemplateSerializableGuid = [1, 2] }, new(ItemCatalog.Fruits[0])];
+            save.PetsInventory =
+            [
+                new() { TemplateSerializableGuid = lost },
+                new() { TemplateSerializableGuid = PetHub.Pet(1).TemplateSerializableGuid },
+            ];
+            save.ItemsInventory =
+            [
+                new(ItemCatalog.Flags[0]),
+                new() { TemplateSerializableGuid = [1, 2] },
+                new(ItemCatalog.Fruits[0]),
+            ];
         });
 
         Assert.Equal([PetHub.Pet(1)], hub.Pets.PetsInventory);
@@ -108,8 +117,14 @@ public sealed class InventoryTests
         hub.Click("Combine");
         hub.TapThroughHatching();
 
-        Assert.Equal((2, 5), (hub.Pets.GetItemsAmountOfType(PetHub.Pet(0, grade: 2)), hub.Pets.GetItemsAmountOfType(PetHub.Pet(0))));
-        Assert.Equal((1, 4), (hub.Items.GetItemsAmountOfType(new(ItemCatalog.Potions[1])), hub.Items.GetItemsAmountOfType(potion)));
+        Assert.Equal(
+            (2, 5),
+            (hub.Pets.GetItemsAmountOfType(PetHub.Pet(0, grade: 2)), hub.Pets.GetItemsAmountOfType(PetHub.Pet(0)))
+        );
+        Assert.Equal(
+            (1, 4),
+            (hub.Items.GetItemsAmountOfType(new(ItemCatalog.Potions[1])), hub.Items.GetItemsAmountOfType(potion))
+        );
     }
 
     [Fact]

@@ -63,7 +63,10 @@ internal sealed partial class PetsPlaythrough
         Click("Buy eggs");
         Click("Buy 1");
         Idle(0.15f);
-        Expect(Find<FurvSoftValueAccountView>()._softValueDisplay.Owner.FindInChildren<Label>()!.Color.G < 0.6f, "a red balance");
+        Expect(
+            Find<FurvSoftValueAccountView>()._softValueDisplay.Owner.FindInChildren<Label>()!.Color.G < 0.6f,
+            "a red balance"
+        );
         Shot("no money");
         Idle(0.5f);
         Expect(Stage.Find<BuyEggsNumberPopup>() is not null);
@@ -129,7 +132,9 @@ internal sealed partial class PetsPlaythrough
 
     private void ExpectOwnedPetsRevealed()
     {
-        foreach (var (drop, entry) in Stands[0].EggData.PetsDrops.ChanceResultPair.Zip(Stands[0]._petsChancesDisplay.Entries))
+        foreach (
+            var (drop, entry) in Stands[0].EggData.PetsDrops.ChanceResultPair.Zip(Stands[0]._petsChancesDisplay.Entries)
+        )
         {
             var isOwned = Owned.Exists(pet => pet.Template == drop.Result && pet.IsGiant == drop.IsGiant);
             ExpectEqual(isOwned ? Color.White : Color.Black, entry.Icon.Color);

@@ -59,8 +59,13 @@ internal sealed partial class PetsPlaythrough : Script
         Step("the pets pop in and follow in a row");
         Hold(Key.W, 0.5f);
         Idle(3);
-        var places = Followers.Select(pet => Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position)).ToList();
-        Expect(places is [{ X: > 0, Z: < 0 }, { X: < 0, Z: < 0 }], $"a pet behind each shoulder, not at {string.Join(" and ", places)}");
+        var places = Followers
+            .Select(pet => Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position))
+            .ToList();
+        Expect(
+            places is [{ X: > 0, Z: < 0 }, { X: < 0, Z: < 0 }],
+            $"a pet behind each shoulder, not at {string.Join(" and ", places)}"
+        );
         Expect(Followers.All(pet => pet._petView.Owner.LocalScale == Vector3.One), "both pets at full size");
         Shot("following");
     }
@@ -75,7 +80,11 @@ internal sealed partial class PetsPlaythrough : Script
         Idle(0.1f);
         Shot("punching");
 
-        var other = field.AliveHarvestables.Where(pile => pile.AttackingPets.Count == 0).OrderBy(DistanceTo).Take(4).MaxBy(pile => pile.Health)!;
+        var other = field
+            .AliveHarvestables.Where(pile => pile.AttackingPets.Count == 0)
+            .OrderBy(DistanceTo)
+            .Take(4)
+            .MaxBy(pile => pile.Health)!;
         ClickPile(other);
         Expect(Followers.All(pet => pet.Target == other), "both pets on the clicked pile");
     }
@@ -83,7 +92,10 @@ internal sealed partial class PetsPlaythrough : Script
     private void CollectCoins()
     {
         Step("coins hop out and fly to the player");
-        var bar = Stage.FindAll<NextLocationProgressView>().Select(view => view._progressBar).First(bar => bar is not null)!;
+        var bar = Stage
+            .FindAll<NextLocationProgressView>()
+            .Select(view => view._progressBar)
+            .First(bar => bar is not null)!;
         var (before, filled) = (Money.SoftAmount, bar.Value);
         Until(() => Stage.FindAll<ValueParticle>().Exists(IsCoin));
         Idle(0.5f);
@@ -105,10 +117,13 @@ internal sealed partial class PetsPlaythrough : Script
     private void BuySlot()
     {
         Step("the inventory shows the team and stacks, and sells a slot");
-        Press(Key.I);
+        Press(Key.E);
         Until(() => Shows("3/3"));
         var page = Find<PetsInventoryView>();
-        Expect(page._petInventorySlotsGridRoot.FindAllInChildren<PetSlotButton>().Exists(slot => slot.Quantity > 1), "a stack");
+        Expect(
+            page._petInventorySlotsGridRoot.FindAllInChildren<PetSlotButton>().Exists(slot => slot.Quantity > 1),
+            "a stack"
+        );
 
         PointAt(page._petGridSlotsGridRoot.Children[0]);
         KeyDown(Key.MouseLeft);
@@ -135,7 +150,13 @@ internal sealed partial class PetsPlaythrough : Script
         Step("a dropped fruit flies to the inventory, and gives a buff when it is used");
         var fruit = ItemCatalog.Fruits[0];
         Face(180);
-        var dropped = ItemsEmitter.EmitItemParticleDirectional(new(fruit), Feet + Vector3.Up * 4, Vector3.Right * 4, 0, enablePickupTime: 0.5f)!;
+        var dropped = ItemsEmitter.EmitItemParticleDirectional(
+            new(fruit),
+            Feet + Vector3.Up * 4,
+            Vector3.Right * 4,
+            0,
+            enablePickupTime: 0.5f
+        )!;
         Idle(0.6f);
         LookAt(dropped.Owner);
         Shot("dropped fruit");
@@ -163,19 +184,28 @@ internal sealed partial class PetsPlaythrough : Script
     {
         Step("opening the next area wakes its field, its stand and the sale of a slot");
         Money.AddSoftValue(Resolve<LocationsManager>().NextLocationPrice);
-        Click(Stage.FindAll<NextLocationProgressView>().First(view => view.Owner.UiRect.Canvas!.Mode == CanvasMode.Screen)._openButton);
+        Click(
+            Stage
+                .FindAll<NextLocationProgressView>()
+                .First(view => view.Owner.UiRect.Canvas!.Mode == CanvasMode.Screen)
+                ._openButton
+        );
         var camera = Camera.Main!.Owner;
         var steady = camera.LocalPosition;
         Until(() => camera.LocalPosition != steady, within: 1);
         Until(() => !Areas[1].Barrier.GateRoot.ActiveSelf && Areas[1].Field.AliveHarvestables.Count > 3);
         ExpectEqual(LocationEggViewStatus.CanBeOpened, Stands[1].Status);
-        Expect(Find<PetsInventoryView>(includeInactive: true)._addPetSlotButton.Owner.Parent!.ActiveSelf, "a slot for sale");
+        Expect(
+            Find<PetsInventoryView>(includeInactive: true)._addPetSlotButton.Owner.Parent!.ActiveSelf,
+            "a slot for sale"
+        );
     }
 
     private void TeleportToEggs()
     {
         Step("the eggs button brings the player and the pets back to the stands");
         WalkToArea(1);
+        Shot("second area");
         var teleporter = Find<TeleporterDisplay>();
         Click(teleporter._teleportToEggsButton);
         Idle(0.2f);
@@ -190,8 +220,8 @@ internal sealed partial class PetsPlaythrough : Script
     private void FindCombiner()
     {
         Step("the combiner is found in a chest");
-        var chest = Find<ItemsCombinerMachineOpener>(includeInactive: true).Owner.FindInParents<FurvLocation>()!;
-        var area = Areas.ToList().IndexOf(chest);
+        var home = Find<ItemsCombinerMachineOpener>(includeInactive: true).Owner.FindInParents<FurvLocation>()!;
+        var area = Areas.ToList().IndexOf(home);
         while (Save.OpenedLocationLevel < area)
         {
             Money.AddSoftValue(Resolve<LocationsManager>().NextLocationPrice);
@@ -199,10 +229,11 @@ internal sealed partial class PetsPlaythrough : Script
         }
 
         // A pet that is a match for the area.
-        Resolve<PlayerPetsInventory>().AddPets([new(PetCatalog.OfArea(area)[^1], isGiant: false, PetData.RainbowGrade)]);
+        Resolve<PlayerPetsInventory>()
+            .AddPets([new(PetCatalog.OfArea(area)[^1], isGiant: false, PetData.RainbowGrade)]);
         Idle(2);
-        Player.View.Position = chest.TeleportPosition + Vector3.Up;
-        var pile = chest.Field._hubOpenerHarvestable!;
+        Player.View.Position = home.TeleportPosition + Vector3.Up;
+        var pile = home.Field._hubOpenerHarvestable!;
         Until(() => pile.Owner.IsActive);
         WalkTo(pile.Owner, stopAt: 5);
         for (var clicks = 0; pile.HasHealth; clicks++)
@@ -249,7 +280,9 @@ internal sealed partial class PetsPlaythrough : Script
     {
         Step("a playtime reward throws coins, diamonds and items");
         Player.View.Position = LocationsView.EggsTeleportPosition + Vector3.Up;
-        var (index, _) = Resolve<FreeTimedRewardsConfig>().FreeTimedRewards.Index().First(entry => entry.Item is { ItemsAmount: > 0, HardBaseAmount: > 0, MoneyPercent: > 0 });
+        var (index, _) = Resolve<FreeTimedRewardsConfig>()
+            .FreeTimedRewards.Index()
+            .First(entry => entry.Item is { ItemsAmount: > 0, HardBaseAmount: > 0, MoneyPercent: > 0 });
 
         // Without the day's giant, whose egg would take over the screen.
         Save.FreeTimedRewardGiantPetDroppedToday = true;
@@ -259,16 +292,14 @@ internal sealed partial class PetsPlaythrough : Script
         Click(Stage.FindAll<FreeTimedRewardButton>()[index]);
         Until(() => Stage.FindAll<ValueParticle>().Exists(particle => !particle.IsHard && DistanceTo(particle) < 8));
         Until(() => Stage.FindAll<ValueParticle>().Exists(particle => particle.IsHard));
-        Until(() => Stage.Find<ItemParticle>() is not null);
+        Until(() => Stage.FindAll<ItemParticle>().Exists(particle => DistanceTo(particle) < 8));
         CloseWindow();
+        Idle(0.3f);
         Shot("reward");
-        Until(() => Stage.Find<ItemParticle>() is not null || Save.ItemsInventory.Count > 0);
-        if (Stage.Find<ItemParticle>() is { } item)
-        {
-            WalkTo(item.Owner.Position, stopAt: 1);
-        }
-
-        Until(() => Save.ItemsInventory.Count > 0);
+        var item = Stage.FindAll<ItemParticle>().MinBy(DistanceTo)!;
+        var prize = item.Item!;
+        WalkTo(item.Owner.Position, stopAt: 1);
+        Until(() => Save.ItemsInventory.Contains(prize));
     }
 
     private float DistanceTo(Component thing) => (thing.Owner.Position - Feet).Flat.Length();

@@ -54,7 +54,7 @@ internal static class PickupDisplays
     /// <summary>The running total over the player's head.</summary>
     public static PickupIncomeDisplay AddIncome(PlayerReference player)
     {
-        var canvas = player.ModelAnchor.WorldCanvas("Income", Vector3.Up * 2.5f, 0, 0, 90);
+        var canvas = player.ModelAnchor.WorldCanvas("Income", Vector3.Up * 2.7f, 0, 0, 60);
         (canvas.ShowsThroughWalls, canvas.ReceivesPointer) = (true, false);
         var pill = canvas.Patch("Pill", Theme.Panel, Image.Round).Row(padding: new Insets(10, 4, 16, 4)).Hug();
         pill.Picture(Icons.Plus, 16, Theme.Accent);

@@ -11,13 +11,21 @@ internal static class BuyEggsScreen
     public static BuyEggsNumberPopup Add(Canvas canvas)
     {
         var frame = canvas.Popup("How many eggs?", 520);
+
+        // The footer is drawn first, so that the tutorial's hand on an offer lies over it. Its advice shows whenever
+        // the button does not, which is when no egg can be afforded.
+        var footer = frame.Body.Box("Footer").Floating().Dock(Alignment.Bottom, Theme.ButtonHeight, Theme.Margin);
+        footer.Text("Your pets earn coins on the fields", 18, Theme.Muted);
+        var autoHatch = footer.Button("Auto-hatch", Theme.Magic, Icons.Again).Stretch();
         var offers = frame.Body.Owner.UiChild("Offers").Row(16, stretch: true).Tall(208);
+        frame.Body.Box("Room for the footer").Tall(Theme.ButtonHeight);
         return frame.Owner.Add(
             new BuyEggsNumberPopup
             {
                 _oneEggButton = Offer(offers, "Buy one", EggModels.Meadow.Icon),
                 _maxEggsButton = Offer(offers, "Buy batch", [.. Enumerable.Repeat(EggModels.Meadow.Icon, 3)]),
-                _autoHatchingButton = frame.Body.Button("Auto-hatch", Theme.Magic, Icons.Again),
+                _eggPictures = [.. offers.Owner.FindAllInChildren<Image>().Where(image => image.Owner.Name == "Goods")],
+                _autoHatchingButton = autoHatch,
                 _closePopupButton = frame.Close!,
                 _rootAnimatedPopup = frame.Owner.Add(
                     new AnimatedPopup { _canvasGroup = frame.Owner.Add(new CanvasGroup()) }
@@ -35,6 +43,7 @@ internal static class BuyEggsScreen
         foreach (var place in Enumerable.Range(-middle, goods.Length).OrderByDescending(Math.Abs))
         {
             card.Picture(goods[middle + place], 104 - 20 * Math.Abs(place))
+                .Named("Goods")
                 .At(Alignment.Center, (60 - 12 * middle) * place, 40)
                 .Owner.Turned(0, 0, -16 * place);
         }

@@ -2,7 +2,7 @@ using Haven.Game.Hub.Eggs;
 
 namespace Haven.Content.Hub.Eggs;
 
-/// <summary>The display of drop chances, made for a world canvas of about 120 units to the metre.</summary>
+/// <summary>The display of drop chances, made for a world canvas of about 100 units to the metre.</summary>
 internal static class ChanceWidgets
 {
     private const float Cell = ChancesDisplay.CellSize;

@@ -30,6 +30,7 @@ internal static class EggCatalog
             _petsDrops = new(DropsOf(area)),
             _price = price,
             _eggMesh = Shells[area],
+            _icon = () => Shells[area].Icon,
             _eggMaterials = [Plain],
         };
 
@@ -38,6 +39,7 @@ internal static class EggCatalog
         {
             _petsDrops = new(new ChanceResult<PetTemplate>(pet) { IsGiant = true }),
             _eggMesh = EggModels.Giant,
+            _icon = () => EggModels.Giant.Icon,
             _eggMaterials = [Plain],
         };
 

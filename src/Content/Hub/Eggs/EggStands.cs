@@ -16,13 +16,13 @@ internal static class EggStands
     private const float Seat = 1.15f;
     private const float Reach = 4.5f;
 
-    private const float UnitsPerMeter = 120;
+    private const float UnitsPerMeter = 96;
     private const float FooterHeight = 96;
     private const float Padding = 20;
 
     /// <summary>A card stands above its egg, unless that would lift its top out of the view.</summary>
     private const float CardFoot = 3.45f;
-    private const float HighestCardTop = 6.6f;
+    private const float HighestCardTop = 7.4f;
 
     private static readonly Color[] Cushions =
     [

@@ -11,6 +11,11 @@ internal static class EggTerms
         { "A new egg!", "¡Un huevo nuevo!", "Новое яйцо!" },
         { "Unlock", "Desbloquear", "Открыть" },
         { "How many eggs?", "¿Cuántos huevos?", "Сколько яиц?" },
+        {
+            "Your pets earn coins on the fields",
+            "Tus mascotas ganan monedas en los campos",
+            "Питомцы добывают монеты на полях"
+        },
         { "Auto-hatch", "Abrir sin parar", "Автооткрытие" },
         {
             "Auto-hatch is on. Click to stop",

@@ -119,7 +119,7 @@ internal static class HatchingScreen
             .With(new Modal());
         var autoHatch = stage
             .Counter("Auto-hatch sign", Icons.Again, "Auto-hatch is on. Click to stop", 36)
-            .At(Alignment.Top, 0, -48);
+            .At(Alignment.Bottom, 0, 32);
         var hint = Outlined(stage.Text("Click to hatch!", 60)).At(Alignment.Center, 0, -400);
         return root.Add(
             new EggOpenerScreen

@@ -37,7 +37,7 @@ internal static class CombineScreen
 
     public static ItemsCombinePopup Add(Canvas canvas)
     {
-        var frame = canvas.Popup("Combiner", 976, 560, closable: false);
+        var frame = canvas.Popup("Combining machine", 976, 560, closable: false);
         var close = frame
             .Header.Button(new SwitchAvailabilityButton(), "", icon: Icons.Close, key: Key.Escape)
             .Named("Close")

@@ -102,7 +102,6 @@ internal static class ItemTerms
             "Предметы дают кучи и автоматы. Нажмите, чтобы применить."
         },
         { "Combine", "Combinar", "Объединить" },
-        { "Combiner", "Combinador", "Объединитель" },
         { "You get", "Obtienes", "Вы получите" },
         {
             "10 equal pets or 3 equal potions make a better one.",

@@ -7,7 +7,7 @@ namespace Haven.Content.Hub.Pets;
 internal static class PetRig
 {
     private const string Body = "Body";
-    private const float ModelScale = 0.8f;
+    private const float ModelScale = 0.9f;
 
     /// <summary>Metres a second at which a pet is hopping at full height.</summary>
     private const float HopSpeed = 2.5f;
@@ -90,7 +90,7 @@ internal static class PetRig
             {
                 _petControllerTemplate = Follower,
                 _playerTransform = player.ModelAnchor,
-                _petViewClosestRowDistance = 2.1f,
+                _petViewClosestRowDistance = 2.4f,
                 _petViewRowsDelta = 1.1f,
                 _petViewRowsSector = 1.5f,
                 _petsInRows = [4, 6, 6, 8, 8],

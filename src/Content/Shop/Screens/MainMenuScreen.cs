@@ -1,4 +1,5 @@
 using Haven.Content.App;
+using Haven.Content.Hub.Hud;
 using Haven.Content.Players;
 using Haven.Content.Shell;
 using Haven.Content.Shop.Cards;
@@ -60,7 +61,10 @@ internal static class MainMenuScreen
         var skins = Page("Skins", Icons.Shirt).Panel;
         ShopPages.FillSkins(skins, BesideStage(skins), StageFoot(skins));
 
-        var dock = root.ScreenCanvas("Menu buttons").Across("Buttons").Pin(Alignment.TopLeft, PauseButtonWidth);
+        var dock = root.ScreenCanvas("Menu buttons")
+            .FadingWithHud()
+            .Across("Buttons")
+            .Pin(Alignment.TopLeft, PauseButtonWidth);
         dock.Button("Menu", Theme.Panel, Icons.Home, Key.M).OnClick(home.Tab.RaiseClick);
         var shopButton = dock.Button("Shop", Theme.Panel, Icons.Cart, Key.B).OnClick(shop.Tab.RaiseClick);
         shopButton.With(new ShopGameplayButton { _alertIcon = shopButton.Badge("!").Owner });

@@ -7,6 +7,7 @@ internal sealed class BuyEggsNumberPopup : Component
 {
     internal required BuyEggsNumberButton _oneEggButton;
     internal required BuyEggsNumberButton _maxEggsButton;
+    internal required Image[] _eggPictures;
     internal required Button _autoHatchingButton;
     internal required AnimatedPopup _rootAnimatedPopup;
     internal required Button _closePopupButton;
@@ -39,6 +40,7 @@ internal sealed class BuyEggsNumberPopup : Component
     private void Show(DisplayBuyEggsNumberPopupEvent offer)
     {
         _maxEggsNumber = offer.MaxEggsNumber;
+        Array.ForEach(_eggPictures, picture => picture.Sprite = offer.EggData.Icon);
         _oneEggButton.SetPrice(offer.OneEggCost);
         _oneEggButton.SetEggsNumber(1);
         _oneEggButton.SetAvailable(_maxEggsNumber > 0);

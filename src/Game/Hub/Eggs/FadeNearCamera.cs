@@ -6,7 +6,7 @@ internal sealed class FadeNearCamera : Component
     internal required CanvasGroup _group;
 
     /// <summary>Metres ahead of the camera at which the card is gone, and at which it is whole.</summary>
-    internal (float Gone, float Whole) _depths = (4, 6);
+    internal (float Gone, float Whole) _depths = (6, 9);
 
     protected override void LateUpdate()
     {

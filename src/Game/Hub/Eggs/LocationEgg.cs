@@ -9,6 +9,7 @@ internal sealed class LocationEgg
     internal SoftValue _price;
     internal required Material[] _eggMaterials;
     internal required Mesh _eggMesh;
+    internal required Func<Sprite> _icon;
 
     public ChancesSpread<PetTemplate> PetsDrops => _petsDrops;
 
@@ -17,6 +18,8 @@ internal sealed class LocationEgg
     public Material[] EggMaterials => _eggMaterials;
 
     public Mesh EggMesh => _eggMesh;
+
+    public Sprite Icon => _icon();
 
     /// <summary>The area that sells it; none for an egg that is only given away.</summary>
     public LocationTemplateData? LocationTemplate { get; set; }
