@@ -10,11 +10,16 @@ internal static class CombatHud
 {
     private static readonly Icon Cartridges = new(Cartridge(3.5f) + Cartridge(13.5f));
 
-    private static readonly Shape Brackets =
-        (Shape.Circle(12, 12, 9.5f).Outline(1.7f) - Shape.Box(8.5f, -1, 7, 26) - Shape.Box(-1, 8.5f, 26, 7))
-        + Shape.Polygon(10.6f, 1.6f, 13.4f, 1.6f, 12, 6).Around(4);
+    private static readonly Shape Arcs =
+        Shape.Circle(12, 12, 9.5f).Outline(1.4f) - Shape.Box(8.5f, -1, 7, 26) - Shape.Box(-1, 8.5f, 26, 7);
 
-    private static readonly Icon Lock = new((Brackets.Grown(0.5f), Theme.Ink), (Brackets, Theme.Accent));
+    private static readonly Shape Ticks = Shape.Polygon(10.2f, 1.2f, 13.8f, 1.2f, 12, 6.4f).Around(4);
+
+    private static readonly Icon Lock = new(
+        ((Arcs + Ticks).Grown(0.45f), Theme.Ink),
+        (Arcs, Color.White),
+        (Ticks, Theme.Bad)
+    );
 
     public static readonly Template<EquipmentPropActionsUI> GunPanel = new("Gun actions", root =>
     {
