@@ -7,7 +7,7 @@ using Haven.Game.Players.Animators;
 
 namespace Haven.Pilot.Playthroughs;
 
-/// <summary>Each mini-game from its start to its win popup, meeting what can go wrong in it on the way.</summary>
+/// <summary>Each mini-game from its portal in the hub to its win popup, meeting what can go wrong in it on the way.</summary>
 internal sealed class MiniGameRuns : Script
 {
     /// <summary>As many as are crossed at a walk within a countdown, with time left to find the colour.</summary>
@@ -23,7 +23,8 @@ internal sealed class MiniGameRuns : Script
     [Playthrough(nameof(LocationId.ColorBlockRun))]
     public void ColorBlockRun()
     {
-        Visit(LocationId.ColorBlockRun);
+        Visit(LocationId.FurvaleMain);
+        EnterPortal(LocationId.ColorBlockRun);
         var (grid, board) = (Find<ColorRunGenerator>().Grid, Find<ColorRunInfoView>());
         Shot("start");
         Until(() => Phase() == "Stop");
@@ -56,7 +57,8 @@ internal sealed class MiniGameRuns : Script
     [Playthrough(nameof(LocationId.GlassBridge))]
     public void GlassBridge()
     {
-        Visit(LocationId.GlassBridge);
+        Visit(LocationId.FurvaleMain);
+        EnterPortal(LocationId.GlassBridge);
         var panes = Find<GlassBridgeGenerator>().Grid.Platforms.OrderBy(pane => pane.GridPosition.X).ToList();
         Shot("start");
 
@@ -95,7 +97,8 @@ internal sealed class MiniGameRuns : Script
     [Playthrough(nameof(LocationId.Avalanche))]
     public void Avalanche()
     {
-        Visit(LocationId.Avalanche);
+        Visit(LocationId.FurvaleMain);
+        EnterPortal(LocationId.Avalanche);
         Shot("start");
 
         Step("a hit");

@@ -128,7 +128,8 @@ internal static class AvalancheScene
         var edge = middle + Vector3.Forward * wallAt * Landing / 2;
         site.Solid(middle + Vector3.Down * 2, new(4 * HalfWidth, 4, Landing));
         site.Solid(edge + Vector3.Forward * wallAt, new(4 * HalfWidth, WallHeight, 2));
-        site.Fixed.Fence(edge + Vector3.Left * HalfWidth, edge + Vector3.Right * HalfWidth);
+        var (corner, span) = (edge + Vector3.Left * HalfWidth, Vector3.Right * HalfWidth / 2);
+        site.Fixed.Row(4, span, m => m.Fence(corner, corner + span));
     }
 
     /// <summary>Ice to be run round or jumped. It leaves a lane free along each fence.</summary>
