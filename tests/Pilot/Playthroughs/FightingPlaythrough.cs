@@ -21,9 +21,9 @@ internal sealed class FightingPlaythrough : Script
     /// <summary>Bare ground beside the line, ahead of the engine.</summary>
     private static readonly Vector3 OpenGround = new(-6, 0, 24);
 
-    // At the foot of the steps to the cab, and at their head.
+    // At the foot of the steps to the cab, and at their head: any further, and what is carried is out of the far side.
     private static readonly Vector3 CabSteps = new(-6, 0, -1.95f);
-    private static readonly Vector3 Footplate = new(0.5f, 0, -1.95f);
+    private static readonly Vector3 Footplate = new(-1.4f, 0, -1.95f);
 
     [Playthrough("props-train")]
     public void Play()
@@ -108,8 +108,10 @@ internal sealed class FightingPlaythrough : Script
         Face(90);
         Idle(1);
         WalkTo(Footplate);
-        LookAt(train._furnaceTrigger.Owner.Position + Vector3.Up * 0.6f);
-        Until(() => body.IsDeleted, within: 3);
+        Idle(0.5f);
+        LookAt(train._furnaceTrigger.Owner.Position + Vector3.Up * 0.8f);
+        Idle(0.5f);
+        HoldUntil(Key.W, () => body.IsDeleted, within: 3);
         ExpectEqual(50 + EnemyKinds.Zombie.FuelValue, train.FuelAmount);
         Idle(0.2f);
         Shot("burnt");
