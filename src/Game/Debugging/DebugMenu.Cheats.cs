@@ -1,5 +1,6 @@
 using Haven.Game.Analytics.RemoteConfig;
 using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Rewards;
 using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Debugging;
@@ -17,6 +18,7 @@ internal sealed partial class DebugMenu
     internal required Button _add100MoneyButton;
     internal required Button _add1000MoneyButton;
     internal required Button _addBuffsToInventoryButton;
+    internal required Button _boostRewardsButton;
     internal required Button _updateRewardsButton;
     internal required Button _guaranteeNextGiant;
     internal required Button _clearSaveAndCloseGame;
@@ -43,6 +45,9 @@ internal sealed partial class DebugMenu
     [Inject(Optional = true)]
     private readonly InventoryItemsList? _itemsList = null;
 
+    [Inject(Optional = true)]
+    private readonly FreeTimedRewardsController? _rewardsController = null;
+
     [Inject]
     private readonly DataLoader _dataLoader = null!;
 
@@ -62,6 +67,7 @@ internal sealed partial class DebugMenu
             _addItemsPub.Publish(
                 new() { AddedItems = _itemsList?.List.ConvertAll(template => new ItemData(template)) ?? [] }
             );
+        _boostRewardsButton.Clicked += () => _rewardsController?.BoostRewardsDebug();
         _updateRewardsButton.Clicked += _regeneratePlaytimePub.Publish;
         _guaranteeNextGiant.Clicked += () =>
             _customDebugEventPub.Publish(new() { Message = CustomDebugEvent.GuaranteeNextGiant });

@@ -147,7 +147,7 @@ internal sealed record HubHud(
 
     private static void AddTeleporter(UiRect hud, Canvas overlay)
     {
-        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left);
+        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64);
         hud.Add(
             new TeleporterDisplay
             {

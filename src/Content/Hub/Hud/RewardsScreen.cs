@@ -29,7 +29,7 @@ internal static class RewardsScreen
         claimed.Picture(Icons.Check, 64, Theme.Good).At(Alignment.Center);
 
         var giant = card.Box("Giant");
-        var rays = giant.Picture(OnTopStage.Rays.Value, 110, Theme.Accent).At(Alignment.Center, 46, 14);
+        var rays = giant.Picture(OnTopStage.Rays.Value, 96, Theme.Accent).At(Alignment.Center, 38, 8);
         rays.With(
             new RotateElement
             {
@@ -38,7 +38,7 @@ internal static class RewardsScreen
                 _speed = 30,
             }
         );
-        var pet = giant.Picture(null, 64).At(Alignment.Center, 46, 14);
+        var pet = giant.Picture(null, 60).At(Alignment.Center, 38, 8);
         var slot = root.AsSlotButton(
             button => new FreeTimedRewardButton
             {

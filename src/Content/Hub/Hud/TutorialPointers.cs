@@ -5,7 +5,7 @@ using Haven.Game.Players;
 
 namespace Haven.Content.Hub.Hud;
 
-/// <summary>The tutorial's arrow, which circles the player's feet, and its hand.</summary>
+/// <summary>The tutorial's arrow, which floats over the player, and its hand.</summary>
 internal static class TutorialPointers
 {
     /// <summary>The hand is placed in units of half a pixel of the HUD.</summary>
@@ -20,7 +20,7 @@ internal static class TutorialPointers
     );
 
     private static readonly Model Arrow = new(m =>
-        m.At(new(0, 0, 2.6f), new(72, 0, 0), arrow =>
+        m.At(new(0, 0, 0.5f), new(62, 0, 0), new(0.75f), arrow =>
             arrow.Glowing(glow =>
                 glow.Prism(
                     default,
@@ -43,7 +43,7 @@ internal static class TutorialPointers
 
     public static void AddTo(SceneObject root, PlayerReference player, LocationsEggsViewsController stands, HubHud hud)
     {
-        var arrow = player.ModelAnchor.Parent!.Child("Arrow", Vector3.Up * 1.1f).Inactive();
+        var arrow = player.ModelAnchor.Parent!.Child("Arrow", Vector3.Up * 3).Inactive();
         arrow.Show(Arrow);
         var openArea = Mark(hud.OpenArea, 0, -6);
         var hand = openArea.Parent!.UiChild("Hand").Sized(140, 140).Hidden();
@@ -56,7 +56,7 @@ internal static class TutorialPointers
                     _eggsViews = stands,
                     _tutorialUICursor = hand,
                     _openInventoryButtonTransform = Mark(hud.Pets.InventoryButton, 50, 0),
-                    _buy1EggButtonTransform = Mark(hud.Pets.BuyOneEggButton, 140, 85),
+                    _buy1EggButtonTransform = Mark(hud.Pets.BuyOneEggButton, 160, 122),
                     _addPetSlotButtonTransform = Mark(hud.Pets.AddPetSlotButton, 0, -12),
                     _openLocationButtonTransform = openArea,
                     _buy1BuffButtonTransform = Mark(hud.BuyOneFruit, -20, -60),

@@ -21,6 +21,7 @@ internal sealed class CharacterMovementStateMachine : Component
 {
     internal required CharacterMovementState _walkingState;
     internal required CharacterMovementState _hoverboardState;
+    internal bool _startsRiding;
 
     [Inject]
     private readonly IPublisher<PlayerMovementStatusChangedEvent> _playerMovementStatusChangedPub = null!;
@@ -61,7 +62,7 @@ internal sealed class CharacterMovementStateMachine : Component
     {
         // Among props, Q equips.
         _readsKey = Stage.Find<PlayerWorldInteraction>(includeInactive: true) is null;
-        SetWalking();
+        Switch(!_startsRiding, from: _startsRiding ? _walkingState : _hoverboardState);
     }
 
     protected override void Update()
