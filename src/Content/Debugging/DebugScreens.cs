@@ -69,7 +69,7 @@ internal static class DebugScreens
                 _add1000MoneyButton = buttons.Button("+1000", icon: Icons.Cash),
                 _addBuffsToInventoryButton = buttons.Button("All items"),
                 _boostRewardsButton = buttons.Button("Hasten rewards"),
-_updateRewardsButton = buttons.Button("Renew rewards"),
+                _updateRewardsButton = buttons.Button("Renew rewards"),
                 _guaranteeNextGiant = buttons.Button("Next pet is giant"),
                 _setLowGraphicsButton = buttons.Button("Low graphics"),
                 _setMaxGraphicsButton = buttons.Button("Best graphics"),

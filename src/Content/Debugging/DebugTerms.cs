@@ -14,7 +14,7 @@ internal static class DebugTerms
         { "All items", "Todos los objetos", "Все предметы" },
         { "Hurry rewards", "Acelerar premios", "Ускорить награды" },
         { "Hasten rewards", "Acelerar premios", "Ускорить награды" },
-{ "Renew rewards", "Renovar premios", "Обновить награды" },
+        { "Renew rewards", "Renovar premios", "Обновить награды" },
         { "Next pet is giant", "Mascota gigante", "Питомец-гигант" },
         { "Low graphics", "Gráficos bajos", "Низкая графика" },
         { "Best graphics", "Gráficos altos", "Высокая графика" },

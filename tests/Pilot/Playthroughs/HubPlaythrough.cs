@@ -52,6 +52,8 @@ internal sealed class HubPlaythrough : HubScript
     private void HatchFreeEggs()
     {
         Step("two free eggs");
+        Boot();
+        Resolve<DataLoader>().Snapshot.ShowedRateUs = true;
         Visit(LocationId.FurvaleMain);
         Expect(Stage.Find<EggOpenerScreen>() is not null);
         Hatch();
@@ -71,7 +73,9 @@ internal sealed class HubPlaythrough : HubScript
         Picture("02 field");
 
         Step("clicking another pile");
-        var pile = Field.AliveHarvestables.Where(pile => pile is MoneyPileHarvestable { AttackingPets.Count: 0 }).MinBy(pile => Vector3.Distance(pile.Owner.Position, Feet + Vector3.Forward * 3))!;
+        var pile = Field
+            .AliveHarvestables.Where(pile => pile is MoneyPileHarvestable { AttackingPets.Count: 0 })
+            .MinBy(pile => Vector3.Distance(pile.Owner.Position, Feet + Vector3.Forward * 3))!;
         var isBroken = false;
         pile.DestroyedEvent += _ => isBroken = true;
         WalkTo(pile.Owner.Position + Vector3.Back * 1.5f);
@@ -176,8 +180,12 @@ internal sealed class HubPlaythrough : HubScript
     private void UseBuffs()
     {
         Step("fruits and potions");
-        var fruit = ItemCatalog.Fruits.Find(fruit => fruit.Buff.ParameterBuffs[0].ModParameter == PlayerStatModParameter.PlayerSpeed)!;
-        var potions = ItemCatalog.Potions.FindAll(potion => potion.ItemFamilyName == ItemCatalog.Potions[0].ItemFamilyName);
+        var fruit = ItemCatalog.Fruits.Find(fruit =>
+            fruit.Buff.ParameterBuffs[0].ModParameter == PlayerStatModParameter.PlayerSpeed
+        )!;
+        var potions = ItemCatalog.Potions.FindAll(potion =>
+            potion.ItemFamilyName == ItemCatalog.Potions[0].ItemFamilyName
+        );
         var (common, rare) = (potions.MinBy(potion => potion.Rarity)!, potions.MaxBy(potion => potion.Rarity)!);
         var walk = Player.WalkerController.MovementSpeed;
         Use(fruit, fruit, common);
@@ -192,7 +200,11 @@ internal sealed class HubPlaythrough : HubScript
         Press(Key.T);
         Idle(2);
         WalkTo(Field.Owner.Position + Vector3.Back * 7);
-        Use(ItemCatalog.Flags.Find(flag => flag.Buff.ParameterBuffs[0].ModParameter == PlayerStatModParameter.MagnetFlag)!);
+        Use(
+            ItemCatalog.Flags.Find(flag =>
+                flag.Buff.ParameterBuffs[0].ModParameter == PlayerStatModParameter.MagnetFlag
+            )!
+        );
         var coins = Money.SoftAmount;
         Until(() => Money.SoftAmount > coins);
         Expect(BuffSlots.Count == 3 && Find<FieldBuffFlag>()._timerLabel.Text.Length > 0);
@@ -259,7 +271,10 @@ internal sealed class HubPlaythrough : HubScript
         Idle(0.8f);
         Expect(Player.Mover.Velocity.Length() > Player.WalkerController.MovementSpeed, "the board to outrun a walker");
         Hold(Key.A, 0.25f);
-        Expect(MathF.Abs(Find<HoverboardModelRootAnimator>()._modelAnimatorRoot.LocalRotation.Z) > 0.01f, "the rider to lean");
+        Expect(
+            MathF.Abs(Find<HoverboardModelRootAnimator>()._modelAnimatorRoot.LocalRotation.Z) > 0.01f,
+            "the rider to lean"
+        );
         Shot("25 riding");
         KeyUp(Key.W);
         Hold(Key.Space, 0.25f);
@@ -327,8 +342,19 @@ internal sealed class HubPlaythrough : HubScript
         Step("after a restart");
         Boot();
         Visit(LocationId.FurvaleMain);
-        Expect(Save is { IsHoverboardFound: true, IsRandomBuffShopFound: true, IsItemsCombinerFound: true, IsRandomPotionsShopFound: true, OpenedLocationLevel: 4 });
-        Expect(Save.RewardsData[0].IsClaimed && Portal()._timerLabel.IsLive && Stage.Find<HubUpgradeHarvestable>() is null);
+        Expect(
+            Save
+                is {
+                    IsHoverboardFound: true,
+                    IsRandomBuffShopFound: true,
+                    IsItemsCombinerFound: true,
+                    IsRandomPotionsShopFound: true,
+                    OpenedLocationLevel: 4
+                }
+        );
+        Expect(
+            Save.RewardsData[0].IsClaimed && Portal()._timerLabel.IsLive && Stage.Find<HubUpgradeHarvestable>() is null
+        );
         Expect(PlayerStats.GetParameterMod(PlayerStatModParameter.PetsSpeed) > 1 && BuffSlots.Count == 0);
         ExpectEqual(1, PlayerStats.GetParameterMod(PlayerStatModParameter.PlayerSpeed));
     }
@@ -377,7 +403,11 @@ internal sealed class HubPlaythrough : HubScript
         Click("Items");
         foreach (var item in items)
         {
-            Click(Find<ItemsInventoryView>().Owner.FindAllInChildren<InventoryItemSlotButton>().Find(slot => slot.ItemTemplateGuid == item.Guid)!);
+            Click(
+                Find<ItemsInventoryView>()
+                    .Owner.FindAllInChildren<InventoryItemSlotButton>()
+                    .Find(slot => slot.ItemTemplateGuid == item.Guid)!
+            );
         }
 
         Press(Key.Escape);

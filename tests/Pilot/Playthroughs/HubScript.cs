@@ -12,7 +12,8 @@ namespace Haven.Pilot.Playthroughs;
 internal class HubScript : Script
 {
     /// <summary>No interstitial is to be had, so that none covers a step.</summary>
-    public HubScript() => File.WriteAllText(Path.Combine(DataFolder, "services.json"), """{"fill": {"interstitial": false}}""");
+    public HubScript() =>
+        File.WriteAllText(Path.Combine(DataFolder, "services.json"), """{"fill": {"interstitial": false}}""");
 
     public FurvaleData Save => Resolve<DataLoader>().FurvaleData;
     public FurvMoneyController Money => Resolve<FurvMoneyController>();
@@ -24,6 +25,7 @@ internal class HubScript : Script
     public void VisitHub(int openedAreas = 0, Action<FurvaleData>? prepare = null)
     {
         Boot();
+        Resolve<DataLoader>().Snapshot.ShowedRateUs = true;
         (Save.TutorialStep, Save.OpenedLocationLevel) = ((int)TutorialStep.FreePlay, openedAreas);
         prepare?.Invoke(Save);
         Visit(LocationId.FurvaleMain);
@@ -58,7 +60,11 @@ internal class HubScript : Script
     public void Gather<T>()
         where T : Component
     {
-        for (var trips = 0; Stage.FindAll<T>().Find(drop => Vector3.Distance(drop.Owner.Position, Feet) < 12) is { } drop; trips++)
+        for (
+            var trips = 0;
+            Stage.FindAll<T>().Find(drop => Vector3.Distance(drop.Owner.Position, Feet) < 12) is { } drop;
+            trips++
+        )
         {
             Expect(trips < 40, $"to collect every {typeof(T).Name}");
             WalkTo(() => drop.IsLive ? drop.Owner.Position : Feet, stopAt: 0.6f, within: 10);
@@ -72,8 +78,9 @@ internal class HubScript : Script
         while (!until())
         {
             Expect(Time.Now < end, $"the harvest to be done within {within} s, with {Money.SoftAmount} coins so far");
-            var offset = (Stage.Find<ValueParticle>()?.Owner.Position ?? Feet) - field.Owner.Position;
-            WalkTo(field.Owner.Position + Vector3.Clamp(offset, new(-11), new(11)), stopAt: 1);
+            var inside = new Bounds(field.Owner.Position, new(22));
+            var places = Stage.FindAll<ValueParticle>().Select(drop => drop.Owner.Position).Where(inside.Contains);
+            WalkTo(places.DefaultIfEmpty(Feet).MinBy(place => Vector3.Distance(place, Feet)), stopAt: 1);
             Idle(0.5f);
         }
     }

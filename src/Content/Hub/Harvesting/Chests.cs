@@ -26,7 +26,7 @@ internal static class Chests
                 new HoverboardOpener
                 {
                     _upgradeName = "Hoverboard",
-                    _upgradeVisualsTemplate = Exhibit(Hoverboards.Board, pitch: 65),
+                    _upgradeVisualsTemplate = Exhibit(Hoverboards.Board, pitch: 40, yaw: 140),
                 }
             ),
             3 => Add(
@@ -72,10 +72,10 @@ internal static class Chests
     }
 
     /// <summary>The model, one unit across and centred, turned to face the found screen's camera.</summary>
-    private static Template Exhibit(Model model, float pitch = 10) => new(model.Name, root =>
+    private static Template Exhibit(Model model, float pitch = 10, float yaw = 190) => new(model.Name, root =>
         {
             var bounds = model.Mesh.Bounds;
-            root.Turned(pitch, 190, 0)
+            root.Turned(pitch, yaw, 0)
                 .Scaled(1 / MathF.Max(bounds.Size.Y, bounds.Size.Z))
                 .Child("Model", -bounds.Center)
                 .Show(model);

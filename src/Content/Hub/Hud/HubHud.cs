@@ -37,10 +37,10 @@ internal sealed record HubHud(
         var hud = canvas.Box("Hud");
         hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hud.Add(new CanvasGroup()) });
         hud.Wallet(Alignment.Right).Pin(Alignment.TopRight);
-        BuffBar.Add(hud).Pin(Alignment.TopLeft, 0, -120);
+        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108);
         var nextArea = AddNextArea(hud);
         AddNotifications(hud);
-        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 40);
+        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20);
         RewardsScreen.AddButton(tiles);
         var hoverboard = AddHoverboardButton(tiles);
         var pets = PetScreens.Add(root, hud);

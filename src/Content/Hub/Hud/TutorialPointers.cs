@@ -20,7 +20,7 @@ internal static class TutorialPointers
     );
 
     private static readonly Model Arrow = new(m =>
-        m.At(new(0, 0, 0.5f), new(62, 0, 0), new(0.75f), arrow =>
+        m.At(new(0, 0, 0.5f), new(68, 0, 0), new(0.75f), arrow =>
             arrow.Glowing(glow =>
                 glow.Prism(
                     default,
@@ -33,7 +33,7 @@ internal static class TutorialPointers
                         new(-0.8f, 0),
                         new(-0.3f, 0),
                     ],
-                    0.22f,
+                    0.45f,
                     Palette.Yellow,
                     Palette.Orange
                 )

@@ -45,7 +45,7 @@ internal static class UpgradeStands
         var tag = offer.Across("Price");
         tag.Picture(Icons.Gem, 28);
 
-        var prompt = stand.FloatingSign("Prompt", Vector3.Up * 1.1f);
+        var prompt = stand.FloatingSign("Prompt", Vector3.Up * 5.6f);
         (prompt.ReceivesPointer, prompt.ShowsThroughWalls) = (true, true);
         var popup = prompt.Box("Popup");
         stand.Add(

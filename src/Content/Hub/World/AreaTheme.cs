@@ -106,8 +106,8 @@ internal static class AreaThemes
         },
         new("Ember Crater")
         {
-            Ground = Color.Hex(0x5b474c),
-            Patch = Color.Hex(0x775650),
+            Ground = Color.Hex(0x6b5254),
+            Patch = Color.Hex(0x8a6256),
             Path = Color.Hex(0xb4764e),
             Wall = Color.Hex(0x585062),
             Trim = Palette.FlameRed,

@@ -113,8 +113,8 @@ internal static class HubAreas
         var random = new RandomSource(theme.Name.Length);
         foreach (var side in (float[])[-1, 1])
         {
-            var reach = 52 + theme.Landmark.Mesh.Bounds.Extents.X * 0.7f;
-            land.Child("Landmark", new(side * reach, 0, 14 + side * 8))
+            var reach = 42 + theme.Landmark.Mesh.Bounds.Extents.X * 0.8f;
+            land.Child("Landmark", new(side * reach, 0, 24 + side * 4))
                 .Turned(-side * 120)
                 .Show(theme.Landmark)
                 .CastsShadows = false;

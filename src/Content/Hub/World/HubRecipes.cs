@@ -34,8 +34,11 @@ internal static class HubRecipes
     }
 
     /// <summary>A sign that turns to the camera.</summary>
-    public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place) =>
-        parent.Sign(name, place).With(new Billboard());
+    public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place)
+    {
+        var sign = parent.Sign(name, place).With(new Billboard());
+        return sign.With(new NearCameraFade(sign.Owner.Add(new CanvasGroup())));
+    }
 
     /// <summary>A dark card that stands on its sign's point and grows with what is written on it.</summary>
     public static Image Plaque(this Component sign, string name) =>

@@ -50,17 +50,15 @@ internal static class LandmarkSights
 
     public static readonly Model Volcano = new(m =>
         m.Lathe(default, [(30, -1), (19, 12), (11, 25), (7.5f, 33)], Color.Hex(0x4b3f4a), 9)
-            .Glowing(lava =>
-                lava.Blob(new(0, 33, 0), new(7, 2, 7), Palette.FlameOrange)
-                    .Around(5, flow =>
-                        flow.Tube(
-                            [new(0, 33, 6.5f), new(1, 25, 10.5f), new(-1.5f, 12, 18.2f), new(1, 0, 28)],
-                            1.7f,
-                            0.9f,
-                            Palette.FlameRed,
-                            4
-                        )
-                    )
+            .Blob(new(0, 33, 0), new(7, 2, 7), Palette.FlameOrange)
+            .Around(5, flow =>
+                flow.Tube(
+                    [new(0, 33, 6.5f), new(1, 25, 10.5f), new(-1.5f, 12, 18.2f), new(1, 0, 28)],
+                    1.7f,
+                    0.9f,
+                    Palette.FlameRed,
+                    4
+                )
             )
     );
 }

@@ -35,7 +35,7 @@ internal static class Plaza
         AddShop(plaza.Child("Shop", new(0, 0, -65)), bound);
         HubMachines.AddTo(plaza, bound, first: new(-26, 0, -21), step: Vector3.Back * 11);
         Portals.AddTo(plaza.Child("Portals"), bound, first: new(27.5f, 0, -21), step: Vector3.Back * 10.5f);
-        GiveawaySpots.AddDiamonds(plaza.Child("Giveaway", new(-12, 0, -22)), 0, bound, diamonds: 50);
+        GiveawaySpots.AddDiamonds(plaza.Child("Giveaway", new(-15, 0, -54)), 0, bound, diamonds: 50);
         return EggStands.Add(
             plaza,
             player,

@@ -44,11 +44,9 @@ internal static class PlazaModels
     /// <summary>Lamps with bunting between them, flower beds and benches.</summary>
     public static readonly Model Furniture = new(m =>
         m.Mirrored(side =>
-                side.Row(3, Vector3.Back * 17.5f, row =>
-                        row.At(new(21.5f, 0, -18.5f), lamp => lamp.LampPost(Palette.Red))
-                    )
+                side.Row(2, Vector3.Back * 43, row => row.At(new(21.5f, 0, -16.5f), lamp => lamp.LampPost(Palette.Red)))
                     .At(new(6.5f, 0, -17), mast => mast.Mast())
-                    .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -18.5f))
+                    .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -16.5f))
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
                     .At(new(12, 0, -15.5f), bed => bed.FlowerBed())
                     .At(new(7.5f, 0, -56), new(0, -40, 0), bench => bench.Bench())

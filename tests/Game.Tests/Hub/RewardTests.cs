@@ -1,0 +1,125 @@
+using Haven.Game.Hub.Drops;
+using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Rewards;
+using Haven.Game.Hub.Spots;
+using Haven.Game.Hub.Travel;
+
+namespace Haven.Game.Tests.Hub;
+
+public sealed class RewardTests : HubTest
+{
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a month", false)]
+    [InlineData("a shorter list", false)]
+    [InlineData("an unknown pet", false)]
+    public void Claims_are_kept_only_with_a_sound_list_of_today(string change, bool isKept)
+    {
+        Game.Boot();
+        Game.Save.RewardsData[0].IsClaimed = true;
+        switch (change)
+        {
+            case "a month":
+                Game.WallClock.Advance(TimeSpan.FromDays(31));
+                break;
+            case "a shorter list":
+                Game.Save.RewardsData.RemoveAt(1);
+                break;
+            case "an unknown pet":
+                Game.Save.FreeTimedRewardGiantPetGuid = [1, 2, 3];
+                break;
+        }
+
+        Game.Visit(LocationId.FurvaleMain);
+        Assert.Equal(isKept, Game.Save.RewardsData[0].IsClaimed);
+    }
+
+    [Fact]
+    public void The_last_gift_has_double_the_chance_and_brings_the_days_giant()
+    {
+        Game.VisitHub();
+        var eggs = Record<OpenEggsEvent>();
+        Game.Resolve<FreeTimedRewardsConfig>().MinToMaxChanceFromProgress = Curve.Linear((0, 0), (1, 0.5f));
+        Game.Save.RewardsData[..^1].ForEach(reward => reward.IsClaimed = true);
+        Game.Save.RewardsData[^1].TimeLeft = 25;
+        Game.Resolve<FreeTimedRewardsController>().BoostRewardsDebug();
+
+        Claim(^1);
+        Assert.Empty(eggs);
+        Game.Idle(0.6f);
+        Assert.True(Game.Shows("!"));
+        Claim(^1);
+        Claim(^1);
+
+        var pet = Assert.Single(eggs).Eggs[0].GetRandomPet();
+        Assert.True(pet.IsGiant);
+        Assert.Equal(Game.Save.FreeTimedRewardGiantPetGuid, pet.TemplateSerializableGuid);
+    }
+
+    [Fact]
+    public void A_payout_ends_with_its_scene()
+    {
+        Game.VisitHub();
+        Game.Save.FreeTimedRewardGiantPetDroppedToday = true;
+        Game.Save.RewardsData[^1].TimeLeft = 0;
+        Claim(^1);
+        Assert.True(CoinsLyingAbout() > 0);
+
+        Game.Visit(LocationId.FurvaleMain);
+        Game.Idle(3);
+        Assert.Empty(Stage.FindAll<ValueParticle>());
+        Assert.Empty(Stage.FindAll<ItemParticle>());
+    }
+
+    [Fact]
+    public void A_cooldown_outlasts_a_reload_and_its_end_reaches_only_the_new_spot()
+    {
+        Game.VisitHub();
+        var rains = Record<EmitGemRainParticlesEvent>();
+        var old = Game.Find<LocationDiamondsGiveawaySpot>();
+        Game.JumpTo(old.Owner.Position);
+        Game.Visit(LocationId.FurvaleMain);
+        var spot = Game.Find<LocationDiamondsGiveawaySpot>();
+        Game.JumpTo(spot.Owner.Position);
+        Assert.Single(rains);
+
+        old.LocationGiveawayPopup._rewardLabel.Text = "gone";
+        Game.WallClock.Advance(TimeSpan.FromSeconds(spot.timerSeconds));
+        Game.Frames(1);
+        Assert.True(spot.LocationGiveawayPopup._rewardView.IsActive);
+        Assert.Equal("gone", old.LocationGiveawayPopup._rewardLabel.Text);
+    }
+
+    [Fact]
+    public void An_item_spot_throws_its_items()
+    {
+        Game.VisitHub(openedAreas: 2);
+        var spot = Game.Areas.LatestLocation.Owner.FindInChildren<LocationItemsGiveawaySpot>(includeInactive: true)!;
+        Game.JumpTo(spot.Owner.Position);
+        Game.Idle(2);
+        Game.Gather<ItemParticle>();
+        Game.Idle(2);
+        Assert.Equal(2, Game.Save.ItemsInventory.Count);
+    }
+
+    [Fact]
+    public void Leaving_a_mini_game_early_leads_back_to_an_open_portal_with_nothing()
+    {
+        Game.VisitHub();
+        Game.JumpTo(Game.Find<MinigamePortal>().Owner.Position);
+        Game.ArriveIn(LocationId.RainbowVask);
+        Publish(new ExitedMinigameEvent());
+        Game.ArriveIn(LocationId.FurvaleMain);
+        Game.Idle(2);
+
+        var portal = Game.Find<MinigamePortal>();
+        Assert.True(Vector3.Distance(portal.Doorstep, Game.Feet) < 0.2f && portal._enterParticles.IsLive);
+        Assert.Null(MinigamesController.CurrentMinigameData);
+        Assert.Empty(Stage.FindAll<ItemParticle>());
+    }
+
+    private void Claim(Index gift) =>
+        Game.Find<FreeTimedRewardsPopup>(includeInactive: true)
+            .Owner.FindAllInChildren<FreeTimedRewardButton>(includeInactive: true)[gift]
+            .Button.RaiseClick();
+}
