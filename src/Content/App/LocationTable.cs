@@ -3,6 +3,10 @@ using Haven.Content.Courses;
 using Haven.Content.Courses.Candy;
 using Haven.Content.Courses.Canyon;
 using Haven.Content.Courses.Cubrant;
+using Haven.Content.Courses.Escapes.Capybara;
+using Haven.Content.Courses.Escapes.Chef;
+using Haven.Content.Courses.Escapes.Prison;
+using Haven.Content.Courses.Escapes.School;
 using Haven.Content.Courses.MiniGames.Avalanche;
 using Haven.Content.Courses.MiniGames.ColorRun;
 using Haven.Content.Courses.MiniGames.GlassBridge;
@@ -65,6 +69,13 @@ internal static class LocationTable
         new(LocationId.Avalanche, "Avalanche", AvalancheScene.Build, () => SnowModels.Diorama.Icon)
         {
             MiniGame = MiniGameType.Avalanche,
+        },
+        Course(LocationId.EscapeFromPrison, "Prison Escape", PrisonEscape.Build, PrisonEscape.Picture),
+        Course(LocationId.EscapeFromSchool, "School Escape", SchoolEscape.Build, SchoolEscape.Picture),
+        Course(LocationId.EscapeFromCapybara, "Capybara Escape", CapybaraEscape.Build, CapybaraEscape.Picture),
+        Course(LocationId.EscapeFromChef, "Chef Escape", ChefEscape.Build, ChefEscape.Picture) with
+        {
+            Price = 900,
         },
     ];
 

@@ -6,6 +6,9 @@ public sealed class ClipPlayer : Component
     private Skeleton? _skeleton;
     private float _time;
 
+    /// <summary>Raised by <see cref="Play"/>, for the sound that goes with a movement.</summary>
+    public event Action? Started;
+
     public AnimationClip? Clip { get; set; }
 
     /// <summary>Set it in a template for a clip that plays from the start.</summary>
@@ -16,6 +19,7 @@ public sealed class ClipPlayer : Component
     {
         _time = 0;
         IsPlaying = true;
+        Started?.Invoke();
     }
 
     private protected override void Animate()

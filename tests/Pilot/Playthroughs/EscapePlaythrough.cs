@@ -1,0 +1,101 @@
+using Haven.Content.Courses.Kit;
+using Haven.Game.Courses.Escapes;
+using Haven.Game.Courses.Interactions;
+using Haven.Game.Courses.Pickups;
+
+namespace Haven.Pilot.Playthroughs;
+
+/// <summary>Each thing that opens a door in the escape rooms, looked at closely.</summary>
+internal sealed class EscapePlaythrough : Script
+{
+    private SceneObject Room => Course.CurrentCheckpoint.Owner.Parent!;
+
+    private IReadOnlyList<RouteStep> Way => Room.FindInParents<Route>()!.Steps;
+
+    private bool DoorIsOpen => Room.FindChild("Door")!.Get<BoxCollider>().IsTrigger;
+
+    private bool ShowsBar => Stage.Find<PickupProgressBar>() is not null;
+
+    [Playthrough("courses-escapes")]
+    public void Play()
+    {
+        Visit(LocationId.EscapeFromPrison);
+        PullTheLever();
+        FetchTheKeycard();
+        FightTheBoss();
+        Visit(LocationId.EscapeFromCapybara);
+        FetchTheMeat();
+    }
+
+    private void PullTheLever()
+    {
+        Step("a shut door holds, and F does nothing away from the lever");
+        Press(Key.F);
+        Hold(Key.W, 3.5f);
+        Expect(!DoorIsOpen && Course.CurrentCheckpointIndex == 0 && !Shows("Interact"));
+
+        Step("F at the lever opens the door");
+        var lever = Room.FindInChildren<InteractController>()!.Owner;
+        WalkTo(lever.Position + Vector3.Back * 6);
+        WalkTo(lever, stopAt: 2);
+        Until(() => Shows("Interact"), within: 1);
+        Press(Key.F);
+        Idle(0.6f);
+        Expect(DoorIsOpen);
+        Shot("lever");
+        Follow(Way.Skip(1));
+    }
+
+    private void FetchTheKeycard()
+    {
+        CrossStages(upTo: 3);
+        Step("the keycard opens its door");
+        Expect(Shows("0/1") && !DoorIsOpen);
+        Follow(Way.SkipLast(1));
+        Expect(!ShowsBar && DoorIsOpen);
+        Follow(Way.TakeLast(1));
+    }
+
+    private void FightTheBoss()
+    {
+        CrossStages(upTo: 5);
+        Step("an announced wave kills whoever stands still");
+        var checkpoint = Course.CurrentCheckpoint.Position;
+        WalkTo(checkpoint + Vector3.Forward * 7.5f);
+        Until(() => Shows("Jump!"), within: 4);
+        Expect(Stage.Find<BossFightAttack>() is null, "the warning to come before the wave");
+        Idle(1);
+        Shot("wave");
+        Until(() => Vector3.Distance(Feet, checkpoint) < 1, within: 2);
+
+        Step("four buttons kill the boss and open the exit");
+        var boss = Find<BossController>().Owner.Get<Animator>();
+        Follow(Way.Take(8));
+        Expect(!boss.IsIn("Death") && !DoorIsOpen, "three buttons to leave the boss alive");
+        Follow(Way.Skip(8).Take(2));
+        LookAt(boss.Owner.Position + Vector3.Up * 2);
+        Idle(1.5f);
+        Expect(boss.IsIn("Death") && DoorIsOpen);
+        Shot("boss down");
+        Follow(Way.Skip(10).SkipLast(1));
+        Face(0);
+        Shot("way out");
+        Follow(Way.TakeLast(1));
+        Until(() => HasWon, within: 2);
+    }
+
+    private void FetchTheMeat()
+    {
+        CrossStages(upTo: 1);
+        Step("the count of meat survives a walk back to the door");
+        Expect(Shows("0/3"));
+        Follow(Way.Take(2));
+        WalkTo(Course.CurrentCheckpoint.Position);
+        Expect(Shows("1/3") && !DoorIsOpen);
+
+        Step("the third piece opens the gate");
+        Follow(Way.SkipLast(1));
+        Expect(!ShowsBar && DoorIsOpen);
+        Shot("fed");
+    }
+}
