@@ -108,7 +108,7 @@ internal static class EggModels
     );
 
     public static readonly Model Volcano = new(m =>
-        Shell(m, (_, _) => VolcanoPets.Basalt)
+        Shell(m, (_, _) => Color.Hex(0x7a4652))
             .Glowing(lava =>
                 lava.Repeat(5, i =>
                     Vein(lava, 72 * i, 0.1f, 0.9f, 0.022f, i % 2 == 0 ? VolcanoPets.Lava : VolcanoPets.Ember)
