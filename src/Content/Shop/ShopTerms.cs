@@ -10,7 +10,6 @@ internal static class ShopTerms
         { "Offers", "Ofertas", "Акции" },
         { "Skins", "Aspectos", "Облики" },
         { "Play", "Jugar", "Играть" },
-        { "Buy", "Comprar", "Купить" },
         { "Put on", "Ponérselo", "Надеть" },
         { "Choose", "Elegir", "Выбрать" },
         { "FREE", "GRATIS", "БЕСПЛАТНО" },
