@@ -129,6 +129,10 @@ internal partial class Script : IDisposable
     public T Resolve<T>()
         where T : class => Stage.Active.Container.Resolve<T>();
 
+    /// <summary>Whether a clip whose name starts so is playing.</summary>
+    public static bool IsHeard(string clip) =>
+        Soundscape.Current.Playing.Any(source => source.Clip!.Name.StartsWith(clip, StringComparison.Ordinal));
+
     public void Frame(Action? draw)
     {
         WallClock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));

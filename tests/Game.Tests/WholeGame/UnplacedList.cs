@@ -6,5 +6,7 @@ internal static class UnplacedList
     public static readonly (string Reason, string[] Components)[] Reasons =
     [
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
+        ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
+        ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
     ];
 }

@@ -5,6 +5,8 @@ namespace Haven.Pilot.Playthroughs;
 
 internal sealed class FoundationPlaythrough : Script
 {
+    private const int TeleportedCheckpoint = 4;
+
     private PlayerData Saved => Resolve<DataLoader>().PlayerData;
     private ManualGraphicsQualityLevel Graphics => Resolve<GraphicsQualityService>().GetCurrentGraphicsQuality();
     private static bool IsLoadingScreenUp => Stage.Find<LoadingAnimation>() is not null;
@@ -15,6 +17,7 @@ internal sealed class FoundationPlaythrough : Script
         StartWithNoSave();
         UseTheDebugMenu();
         ChooseHighAndTravel();
+        VisitACourse();
         RestartAndClear();
     }
 
@@ -116,11 +119,31 @@ internal sealed class FoundationPlaythrough : Script
         ExpectEqual((1f, 1000f), (Time.Scale, Camera.Main!.Far));
     }
 
+    private void VisitACourse()
+    {
+        Step("enter a course from the level selector, and find its sea tiled");
+        Press(Key.Escape);
+        Click("Locations");
+        Click("Cubrant Vask");
+        ArriveIn(LocationId.CubrantVask);
+        var sea = Stage.FindObject("Floor")!;
+        ExpectEqual(sea.LocalScale, sea.Get<MeshRenderer>().Material!.GetVector(TextureTiler.ObjectScale));
+
+        Step("teleport with a digit, but only while the debug menu is open");
+        Press(Key.Digit2);
+        Idle(0.2f);
+        ExpectEqual(0, Course.CurrentCheckpointIndex);
+        Press(Key.T);
+        Press(Key.Digit2);
+        Until(() => Course.CurrentCheckpointIndex == TeleportedCheckpoint && IsHeard("Chime"), within: 1);
+    }
+
     private void RestartAndClear()
     {
         Step("restart");
         Boot();
         ExpectEqual((2, 200, ManualGraphicsQualityLevel.High), (Saved.SessionNumber, Saved.SoftMoney, Graphics));
+        ExpectEqual(TeleportedCheckpoint, Saved.GetLastCheckpoint("cubrant_vask"));
 
         Step("clear the save");
         OpenDebugPanel();

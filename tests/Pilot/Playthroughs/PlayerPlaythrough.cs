@@ -1,5 +1,6 @@
 using Haven.Content.Players;
 using Haven.Game.Players.Skins;
+using Haven.Game.Shell.Popups;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -32,11 +33,9 @@ internal sealed class PlayerPlaythrough : Script
         BackIntoTheWall();
         ClimbTheLadder();
         ChangeSkin();
+        GiveUpThreeTimes();
         RideTheBike();
     }
-
-    private static bool IsHeard(string clip) =>
-        Soundscape.Current.Playing.Any(source => source.Clip!.Name.StartsWith(clip, StringComparison.Ordinal));
 
     private void Jump()
     {
@@ -123,18 +122,34 @@ internal sealed class PlayerPlaythrough : Script
         Step("wear another skin");
         SkinController.Instance.SetSelectedSkin("BakoGirl");
         ExpectEqual("BakoGirl", Figure.Owner.Name);
+        Visit(LocationId.RainbowVask);
+        ExpectEqual("BakoGirl", Figure.Owner.Name);
         Hold(Key.S, 0.1f);
         Idle(0.5f);
         Shot("another skin");
 
         Boot();
+        Visit(LocationId.RainbowVask);
         ExpectEqual("BakoGirl", Figure.Owner.Name);
+    }
+
+    private void GiveUpThreeTimes()
+    {
+        Step("press R three times");
+        for (var death = 1; death <= 3; death++)
+        {
+            Hold(Key.W, 0.3f);
+            Press(Key.R);
+            Idle(0.1f);
+            ExpectNear(0, Vector3.Distance(Feet, Course.CurrentCheckpoint.Position), 0.1f);
+            ExpectEqual(death == 3, Stage.Find<LosePopup>() is not null);
+        }
     }
 
     private void RideTheBike()
     {
         Step("hop once on the bike");
-        PracticeGround.Enter(this, BikeRig.Add);
+        Visit(LocationId.BikeLevelFirst);
         Shot("on the bike");
         KeyDown(Key.Space);
         Until(() => Feet.Y > 1.5f, within: 1);
@@ -147,21 +162,21 @@ internal sealed class PlayerPlaythrough : Script
 
         KeyUp(Key.Space);
 
+        CrossStages(upTo: 2);
         Step("pedal over the ramp");
         KeyDown(Key.W);
-        Until(() => Player.View.Forward.Y > 0.3f, within: 6);
+        Until(() => Player.View.Forward.Y > 0.15f, within: 4);
         Expect(Camera.Main!.FieldOfView > 75 && IsHeard("BikePedalling") && Figure.IsIn("Ride"));
         Shot("up the ramp");
-        Until(() => Feet.Z > PracticeGround.RampFoot.Z + 30 && Feet.Y < 0.3f, within: 4);
+        Idle(1.5f);
 
         Step("lean into a turn, then brake");
         KeyDown(Key.D);
         Until(() => Player.View.Up.X > 0.2f, within: 1);
         Shot("leaning");
-        Idle(1.5f);
-        ExpectNear(45, Player.PlayerRigidbody.Velocity.Yaw, 5);
         KeyUp(Key.D);
         KeyUp(Key.W);
         Until(() => Player.PlayerRigidbody.Velocity.Length() < 0.1f, within: 1.5f);
+        Expect(Feet.Z > Course.CurrentCheckpoint.Position.Z + 40);
     }
 }

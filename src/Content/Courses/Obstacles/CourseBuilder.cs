@@ -53,7 +53,9 @@ internal static class CourseBuilder
         var corners = sites.SelectMany(site => site.Route.Steps.Select(step => step.Place).Prepend(site.Core.Position));
         var way = Scenery.WayThrough([.. corners]);
         var (scenery, random) = (location.Child("Scenery"), new RandomSource(setup.Name.Length));
-        foreach (var kind in look.Scenery)
+
+        // The rarest first, since they are the largest and find room least easily.
+        foreach (var kind in look.Scenery.OrderBy(kind => kind.Count))
         {
             kind.Strew(scenery, way, random);
         }

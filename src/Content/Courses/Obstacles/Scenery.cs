@@ -13,6 +13,9 @@ internal sealed record Scenery(
     private const float SampleSpacing = 5;
     private const int MostTries = 12;
 
+    /// <summary>The share of a model's size that it keeps to itself; the rest may mingle with its neighbours.</summary>
+    private const float KeptShare = 0.6f;
+
     /// <summary>Above the nearest part of the way; without it, the copies stand on the floor.</summary>
     public (float Min, float Max)? Height { get; init; }
 
@@ -32,34 +35,42 @@ internal sealed record Scenery(
             corners[^1],
         ];
 
+    /// <summary>The copies also keep clear of what already lies under the parent.</summary>
     public void Strew(SceneObject parent, List<Vector3> way, RandomSource random)
     {
+        var taken = parent.FindAllInChildren<MeshRenderer>().ConvertAll(copy => new Bounds(copy.Bounds.Center, copy.Bounds.Size * KeptShare));
+
         // The strewing runs on past both ends, so that neither looks out on nothing.
         var overrun = (int)(Distance.Max / SampleSpacing / 2);
         var count = (int)(Count * (way.Count + 2 * overrun) * SampleSpacing / 100);
         for (var i = 0; i < count; i++)
         {
             var near = way[Math.Clamp(i * (way.Count + 2 * overrun) / count - overrun, 0, way.Count - 1)];
-            if (FindRoom(near, way, random) is { } place)
+            var (model, scale) = (Models[i % Models.Length], random.Range(Scale.Min, Scale.Max));
+            var room = new Bounds(model.Mesh.Bounds.Center * scale, model.Mesh.Bounds.Size * scale * KeptShare);
+            if (FindPlace(near, room, way, taken, random) is { } place)
             {
-                place.Y = Height is var (low, high) ? near.Y + random.Range(low, high) : LevelLook.FloorHeight;
-                var model = Models[i % Models.Length];
                 var copy = parent
                     .Child(model.Name, place)
                     .Turned(IsSquare ? random.Range(0, 4) * 90 : random.Range(0f, 360f))
-                    .Scaled(random.Range(Scale.Min, Scale.Max));
+                    .Scaled(scale);
                 copy.Show(model).CastsShadows = false;
+                taken.Add(new(place + room.Center, room.Size));
                 Liven?.Invoke(copy, random);
             }
         }
     }
 
-    private Vector3? FindRoom(Vector3 near, List<Vector3> way, RandomSource random)
+    private Vector3? FindPlace(Vector3 near, Bounds room, List<Vector3> way, List<Bounds> taken, RandomSource random)
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
             var place = near + Vector3.FromYaw(random.Range(0f, 360f)) * random.Range(Distance.Min, Distance.Max);
-            if (way.TrueForAll(point => (point - place).Flat.Length() >= Distance.Min))
+            place.Y = Height is var (low, high) ? near.Y + random.Range(low, high) : LevelLook.FloorHeight;
+            if (
+                way.TrueForAll(point => (point - place).Flat.Length() >= Distance.Min)
+                && !taken.Exists(new Bounds(place + room.Center, room.Size).Intersects)
+            )
             {
                 return place;
             }

@@ -63,10 +63,8 @@ internal sealed class RainbowLook : CourseLook
                     Color.Lerp(Colors[i], Color.White, 0.42f)
                 )
             )
-            .Around(8, side => side.Puff(new(0, -1.9f, Half - 0.6f), side.Random.Range(2f, 2.5f)))
-            .Repeat(3, i =>
-                m.At(Vector3.FromYaw(135 + i * 90) * 6.3f, corner => corner.Puff(default, 0.7f).Bunch(index + i))
-            );
+            .Around(8, side => side.Puff(new(0, -1.9f, Half - 0.6f), side.Random.Range(2f, 2.5f)));
+        InCorners(m, corner => m.Puff(Vector3.Up * 0.3f, 0.8f).Bunch(index + corner));
         if (index % 3 == 0)
         {
             m.At(new(0, -0.6f, Half - 0.3f), gate =>

@@ -1,0 +1,130 @@
+using Haven.Game.Courses.Checkpoints;
+using Haven.Game.Courses.Obstacles;
+using Haven.Game.Courses.Pickups;
+using Haven.Game.Hub.Travel;
+using Haven.Game.Shell.Bars;
+using Haven.Game.Shell.Popups;
+
+namespace Haven.Pilot.Playthroughs;
+
+internal sealed class CoursesPlaythrough : Script
+{
+    private int Coins => Resolve<SoftCurrencyController>().Amount;
+
+    private MinigamePortal Portal =>
+        Stage.FindAll<MinigamePortal>().Single(portal => portal.MinigameData.MinigameName == nameof(LocationId.RainbowVask));
+
+    private static Vector3 Arrow => Stage.FindObject("Checkpoint arrow")!.Position;
+
+    [Playthrough("courses")]
+    public void Play()
+    {
+        Visit(LocationId.FurvaleMain);
+        EnterThePortal();
+        ExpectToStandAt(0);
+        ExpectOver(1, Arrow);
+        ExpectOver(1, Find<CoinPickup>().Owner.Position);
+        Shot("start");
+
+        ReachTheFirstFlag();
+        FallThreeTimes();
+        LeaveAndResume();
+        RideAndFinish();
+        WinTheRewards();
+    }
+
+    private void EnterThePortal()
+    {
+        Step("enter the portal");
+        var portal = Portal;
+        WalkTo(portal.Doorstep, stopAt: 1, within: 40);
+        Face((portal.Owner.Position - Feet).Yaw);
+        HoldUntil(Key.W, () => MinigamesController.CurrentMinigameData is not null);
+        ArriveIn(LocationId.RainbowVask);
+    }
+
+    private void ReachTheFirstFlag()
+    {
+        var (coins, checkpoint) = (Coins, Course.NextCheckpoint!.Owner);
+        var flag = checkpoint.Get<CheckpointFlag>();
+        Expect(flag._meshRenderers[0].Material != flag._greenFlag);
+        CrossStages(upTo: 1);
+
+        Step("claim the first flag");
+        Expect(flag._meshRenderers[0].Material == flag._greenFlag && IsHeard("Chime"));
+        Expect(checkpoint.FindInChildren<ParticleEffect>() is { IsPlaying: true });
+        ExpectEqual(("17%", coins + 5), (Find<VaskProgressBar>().percentageLabel.Text, Coins));
+        Idle(0.7f);
+        Expect(Shows($"{Coins}"));
+        Shot("first flag");
+        Idle(0.5f);
+        ExpectOver(2, Arrow);
+    }
+
+    private void FallThreeTimes()
+    {
+        Step("fall three times");
+        var flash = Find<BloodOverlay>().Owner.Get<Image>();
+        for (var fall = 1; fall <= 3; fall++)
+        {
+            Face(90);
+            HoldUntil(Key.W, () => Feet.Y < -2);
+            Until(() => flash.Alpha > 0.9f, within: 2);
+            Shot("red flash");
+            ExpectToStandAt(1);
+            ExpectEqual(fall == 3, Stage.Find<LosePopup>() is not null);
+            Until(() => flash.Alpha == 0, within: 1);
+        }
+
+        ExpectNoClippedText();
+        Shot("lose popup");
+        Click("Respawn");
+        Expect(Stage.Find<LosePopup>() is null && Cursor.IsLocked);
+        CrossStages(upTo: 2);
+    }
+
+    private void LeaveAndResume()
+    {
+        Step("exit, and come back through the level selector");
+        Press(Key.H);
+        ArriveIn(LocationId.FurvaleMain);
+        Press(Key.Escape);
+        Click("Locations");
+        Click("Rainbow Vask");
+        ArriveIn(LocationId.RainbowVask);
+        ExpectToStandAt(2);
+    }
+
+    private void RideAndFinish()
+    {
+        CrossStages(upTo: Course.Checkpoints.Count - 1);
+        Step("finish a course that was chosen from a menu");
+        Expect(HasWon && Player.WalkerController is { movementSpeed: > 13, gravity: 30 });
+        Click("Menu");
+        ArriveIn(LocationId.FurvaleMain);
+        Expect(!Portal._timerLabel.IsLive);
+    }
+
+    private void WinTheRewards()
+    {
+        EnterThePortal();
+        ExpectToStandAt(0);
+        CrossStages(upTo: Course.Checkpoints.Count - 1);
+
+        Step("finish a course that was entered by its portal");
+        Click("Menu");
+        ArriveIn(LocationId.FurvaleMain);
+        Until(() => Portal._timerLabel.IsLive);
+        Shot("rewards");
+    }
+
+    private void ExpectToStandAt(int number)
+    {
+        var checkpoint = Course.CurrentCheckpoint;
+        ExpectEqual($"{number}", checkpoint.Owner.Get<CheckpointNumber>().numberLabel.Text);
+        ExpectNear(0, Vector3.Distance(Feet, checkpoint.Position), 0.1f);
+    }
+
+    private void ExpectOver(int checkpoint, Vector3 place) =>
+        ExpectNear(0, (place - Course.Checkpoints[checkpoint].Position).Flat.Length(), 0.01f);
+}
