@@ -1,6 +1,5 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Art;
-using Haven.Game.Courses;
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Props.Modules;
@@ -16,9 +15,6 @@ internal static class PracticeGround
     /// <summary>A tower's height, and the foot of the ladder on its near side.</summary>
     public const float TowerHeight = 6;
     public static readonly Vector3 LadderFoot = new(-12, 0, 8);
-
-    /// <summary>The foot of a ramp that rises at 20° towards +z.</summary>
-    public static readonly Vector3 RampFoot = new(0, 0, 60);
 
     /// <summary>The foot of a bank that rises at 70° towards +z.</summary>
     public static readonly Vector3 BankFoot = new(14, 0, 8);
@@ -53,8 +49,6 @@ internal static class PracticeGround
         Slab(root.Child("Wall", new(0, 0, WallZ)), new(30, 8, 1), new(0, 4, -0.5f), Palette.Stone);
         Slab(root.Child("Roof", Shelter), new(6, 1, 6), Vector3.Up * 3.5f, Palette.Wood);
         Slab(root.Child("Bank", BankFoot).Turned(-70, 0, 0), new(6, 1, 12), new(0, -0.5f, 6), Palette.Earth);
-        Slab(root.Child("Ramp", RampFoot).Turned(-20, 0, 0), new(10, 1, 10), new(0, -0.5f, 5), Palette.Wood)
-            .Add(new InclindedSurface());
         Slab(root.Child("Tower", LadderFoot), new(6, TowerHeight, 6), new(0, TowerHeight / 2, 3), Palette.Stone);
 
         var ladder = root.Child("Ladder", LadderFoot).Turned(180);

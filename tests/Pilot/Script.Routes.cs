@@ -22,6 +22,9 @@ internal partial class Script
 
     private Vector3 Velocity => Player.PlayerRigidbody.Velocity;
 
+    /// <summary>Metres from a place at which it counts as passed; a fast rider cannot turn as tightly as a walker.</summary>
+    private float NearEnough => MathF.Max(0.3f, Velocity.Flat.LengthSquared() / 220);
+
     private bool HasFooting => GroundLies(Vector3.Zero, within: 0.25f) || Player._mover is { IsGrounded: true };
 
     /// <summary>Plays a level from where it starts to the win popup, with a picture of each stage.</summary>
@@ -72,7 +75,7 @@ internal partial class Script
                     Fly(() => HeadFor(step.Place));
                     break;
                 default:
-                    Run(() => HeadFor(step.Place) < MathF.Max(0.3f, Velocity.Flat.Length() * 0.05f));
+                    Run(() => HeadFor(step.Place) < NearEnough);
                     break;
             }
 

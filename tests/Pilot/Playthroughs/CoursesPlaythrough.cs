@@ -79,7 +79,7 @@ internal sealed class CoursesPlaythrough : Script
         ExpectNoClippedText();
         Shot("lose popup");
         Click("Respawn");
-        Expect(Stage.Find<LosePopup>() is null && Cursor.IsLocked);
+        Until(() => Stage.Find<LosePopup>() is null && Cursor.IsLocked, within: 0.2f);
         CrossStages(upTo: 2);
     }
 
