@@ -16,6 +16,9 @@ internal partial class Script
     /// <summary>A walker in the air, once the key is let go, drifts on for what it would cover in this time.</summary>
     private const float CoastSeconds = 0.11f;
 
+    /// <summary>The tangent of the angle by which a rider aims off, for each metre a second of drift.</summary>
+    private const float CounterSteer = 0.06f;
+
     public CheckpointControllerBase Course => Resolve<CheckpointControllerBase>();
 
     public bool HasWon => Stage.Find<WinPopup>() is not null;
@@ -135,7 +138,9 @@ internal partial class Script
         Devices.SetKey(Key.W, isFar);
         if (isFar)
         {
-            TurnTo(way.Yaw, 0);
+            // A rider drifts, and so aims off against the drift.
+            var drift = Player._walkerController is { IsLive: true } ? default : Vector3.ProjectOnPlane(Velocity.Flat, way);
+            TurnTo((way.Normalized - drift * CounterSteer).Yaw, 0);
         }
 
         return way.Length();

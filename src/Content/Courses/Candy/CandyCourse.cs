@@ -15,7 +15,7 @@ internal static class CandyCourse
                 [kit.Sweeper(speed: 45), Turn(Left)],
                 [kit.Sliders(3, size: 5.2f, speed: 2.8f)],
                 [kit.LowGravity(3, gap: 11, rise: -1.5f), Turn(Left)],
-                [kit.Spiral(size: 5, rise: 0.9f)],
+                [kit.Spiral(size: 5, rise: 1.3f)],
                 [kit.Rams(3, seconds: 1.6f), kit.Steps(2, size: 4.5f, gap: 3.5f, rise: -2), Turn(Right)],
                 [kit.Turntables(4, size: 6, speed: 75), kit.Fading(3, size: 4, gap: 3, seconds: 1, sway: 2)],
                 [kit.Pendulums(3, seconds: 1.5f), Turn(Right)],

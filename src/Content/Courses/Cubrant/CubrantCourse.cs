@@ -15,7 +15,7 @@ internal static class CubrantCourse
                 [kit.Ferry(distance: 18, speed: 5, rise: -4), Turn(Right)],
                 [kit.Discs(5, size: 4.5f, gap: 3, sway: 2.5f)],
                 [kit.Maze(0, 1, 1, -1, -1, 0), Turn(Right)],
-                [kit.Spiral(size: 4.5f, rise: 1)],
+                [kit.Spiral(size: 4.2f, rise: 1.5f)],
                 [kit.Pendulums(2, seconds: 1.8f, width: 4.8f), kit.Steps(3, size: 4.8f, gap: 4, rise: -2), Turn(Left)],
                 [kit.Sliders(3, size: 4.8f, speed: 3)],
                 [kit.Zigzag(bends: 3, width: 1.6f), kit.Hurdles(2, spacing: 8)],

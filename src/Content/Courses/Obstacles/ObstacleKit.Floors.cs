@@ -89,25 +89,22 @@ internal sealed partial class ObstacleKit
             }
         };
 
-    /// <summary>Stones that wind once and a half round a tower, to end high on its far side.</summary>
+    /// <summary>Stones that climb half way round a tower, to end high on its far side.</summary>
     public StageKind Spiral(float size, float rise) =>
         site =>
         {
-            const float Radius = 7.5f;
-            const int Count = 10;
+            const float Radius = 13;
+            const float TowerRadius = 5;
+            const int Count = 7;
             var axis = Advance(site, ShortGap, 2 * Radius + size);
-            site.Fixed.At(axis + Vector3.Up * (rise * Count + 2), m =>
-                m.Repeat(Maths.CeilToInt(rise * Count + 7), i =>
-                    m.At(Vector3.Down * i, drum => look.Round(drum, 2.6f, i))
-                )
-            );
-            site.Backdrop.At(axis + Vector3.Down * 4, m => look.Support(m, 2.6f));
-            AddDrum(site.Core, axis + Vector3.Up * (rise * Count + 2), 2.6f, rise * Count + 7);
+            var (crown, courses) = (axis + Vector3.Up * (rise * Count + 3), Maths.CeilToInt(rise * Count + 7));
+            site.Backdrop.Repeat(courses, i => site.Backdrop.At(crown + Vector3.Down * i, m => look.Round(m, TowerRadius, i)));
+            site.Backdrop.At(crown + Vector3.Down * (courses - 1), m => look.Support(m, TowerRadius));
+            AddDrum(site.Core, crown, TowerRadius, courses);
             for (var i = 0; i < Count; i++)
             {
-                var top = axis + Vector3.FromYaw(180 + i * 60) * Radius + Vector3.Up * rise * i;
-                site.Fixed.At(top, m => look.Round(m, size / 2, i));
-                AddDrum(site.Core, top, size / 2);
+                var top = axis + Vector3.FromYaw(180 + i * 180f / (Count - 1)) * Radius + Vector3.Up * rise * i;
+                Round(site, top, size / 2, i);
                 site.Route.Jump(top);
             }
 

@@ -85,7 +85,7 @@ internal sealed partial class ObstacleKit
             site.Fixed.At(foot, m => m.Gantry(3.1f, Stroke + 2.4f, look.Frame, look.ColorOf(index)));
             var stamp = site.Part("Crusher", foot, m =>
             {
-                look.Hazard(m, size);
+                m.At(Vector3.Up * size.Y, new(180, 0, 0), underside => look.Hazard(underside, size));
                 m.Rod(Vector3.Up, Vector3.Up * (Stroke + 2.8f), 0.3f, Palette.Steel);
             });
             stamp.AddKillTrigger(default, size);
@@ -100,6 +100,12 @@ internal sealed partial class ObstacleKit
             var (side, size) = (Vector3.Right * (index % 2 * 2 - 1), new Vector3(Stroke, 2.6f, 3));
             var home = foot + side * Stroke + Vector3.Up * 1.35f;
             site.Fixed.Block(home + side * 0.9f, size + new Vector3(0, 0.7f, 0.7f), look.Frame, 0.3f);
+            site.Fixed.At(home + side * 0.9f, housing =>
+                housing
+                    .Mirrored(end => end.Block(Vector3.Right * 1.7f, new(0.6f, 3.5f, 3.9f), look.ColorOf(index)))
+                    .Rod(Vector3.Back * 2, Vector3.Forward * 2, 0.8f, Palette.Steel, 10, Palette.White)
+                    .Glowing(lamp => lamp.Ball(Vector3.Up * 1.9f, 0.45f, Palette.Red, 0))
+            );
             site.Backdrop.At(home + side * 0.9f + Vector3.Down, m => look.Support(m, 1.6f));
             site.Solid(home + side * 0.9f, size);
             var ram = site.Part("Ram", home, m =>
@@ -132,8 +138,9 @@ internal sealed partial class ObstacleKit
     private StageKind Gauntlet(int count, float width, Func<StageSite, Vector3, int, Func<bool>> menace) =>
         site =>
         {
-            const float Spacing = 8;
-            var start = Lane(site, width, count * Spacing + 4);
+            // Far enough apart that the camera stands clear of one while the player waits for the next.
+            const float Spacing = 11.5f;
+            var start = Lane(site, width, count * Spacing);
             for (var i = 0; i < count; i++)
             {
                 var foot = start + Vector3.Forward * (6 + Spacing * i);

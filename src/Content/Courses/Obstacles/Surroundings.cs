@@ -12,7 +12,7 @@ internal static class Surroundings
         m.Disc(default, MathF.Sqrt(0.5f), Color.White, 4);
     });
 
-    private const float FloorSize = 2400;
+    private const float FloorSize = 3600;
 
     extension(SceneObject place)
     {

@@ -113,7 +113,7 @@ internal sealed class TrackKit(TrackLook look)
             Warn(site);
             Lay(site, Length, t => new(0, height * t * (1 + t) / 2, Length * t));
             site.Route.Walk(site.End);
-            site.End += new Vector3(0, -height - 1, gap);
+            Cross(site, new(0, -height - 1, gap), Width);
             Road(27, rise: 1)(site);
         };
 
@@ -123,7 +123,7 @@ internal sealed class TrackKit(TrackLook look)
         {
             Warn(site);
             site.Route.Walk(site.End + Vector3.Back);
-            site.End += new Vector3(0, rise, gap);
+            Cross(site, new(0, rise, gap), width);
             site.Route.Leap(site.End + Vector3.Forward * 20);
             Lay(site, 27, t => Vector3.Forward * 27 * t, width);
         };
@@ -173,6 +173,13 @@ internal sealed class TrackKit(TrackLook look)
         site.Backdrop.At(site.End + Vector3.Back * 8, m =>
             m.Glowing(g => g.Row(3, Vector3.Forward * 3, arrow => arrow.Chevron(2, Palette.Yellow)))
         );
+
+    /// <summary>Leaves a gap, with a bright lip where the road goes on.</summary>
+    private static void Cross(StageSite site, Vector3 gap, float width)
+    {
+        site.End += gap;
+        site.Backdrop.Glowing(m => m.Box(site.End + new Vector3(0, -0.25f, 0.2f), new(width + 0.1f, 0.6f, 0.6f), Palette.Yellow));
+    }
 
     private void Barrier(StageSite site, Vector3 foot)
     {

@@ -19,7 +19,7 @@ internal static class WorksCourse
                 [kit.Crushers(4, seconds: 1.2f), Turn(Right)],
                 [kit.Sweeper(speed: 90), kit.Hurdles(2, spacing: 8, height: 1.3f)],
                 [kit.Sliders(4, size: 4, speed: 4), Turn(Right)],
-                [kit.Spiral(size: 3.4f, rise: 1.1f), kit.Fading(3, size: 3.6f, gap: 4, seconds: 0.8f)],
+                [kit.Spiral(size: 3.4f, rise: 1.7f), kit.Fading(3, size: 3.6f, gap: 4, seconds: 0.8f)],
                 [kit.Pendulums(4, seconds: 1.25f, width: 2.2f), Turn(Left)],
                 [kit.Spinner(length: 18, width: 2, speed: 45), kit.Steps(4, size: 3, gap: 4.5f, rise: -2, sway: 1.5f)],
                 [kit.Maze(2, 2, -2, -2, 1, -1, 2), kit.Sweeper(speed: 120), Turn(Left)],
