@@ -139,7 +139,9 @@ internal partial class Script
         if (isFar)
         {
             // A rider drifts, and so aims off against the drift.
-            var drift = Player._walkerController is { IsLive: true } ? default : Vector3.ProjectOnPlane(Velocity.Flat, way);
+            var drift = Player._walkerController is { IsLive: true }
+                ? default
+                : Vector3.ProjectOnPlane(Velocity.Flat, way);
             TurnTo((way.Normalized - drift * CounterSteer).Yaw, 0);
         }
 

@@ -16,7 +16,10 @@ public sealed class CheckpointTests
 
         Array.ForEach([2, 10, 3], game.Touch);
         Assert.Equal([2, 10], reached.Select(message => message.CheckpointNumber));
-        Assert.Equal((10, 10 * Strip.Spacing), (game.Saved.GetLastCheckpoint(Strip.Name), game.Course.CurrentCheckpoint.Position.Z));
+        Assert.Equal(
+            (10, 10 * Strip.Spacing),
+            (game.Saved.GetLastCheckpoint(Strip.Name), game.Course.CurrentCheckpoint.Position.Z)
+        );
         Assert.Empty(wins);
 
         game.Touch(11);
@@ -61,7 +64,8 @@ public sealed class CheckpointTests
     public void Only_the_stages_round_the_current_checkpoint_are_active()
     {
         using var game = new Strip(checkpoints: 40, root => root.Add(new CheckpointRenderer()));
-        IEnumerable<int> Active() => game.Course.Checkpoints.Where(checkpoint => checkpoint.IsLive).Select(checkpoint => checkpoint.Number);
+        IEnumerable<int> Active() =>
+            game.Course.Checkpoints.Where(checkpoint => checkpoint.IsLive).Select(checkpoint => checkpoint.Number);
         Assert.Equal(Enumerable.Range(0, 16), Active());
 
         game.Touch(10);
@@ -83,7 +87,9 @@ public sealed class CheckpointTests
         game.Touch(2);
 
         Assert.Equal(3, respawns.Count);
-        var reports = File.ReadLines(Path.Join(game.DataFolder, AnalyticsJournal.FileName)).Where(line => line.Contains("fails_count")).ToList();
+        var reports = File.ReadLines(Path.Join(game.DataFolder, AnalyticsJournal.FileName))
+            .Where(line => line.Contains("fails_count"))
+            .ToList();
         Assert.Matches("fails_count\\W+3", reports[0]);
         Assert.Matches("fails_count\\W+0", reports[^1]);
     }

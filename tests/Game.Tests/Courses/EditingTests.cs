@@ -41,7 +41,11 @@ public sealed class EditingTests : IDisposable
     {
         var palette = new PartsColorPalette();
         palette.SetMaterials([new("A"), new("B"), new("C")]);
-        var row = _app.Build(root => Array.ForEach([true, false, true, true], shown => _ = shown ? root.Child("Part").Show(Cube).Owner : root.Child("Gap")));
+        var row = _app.Build(root =>
+            Array.ForEach([true, false, true, true], shown =>
+                _ = shown ? root.Child("Part").Show(Cube).Owner : root.Child("Gap")
+            )
+        );
 
         PartColorer.Color(row.Children, palette);
 

@@ -21,7 +21,12 @@ public sealed class LevelFlowTests : IDisposable
     [InlineData(false, false)]
     public void A_win_and_an_exit_both_lead_to_the_hub_with_or_without_a_portal_record(bool wins, bool hasRecord)
     {
-        var record = new MinigameData { MinigameName = "Elsewhere", IsCompleted = !wins, Rewards = new() };
+        var record = new MinigameData
+        {
+            MinigameName = "Elsewhere",
+            IsCompleted = !wins,
+            Rewards = new(),
+        };
         MinigamesController.CurrentMinigameData = hasRecord ? record : null;
         if (wins)
         {
@@ -41,8 +46,17 @@ public sealed class LevelFlowTests : IDisposable
         {
             var (stage, gate) = (yard.Child("Room").Inactive(), yard.Child("Door", Vector3.Up * 9).AddBox(Vector3.One));
             yard.Child("In").AddSphere(2).AsTrigger().Owner.Add(new StageLoad { _stage = stage });
-            var unload = yard.Child("Out", Vector3.Forward * 9).AddSphere(2).AsTrigger().Owner.Add(new StageUnload { _stage = stage });
-            yard.Add(new StageLoadReactor { _stageLoadBase = unload, _colliders = [new InteractCollider(gate, state: false)] });
+            var unload = yard.Child("Out", Vector3.Forward * 9)
+                .AddSphere(2)
+                .AsTrigger()
+                .Owner.Add(new StageUnload { _stage = stage });
+            yard.Add(
+                new StageLoadReactor
+                {
+                    _stageLoadBase = unload,
+                    _colliders = [new InteractCollider(gate, state: false)],
+                }
+            );
             return (stage, gate);
         });
         var seen = new List<(bool, bool)>();
@@ -62,7 +76,13 @@ public sealed class LevelFlowTests : IDisposable
         var counter = _game.Build(yard =>
         {
             var canvas = yard.Inactive().ScreenCanvas("Counter");
-            return yard.Add(new ProgressBarController { ProgressBar = canvas.ProgressBar("Bar", Color.White), ProgressText = canvas.Text() });
+            return yard.Add(
+                new ProgressBarController
+                {
+                    ProgressBar = canvas.ProgressBar("Bar", Color.White),
+                    ProgressText = canvas.Text(),
+                }
+            );
         });
 
         counter.Owner.SetActive(true);
@@ -81,7 +101,14 @@ public sealed class LevelFlowTests : IDisposable
         var bar = _game.Build(yard =>
         {
             var canvas = yard.ScreenCanvas("Distance");
-            return yard.Add(new DistanceProgressBar { view = yard, progressBar = canvas.ProgressBar("Bar", Color.White), percentageLabel = canvas.Text() });
+            return yard.Add(
+                new DistanceProgressBar
+                {
+                    view = yard,
+                    progressBar = canvas.ProgressBar("Bar", Color.White),
+                    percentageLabel = canvas.Text(),
+                }
+            );
         });
 
         foreach (var (x, shown) in new[] { (15, "25%"), (-90, "100%") })

@@ -102,7 +102,8 @@ public sealed class ObstacleTests : IDisposable
     {
         var kills = 0;
         _game.Build(yard => yard.AddSphere(9).AsTrigger().Owner.Add(new GravityZone()));
-        _game.Build(yard => yard.AddSphere(1, Vector3.Forward * 5).AsTrigger().Owner.Add(new KillPart())).OnKill += () => kills++;
+        _game.Build(yard => yard.AddSphere(1, Vector3.Forward * 5).AsTrigger().Owner.Add(new KillPart())).OnKill +=
+            () => kills++;
         _game.StandAt(Strip.Yard);
         Assert.Equal(5, _game.Player.WalkerController.gravity);
 
@@ -131,7 +132,12 @@ public sealed class ObstacleTests : IDisposable
             yard.Turned(90)
                 .Child("Ram", Vector3.Up)
                 .AddKinematicBody()
-                .Owner.Add(new ObjectLoopAnimatorRigidbody { _position = new() { vector = new(0, 0, 4), shouldReset = true } })
+                .Owner.Add(
+                    new ObjectLoopAnimatorRigidbody
+                    {
+                        _position = new() { vector = new(0, 0, 4), shouldReset = true },
+                    }
+                )
         );
 
         _game.Idle(1);
@@ -145,7 +151,14 @@ public sealed class ObstacleTests : IDisposable
     [Fact]
     public void A_loop_that_is_disabled_during_its_delay_never_starts()
     {
-        var loop = _game.Build(yard => yard.Add(new ObjectLoopAnimator { _scale = new() { vector = Vector3.One, startDelay = 0.5f } }));
+        var loop = _game.Build(yard =>
+            yard.Add(
+                new ObjectLoopAnimator
+                {
+                    _scale = new() { vector = Vector3.One, startDelay = 0.5f },
+                }
+            )
+        );
 
         loop.Enabled = false;
         _game.Idle(1.5f);

@@ -2,6 +2,7 @@ using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
 using Haven.Game.Hub.Travel;
+using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Popups;
 
@@ -12,13 +13,17 @@ internal sealed class CoursesPlaythrough : Script
     private int Coins => Resolve<SoftCurrencyController>().Amount;
 
     private MinigamePortal Portal =>
-        Stage.FindAll<MinigamePortal>().Single(portal => portal.MinigameData.MinigameName == nameof(LocationId.RainbowVask));
+        Stage
+            .FindAll<MinigamePortal>()
+            .Single(portal => portal.MinigameData.MinigameName == nameof(LocationId.RainbowVask));
 
     private static Vector3 Arrow => Stage.FindObject("Checkpoint arrow")!.Position;
 
     [Playthrough("courses")]
     public void Play()
     {
+        Boot();
+        Resolve<DataLoader>().FurvaleData.TutorialStep = (int)TutorialStep.FreePlay;
         Visit(LocationId.FurvaleMain);
         EnterThePortal();
         ExpectToStandAt(0);

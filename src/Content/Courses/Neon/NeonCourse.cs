@@ -1,9 +1,9 @@
-using static Haven.Game.Courses.Editing.StageDirectionType;
 using Haven.Content.Courses.Obstacles;
 using Haven.Content.Hub.Riding;
 using Haven.Content.Players;
 using Haven.Game.Courses.Flow;
 using Haven.Game.Players;
+using static Haven.Game.Courses.Editing.StageDirectionType;
 
 namespace Haven.Content.Courses.Neon;
 

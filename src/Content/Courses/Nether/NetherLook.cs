@@ -121,7 +121,11 @@ internal sealed class NetherLook : CourseLook
         );
 
     public override void Hazard(MeshBuilder m, Vector3 size) =>
-        m.Block(Vector3.Up * size.Y / 2, size, Palette.Black).Glowing(g => g.Box(Vector3.Up * size.Y / 2, size with { Y = size.Y * 0.3f } + new Vector3(0.04f), Palette.FlameRed).Spikes(size, 0.7f, Palette.FlameYellow));
+        m.Block(Vector3.Up * size.Y / 2, size, Palette.Black)
+            .Glowing(g =>
+                g.Box(Vector3.Up * size.Y / 2, size with { Y = size.Y * 0.3f } + new Vector3(0.04f), Palette.FlameRed)
+                    .Spikes(size, 0.7f, Palette.FlameYellow)
+            );
 
     public override void Weight(MeshBuilder m, float radius) =>
         m.Glowing(g => g.Blob(default, new(radius), NetherModels.Lava, jitter: 0.05f))

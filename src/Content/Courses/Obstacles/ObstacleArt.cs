@@ -34,7 +34,9 @@ internal static class ObstacleArt
 
     private static readonly Lazy<Texture> Chevrons = new(() =>
         Texture.Paint("Chevrons", 64, 64, uv =>
-            MathF.Abs(uv.X - 0.5f) is < 0.32f and var across && uv.Y + across is > 0.5f and < 0.74f ? Palette.Yellow : Palette.Iron.Shade(0.8f)
+            MathF.Abs(uv.X - 0.5f) is < 0.32f and var across && uv.Y + across is > 0.5f and < 0.74f
+                ? Palette.Yellow
+                : Palette.Iron.Shade(0.8f)
         )
     );
 

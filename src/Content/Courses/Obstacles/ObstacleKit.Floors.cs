@@ -98,7 +98,9 @@ internal sealed partial class ObstacleKit
             const int Count = 7;
             var axis = Advance(site, ShortGap, 2 * Radius + size);
             var (crown, courses) = (axis + Vector3.Up * (rise * Count + 3), Maths.CeilToInt(rise * Count + 7));
-            site.Backdrop.Repeat(courses, i => site.Backdrop.At(crown + Vector3.Down * i, m => look.Round(m, TowerRadius, i)));
+            site.Backdrop.Repeat(courses, i =>
+                site.Backdrop.At(crown + Vector3.Down * i, m => look.Round(m, TowerRadius, i))
+            );
             site.Backdrop.At(crown + Vector3.Down * (courses - 1), m => look.Support(m, TowerRadius));
             AddDrum(site.Core, crown, TowerRadius, courses);
             for (var i = 0; i < Count; i++)

@@ -38,7 +38,9 @@ internal sealed record Scenery(
     /// <summary>The copies also keep clear of what already lies under the parent.</summary>
     public void Strew(SceneObject parent, List<Vector3> way, RandomSource random)
     {
-        var taken = parent.FindAllInChildren<MeshRenderer>().ConvertAll(copy => new Bounds(copy.Bounds.Center, copy.Bounds.Size * KeptShare));
+        var taken = parent
+            .FindAllInChildren<MeshRenderer>()
+            .ConvertAll(copy => new Bounds(copy.Bounds.Center, copy.Bounds.Size * KeptShare));
 
         // The strewing runs on past both ends, so that neither looks out on nothing.
         var overrun = (int)(Distance.Max / SampleSpacing / 2);

@@ -12,8 +12,8 @@ internal sealed class RainbowLook : CourseLook
 
     public override IReadOnlyList<Scenery> Scenery =>
         [
-            new(NatureModels.Clouds, 14, (0, 70), (1.6f, 3)),
-            new(NatureModels.Clouds, 4, (22, 70), (0.8f, 1.6f)) { Height = (-4, 22) },
+            new([RainbowModels.Bank], 14, (0, 70), (1.6f, 3)),
+            new([RainbowModels.Bank], 4, (22, 70), (0.8f, 1.6f)) { Height = (-4, 22) },
             new([RainbowModels.Bow], 1.6f, (38, 75), (1, 1.6f)) { Height = (-8, 0) },
             new([RainbowModels.Castle], 0.8f, (34, 60), (1, 1.3f)) { Height = (-4, 4) },
             new(RainbowModels.Meadows, 3.5f, (18, 45), (0.8f, 1.3f)) { Height = (-6, 4) },

@@ -7,6 +7,15 @@ internal static class RainbowModels
 {
     public static readonly Color Cloud = Color.Hex(0xfdfbff);
 
+    public static readonly Model FarBank = new(m =>
+        m.Repeat(4, i =>
+            m.Blob(new(i * 2.8f - 4.2f, 0.3f, 0), new Vector3(3, 2, 2.7f) * (i is 1 or 2 ? 1 : 0.7f), Cloud, 0)
+        )
+    );
+
+    /// <summary>About 12 m long.</summary>
+    public static readonly Model Bank = new(m => m.Cloud(Cloud)) { Distant = (FarBank, 70) };
+
     /// <summary>40 m across, with a cloud at each foot.</summary>
     public static readonly Model Bow = new(m =>
         m.Glowing(g => g.Arc(20, 1.1f))

@@ -178,7 +178,9 @@ internal sealed class TrackKit(TrackLook look)
     private static void Cross(StageSite site, Vector3 gap, float width)
     {
         site.End += gap;
-        site.Backdrop.Glowing(m => m.Box(site.End + new Vector3(0, -0.25f, 0.2f), new(width + 0.1f, 0.6f, 0.6f), Palette.Yellow));
+        site.Backdrop.Glowing(m =>
+            m.Box(site.End + new Vector3(0, -0.25f, 0.2f), new(width + 0.1f, 0.6f, 0.6f), Palette.Yellow)
+        );
     }
 
     private void Barrier(StageSite site, Vector3 foot)
