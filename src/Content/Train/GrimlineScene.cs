@@ -1,6 +1,8 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Courses;
 using Haven.Content.Debugging;
+using Haven.Content.Hub;
+using Haven.Content.Hub.Riding;
 using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Shell;
@@ -28,12 +30,18 @@ internal static class GrimlineScene
         root.Child("Wind").AddAmbience(TrainSounds.Wind, 0.12f);
 
         var player = PlayerRigs.FirstPerson(root, Stations.Arrival, Stations.ArrivalYaw);
+        Hoverboards.AddTo(player);
         var hud = PropRig.AddTo(root, player);
-        root.Add(new GrimlineSceneInstaller { _inputController = root.FindInChildren<InputController>()! });
+        root.Add(
+            new GrimlineSceneInstaller
+            {
+                _inputController = root.FindInChildren<InputController>()!,
+                _petHub = PetHubServices.AddIdle(root),
+            }
+        );
         Chunks.AddGenerator(root.Child("Track"), player.View);
         JourneyHud.AddTo(hud.Canvas, SteamEngine.AddTo(root));
 
-        HitDisplays.AddHealthbars(root);
         InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, PauseScreen.PropKeys);
         DebugScreens.Add(root);
@@ -47,7 +55,7 @@ internal static class GrimlineScene
             {
                 SkyColor = Frontier.Sky,
                 FogColor = Frontier.Dust,
-                FogStart = 55,
+                FogStart = 85,
                 FogEnd = Sight,
                 Cloudiness = 0.35f,
                 AmbientSky = Color.Hex(0xa9b0c8),

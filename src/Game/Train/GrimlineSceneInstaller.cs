@@ -1,4 +1,5 @@
 using Haven.Game.Courses.Interactions;
+using Haven.Game.Hub.Composition;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Props;
 using Haven.Game.Train.Trade;
@@ -9,6 +10,7 @@ namespace Haven.Game.Train;
 internal sealed class GrimlineSceneInstaller : Installer
 {
     internal required InputController _inputController;
+    internal required PetHubBindings _petHub;
 
     [Inject]
     private readonly IPublisher<GameSceneStartedEvent>? _gameSceneStartedPub = null;
@@ -19,6 +21,7 @@ internal sealed class GrimlineSceneInstaller : Installer
         Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
         Container.BindCharacterInput();
         Container.BindInstance(_inputController).Eager();
+        _petHub.Install(Container);
         Container.BindPlayerProps();
         Container.Bind<SessionMoneyController>().WithInterfaces().Eager();
     }

@@ -15,10 +15,10 @@ internal sealed class Dashboard
     {
         var canvas = train.WorldCanvas(
             "Dashboard",
-            new(EngineModels.Seat.X, 2.76f, 0.98f),
+            new(EngineModels.Seat.X - 0.17f, 2.87f, 0.98f),
             500,
             174,
-            unitsPerMeter: 400
+            unitsPerMeter: 480
         );
         canvas.Owner.Turned(18, 0, 0);
         canvas.DrawDistance = 25;

@@ -12,7 +12,7 @@ internal static class EngineModels
     /// <summary>Metres from a driving wheel's axle to its crank pin.</summary>
     public const float Crank = 0.4f;
 
-    public static readonly Vector3 Seat = new(-1.3f, Floor + 0.25f, -0.2f);
+    public static readonly Vector3 Seat = new(-1.3f, Floor + 0.4f, -0.2f);
     public static readonly Vector3 Firebox = new(0.55f, Floor + 0.1f, 1.15f);
     public static readonly Vector3 ChimneyTop = new(0, 5, 6.6f);
     public static readonly Vector3 Headlamp = new(0, 3.45f, 7.95f);
@@ -191,7 +191,7 @@ internal static class EngineModels
     private static void DrawCab(Site site) =>
         site.Block(new(0, 1.95f, 1.6f), new(2 * HalfWidth, 1.5f, 0.16f), Frontier.Livery)
             .Solid(new(0, RoofHeight + 0.1f, -0.2f), new(4.8f, 0.2f, 4.6f))
-            .Block(Seat with { Y = Floor + 0.125f }, new(1.5f, 0.25f, 1.7f), Palette.Iron)
+            .Block(Seat with { Y = Floor + 0.2f }, new(1.5f, 0.4f, 1.7f), Palette.Iron)
             .BothSides(side =>
                 site.Block(new(side * 2.13f, 1.85f, 0.3f), new(0.14f, 1.3f, 2.7f), Frontier.Livery)
                     .Draw(m =>

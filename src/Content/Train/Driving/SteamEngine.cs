@@ -69,7 +69,7 @@ internal static class SteamEngine
                 _distanceText = dashboard.Distance,
                 _mountController = AddSeat(root.Child("Seat", EngineModels.Seat)),
                 _furnaceTrigger = furnace
-                    .AddBox(new(1.1f, 1, 1), new(0, 0.5f, -0.2f))
+                    .AddBox(new(1.4f, 1.4f, 1.2f), new(0, 0.6f, -0.3f))
                     .AsTrigger()
                     .Owner.Add(new InteractivePropTrigger()),
                 _furnaceParticles = furnace.Child("Fire").Add(new ParticleEffect(EngineEffects.Fire)),

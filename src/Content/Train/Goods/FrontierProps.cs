@@ -100,11 +100,11 @@ internal static class FrontierProps
     public static readonly PropKind Cashier = new("Cashier", GoodsModels.Till)
     {
         IsFixed = true,
-        Colliders = root => [root.AddBox(new(1.1f, 1.3f, 1.6f), new(0, 0.65f, 0.5f))],
+        Colliders = root => [root.AddBox(new(1.7f, 1.3f, 1.6f), new(-0.4f, 0.65f, 0.5f))],
         Modules = prop =>
         {
             prop.Interaction("Pay");
-            Shopkeeper.Build(prop.Owner.Child("Shopkeeper", new(0, -1, 1)).Turned(180));
+            Shopkeeper.Build(prop.Owner.Child("Shopkeeper", new(-0.75f, -0.85f, 1)).Turned(180));
         },
     };
 

@@ -114,8 +114,8 @@ internal sealed class Plot
                 )
             );
 
-        Scatter(260, tuft => tuft.Tuft(Color.Lerp(Frontier.Straw, Frontier.Sage, m.Random.Value)));
-        Scatter(130, pebble => pebble.Cone(default, new(0.03f, 0.14f, 0), 0.16f, m.Random.Pick(Frontier.Strata), 5));
+        Scatter(420, tuft => tuft.Tuft(Color.Lerp(Frontier.Straw, Frontier.Sage, m.Random.Value)));
+        Scatter(180, pebble => pebble.Cone(default, new(0.03f, 0.14f, 0), 0.16f, m.Random.Pick(Frontier.Strata), 5));
         Scatter(14, barrel =>
             barrel
                 .Blob(new(0, 0.15f, 0), new(0.19f, 0.26f, 0.19f), Frontier.Cactus, 0, 0)

@@ -8,6 +8,12 @@ internal static class Skyline
 {
     private const float RingRadius = 480;
 
+    /// <summary>
+    /// The ring goes along with the eye, so it looks the same at any size. It is drawn just inside the haze's end,
+    /// or hills that the haze has turned to sky would cut holes in it.
+    /// </summary>
+    private const float RingScale = 0.39f;
+
     /// <summary>Metres along the track between which a landmark fades. It is further off than that when it is made.</summary>
     private const float FullySeen = 130;
     private const float Unseen = 240;
@@ -22,7 +28,7 @@ internal static class Skyline
                     Vector3.FromYaw(13 + i * 15.4f + m.Random.Range(-4f, 4f)) * (RingRadius + (isBehind ? 50 : 0));
                 var (radius, height) = (m.Random.Range(45f, isBehind ? 125 : 80), m.Random.Range(38f, 88f));
                 side.At(place with { Y = -4 }, mesa =>
-                    mesa.Butte(radius, height, share => Hazed(share, isBehind ? 0.36f : 0.58f))
+                    mesa.Butte(radius, height, share => Hazed(share, isBehind ? 0.32f : 0.5f))
                 );
             })));
 
@@ -35,7 +41,8 @@ internal static class Skyline
 
     public static readonly Template[] Landmarks = [Landmark(Monument), Landmark(Table)];
 
-    public static void AddTo(SceneObject location) => Show(location.Child("Skyline"), Ring, keepsItsDistance: true);
+    public static void AddTo(SceneObject location) =>
+        Show(location.Child("Skyline").Scaled(RingScale), Ring, keepsItsDistance: true);
 
     private static Template Landmark(Model model) =>
         new(model.Name, root => Show(root, model, keepsItsDistance: false));

@@ -2,7 +2,7 @@ using Haven.Game.Props.Daylight;
 
 namespace Haven.Content.Train.Places;
 
-/// <summary>Oil lamps, which burn by night.</summary>
+/// <summary>Oil lamps. Those out of doors burn by night.</summary>
 internal static class Lanterns
 {
     private const float PostHeight = 4.2f;
@@ -32,6 +32,16 @@ internal static class Lanterns
 
     public static Light Hang(SceneObject place, float range)
     {
+        var (light, flame) = Kindle(place, range);
+        place.Add(new NightLight(light, flame));
+        return light;
+    }
+
+    /// <summary>One that burns all day.</summary>
+    public static void HangIndoors(SceneObject place) => Kindle(place, range: 8);
+
+    private static (Light Light, SceneObject Flame) Kindle(SceneObject place, float range)
+    {
         const float SeenFrom = 170;
         place.Show(Housing);
         var flame = place.Child("Flame");
@@ -53,8 +63,7 @@ internal static class Lanterns
                 Flicker = 0.05f,
             }
         );
-        place.Add(new NightLight(light, flame));
-        return light;
+        return (light, flame);
     }
 }
 

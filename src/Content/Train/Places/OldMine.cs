@@ -61,7 +61,7 @@ internal static class OldMine
         mine.AddSign("Gold mine", new(0, 5.2f, 1.7f), 6, 1.1f);
         Buildings.AddLookout(mine, new(-11, 0, 9), 0);
         Buildings.AddCottage(mine, new(14, 0, 9), -40);
-        Lanterns.Hang(mine.Child("Lantern", new(0, 3.6f, -10.6f)), range: 12);
+        Lanterns.HangIndoors(mine.Child("Lantern", new(0, 3.6f, -10.6f)));
         mine.Put(Tools.Pickaxe, new(2, 0, 3));
         mine.AddHoard(FrontierProps.GoldVein, new(-1.4f, 0, -14), new((FrontierProps.Nugget.Data, 1f)));
         mine.AddHoard(FrontierProps.GoldVein, new(1.5f, 0, -13.4f), LootPools.Ore.Value.LootPool);

@@ -111,13 +111,13 @@ internal static class Shops
         var store = Store.AddTo(parent, position, yaw);
         store.Add(new PropsStore());
         store.AddSign("General store", SignOf(StoreSize), 6, 1.1f);
-        Lanterns.Hang(store.Child("Lantern", new(0, Floor + 3.95f, 0)), range: 10);
+        Lanterns.HangIndoors(store.Child("Lantern", new(0, Floor + 3.95f, -1)));
         store.Add(
             new StoreController
             {
                 _buyPropsTrigger = AddArea(store, BuyArea, "Put goods here"),
                 _buyCashier = store
-                    .Put(FrontierProps.Cashier, new(3.7f, Floor + 1, 1.6f), 90)
+                    .Put(FrontierProps.Cashier, new(3.7f, Floor + 1, 1.5f), 90)
                     .Owner.Get<PropInteractionModule>(),
                 _totalPriceLabels = AddDigits(store),
                 _buySound = TrainSounds.Till,
@@ -130,6 +130,7 @@ internal static class Shops
     {
         var post = Post.AddTo(parent, position, yaw);
         post.AddSign("Trading post", SignOf(PostSize), 6, 1.1f);
+        Lanterns.HangIndoors(post.Child("Lantern", new(0, Floor + 3.75f, -0.5f)));
         Trader.Build(post.Child("Trader", new(0, Floor, -2.9f)));
         post.Add(
             new TradingPostController

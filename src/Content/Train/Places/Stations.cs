@@ -9,10 +9,10 @@ namespace Haven.Content.Train.Places;
 /// <summary>A platform with its shops on the right of the line, and a street on the left. Each returns its night light.</summary>
 internal static class Stations
 {
-    public const float ArrivalYaw = 172;
+    public const float ArrivalYaw = 170;
 
     /// <summary>Where the player starts: ahead of the engine, looking back down the platform.</summary>
-    public static readonly Vector3 Arrival = new(5.4f, Floor, 19);
+    public static readonly Vector3 Arrival = new(5.4f, Floor, 26.5f);
 
     private const float ShopsX = 15.5f;
 
@@ -41,7 +41,7 @@ internal static class Stations
     public static Light AddTerminus(SceneObject chunk)
     {
         var light = AddStation(chunk, out _);
-        ClassStands.AddTo(chunk, new(9.5f, Floor, 22), -90);
+        ClassStands.AddTo(chunk, new(9.5f, Floor, 17), -90);
         BufferStop.AddTo(chunk, new(0, 0, -16));
         chunk.Put(FrontierProps.Coal, new(4.6f, Floor, 1.6f), 20);
         chunk.Put(FrontierProps.Coal, new(4.5f, Floor, 2.7f), 75);

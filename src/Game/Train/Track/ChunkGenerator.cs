@@ -90,9 +90,10 @@ internal sealed class ChunkGenerator : Component
         _chunksQueue.Enqueue(_prevChunk = chunk);
         if (_chunksQueue.Count > MaxLiveChunks)
         {
-            // Cutting the link lets the garbage collector have the whole line behind.
-            _chunksQueue.Dequeue().Owner.Destroy();
-            _chunksQueue.Peek().PreviousChunk = null;
+            // Left linked, every chunk that ever was would stay in memory.
+            var oldest = _chunksQueue.Dequeue();
+            oldest.NextChunk = _chunksQueue.Peek().PreviousChunk = null;
+            oldest.Owner.Destroy();
         }
     }
 

@@ -1,0 +1,103 @@
+using Haven.Content.Train.Driving;
+using Haven.Content.Train.Goods;
+using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Train.Trade;
+using Haven.Pilot.Playthroughs;
+
+namespace Haven.Game.Tests.Train;
+
+public sealed class DrivingTests : IDisposable
+{
+    private readonly TrainScript _game = new();
+
+    public DrivingTests() => _game.Visit(LocationId.GrimlineMain);
+
+    private float FuelNeedle => Maths.DeltaAngle(0, _game.Train._fuelIndicator._arrowTransform.LocalEulerAngles.Z);
+
+    [Fact]
+    public void OnlyASeatedDriverMovesTheTrainAndATankLastsTwoKilometres()
+    {
+        var train = _game.Train;
+        _game.Hold(Key.W, 0.5f);
+        Assert.Equal(0, train.Speed);
+
+        Sit();
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.Hold(Key.W, 10);
+        Assert.Equal(20, train.Speed, 0.4f);
+        AssertSlows(4, () => _game.Idle(1));
+        AssertSlows(8, () => _game.Hold(Key.S, 1));
+
+        _game.KeyDown(Key.W);
+        _game.Until(() => train.FuelAmount == 0, within: 100);
+        Assert.Equal(2000, _game.Travelled, 2f);
+        Assert.InRange(train.Speed, 29, 30);
+        AssertSlows(4, () => _game.Idle(1));
+        Assert.False(train._furnaceParticles.IsEmitting);
+        Assert.True(_game.Shows("Out of fuel: feed the furnace"));
+
+        void AssertSlows(float by, Action during)
+        {
+            var before = train.Speed;
+            during();
+            Assert.Equal(before - by, train.Speed, 0.4f);
+        }
+    }
+
+    [Fact]
+    public void TheFurnaceTakesOnlyPaidFuelAndNeverOverfills()
+    {
+        var mouth = _game.Aboard(EngineModels.Firebox + new Vector3(0, 0.1f, -0.3f));
+        _game.Train.SetFuelAmount(60);
+        var unpaid = FrontierProps.Coal.Template.Copy(mouth, Quaternion.Identity);
+        unpaid.Owner.Add(new BuyModule());
+        _game.Idle(0.3f);
+        Assert.False(unpaid.IsDeleted || _game.Put(FrontierProps.GoldBars, mouth + Vector3.Up * 0.6f).IsDeleted);
+
+        Assert.True(_game.Put(FrontierProps.Coal, mouth).IsDeleted);
+        Assert.Equal(85, _game.Train.FuelAmount);
+        _game.Put(FrontierProps.OilKeg, mouth);
+        Assert.Equal(100, _game.Train.FuelAmount);
+    }
+
+    [Theory]
+    [InlineData(4000, 100, 0)]
+    [InlineData(1000, 50, -120)]
+    [InlineData(0, 0, 120)]
+    public void AnUpdateResetsTheTankAndOneOfNoSizeReadsEmpty(int range, float fuel, float needle)
+    {
+        _game.Train.SetFuelAmount(7);
+        ServiceSettings.Current.RemoteValues["train_params"] = $$"""{"TrainFuelCapacityMod":{{range}}}""";
+        GameAnalyticsRemoteConfigHandler.ApplyAbTestConfigs();
+
+        Assert.Equal(fuel, _game.Train.FuelAmount, 0.001f);
+        Assert.Equal(needle, FuelNeedle, 0.1f);
+    }
+
+    [Fact]
+    public void TheSeatLetsGoOnANewPressOnlyAndRearmsAtADistance()
+    {
+        _game.KeyDown(Key.Space);
+        Sit();
+        _game.Idle(1);
+        Assert.True(_game.IsSeated);
+
+        _game.KeyUp(Key.Space);
+        _game.Hold(Key.W, 20);
+        _game.StandUp();
+        Assert.InRange(Vector3.Distance(_game.Feet, _game.Aboard(EngineModels.Seat)), 0, 1.5f);
+
+        _game.Until(() => _game.Train.Speed == 0);
+        Sit();
+        Assert.False(_game.IsSeated);
+        _game.TakeTheSeat();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private void Sit()
+    {
+        _game.Player.View.Position = _game.Aboard(EngineModels.Seat);
+        _game.Idle(0.1f);
+    }
+}

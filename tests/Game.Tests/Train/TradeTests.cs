@@ -1,0 +1,79 @@
+using Haven.Content.Train.Goods;
+using Haven.Game.Props;
+using Haven.Game.Train.Trade;
+using Haven.Pilot;
+
+namespace Haven.Game.Tests.Train;
+
+public sealed class TradeTests : IDisposable
+{
+    private readonly Script _game = new();
+    private readonly StoreController _store;
+    private readonly SessionMoneyController _money;
+
+    public TradeTests()
+    {
+        _game.Visit(LocationId.GrimlineMain);
+        (_store, _money) = (_game.Find<StoreController>(), _game.Resolve<SessionMoneyController>());
+    }
+
+    private string Total => string.Concat(_store._totalPriceLabels.Select(digit => digit.Text));
+
+    [Theory]
+    [InlineData(30, 45, "075", 70)]
+    [InlineData(30, 40, "070", 0)]
+    [InlineData(1200, 50, "999", 70)]
+    public void TheWholeTotalIsPaidOrNothing(int first, int second, string shown, int left)
+    {
+        InteractiveProp[] goods = [Priced(first, BuyArea(-0.6f)), Priced(second, BuyArea(0.6f))];
+        Assert.Equal(shown, Total);
+
+        _store._buyCashier.Interact();
+
+        Assert.Equal(left, _money.Amount);
+        Assert.All(goods, prop => Assert.Equal(left == 0, prop.IsTradingPostSellable));
+    }
+
+    [Fact]
+    public void GoodsThatArePaidForOrDestroyedNoLongerCount()
+    {
+        var paid = Priced(10, BuyArea(-0.8f));
+        _store._buyCashier.Interact();
+        var doomed = Priced(20, BuyArea(0));
+        Priced(5, BuyArea(0.8f));
+
+        paid.Owner.Position += Vector3.Left * 8;
+        doomed.Delete();
+        _game.Idle(0.2f);
+
+        Assert.Equal("005", Total);
+    }
+
+    [Fact]
+    public void TheTradingPostLeavesUnpaidGoodsAloneAndPaysOnceForTheRest()
+    {
+        var post = _game.Find<TradingPostController>();
+        var area = post._sellPropsTrigger.Owner.Position + Vector3.Up * 0.1f;
+        Assert.False(Priced(10, area + Vector3.Right * 0.8f).IsDeleted);
+        Assert.Empty(post.Owner.FindAllInChildren<MoneyPack>());
+
+        Assert.True(_game.Put(FrontierProps.GoldBars, area).IsDeleted);
+        Assert.Single(post.Owner.FindAllInChildren<MoneyPack>())._interactionModule.Interact();
+        _game.Frames(1);
+
+        Assert.Equal(120, _money.Amount);
+        Assert.Empty(post.Owner.FindAllInChildren<MoneyPack>());
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private Vector3 BuyArea(float z) => _store._buyPropsTrigger.Owner.Position + new Vector3(0, 0.1f, z);
+
+    private InteractiveProp Priced(int price, Vector3 place)
+    {
+        var prop = FrontierProps.GoldBars.Template.Copy(place, Quaternion.Identity);
+        prop.Owner.Add(new BuyModule { _price = price });
+        _game.Idle(0.2f);
+        return prop;
+    }
+}

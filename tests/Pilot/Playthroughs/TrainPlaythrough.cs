@@ -1,0 +1,320 @@
+using Haven.Content.App.Sounds;
+using Haven.Content.Combat.Weapons;
+using Haven.Content.Props;
+using Haven.Content.Train.Goods;
+using Haven.Game.Combat.Enemies;
+using Haven.Game.Combat.Guns;
+using Haven.Game.Props;
+using Haven.Game.Props.Daylight;
+using Haven.Game.Train.Loot;
+using Haven.Game.Train.Track;
+using Haven.Game.Train.Trade;
+
+namespace Haven.Pilot.Playthroughs;
+
+internal sealed class TrainPlaythrough : TrainScript
+{
+    private const float FirstStation = 2700;
+
+    private int Money => Resolve<SessionMoneyController>().Amount;
+
+    private StoreController Store => Find<StoreController>();
+
+    private string Total => string.Concat(Store._totalPriceLabels.Select(digit => digit.Text));
+
+    private float FuelNeedle => Maths.DeltaAngle(0, Train._fuelIndicator._arrowTransform.LocalEulerAngles.Z);
+
+    [Playthrough("train")]
+    public void Play()
+    {
+        Arrive();
+        var coal = Shop();
+        var cargo = Load(coal);
+        SetOff(cargo);
+        var area = StopAtLoot();
+        var (corpse, valuable) = Raid(area);
+        FeedTheFurnace(corpse, cargo[1]);
+        RideOn(cargo);
+        Sell(valuable);
+        SeeTheNightOut();
+    }
+
+    private void Arrive()
+    {
+        Step("choose the journey");
+        Boot();
+        Press(Key.Escape);
+        Click("Locations");
+        Click("Grimline");
+        ArriveIn(LocationId.GrimlineMain);
+        Expect(Money == 70 && Shows("70") && Shows("0M"));
+        ExpectNear(Train._fuelIndicator._maxAngle, FuelNeedle, 0.1f);
+        ExpectNoClippedText();
+        Shot("01 terminus");
+    }
+
+    private InteractiveProp Shop()
+    {
+        Step("pile up more than the money buys");
+        WalkTo(new Vector3(6.5f, 0, 3));
+        WalkTo(new Vector3(12, 0, 3));
+        Face(70, pitch: 8);
+        Shot("02 store");
+        var (coal, gun, oil) = (
+            Pick(FrontierProps.Coal, -0.7f),
+            Pick(Arsenal.Revolver, 0),
+            Pick(FrontierProps.OilKeg, 0.7f)
+        );
+        ExpectEqual("080", Total);
+        Pay();
+        Expect(Money == 70 && !coal.IsBurnable);
+        Shot("03 too dear");
+
+        Step("put one back, and pay");
+        Grab(oil);
+        Face(150, pitch: 10);
+        Idle(0.6f);
+        Press(Key.E);
+        ExpectEqual("050", Total);
+        Pay();
+        Expect(Money == 20 && Shows("20") && Total == "000" && coal.IsBurnable && !oil.IsBurnable);
+        Expect(
+            OnOffer(FrontierProps.Coal) != coal && OnOffer(FrontierProps.OilKeg) == oil,
+            "only what was bought to be restocked"
+        );
+        Equip(gun);
+        Draw(gun);
+        return coal;
+    }
+
+    private InteractiveProp[] Load(InteractiveProp coal)
+    {
+        Step("stow fuel, and weld it down");
+        Grab(coal);
+        WalkTo(new Vector3(13, 0, 3));
+        WalkTo(new Vector3(8, 0, 3));
+        Stow(1.2f, -6.5f);
+        AimAt(coal);
+        Press(Key.V);
+        Expect(coal.IsWelded && IsOnDeck(coal));
+        Shot("04 welded");
+
+        InteractiveProp[] free =
+        [
+            .. Stage
+                .FindAll<InteractiveProp>()
+                .Where(prop =>
+                    prop != coal
+                    && prop.IsBurnable
+                    && prop.PropData == FrontierProps.Coal.Data
+                    && prop.Owner.Position.Length() < 10
+                ),
+        ];
+        foreach (var (index, prop) in free.Index())
+        {
+            Alight();
+            Grab(prop);
+            Stow(-index * 1.2f, -5.5f);
+        }
+
+        Step("sit down");
+        TakeTheSeat();
+        Shot("05 cab");
+        return [coal, .. free];
+    }
+
+    private void SetOff(InteractiveProp[] cargo)
+    {
+        Step("pull away");
+        var wheel = Train._wheels[0].Owner.LocalRotation;
+        HoldUntil(Key.W, () => Travelled > 90, within: 15);
+        Expect(Train is { Speed: > 15, FuelAmount: < 96 } && Train._wheels[0].Owner.LocalRotation != wheel);
+        Expect(Shows("10:30") && !IsHeard(AppSounds.TrainMusic));
+        HoldUntil(Key.W, () => Travelled > 280);
+        Expect(!Shows("10:30") && IsHeard(AppSounds.TrainMusic));
+        Expect(cargo.All(IsOnDeck) && ChunkGenerator.Instance.GetChunkAtZ(Travelled + 200) is not null);
+        Shot("06 under way");
+        Face(160, pitch: 12);
+        Shot("07 looking back");
+        Face(0, pitch: 3);
+    }
+
+    private LootSpawnArea StopAtLoot()
+    {
+        Step("stop beside a loot area");
+        LootSpawnArea? Ahead() => Stage.FindAll<LootSpawnArea>().Find(area => area.Owner.Position.Z > Travelled + 70);
+        HoldUntil(Key.W, () => Ahead() is not null, within: 30);
+        var area = Ahead()!;
+        DriveTo(area.Owner.Position.Z);
+        LookAt(area.Owner.Position + Vector3.Up * 3);
+        Shot("08 loot area");
+
+        Step("stand up, and stay up");
+        StandUp();
+        Idle(1);
+        Expect(!IsSeated);
+        return area;
+    }
+
+    private (InteractiveProp Corpse, InteractiveProp Valuable) Raid(LootSpawnArea area)
+    {
+        Step("be attacked");
+        var side = MathF.Sign(area.Owner.Position.X);
+        var edge = area.Owner.Position + Vector3.Left * side * 20;
+        Expect(area._propSpawnSpots.Any(slot => slot.Owner.Children.Count > 0), "some loot");
+        Alight(side);
+        WalkTo(edge);
+        Until(() => Player.PlayerHealth.Health < 100, within: 30);
+
+        Step("shoot back");
+        Player.PlayerHealth.SetShield(true);
+        Idle(0.5f);
+        InteractiveProp? corpse = null;
+        while (
+            Stage
+                .FindAll<EnemyZombieBehaviour>()
+                .Where(enemy => enemy.Health.IsAlive && enemy.IsChasing)
+                .MinBy(enemy => enemy.DistanceToTarget)
+                is { } enemy
+        )
+        {
+            Shoot(enemy, isFirst: corpse is null);
+            corpse = corpse is null || enemy.Prop.PropData.Name == "Zombie" ? enemy.Prop : corpse;
+        }
+
+        Step("carry back a body and a valuable");
+        Idle(2);
+        Expect(corpse is { IsBurnable: true, IsTradingPostSellable: true });
+        var gold = Put(FrontierProps.GoldBars, edge + Vector3.Left * side * 8);
+        Reach(gold);
+        Idle(0.3f);
+        Expect(Shows("Valuable"));
+        Shot("10 valuable");
+        Press(Key.E);
+        Stow(0, -8, side);
+        Alight(side);
+        Grab(corpse!);
+        Board(side);
+        return (corpse!, gold);
+    }
+
+    private void FeedTheFurnace(InteractiveProp corpse, InteractiveProp coal)
+    {
+        Step("burn the body, then coal");
+        var (fuel, needle) = (Train.FuelAmount, FuelNeedle);
+        Feed(corpse);
+        Expect(Train.FuelAmount > fuel);
+        Stoke(coal);
+        Expect(Train._furnaceSplashParticles.IsPlaying && FuelNeedle < needle - 20);
+        Shot("11 furnace");
+    }
+
+    private void RideOn(InteractiveProp[] cargo)
+    {
+        Step("pass a unique place");
+        TakeTheSeat();
+        LevelChunk? Unique() =>
+            Stage.FindAll<LevelChunk>().Find(chunk => chunk.IsSpecial && chunk.Owner.Position.Z > 0);
+        HoldUntil(Key.W, () => Unique() is not null, within: 120);
+        var place = Unique()!.Owner.Position.Z;
+        DriveTo(place - 110);
+        StandUp();
+        Stoke(cargo[2]);
+        TakeTheSeat();
+        HoldUntil(Key.W, () => Travelled > place - 35, within: 15);
+        Face(45);
+        Shot("12 unique place");
+        Face(0, pitch: 3);
+
+        Step("stop at the station");
+        DriveTo(FirstStation - 8);
+        Expect(cargo[0].IsWelded && IsOnDeck(cargo[0]));
+        Face(50);
+        Shot("13 station");
+    }
+
+    private void Sell(InteractiveProp valuable)
+    {
+        Step("sell the gold");
+        var post = ChunkGenerator.Instance.GetChunkAtZ(Travelled)!.Owner.FindInChildren<TradingPostController>()!;
+        var area = post._sellPropsTrigger.Owner.Position;
+        StandUp();
+        WalkTo(Aboard(new(0, 0, -2)));
+        Grab(valuable);
+        Alight();
+        WalkTo(area with { X = 9 });
+        CarryTo(area + Vector3.Up * 0.4f);
+        Expect(valuable.IsDeleted);
+        Idle(1);
+        AimAt(post.Owner.FindInChildren<MoneyPack>()!._interactiveProp);
+        Idle(0.3f);
+        Shot("14 sold");
+        Press(Key.F);
+        Expect(Money == 70 && Shows("70"));
+    }
+
+    private void SeeTheNightOut()
+    {
+        Step("the clock brings the night and the morning");
+        var (time, lamp) = (InGameTimeManager.Instance, ChunkGenerator.Instance.GetChunkAtZ(Travelled)!._light!);
+        Board();
+        TakeTheSeat();
+        Until(() => time.IsNight, within: 150);
+        Idle(11);
+        Expect(lamp.Enabled);
+        Face(30);
+        Shot("15 night");
+        Until(() => !time.IsNight, within: 150);
+        ExpectEqual(5, time.GetHour());
+        Until(() => !lamp.Enabled, within: 11);
+    }
+
+    private bool IsHeard(Sound sound) =>
+        Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == sound.AudioClips[0]);
+
+    private InteractiveProp OnOffer(PropKind kind) =>
+        Store._currentLayer!.Slots.Single(slot => slot.CurrentProp.PropData == kind.Data).CurrentProp;
+
+    private InteractiveProp Pick(PropKind kind, float offset)
+    {
+        var prop = OnOffer(kind);
+        WalkTo(prop.Owner.Position with { X = 16.5f });
+        Grab(prop);
+        Face(90);
+        WalkTo(new Vector3(14.3f, 0, 1.5f));
+        CarryTo(Store._buyPropsTrigger.Owner.Position + new Vector3(offset, 0.5f, 0));
+        Press(Key.E);
+        Idle(0.6f);
+        return prop;
+    }
+
+    private void Pay()
+    {
+        AimAt(Store._buyCashier.Prop);
+        Press(Key.F);
+    }
+
+    private void Shoot(EnemyZombieBehaviour enemy, bool isFirst)
+    {
+        for (var shots = 0; enemy.Health.IsAlive; shots++)
+        {
+            Expect(shots < 60, $"{enemy} to fall");
+            if (Hotbar.SelectedProp!.Owner.Get<Gun>().RoundsInMag == 0)
+            {
+                Press(Key.MouseRight);
+                Idle(3);
+            }
+
+            WalkTo(enemy.Owner, stopAt: Math.Max(2, 8 - shots));
+            var chest = enemy.Owner.Position + Vector3.Up * 1.2f - Aim.Owner.Position;
+            Face(chest.Yaw, Vector3.Angle(Vector3.Up, chest) - 90);
+            Press(Key.MouseLeft);
+            if (isFirst && shots == 0)
+            {
+                Shot("09 fight");
+            }
+
+            Idle(0.4f);
+        }
+    }
+}
