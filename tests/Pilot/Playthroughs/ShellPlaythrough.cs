@@ -15,7 +15,7 @@ using ShopScreen = Haven.Game.Shop.Screens.Shop;
 
 namespace Haven.Pilot.Playthroughs;
 
-internal sealed class ShellPlaythrough : Script
+internal sealed class ShellPlaythrough : HubScript
 {
     private bool IsPaused => Find<PausePanel>(includeInactive: true).IsOpen;
 
@@ -111,9 +111,11 @@ internal sealed class ShellPlaythrough : Script
         Expect(Time.Delta > 0 && Cursor.IsLocked);
 
         Step("go to the hub");
+        Resolve<DataLoader>().Snapshot.ShowedRateUs = true;
         Press(Key.Escape);
         Click("Back to the hub");
         ArriveIn(LocationId.FurvaleMain);
+        Hatch();
         Expect(Time.Delta > 0 && !Cursor.IsLocked);
     }
 

@@ -12,7 +12,7 @@ using ShopScreen = Haven.Game.Shop.Screens.Shop;
 
 namespace Haven.Pilot.Playthroughs;
 
-internal sealed class ShopPlaythrough : Script
+internal sealed class ShopPlaythrough : HubScript
 {
     /// <summary>No interstitial comes between the steps, and the social card has a link.</summary>
     private const string Services = """{"fill": {"interstitial": false}, "links": {"social": "https://example.org"}}""";
@@ -33,6 +33,7 @@ internal sealed class ShopPlaythrough : Script
     {
         File.WriteAllText(Path.Join(DataFolder, ServiceSettings.FileName), Services);
         Boot();
+        Resolve<DataLoader>().Snapshot.ShowedRateUs = true;
         DoubleTheFirstReward();
         ChooseACharacter();
         var offered = BrowseTheShop();
@@ -78,7 +79,9 @@ internal sealed class ShopPlaythrough : Script
 
     private void ChooseACharacter()
     {
-        Step("choose a starting character");
+        Step("after the first eggs, choose a starting character");
+        Until(() => Modal.IsAnyOpen);
+        Hatch();
         Until(() => Stage.Find<CharacterSelectorPopup>() is not null);
         Look("starter");
         Click("Bako Girl");
