@@ -37,7 +37,7 @@ internal static class LocationTable
         {
             Type = SceneType.MainMenu,
         },
-        new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => CampModels.Tent.Icon),
+        new(LocationId.Gloamwood, "Gloamwood", GloamwoodScene.Build, () => ForestPicture.Camp.Icon),
         new(LocationId.GrimlineMain, "Grimline", GrimlineScene.Build, () => EngineModels.Portrait.Icon)
         {
             IsKeyed = true,

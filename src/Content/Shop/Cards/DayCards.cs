@@ -12,7 +12,7 @@ internal static class DayCards
     );
 
     public static readonly Template<DailyRewardCard> Special = new("Special day card", root =>
-        Day(root.AsShopCard(new(208, 296), ShopCardRareness.Legend), iconSize: 160)
+        Day(root.AsShopCard(new(208, 296), ShopCardRareness.Legend), iconSize: 144)
     );
 
     private static DailyRewardCard Day(CardFace card, float iconSize)

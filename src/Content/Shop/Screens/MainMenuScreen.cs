@@ -41,6 +41,9 @@ internal static class MainMenuScreen
             .With(new StarterCharacterPrompt());
         var frame = canvas.Popup("Menu", 1232, 672).Hidden();
         frame.Title.Hidden();
+
+        // A shadow would hardly show around so large a window, and costs a pass over the whole screen.
+        frame.Window.Shadow = null;
         var tabs = frame.Header.Box("Pages").Grow().Tall(Theme.ButtonHeight).Row(align: Alignment.Left);
         tabs.Owner.SiblingIndex = 0;
         frame.AddWallet();

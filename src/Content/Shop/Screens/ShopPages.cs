@@ -19,12 +19,12 @@ internal static class ShopPages
     private const float NarrowestShopSection = 640;
 
     private static readonly Template ShopSection = new("Section", root =>
-        Section(root).Row(12, 12).With(new LayoutItem { MinWidth = NarrowestShopSection })
+        root.UiRect.Hug().Row(12, 12).With(new LayoutItem { MinWidth = NarrowestShopSection })
     );
 
     private static readonly Template SkinsSection = new("Section", root =>
     {
-        Section(root).Grid(OfferCards.CatalogSize.X, OfferCards.CatalogSize.Y, 10, 12);
+        root.UiRect.Hug().Grid(OfferCards.CatalogSize.X, OfferCards.CatalogSize.Y, 10, 12);
         root.Get<GridLayout>().Rows = 2;
     });
 
@@ -144,9 +144,6 @@ internal static class ShopPages
         );
         return (shop, toolbar);
     }
-
-    private static Image Section(SceneObject root) =>
-        root.AsPanel(Theme.Edge.WithAlpha(0.06f), Theme.WindowRadius).Hug();
 
     // The click also scrolls, so that a tab answers when the row has been wheeled away from its section.
     private static SectionButtonBase SectionTab(SceneObject root, Func<TabFace, SectionButtonBase> make)
