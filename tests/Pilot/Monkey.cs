@@ -35,6 +35,8 @@ internal sealed class Monkey : Script
         Key.G,
         Key.R,
         Key.Y,
+        Key.M,
+        Key.B,
         Key.Tab,
         Key.Escape,
         Key.Enter,

@@ -1,3 +1,4 @@
+using Haven.Content.App;
 using Haven.Content.Shop.Cards;
 using Haven.Content.Shop.Screens;
 using Haven.Game.Shell.Buttons;
@@ -33,6 +34,9 @@ internal static class LevelScreens
         var frame = parent.Popup("Locations", 1232, 672).Named("Level selector").Hidden();
         frame.Close!.OnClick(() => frame.Owner.SetActive(false));
         frame.AddWallet();
+        var emblem = frame.Header.Picture(null, 60);
+        var key = Catalog.AtlasKey(Location.PictureAtlas, nameof(LocationId.Boot));
+        emblem.With(new LoadAddressableSprite { AddressableName = key, Image = emblem }).Owner.SiblingIndex = 0;
         AddCards(frame.Body);
         return frame;
     }

@@ -10,6 +10,7 @@ internal static class ShopTerms
         { "Offers", "Ofertas", "Акции" },
         { "Skins", "Aspectos", "Облики" },
         { "Play", "Jugar", "Играть" },
+        { "Shop/Buy", "Buy", "Comprar", "Купить" },
         { "Put on", "Ponérselo", "Надеть" },
         { "Choose", "Elegir", "Выбрать" },
         { "FREE", "GRATIS", "БЕСПЛАТНО" },

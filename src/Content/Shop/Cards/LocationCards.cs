@@ -44,7 +44,7 @@ internal static class LocationCards
         var card = Card(root, OfferSize);
         card.Title.Tall(56).FontSize = 22;
         var play = card.Footer.Tall(48).BaseButton("Play", Theme.Good, Icons.Play).Floating().Stretch();
-        var buy = card.Footer.BaseButton("Buy", OfferCards.PriceFace).Floating().Stretch();
+        var buy = card.Footer.BaseButton("Shop/Buy", OfferCards.PriceFace).Floating().Stretch();
         return root.Add(
             new DualButtonLocationShopElement
             {

@@ -83,7 +83,7 @@ internal static class ShopPages
         var summary = details.Box("Summary").Tall(72).Row(12);
         var icon = summary.Patch("Frame", Theme.Raised).Sized(72, 72).Picture(FaceModels.Cheerful.Icon).Stretch(4);
         var names = summary.Box("Names").Grow().Tall(72).Column(2, stretch: true);
-        var buy = details.Button("Buy", OfferCards.PriceFace).With(new BuySkinInSkinsButton()).Hidden();
+        var buy = details.Button("Shop/Buy", OfferCards.PriceFace).With(new BuySkinInSkinsButton()).Hidden();
         details.Add(
             new CharacterDetailsView
             {

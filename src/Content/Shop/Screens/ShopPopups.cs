@@ -46,12 +46,12 @@ internal static class ShopPopups
 
     public static readonly Template<ConfirmPaymentPopupUI> ConfirmPayment = new("Confirm payment", root =>
     {
-        var frame = root.AsPopup("Buy");
+        var frame = root.AsPopup("Shop/Buy");
         frame.AddWallet();
         var stage = frame.Body.Patch("Stage", Color.White).Tall(200);
         stage.Sprite = CardTable.BackgroundOf(ShopCardRareness.None);
         var message = frame.Body.Paragraph("Do you want to proceed with the purchase?", color: Theme.Muted);
-        var buy = frame.Body.BaseButton("Buy", OfferCards.PriceFace);
+        var buy = frame.Body.BaseButton("Shop/Buy", OfferCards.PriceFace);
         buy.Picture(Icons.Coin, 26);
         return root.Add(
             new ConfirmPaymentPopupUI
