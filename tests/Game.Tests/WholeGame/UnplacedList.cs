@@ -5,6 +5,11 @@ internal static class UnplacedList
 {
     public static readonly (string Reason, string[] Components)[] Reasons =
     [
+        (
+            "The shop's cards and tabs buy and count down for themselves",
+            ["PurchaseButton", "TimerUnlockController", "SkinSectionButtons", "ShopCardsFilterBase"]
+        ),
+        ("Gives skins away, and the free ones are unlocked from the start", ["ShopButtonViewLoader"]),
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
         ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
