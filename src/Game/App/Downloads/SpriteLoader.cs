@@ -60,7 +60,7 @@ internal sealed class LoadAddressableSprite : SpriteLoader
     {
         if (_fadeAlpha is < 1 and var alpha)
         {
-            _fadeAlpha = alpha += FadePerSecond * (Time.Scale > 0 ? Time.Delta : Time.RealDelta);
+            _fadeAlpha = alpha += FadePerSecond * (Time.Delta > 0 ? Time.Delta : Time.RealDelta);
             SetAlpha(alpha);
         }
     }
