@@ -1,7 +1,6 @@
 using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
-using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Popups;
@@ -12,10 +11,7 @@ internal sealed class CoursesPlaythrough : Script
 {
     private int Coins => Resolve<SoftCurrencyController>().Amount;
 
-    private MinigamePortal Portal =>
-        Stage
-            .FindAll<MinigamePortal>()
-            .Single(portal => portal.MinigameData.MinigameName == nameof(LocationId.RainbowVask));
+    private static Label Cooldown => PortalTo(LocationId.RainbowVask)._timerLabel;
 
     private static Vector3 Arrow => Stage.FindObject("Checkpoint arrow")!.Position;
 
@@ -25,7 +21,7 @@ internal sealed class CoursesPlaythrough : Script
         Boot();
         Resolve<DataLoader>().FurvaleData.TutorialStep = (int)TutorialStep.FreePlay;
         Visit(LocationId.FurvaleMain);
-        EnterThePortal();
+        EnterPortal(LocationId.RainbowVask);
         ExpectToStandAt(0);
         ExpectOver(1, Arrow);
         ExpectOver(1, Find<CoinPickup>().Owner.Position);
@@ -36,16 +32,6 @@ internal sealed class CoursesPlaythrough : Script
         LeaveAndResume();
         RideAndFinish();
         WinTheRewards();
-    }
-
-    private void EnterThePortal()
-    {
-        Step("enter the portal");
-        var portal = Portal;
-        WalkTo(portal.Doorstep, stopAt: 1, within: 40);
-        Face((portal.Owner.Position - Feet).Yaw);
-        HoldUntil(Key.W, () => MinigamesController.CurrentMinigameData is not null);
-        ArriveIn(LocationId.RainbowVask);
     }
 
     private void ReachTheFirstFlag()
@@ -107,19 +93,19 @@ internal sealed class CoursesPlaythrough : Script
         Expect(HasWon && Player.WalkerController is { movementSpeed: > 13, gravity: 30 });
         Click("Menu");
         ArriveIn(LocationId.FurvaleMain);
-        Expect(!Portal._timerLabel.IsLive);
+        Expect(!Cooldown.IsLive);
     }
 
     private void WinTheRewards()
     {
-        EnterThePortal();
+        EnterPortal(LocationId.RainbowVask);
         ExpectToStandAt(0);
         CrossStages(upTo: Course.Checkpoints.Count - 1);
 
         Step("finish a course that was entered by its portal");
         Click("Menu");
         ArriveIn(LocationId.FurvaleMain);
-        Until(() => Portal._timerLabel.IsLive);
+        Until(() => Cooldown.IsLive);
         Shot("rewards");
     }
 

@@ -1,7 +1,6 @@
 using Haven.Content.Courses.Obstacles;
 using Haven.Content.Hub.Riding;
 using Haven.Content.Players;
-using Haven.Game.Courses.Flow;
 using Haven.Game.Players;
 using static Haven.Game.Courses.Editing.StageDirectionType;
 
@@ -11,7 +10,7 @@ namespace Haven.Content.Courses.Neon;
 internal static class NeonCourse
 {
     public static void Build(SceneObject root) =>
-        CourseBuilder.Build(root, new("skate_vask", CourseThemes.Neon) { Player = OnTheBoard }, new NeonLook(), kit => [
+        CourseBuilder.Build(root, new("skate_vask", CourseThemes.Neon) { Player = OnTheBoard, Keys = [new("Hoverboard", Key.Q)] }, new NeonLook(), kit => [
                 [kit.Road(42, shift: -12), kit.Corner(Right)],
                 [kit.Gap(6), kit.Road(30, rise: 4)],
                 [kit.Slalom(4, spacing: 22, reach: 5), kit.Corner(Left, radius: 24)],
@@ -28,7 +27,7 @@ internal static class NeonCourse
     private static PlayerReference OnTheBoard(SceneObject location, Vector3 position, float yaw)
     {
         var player = PlayerRigs.ThirdPerson(location, position, yaw);
-        player.View.Add(new HoverboardMounter { _movement = Hoverboards.AddTo(player) });
+        Hoverboards.AddTo(player)._startsRiding = true;
         return player;
     }
 }

@@ -102,10 +102,11 @@ internal sealed partial class ObstacleKit
                 site.Backdrop.At(crown + Vector3.Down * i, m => look.Round(m, TowerRadius, i))
             );
             site.Backdrop.At(crown + Vector3.Down * (courses - 1), m => look.Support(m, TowerRadius));
+            site.Backdrop.At(crown + Vector3.Up * 0.7f, default, new(0.7f), m => look.Plaza(m, site.Number));
             AddDrum(site.Core, crown, TowerRadius, courses);
             for (var i = 0; i < Count; i++)
             {
-                var top = axis + Vector3.FromYaw(180 + i * 180f / (Count - 1)) * Radius + Vector3.Up * rise * i;
+                var top = axis + Vector3.FromYaw(180 - i * 180f / (Count - 1)) * Radius + Vector3.Up * rise * i;
                 Round(site, top, size / 2, i);
                 site.Route.Jump(top);
             }
