@@ -13,5 +13,6 @@ internal static class UnplacedList
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
         ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
+        ("The respawn places the player in every level, at the saved checkpoint", ["SpawnCheckpoint"]),
     ];
 }
