@@ -13,6 +13,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = [];
     private readonly Dictionary<int, (int X, int Y)> _shelfEnds = [];
+    private readonly GlyphRasterizer _rasterizer = new();
     private int _usedHeight;
 
     public GlyphAtlas()
@@ -32,9 +33,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private AtlasGlyph Add(GlyphKey key)
     {
-        var (coverage, width, height, left, top) = GlyphRasterizer.Rasterize(key);
+        var (coverage, width, height, left, top) = _rasterizer.Rasterize(key);
         var (x, y) = Reserve(width, (height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        fixed (byte* pixels = coverage)
+        fixed (byte* pixels = coverage.AsSpan())
         {
             Rlgl.UpdateTexture(TextureId, x, y, width, height, PixelFormat.UncompressedGrayscale, pixels);
         }

@@ -6,12 +6,17 @@ namespace Haven.Desktop.Rendering.Ui;
 internal readonly record struct GlyphKey(char Character, FontWeight Weight, float Size, float Shift, float Outline);
 
 /// <summary>Coverage, top row first, with an empty rim. Its top left is given from the glyph's origin, y downwards.</summary>
-internal sealed record GlyphBitmap(byte[] Coverage, int Width, int Height, int Left, int Top);
+internal readonly record struct GlyphBitmap(ArraySegment<byte> Coverage, int Width, int Height, int Left, int Top);
 
 /// <summary>Draws glyphs several times too large and averages them down, which allows any size and any shift.</summary>
-internal static unsafe class GlyphRasterizer
+internal sealed unsafe class GlyphRasterizer
 {
-    public static GlyphBitmap Rasterize(GlyphKey key)
+    private int[] _sums = [];
+    private byte[] _coverage = [];
+    private byte[] _thickened = [];
+
+    /// <summary>The bitmap holds until the next call.</summary>
+    public GlyphBitmap Rasterize(GlyphKey key)
     {
         var face = Typeface.Of(key.Weight);
         var samples = key.Size switch
@@ -33,32 +38,43 @@ internal static unsafe class GlyphRasterizer
         }
     }
 
-    private static GlyphBitmap Shrink(Raylib_cs.Image large, int largeLeft, int largeTop, int samples, int rim)
+    private static ArraySegment<T> Cleared<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            buffer = new T[length * 2];
+        }
+
+        Array.Clear(buffer, 0, length);
+        return new(buffer, 0, length);
+    }
+
+    private GlyphBitmap Shrink(Raylib_cs.Image large, int largeLeft, int largeTop, int samples, int rim)
     {
         var left = (int)MathF.Floor((float)largeLeft / samples) - rim;
         var top = (int)MathF.Floor((float)largeTop / samples) - rim;
         var (startX, startY) = (largeLeft - left * samples, largeTop - top * samples);
         var width = (startX + large.Width + samples - 1) / samples + rim;
         var height = (startY + large.Height + samples - 1) / samples + rim;
-        var sums = new int[width * height];
+        var sums = Cleared(ref _sums, width * height);
         for (var i = 0; i < large.Width * large.Height; i++)
         {
             var (x, y) = (startX + i % large.Width, startY + i / large.Width);
             sums[y / samples * width + x / samples] += ((byte*)large.Data)[i];
         }
 
-        return new GlyphBitmap(
-            Array.ConvertAll(sums, sum => (byte)(sum / (samples * samples))),
-            width,
-            height,
-            left,
-            top
-        );
+        var coverage = Cleared(ref _coverage, sums.Count);
+        for (var i = 0; i < sums.Count; i++)
+        {
+            coverage[i] = (byte)(sums[i] / (samples * samples));
+        }
+
+        return new GlyphBitmap(coverage, width, height, left, top);
     }
 
-    private static GlyphBitmap Thicken(GlyphBitmap glyph, float radius)
+    private GlyphBitmap Thicken(GlyphBitmap glyph, float radius)
     {
-        var thick = new byte[glyph.Coverage.Length];
+        var thick = Cleared(ref _thickened, glyph.Coverage.Count);
         var reach = (int)MathF.Ceiling(radius);
         for (var dy = -reach; dy <= reach; dy++)
         {
@@ -67,7 +83,7 @@ internal static unsafe class GlyphRasterizer
                 // The rim is wider than the reach, so no ink wraps round to another row.
                 var loss = (int)(255 * Math.Clamp(float.Hypot(dx, dy) - radius, 0, 1));
                 var offset = dy * glyph.Width + dx;
-                for (var i = Math.Abs(offset); i < thick.Length - Math.Abs(offset); i++)
+                for (var i = Math.Abs(offset); i < thick.Count - Math.Abs(offset); i++)
                 {
                     thick[i + offset] = (byte)Math.Max(thick[i + offset], glyph.Coverage[i] - loss);
                 }
