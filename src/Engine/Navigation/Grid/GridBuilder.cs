@@ -8,6 +8,7 @@ namespace Haven.Engine.Navigation.Grid;
 internal sealed class GridBuilder
 {
     private const int MaxCells = 16_000_000;
+    private const int BandRows = 32;
 
     private readonly NavSurface _settings;
     private readonly Vector2 _corner;
@@ -52,8 +53,13 @@ internal sealed class GridBuilder
         min = Vector3.Max(min, pieces.Select(piece => piece.Box.Min).Aggregate(Vector3.Min));
         max = Vector3.Min(max, pieces.Select(piece => piece.Box.Max).Aggregate(Vector3.Max));
         var builder = new GridBuilder(settings, new BoxRegion(min, max));
-        pieces.ForEach(piece => builder.LayGround(piece.Shape, piece.Box));
-        pieces.ForEach(piece => builder.KeepClearOf(piece.Shape, piece.Box));
+
+        // No cell depends on another and shapes are only read, so bands of rows can be sampled side by side.
+        Parallel.For(0, builder._depth / BandRows + 1, band =>
+        {
+            pieces.ForEach(piece => builder.LayGround(piece.Shape, piece.Box, band));
+            pieces.ForEach(piece => builder.KeepClearOf(piece.Shape, piece.Box, band));
+        });
         return builder.Finish();
     }
 
@@ -85,10 +91,10 @@ internal sealed class GridBuilder
 
     /// <summary>Raises the ground to the top of a shape, except where one can walk underneath. Lower shapes come first.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void LayGround(IShape shape, BoxRegion box)
+    private void LayGround(IShape shape, BoxRegion box, int band)
     {
-        var cells = CellsUnder(box, margin: 0);
-        var isSlab = IsSlab(shape, box);
+        var cells = CellsUnder(box, margin: 0, band);
+        var isSlab = cells.MinZ <= cells.MaxZ && IsSlab(shape, box);
         var leastUp = Maths.Cos(_settings.MaxSlope) - 0.001f;
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
@@ -130,11 +136,11 @@ internal sealed class GridBuilder
 
     /// <summary>Blocks the cells where an agent would brush a shape above the height that it can step onto.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void KeepClearOf(IShape shape, BoxRegion box)
+    private void KeepClearOf(IShape shape, BoxRegion box, int band)
     {
         // With less than half a cell's diagonal, a thin wall could slip between two cells.
         var radius = MathF.Max(_settings.AgentRadius, _settings.CellSize * 0.71f);
-        var cells = CellsUnder(box, radius);
+        var cells = CellsUnder(box, radius, band);
         var frame = shape.Collider.Frame;
         for (var z = cells.MinZ; z <= cells.MaxZ; z++)
         {
@@ -163,16 +169,16 @@ internal sealed class GridBuilder
     private Vector3 PointIn(int x, int z, float height) =>
         new(_corner.X + (x + 0.5f) * _settings.CellSize, height, _corner.Y + (z + 0.5f) * _settings.CellSize);
 
-    /// <summary>The cells whose centres lie under a box or within a margin of it.</summary>
-    private CellRange CellsUnder(BoxRegion box, float margin)
+    /// <summary>The cells of a band whose centres lie under a box or within a margin of it.</summary>
+    private CellRange CellsUnder(BoxRegion box, float margin, int band)
     {
         var min = (new Vector2(box.Min.X - margin, box.Min.Z - margin) - _corner) / _settings.CellSize;
         var max = (new Vector2(box.Max.X + margin, box.Max.Z + margin) - _corner) / _settings.CellSize;
         return new CellRange(
             Math.Max(1, (int)MathF.Ceiling(min.X - 0.501f)),
-            Math.Max(1, (int)MathF.Ceiling(min.Y - 0.501f)),
+            Math.Max(Math.Max(1, band * BandRows), (int)MathF.Ceiling(min.Y - 0.501f)),
             Math.Min(_width - 2, (int)MathF.Floor(max.X - 0.499f)),
-            Math.Min(_depth - 2, (int)MathF.Floor(max.Y - 0.499f))
+            Math.Min(Math.Min(_depth - 2, (band + 1) * BandRows - 1), (int)MathF.Floor(max.Y - 0.499f))
         );
     }
 }
