@@ -257,7 +257,7 @@ internal sealed partial class PetsPlaythrough : Script
         inventory.AddPets([.. Enumerable.Range(0, 20).Select(_ => new PetData(kitten, false, PetData.NormalGrade))]);
         var resource = Owned.First(pet => pet.Template == kitten);
         var batches = inventory.GetItemsAmountOfType(resource) / PetsCombiner.Required;
-        var machine = Find<ItemsCombineMachine>(includeInactive: true)._body.PlayerTrigger;
+        var machine = Find<ItemsCombineMachine>(includeInactive: true)._body._playerTrigger;
         Player.View.Position = machine.Owner.Position.Flat + Vector3.Up * 0.2f;
         Until(() => Stage.Find<ItemsCombinePopup>() is not null);
 

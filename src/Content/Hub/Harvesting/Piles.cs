@@ -44,7 +44,7 @@ internal static class Piles
     public static SceneObject[] Stages(SceneObject visuals, Model[] models) => Array.ConvertAll(models, model =>
         {
             var stage = visuals.Child(model.Name).Inactive();
-            stage.Show(model).DrawDistance = 62;
+            stage.Show(model).DrawDistance = 52;
             return stage;
         });
 

@@ -39,9 +39,9 @@ internal static class HubMachines
             new RandomFruitShopMachine
             {
                 _body = body,
-                _visual = body.MachineMeshRenderer.Owner,
+                _visual = body._machineMeshRenderer.Owner,
                 _itemsEmitPoint = Chute(fruit),
-                _display = Carousel(body.MachineMeshRenderer.Owner),
+                _display = Carousel(body._machineMeshRenderer.Owner),
             }
         );
 
@@ -51,7 +51,7 @@ internal static class HubMachines
             new RandomPotionsShopMachine
             {
                 _body = body,
-                _visual = body.MachineMeshRenderer.Owner,
+                _visual = body._machineMeshRenderer.Owner,
                 _itemsEmitPoint = Chute(potions),
             }
         );
@@ -83,17 +83,7 @@ internal static class HubMachines
         riddle.Picture(Icons.Lock);
         riddle.Text("Find me in a chest!", Theme.Heading);
         var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
-        return new(
-            machine.Child("Cabinet").Show(model),
-            [],
-            [Dormant],
-            trigger,
-            name.Owner,
-            riddle.Owner,
-            cordon,
-            sign,
-            bound
-        );
+        return new() {_machineMeshRenderer = machine.Child("Cabinet").Show(model), _normalMaterials = [], _unfoundMaterials = [Dormant], _playerTrigger = trigger, _labelBillboard = name.Owner, _unfoundLabelBillboard = riddle.Owner, _unfoundAdditionalVisuals = cordon, _billboardCanvas = sign, _locationBindObject = bound};
     }
 
     private static RandomBuffMachineDisplay Carousel(SceneObject cabinet)

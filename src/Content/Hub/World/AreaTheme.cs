@@ -53,7 +53,7 @@ internal static class AreaThemes
         Path = Color.Hex(0xe8d3a2),
         Wall = Color.Hex(0xf0e6d2),
         Trim = Color.Hex(0xe8564f),
-        Trees = [TreeModels.Oaks[0], TreeModels.Oaks[1], TreeModels.Birches[0], SceneryModels.Blossom],
+        Trees = [.. SceneryModels.Oaks, TreeModels.Birches[0], SceneryModels.Blossom],
         Shrubs = [NatureModels.Bushes[2], NatureModels.BerryBush, NatureModels.Rocks[0]],
         Sprig = m =>
             m.Add(m.Random.Pick(m.Random.Chance(0.35f) ? NatureModels.Flowers : NatureModels.GrassTufts), scale: 1.3f),

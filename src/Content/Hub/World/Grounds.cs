@@ -27,7 +27,7 @@ internal static class Grounds
             );
         var sprigs = land.Child("Sprigs")
             .Show(new Model(m => Sprigs(m, theme, from, to, isFree), $"Sprigs of {name}"), Breeze);
-        (sprigs.CastsShadows, sprigs.DrawDistance) = (false, 50);
+        (sprigs.CastsShadows, sprigs.DrawDistance) = (false, 26);
         land.Child("Air", new(0, 6, (from + to) / 2)).Add(new ParticleEffect(theme.Air) { DrawDistance = 20 });
 
         var random = new RandomSource((int)from);

@@ -25,7 +25,8 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
     private readonly IPublisher<HideGameplayHudEvent> _hideHudPub = null!;
 
     private SceneObject? _upgradeVisuals;
-    private Sequence? _screenSequence;
+    private Sequence? _screenShowSequence;
+    private Sequence? _screenHideSequence;
     private Tween? _visualsSwingSequence;
     private bool _canClose;
 
@@ -35,7 +36,7 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
         _showHudPub.Publish(new() { Animate = true });
         _canvasGroup.Interactable = false;
         _visualsBackgroundParticles.Stop();
-        _screenSequence = Tween
+        _screenHideSequence = Tween
             .Sequence(this)
             .Insert(0, _canvasGroup.TweenAlpha(0, 0.5f))
             .Insert(0, _closeScreenButtonRoot.TweenScale(0, 0.25f).WithEase(Ease.InBack))
@@ -73,7 +74,7 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
         _upgradeVisuals.SetLayerOfTree(_upgradeVisualsPivot.Layer);
         _visualsBackgroundParticles.Play();
         AudioManager.PlaySound("UpgradeFound");
-        _screenSequence = Tween
+        _screenShowSequence = Tween
             .Sequence(this)
             .Append(_canvasGroup.TweenAlpha(1, 1))
             .Join(_upgradeVisualsRoot.TweenScale(1, 0.5f).WithEase(Ease.OutBack))
@@ -94,7 +95,8 @@ internal sealed class HubUpgradeFoundDisplay : Component, IPointerClickHandler
     private void StopAnimating()
     {
         _canClose = false;
-        _screenSequence?.Kill();
+        _screenShowSequence?.Kill();
+        _screenHideSequence?.Kill();
         _visualsSwingSequence?.Kill();
     }
 

@@ -3,17 +3,18 @@ using Haven.Game.Players;
 namespace Haven.Game.Hub.Machines;
 
 /// <summary>The pieces that every machine of the hub has, found or not.</summary>
-internal sealed record MachineBody(
-    MeshRenderer MachineMeshRenderer,
-    Material[] NormalMaterials,
-    Material[] UnfoundMaterials,
-    PlayerTrigger PlayerTrigger,
-    SceneObject LabelBillboard,
-    SceneObject UnfoundLabelBillboard,
-    SceneObject UnfoundAdditionalVisuals,
-    Canvas BillboardCanvas,
-    LocationBindObject LocationBindObject
-);
+internal sealed class MachineBody
+{
+    internal required MeshRenderer _machineMeshRenderer;
+    internal required Material[] _normalMaterials;
+    internal required Material[] _unfoundMaterials;
+    internal required PlayerTrigger _playerTrigger;
+    internal required SceneObject _labelBillboard;
+    internal required SceneObject _unfoundLabelBillboard;
+    internal required SceneObject _unfoundAdditionalVisuals;
+    internal required Canvas _billboardCanvas;
+    internal required LocationBindObject _locationBindObject;
+}
 
 /// <summary>A machine that stops the player who walks up to it. Its popup gives the controls back.</summary>
 internal abstract class HubMachine<TEntered> : Component
@@ -26,17 +27,17 @@ internal abstract class HubMachine<TEntered> : Component
 
     public virtual void SetFound(bool isMachineActive, bool animate)
     {
-        _body.MachineMeshRenderer.Materials = isMachineActive ? _body.NormalMaterials : _body.UnfoundMaterials;
-        _body.UnfoundAdditionalVisuals.SetActive(!isMachineActive);
-        _body.UnfoundLabelBillboard.SetActive(!isMachineActive);
-        _body.PlayerTrigger.Owner.SetActive(isMachineActive);
-        _body.LabelBillboard.SetActive(isMachineActive);
+        _body._machineMeshRenderer.Materials = isMachineActive ? _body._normalMaterials : _body._unfoundMaterials;
+        _body._unfoundAdditionalVisuals.SetActive(!isMachineActive);
+        _body._unfoundLabelBillboard.SetActive(!isMachineActive);
+        _body._playerTrigger.Owner.SetActive(isMachineActive);
+        _body._labelBillboard.SetActive(isMachineActive);
     }
 
     protected override void OnCreate()
     {
-        _body.PlayerTrigger.PlayerEnteredTriggerEvent += OnPlayerEnteredTrigger;
-        _body.LocationBindObject.ShowWhileOnLocation(_body.BillboardCanvas.Owner);
+        _body._playerTrigger.PlayerEnteredTriggerEvent += OnPlayerEnteredTrigger;
+        _body._locationBindObject.ShowWhileOnLocation(_body._billboardCanvas.Owner);
     }
 
     private void OnPlayerEnteredTrigger(PlayerReference player)

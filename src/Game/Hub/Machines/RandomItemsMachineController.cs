@@ -13,11 +13,13 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
     where TEntered : new()
     where TStatus : FeatureFoundStatusUpdateEvent, new()
 {
-    [Inject]
-    private readonly ISubscriber<TEntered> _machineEnteredSub = null!;
+    private readonly ThreeItemsShopPopup _threeItemShopPopup = popup;
 
     [Inject]
-    private readonly ISubscriber<TFound> _machineFoundSub = null!;
+    private readonly ISubscriber<TEntered> _randomFruitShopMachineEnteredSub = null!;
+
+    [Inject]
+    private readonly ISubscriber<TFound> _randomFruitShopMachineFoundSub = null!;
 
     [Inject]
     private readonly ISubscriber<PlayerSoftMoneyAccountValueChangedEvent> _playerSoftMoneyChangedSub = null!;
@@ -26,7 +28,7 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
     private readonly ISubscriber<GameSceneStartedEvent> _gameSceneStartedSub = null!;
 
     [Inject]
-    private readonly IPublisher<TStatus> _statusUpdatePub = null!;
+    private readonly IPublisher<TStatus> _randomFruitMachineStatusUpdateEvent = null!;
 
     [Inject]
     private readonly FurvMoneyController _moneyController = null!;
@@ -54,12 +56,12 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
 
     public virtual void Initialize()
     {
-        popup.PopupClosedEvent += OnPlayerClosedPopup;
-        popup.ClickedBuy1FruitButtonEvent += () => OnClickedBuyButton(1, 0);
-        popup.ClickedBuy3FruitsButtonEvent += () => OnClickedBuyButton(3, 1);
-        popup.ClickedBuy5FruitsButtonEvent += () => OnClickedBuyButton(5, 2);
-        Keep(_machineEnteredSub.Subscribe(_ => OnPlayerEnteredTrigger()));
-        Keep(_machineFoundSub.Subscribe(_ => OnMachineFound()));
+        _threeItemShopPopup.PopupClosedEvent += OnPlayerClosedPopup;
+        _threeItemShopPopup.ClickedBuy1FruitButtonEvent += () => OnClickedBuyButton(1, 0);
+        _threeItemShopPopup.ClickedBuy3FruitsButtonEvent += () => OnClickedBuyButton(3, 1);
+        _threeItemShopPopup.ClickedBuy5FruitsButtonEvent += () => OnClickedBuyButton(5, 2);
+        Keep(_randomFruitShopMachineEnteredSub.Subscribe(_ => OnPlayerEnteredTrigger()));
+        Keep(_randomFruitShopMachineFoundSub.Subscribe(_ => OnRandomFruitShopMachineFound()));
         Keep(_playerSoftMoneyChangedSub.Subscribe(_ => OnPlayerSoftMoneyAccountValueChanged()));
         Keep(_gameSceneStartedSub.Subscribe(_ => OnGameSceneStarted()));
     }
@@ -74,7 +76,7 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
 
     protected abstract void AnnouncePurchase(int number);
 
-    private void OnMachineFound()
+    private void OnRandomFruitShopMachineFound()
     {
         IsFound = true;
         UpdateMachineFoundStatus(onLoad: false);
@@ -83,7 +85,7 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
     private void UpdateMachineFoundStatus(bool onLoad)
     {
         machine.SetFound(IsFound, onLoad);
-        _statusUpdatePub.Publish(new() { IsFound = IsFound, OnLoad = onLoad });
+        _randomFruitMachineStatusUpdateEvent.Publish(new() { IsFound = IsFound, OnLoad = onLoad });
     }
 
     private void OnPlayerEnteredTrigger()
@@ -92,20 +94,20 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
         _isThisMachinePopupOpen = true;
         UpdatePrices();
         OnPlayerSoftMoneyAccountValueChanged();
-        popup.Show();
+        _threeItemShopPopup.Show();
     }
 
     private void UpdatePrices()
     {
         _prices = [IsLessonCompleted ? UnitPrice : SoftValue.Zero, UnitPrice * 3, UnitPrice * 5];
-        popup.SetButtonsPrices(_prices);
+        _threeItemShopPopup.SetButtonsPrices(_prices);
     }
 
     private void OnPlayerSoftMoneyAccountValueChanged()
     {
         if (_isThisMachinePopupOpen)
         {
-            popup.SetButtonsAvailable(Array.ConvertAll(_prices, _moneyController.HasEnough));
+            _threeItemShopPopup.SetButtonsAvailable(Array.ConvertAll(_prices, _moneyController.HasEnough));
         }
     }
 
@@ -118,7 +120,7 @@ internal abstract class RandomItemsMachineController<TEntered, TFound, TStatus>(
 
         machine.OnBoughtItems([.. Enumerable.Range(0, number).Select(_ => new ItemData(Rng.Pick(Stock)))]);
         UpdatePrices();
-        popup.Hide();
+        _threeItemShopPopup.Hide();
         OnPlayerClosedPopup();
         AnnouncePurchase(number);
     }

@@ -28,6 +28,10 @@ internal sealed class FreeTimedRewardsController(
     private const int DiamondsPerPickup = 100;
     private const float DebugBoost = 50;
 
+    private readonly FreeTimedRewardsPopup _freeTimedRewardsPopup = popup;
+    private readonly OpenFreeTimedRewardsButton _openPopupButton = openPopupButton;
+    private readonly PetTemplatesList _petTemaplates = petTemplates;
+    private readonly IPublisher<OpenEggsEvent> _displayEggsOpenerPub = openEggs;
     private DisposableBag _disposable;
     private float _giantPetDropChance;
     private bool _hasRewards;
@@ -44,8 +48,8 @@ internal sealed class FreeTimedRewardsController(
         ISubscriber<RegeneratePlaytimeRewardsEvent> regenerate
     )
     {
-        openPopupButton.ClickedEvent += OnOpenPopupButtonClicked;
-        popup.RewardButtonClickedEvent += OnFreeTimedRewardButtonClicked;
+        _openPopupButton.ClickedEvent += OnOpenPopupButtonClicked;
+        _freeTimedRewardsPopup.RewardButtonClickedEvent += OnFreeTimedRewardButtonClicked;
         _disposable.Add(sceneStarted.Subscribe(_ => RegeneratePlaytimeRewards(force: false)));
         _disposable.Add(regenerate.Subscribe(_ => RegeneratePlaytimeRewards(force: true)));
     }
@@ -62,16 +66,16 @@ internal sealed class FreeTimedRewardsController(
             }
 
             reward.TimeLeft = Maths.MoveTowards(reward.TimeLeft, 0, Time.Delta);
-            popup.UpdateRewardTime(i, reward.TimeLeft);
+            _freeTimedRewardsPopup.UpdateRewardTime(i, reward.TimeLeft);
             if (isFirst)
             {
-                openPopupButton.SetNextRewardTime(reward.TimeLeft);
+                _openPopupButton.SetNextRewardTime(reward.TimeLeft);
                 isFirst = false;
             }
 
             if (reward.TimeLeft == 0)
             {
-                popup.SetReadyToClaim(i);
+                _freeTimedRewardsPopup.SetReadyToClaim(i);
                 IndexRewards();
             }
         }
@@ -85,14 +89,14 @@ internal sealed class FreeTimedRewardsController(
     {
         var giantPet = (force ? null : TodaysGiantPet()) ?? StartNewDay();
         config.GiantPetEgg.PetsDrops.ChanceResultPair[0].Result = giantPet;
-        popup.SetRewards(config.FreeTimedRewards);
-        popup.SetGiantPet(giantPet);
+        _freeTimedRewardsPopup.SetRewards(config.FreeTimedRewards);
+        _freeTimedRewardsPopup.SetGiantPet(giantPet);
         foreach (var (index, reward) in RewardsData.Index())
         {
             Action<int> show =
-                reward.IsClaimed ? popup.SetClaimed
-                : reward.TimeLeft != 0 ? popup.SetWaiting
-                : popup.SetReadyToClaim;
+                reward.IsClaimed ? _freeTimedRewardsPopup.SetClaimed
+                : reward.TimeLeft != 0 ? _freeTimedRewardsPopup.SetWaiting
+                : _freeTimedRewardsPopup.SetReadyToClaim;
             show(index);
         }
 
@@ -103,7 +107,7 @@ internal sealed class FreeTimedRewardsController(
     /// <summary>Null unless the save holds a list of today that fits the configuration.</summary>
     private PetTemplate? TodaysGiantPet() =>
         Data.LastDailyRewardsUpdateTime.Date == WallClock.Now.Date && RewardsData.Count == config.FreeTimedRewards.Count
-            ? petTemplates.List.Find(pet => pet.SerializedGuid.SequenceEqual(Data.FreeTimedRewardGiantPetGuid))
+            ? _petTemaplates.List.Find(pet => pet.SerializedGuid.SequenceEqual(Data.FreeTimedRewardGiantPetGuid))
             : null;
 
     private PetTemplate StartNewDay()
@@ -123,35 +127,35 @@ internal sealed class FreeTimedRewardsController(
     {
         var claimed = RewardsData.Count(static reward => reward.IsClaimed);
         var last = RewardsData.Count - 1;
-        openPopupButton.SetNotification(
+        _openPopupButton.SetNotification(
             RewardsData.Exists(static reward => reward is { TimeLeft: 0, IsClaimed: false })
         );
-        openPopupButton.SetClaimedAllView(claimed > last);
+        _openPopupButton.SetClaimedAllView(claimed > last);
         _giantPetDropChance =
             config.MinToMaxChanceFromProgress.Evaluate((float)claimed / last) * (claimed == last ? 2 : 1);
         if (Data.FreeTimedRewardGiantPetDroppedToday)
         {
-            popup.SetGiantPetClaimed();
+            _freeTimedRewardsPopup.SetGiantPetClaimed();
         }
         else if (claimed > last)
         {
-            popup.SetGiantPetNotClaimed();
+            _freeTimedRewardsPopup.SetGiantPetNotClaimed();
         }
         else
         {
-            popup.SetRareRewardChanceLabel(_giantPetDropChance);
+            _freeTimedRewardsPopup.SetRareRewardChanceLabel(_giantPetDropChance);
         }
     }
 
     private void OnOpenPopupButtonClicked()
     {
-        if (popup.IsShown)
+        if (_freeTimedRewardsPopup.IsShown)
         {
-            popup.Hide();
+            _freeTimedRewardsPopup.Hide();
         }
         else
         {
-            popup.Show();
+            _freeTimedRewardsPopup.Show();
         }
     }
 
@@ -172,8 +176,8 @@ internal sealed class FreeTimedRewardsController(
         // The runner outlives the scene, and the player and the emitters do not.
         var payout = routineRunner.StartRoutine(EmitReward(index));
         _disposable.Add(Disposable.Create(payout.Stop));
-        popup.SetClaimed(index);
-        popup.PlayClaimedEffects(index);
+        _freeTimedRewardsPopup.SetClaimed(index);
+        _freeTimedRewardsPopup.PlayClaimedEffects(index);
         IndexRewards();
         dataLoader.Save(true);
     }
@@ -184,12 +188,12 @@ internal sealed class FreeTimedRewardsController(
         if (Rng.Value <= _giantPetDropChance)
         {
             Data.FreeTimedRewardGiantPetDroppedToday = true;
-            openEggs.Publish(
+            _displayEggsOpenerPub.Publish(
                 new()
                 {
                     Eggs = [config.GiantPetEgg],
                     IsSpecial = true,
-                    SpecialEggStartingPosition = popup.GetEggSpawningPosition(index),
+                    SpecialEggStartingPosition = _freeTimedRewardsPopup.GetEggSpawningPosition(index),
                 }
             );
         }

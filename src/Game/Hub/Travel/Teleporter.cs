@@ -17,6 +17,10 @@ internal sealed class Teleporter(
     private const float DarkSeconds = 1;
     private const float PetsReturnSeconds = 1.3f;
 
+    private readonly IPublisher<SetStatusTeleportToEggsButtonEvent> _setStatusTeleportToEggsButtonPub = eggsButton;
+    private readonly IPublisher<SetStatusTeleportToLatestLocationButtonEvent> _setStatusTeleportToLatestLocationButtonPub = latestButton;
+    private readonly IPublisher<ShowTeleportationBlackScreenEvent> _showTeleportationBlackScreenPub = showBlackScreen;
+    private readonly IPublisher<HideTeleportationBlackScreenEvent> _hideTeleportationBlackScreenPub = hideBlackScreen;
     private DisposableBag _disposable;
     private Sequence? _teleportationSequence;
 
@@ -48,7 +52,7 @@ internal sealed class Teleporter(
             .InsertCallback(DarkSeconds, () =>
             {
                 Arrive(position, rotation);
-                hideBlackScreen.Publish();
+                _hideTeleportationBlackScreenPub.Publish();
             })
             .InsertCallback(PetsReturnSeconds, () => playerReference.PetViewsController?.ShowPets(animate: true));
     }
@@ -66,7 +70,7 @@ internal sealed class Teleporter(
     {
         _teleportationSequence?.Kill();
         AudioManager.PlaySound("Teleport");
-        showBlackScreen.Publish();
+        _showTeleportationBlackScreenPub.Publish();
         playerReference.PetViewsController?.HidePets(animate: true);
         playerReference.DisableControls();
     }
@@ -83,7 +87,7 @@ internal sealed class Teleporter(
     {
         if (HasSomewhereToGo)
         {
-            latestButton.Publish(new() { Visible = true });
+            _setStatusTeleportToLatestLocationButtonPub.Publish(new() { Visible = true });
         }
     }
 
@@ -91,20 +95,20 @@ internal sealed class Teleporter(
     {
         if (HasSomewhereToGo)
         {
-            eggsButton.Publish(new() { Visible = message.LocationIndex > 0 });
-            latestButton.Publish(new() { Visible = message.LocationIndex <= 0 });
+            _setStatusTeleportToEggsButtonPub.Publish(new() { Visible = message.LocationIndex > 0 });
+            _setStatusTeleportToLatestLocationButtonPub.Publish(new() { Visible = message.LocationIndex <= 0 });
         }
     }
 
     private void TeleportToEggs()
     {
-        eggsButton.Publish(new() { Visible = false });
+        _setStatusTeleportToEggsButtonPub.Publish(new() { Visible = false });
         StartTeleporting(LocationsView.EggsTeleportPosition, Quaternion.LookRotation(Vector3.Back));
     }
 
     private void TeleportToLatestLocation()
     {
-        latestButton.Publish(new() { Visible = false });
+        _setStatusTeleportToLatestLocationButtonPub.Publish(new() { Visible = false });
         StartTeleporting(locationManager.LatestLocation.TeleportPosition, Quaternion.Identity);
     }
 
