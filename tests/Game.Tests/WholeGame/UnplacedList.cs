@@ -11,6 +11,21 @@ internal static class UnplacedList
         ),
         ("Gives skins away, and the free ones are unlocked from the start", ["ShopButtonViewLoader"]),
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
+        (
+            "Aids for working on the hub",
+            [
+                "InspectHierarchy",
+                "MeshesBatchCombiner",
+                "RuntimeStaticBatchingTest",
+                "RandomElementsSet",
+                "RichTextTest",
+                "CanvasRebuildDetector",
+                "HarvestableFieldPilesSpreadTest",
+                "CompetingPlayerTrigger",
+                "CompetingTriggersController",
+                "TestFeatures",
+            ]
+        ),
         ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
         ("The respawn places the player in every level, at the saved checkpoint", ["SpawnCheckpoint"]),

@@ -197,7 +197,7 @@ internal sealed class HubPlaythrough : HubScript
         ExpectNear(common.Buff.Time + rare.Buff.Time, minutes * 60, tolerance: 61);
 
         Step("a magnet flag");
-        Press(Key.R);
+        Press(Key.H);
         Idle(2);
         WalkTo(Field.Owner.Position + Vector3.Back * 7);
         Use(

@@ -152,10 +152,10 @@ internal sealed record HubHud(
             new TeleporterDisplay
             {
                 _teleportToEggsButton = buttons
-                    .Button(new SwitchAvailabilityButton(), "To the eggs", Theme.Warm, Icons.Egg, Key.R)
+                    .Button(new SwitchAvailabilityButton(), "To the eggs", Theme.Warm, Icons.Egg, Key.H)
                     .Hidden(),
                 _teleportToLatestLocationButton = buttons
-                    .Button(new SwitchAvailabilityButton(), "To the newest area", Theme.Cool, Icons.Flag, Key.R)
+                    .Button(new SwitchAvailabilityButton(), "To the newest area", Theme.Cool, Icons.Flag, Key.H)
                     .Hidden(),
                 _cutBlackScreenImage = overlay.Patch("Black screen", Color.Black, 0).Stretch().Hidden(),
             }

@@ -83,7 +83,18 @@ internal static class HubMachines
         riddle.Picture(Icons.Lock);
         riddle.Text("Find me in a chest!", Theme.Heading);
         var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
-        return new() {_machineMeshRenderer = machine.Child("Cabinet").Show(model), _normalMaterials = [], _unfoundMaterials = [Dormant], _playerTrigger = trigger, _labelBillboard = name.Owner, _unfoundLabelBillboard = riddle.Owner, _unfoundAdditionalVisuals = cordon, _billboardCanvas = sign, _locationBindObject = bound};
+        return new()
+        {
+            _machineMeshRenderer = machine.Child("Cabinet").Show(model),
+            _normalMaterials = [],
+            _unfoundMaterials = [Dormant],
+            _playerTrigger = trigger,
+            _labelBillboard = name.Owner,
+            _unfoundLabelBillboard = riddle.Owner,
+            _unfoundAdditionalVisuals = cordon,
+            _billboardCanvas = sign,
+            _locationBindObject = bound,
+        };
     }
 
     private static RandomBuffMachineDisplay Carousel(SceneObject cabinet)

@@ -6,7 +6,7 @@ internal static class SceneryModels
     private static readonly Color[] Sweets = [Color.Hex(0xff5d8f), Color.Hex(0x58d3f0), Color.Hex(0xffd447)];
 
     public static readonly Model Blossom = Oak("Blossom", Color.Hex(0xf7a8c8));
-public static readonly Model[] Oaks = [Oak("Meadow oak", Palette.Leaf), Oak("Young oak", Palette.LeafLight)];
+    public static readonly Model[] Oaks = [Oak("Meadow oak", Palette.Leaf), Oak("Young oak", Palette.LeafLight)];
 
     public static readonly Model[] Palms = Model.Variants(2, (m, i) =>
     {
@@ -156,9 +156,10 @@ public static readonly Model[] Oaks = [Oak("Meadow oak", Palette.Leaf), Oak("You
             )
         );
 
-    private static Model Oak(string name, Color leaves) => new(m => m.Oak(leaves), name) { Distant = (new(m => m.Oak(leaves, detail: 0), name), 34) };
+    private static Model Oak(string name, Color leaves) =>
+        new(m => m.Oak(leaves), name) { Distant = (new(m => m.Oak(leaves, detail: 0), name), 34) };
 
-private static void Frond(MeshBuilder m)
+    private static void Frond(MeshBuilder m)
     {
         var (bend, tip, width) = (
             new Vector3(0, 0.8f, 1.7f),

@@ -18,7 +18,8 @@ internal sealed class Teleporter(
     private const float PetsReturnSeconds = 1.3f;
 
     private readonly IPublisher<SetStatusTeleportToEggsButtonEvent> _setStatusTeleportToEggsButtonPub = eggsButton;
-    private readonly IPublisher<SetStatusTeleportToLatestLocationButtonEvent> _setStatusTeleportToLatestLocationButtonPub = latestButton;
+    private readonly IPublisher<SetStatusTeleportToLatestLocationButtonEvent> _setStatusTeleportToLatestLocationButtonPub =
+        latestButton;
     private readonly IPublisher<ShowTeleportationBlackScreenEvent> _showTeleportationBlackScreenPub = showBlackScreen;
     private readonly IPublisher<HideTeleportationBlackScreenEvent> _hideTeleportationBlackScreenPub = hideBlackScreen;
     private DisposableBag _disposable;
