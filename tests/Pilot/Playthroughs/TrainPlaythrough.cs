@@ -169,7 +169,11 @@ internal sealed class TrainPlaythrough : TrainScript
         Step("shoot back");
         Player.PlayerHealth.SetShield(true);
         Idle(0.5f);
-        var attackers = Stage.FindAll<EnemyZombieBehaviour>().Where(enemy => enemy.IsChasing).OrderBy(enemy => enemy.DistanceToTarget).ToList();
+        var attackers = Stage
+            .FindAll<EnemyZombieBehaviour>()
+            .Where(enemy => enemy.IsChasing)
+            .OrderBy(enemy => enemy.DistanceToTarget)
+            .ToList();
         attackers.ForEach(enemy => Shoot(enemy, isFirst: enemy == attackers[0]));
 
         Step("carry back a body and a valuable");

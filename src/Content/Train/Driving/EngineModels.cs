@@ -66,7 +66,7 @@ internal static class EngineModels
 
     /// <summary>For the menus.</summary>
     public static readonly Model Portrait = new(m =>
-        m.Block(new(0, -0.35f, -0.3f), new(9, 0.8f, 21), Frontier.Clay, 0.3f, Frontier.Sand)
+        m.Block(new(0, -0.35f, -0.3f), new(8, 0.8f, 20), Frontier.Clay, 0.3f, Frontier.Sand)
             .Add(Body.Model)
             .Add(Deck)
             .Mirrored(side =>
@@ -94,7 +94,8 @@ internal static class EngineModels
     /// <summary>It is solid down to the ground, so that nothing is lost under it.</summary>
     private static void DrawFrame(Site site) =>
         site.Block(new(0, 0.8f, -1), new(1.8f, 0.55f, 17.6f), Frontier.Soot)
-.Solid(new(0, 0.5f, -4.1f), new(2 * HalfWidth, 1.2f, 11.6f)).Solid(new(0, 0.5f, 5.2f), new(2.6f, 1.2f, 7))
+            .Solid(new(0, 0.5f, -4.1f), new(2 * HalfWidth, 1.2f, 11.6f))
+            .Solid(new(0, 0.5f, 5.2f), new(2.6f, 1.2f, 7))
             .Boards(
                 new(0, Floor - 0.1f, -0.6f),
                 new(2 * HalfWidth, 0.2f, 4.6f),
@@ -105,8 +106,9 @@ internal static class EngineModels
             .BothSides(side =>
                 site.Block(new(side * HalfWidth, Floor - 0.16f, -4.1f), new(0.12f, 0.34f, 11.7f), Frontier.Barn)
                     .Block(new(side * 2.42f, 0.76f, -1.95f), new(0.5f, 0.1f, 1.8f), Frontier.Plank)
-                    .Solid(new(side * 2.42f, 0.35f, -1.95f), new(0.5f, 0.8f, 1.8f)).Solid(new(side * 2.88f, 0.15f, -1.95f), new(0.5f, 0.4f, 1.8f))
-.Block(new(side * 2.88f, 0.35f, -1.95f), new(0.5f, 0.1f, 1.8f), Frontier.Plank)
+                    .Solid(new(side * 2.42f, 0.35f, -1.95f), new(0.5f, 0.8f, 1.8f))
+                    .Solid(new(side * 2.88f, 0.15f, -1.95f), new(0.5f, 0.4f, 1.8f))
+                    .Block(new(side * 2.88f, 0.35f, -1.95f), new(0.5f, 0.1f, 1.8f), Frontier.Plank)
                     .Draw(m =>
                         m.Row(2, new(0, 0, 1.8f), rail =>
                             rail.Beam(

@@ -11,8 +11,8 @@ internal sealed class Plot
 
     private const float Half = Size / 2;
     private const int Patches = 9;
-    private const float PlainFrom = 55;
-    private const float CoverDistance = 34;
+    private const float PlainFrom = 42;
+    private const float CoverDistance = 26;
 
     private static readonly Material DryGrass = new("Dry grass") { Sway = 0.1f };
 

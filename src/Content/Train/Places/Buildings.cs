@@ -190,6 +190,7 @@ internal static class Buildings
     {
         var bank = Bank.AddTo(parent, position, yaw);
         bank.AddSign(sign, SignOf(BankSize), 6, 1.1f);
+        Lanterns.HangIndoors(bank.Child("Lantern", new(0, Floor + 3.75f, -1)));
         bank.Put(Strongroom.Door, new(0, Floor, BankSize.Z / 2));
         return bank;
     }

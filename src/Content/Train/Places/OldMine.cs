@@ -18,6 +18,16 @@ internal static class OldMine
                         side.At(new(16, 0, -10), flank => flank.Butte(12, 15))
                             .Blob(new(7.2f, 2, 0), new(3.4f, 5, 2.4f), Frontier.Redrock, 0, 0.12f)
                             .Blob(new(3.4f, 7.2f, -0.8f), new(5, 2, 2.4f), Frontier.Ochre, 0, 0.12f)
+                            .Repeat(14, i =>
+                                side.Blob(
+                                    new(3.3f, 0.6f + i % 3 * 1.6f, -1.5f - i),
+                                    new(0.7f, 1.3f, 1.3f),
+                                    Frontier.Strata[i % 4],
+                                    0,
+                                    0.2f
+                                )
+                            )
+                            .Blob(new(1.4f, 2.4f, -15.8f), new(2, 2.6f, 0.8f), Frontier.Redrock, 0, 0.2f)
                             .Box(new(0.6f, 0.1f, 0), new(0.1f, 0.14f, 24), Palette.Iron)
                     )
                     .Row(24, Vector3.Forward, sleeper =>
