@@ -49,6 +49,13 @@ internal sealed class EscapePlaythrough : Script
     private void FetchTheKeycard()
     {
         CrossStages(upTo: 3);
+        Step("a resumed level asks only for what its room needs");
+        Visit(LocationId.Gloamwood);
+        Visit(LocationId.EscapeFromPrison);
+        Idle(0.5f);
+        Expect(Shows("Find the keycard") && !Shows("Pull the lever"));
+        Shot("resumed");
+
         Step("the keycard opens its door");
         Expect(Shows("0/1") && !DoorIsOpen);
         Follow(Way.SkipLast(1));
@@ -62,9 +69,9 @@ internal sealed class EscapePlaythrough : Script
         Step("an announced wave kills whoever stands still");
         var checkpoint = Course.CurrentCheckpoint.Position;
         WalkTo(checkpoint + Vector3.Forward * 7.5f);
-        Until(() => Shows("Jump!"), within: 4);
+        Until(() => Shows("Jump the wave!"), within: 4);
         Expect(Stage.Find<BossFightAttack>() is null, "the warning to come before the wave");
-        Idle(1);
+        Idle(0.8f);
         Shot("wave");
         Until(() => Vector3.Distance(Feet, checkpoint) < 1, within: 2);
 

@@ -50,8 +50,8 @@ internal static class Arena
             }
         );
 
-        var alert = hud.Counter("Alert", Icons.Warning, "Jump!", Theme.Title);
-        alert.Pin(Alignment.Top, y: -64).Owner.Get<Image>().Color = Theme.Bad;
+        var alert = hud.Counter("Alert", Icons.Warning, "Jump the wave!", Theme.Title);
+        alert.Pin(Alignment.Bottom, y: 32).Owner.Get<Image>().Color = Theme.Bad;
         room.Core.Add(new BossAttackAlert { _alertIcon = alert.Hidden().Owner });
         room.Core.Add(new BossFightController { _bossController = boss });
 

@@ -24,7 +24,7 @@ internal sealed class EscapeBuilder
     private readonly SceneObject _location;
     private readonly EscapeLook _look;
     private readonly LevelRig _level;
-    private (SceneObject Trigger, UiRect Task)? _lastRoom;
+    private readonly List<(SceneObject Trigger, UiRect Task)> _rooms = [];
 
     public EscapeBuilder(SceneObject location, string levelName, Sound music, EscapeLook look)
     {
@@ -131,7 +131,7 @@ internal sealed class EscapeBuilder
             .Effect(pool.Vapor with { Area = new(size.X / 2, 0, size.Y / 2) }, middle);
     }
 
-    /// <summary>Builds the walls, and shows the room's part of the screen in place of its neighbours'.</summary>
+    /// <summary>Builds the walls, and shows the room's part of the screen in place of every other's.</summary>
     private (StageLoad Entry, UiRect Task) Enclose(StageSite site, Room room, RoomShell shell, string title)
     {
         shell.Build();
@@ -141,13 +141,15 @@ internal sealed class EscapeBuilder
         var task = _level.Hud.Down("Task", align: Alignment.Left).Pin(Alignment.TopLeft, y: -60).Hidden();
         task.Counter("Title", Icons.Home, title, Theme.Body).Label.Color = Theme.Accent;
         var trigger = AddTrigger(room, z: -1, depth: 7);
-        if (_lastRoom is var (lastTrigger, lastTask))
+
+        // Not only its neighbours': a resumed level moves the player from the first room to any other.
+        foreach (var (otherTrigger, otherTask) in _rooms)
         {
-            trigger.Add(new StageUnload { _stage = lastTask.Owner });
-            lastTrigger.Add(new StageUnload { _stage = task.Owner });
+            trigger.Add(new StageUnload { _stage = otherTask.Owner });
+            otherTrigger.Add(new StageUnload { _stage = task.Owner });
         }
 
-        _lastRoom = (trigger, task);
+        _rooms.Add((trigger, task));
         return (trigger.Add(new StageLoad { _stage = task.Owner }), task);
     }
 }

@@ -14,7 +14,7 @@ internal static class EscapeTerms
         { "Find meat for the dog", "Busca carne para el perro", "Найди мясо для пса" },
         { "Find meat for the crocodile", "Busca carne para el cocodrilo", "Найди мясо для крокодила" },
         { "Step on all four buttons", "Pisa los cuatro botones", "Наступи на четыре кнопки" },
-        { "Jump!", "¡Salta!", "Прыгай!" },
+        { "Jump the wave!", "¡Salta la onda!", "Перепрыгни волну!" },
         { "Cell block", "Galería de celdas", "Тюремный блок" },
         { "Canteen", "Comedor", "Столовая" },
         { "Sewer", "Alcantarilla", "Канализация" },

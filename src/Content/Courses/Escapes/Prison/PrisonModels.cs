@@ -37,7 +37,7 @@ internal static class PrisonModels
     /// <summary>6 m wide and 4 m deep, under a railed walkway.</summary>
     public static readonly Model Cell = new(m =>
         m.Mirrored(side => side.Box(new(2.8f, CellHeight / 2, 0), new(0.4f, CellHeight, 4), Concrete))
-            .Box(new(0, CellHeight - 0.25f, 1.6f), new(6, 0.5f, 0.9f), Slate)
+            .Box(new(0, CellHeight - 0.2f, 0), new(6, 0.44f, 4.1f), Slate)
             .Row(10, Vector3.Right * 0.52f, bar =>
                 bar.Rod(new(-2.34f, 0, 1.85f), new(-2.34f, 4.2f, 1.85f), 0.055f, Palette.Iron, 4)
             )

@@ -3,6 +3,7 @@ using Haven.Game.Courses.Obstacles;
 
 namespace Haven.Content.Courses.Escapes.Rooms;
 
+/// <summary>A wall of a room, as seen on coming in.</summary>
 internal enum Wall
 {
     Left,
