@@ -27,7 +27,11 @@ internal static class Furnishing
             );
             canvas.Owner.Turned(180);
             canvas.DrawDistance = 90 * height;
-            return canvas.Text(term, height * SignUnitsPerMeter * 0.7f, color ?? Frontier.Lamplight).Stretch();
+            var label = canvas.Text(term, height * SignUnitsPerMeter * 0.7f, color ?? Frontier.Lamplight).Stretch();
+
+            // The board is dark enough, and an outline is dear to draw at such a size.
+            label.OutlineWidth = 0;
+            return label;
         }
 
         /// <summary>Rests a prop on a point. One that would topple is laid on its side.</summary>

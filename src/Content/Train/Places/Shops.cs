@@ -154,7 +154,7 @@ internal static class Shops
         var lettering = area.WorldCanvas("Lettering", Vector3.Up * 0.04f, 220, 220, unitsPerMeter: 100);
         lettering.Owner.Turned(90, 180, 0);
         lettering.DrawDistance = 25;
-        lettering.Paragraph(term, 40).Stretch();
+        lettering.Paragraph(term, 40).Stretch().OutlineWidth = 0;
         return area.Add(new InteractivePropTrigger());
     }
 
