@@ -10,6 +10,20 @@ internal static class UnplacedList
             ["PurchaseButton", "TimerUnlockController", "SkinSectionButtons", "ShopCardsFilterBase"]
         ),
         ("Gives skins away, and the free ones are unlocked from the start", ["ShopButtonViewLoader"]),
+        ("Each pet trails the player with inertia of its own, and needs no shared anchor", ["PetRoot"]),
+        ("A hook for trying out animation speeds, which changes nothing", ["CharacterSpeedTest"]),
+        (
+            "For the web portals and the phones",
+            [
+                "KeyboardButton",
+                "KeyboardButtonTip",
+                "KeyboardInteractTip",
+                "SetActiveIfCrazyGames",
+                "SetObjectsActiveIf",
+                "SetObjectsActiveOnPlayerFirstEntry",
+            ]
+        ),
+        ("The cursor is freed by whatever popup or panel is open", ["SendCursorAdjustEventOnActivityChanged"]),
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
         (
             "Aids for working on the hub",

@@ -1,6 +1,9 @@
+using System.Globalization;
 using Haven.Game.Players.Projection;
 using Haven.Game.Players.Skins;
+using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Behaviours;
+using Haven.Game.Shell.Coins;
 using Haven.Game.Shell.Language;
 using Haven.Game.Shell.Levels;
 using Haven.Game.Shell.Pause;
@@ -9,6 +12,7 @@ using Haven.Game.Shell.Skins;
 using Haven.Game.Shell.Tabs;
 using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Locations;
+using Haven.Game.Shop.Parameters;
 using Haven.Game.Shop.Purchases;
 using Haven.Game.Shop.Skins;
 using ShopScreen = Haven.Game.Shop.Screens.Shop;
@@ -32,6 +36,8 @@ internal sealed class ShellPlaythrough : HubScript
         LoseTheConnection();
         ScrollTheShop();
         ChangeSkin();
+        RunACourse();
+        DoubleTheCoins();
     }
 
     private void PauseAndChangeQuality()
@@ -185,5 +191,37 @@ internal sealed class ShellPlaythrough : HubScript
         var outlined = Stage.FindAll<CatalogButtonView>().Single(view => view._selectionOutline.IsActive);
         ExpectEqual((Translator.Translate("BakoGirl"), "BakoGirl"), (outlined._nameLabel.Text, PreviewedSkin));
         Press(Key.Escape);
+    }
+
+    private void RunACourse()
+    {
+        Step("the timer counts");
+        Visit(LocationId.RainbowVask);
+        var timer = Find<TimerView>().Owner.Get<Label>();
+        var before = TimeSpan.Parse($"0:{timer.Text}", CultureInfo.InvariantCulture);
+        Idle(2);
+        ExpectEqual(2, (TimeSpan.Parse($"0:{timer.Text}", CultureInfo.InvariantCulture) - before).Seconds);
+
+        var (counter, bar) = (Find<GameCoinsView>().Owner.Get<CanvasGroup>(), Find<VaskProgressBar>());
+        ExpectEqual((0f, "0%"), (counter.Alpha, bar.percentageLabel.Text));
+        CrossStages(upTo: 1);
+        Step("a coin pops the counter, and the checkpoint moves the bar");
+        Until(() => counter.Alpha == 1, within: 1);
+        ExpectEqual("17%", bar.percentageLabel.Text);
+        CrossStages(upTo: Course.Checkpoints.Count - 1);
+    }
+
+    private void DoubleTheCoins()
+    {
+        Step("double coins shows one placard and pays once");
+        var wallet = Resolve<GameParameterFactory>().Wallet;
+        var paid = wallet.ValueInt + Resolve<ScenesConfig>().GetCurrentSceneData()!.CoinsReward;
+        Idle(0.5f);
+        Click(Find<DoubleCoinsButton>());
+        Until(() => wallet.ValueInt == paid, within: 5);
+        Until(() => Stage.FindAll<UICoin>().Count == 15, within: 2);
+        Shot("double coins");
+        Until(() => Stage.Find<UICoin>() is null, within: 4);
+        Expect(wallet.ValueInt == paid && Stage.Find<DoubleCoinsButton>() is null);
     }
 }
