@@ -7,7 +7,9 @@ namespace Haven.Framework.SaveFiles;
 /// decimals, dates, time spans, strings, enumerations, nullables, arrays of one dimension, lists, dictionaries with
 /// plain keys, and classes and structs marked <see cref="SerializableAttribute"/>, which are written with all their
 /// fields but those marked <see cref="NonSerializedAttribute"/>. A value must be of exactly its declared type, because
-/// reading builds only the types that the requested one declares; it runs no constructor.
+/// reading builds only the types that the requested one declares; it runs no constructor. So that a hostile stream
+/// costs time and memory only in proportion to its size, a graph may be 1000 objects deep at most, and no more than
+/// 1024 keys of a dictionary may collide.
 /// </summary>
 public sealed class BinarySave() : FileSaver(FileFormat)
 {

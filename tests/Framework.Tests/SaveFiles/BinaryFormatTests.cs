@@ -38,6 +38,7 @@ public sealed class BinaryFormatTests
         Check(5);
         Check('ж');
         Check("text");
+        Check("a🦊".ToCharArray());
         Check(-1234567890123.456m);
         Check(TimeSpan.FromDays(2));
         Check(Mood.Wild);
@@ -75,6 +76,10 @@ public sealed class BinaryFormatTests
         Refused<object[]>([new Link()]);
         Refused(new Dictionary<Link, int>());
         Refused(new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase));
+        Refused(new Dictionary<nint, int>());
+        Refused("🦊"[..1]);
+        Refused("🦊"[0]);
+        Refused(Enumerable.Range(1, 1025).ToDictionary(i => ((long)i << 32) + i));
         Refused(Chain(1001));
         Assert.NotNull(RoundTrip(Chain(1000)));
     }
@@ -96,6 +101,48 @@ public sealed class BinaryFormatTests
             output.Write([10, 10]);
         });
         Assert.Throws<SerializationException>(() => _save.Deserialize<object[]>(smuggled));
+    }
+
+    [Fact]
+    public void RecordsCannotPassForPrimitives()
+    {
+        // A jagged array whose one row is declared as records of a system class.
+        var forged = Stream(output =>
+        {
+            ArrayOfOne(output, id: 1, shape: 1, "System.Int32[]");
+            Record(output, 9, 2);
+            ArrayOfOne(output, id: 2, shape: 0, "System.Int32");
+            Record(output, 10);
+        });
+
+        Assert.Contains(
+            "something else",
+            Assert.Throws<SerializationException>(() => _save.Deserialize<int[][]>(forged)).Message
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KeysChosenToCollideAreRefused(bool onlyInTheirBucket)
+    {
+        const long Mark = 0x7A7B7C7D_00000000;
+        var sound = Enumerable.Range(1, 2000).ToDictionary(i => Mark + i, _ => true);
+        var bytes = _save.Serialize(sound);
+        var table = _save.Deserialize<Dictionary<long, bool>>(bytes);
+        Assert.Equal(sound, table);
+
+        for (var i = 1L; i <= sound.Count; i++)
+        {
+            // The hash of a long is the exclusive or of its halves.
+            var key = onlyInTheirBucket ? i * table.Capacity : (i << 32) + i;
+            BitConverter.GetBytes(key).CopyTo(bytes, bytes.AsSpan().IndexOf(BitConverter.GetBytes(Mark + i)));
+        }
+
+        Assert.Contains(
+            "collide",
+            Assert.Throws<SerializationException>(() => _save.Deserialize<Dictionary<long, bool>>(bytes)).Message
+        );
     }
 
     [Fact]
@@ -155,6 +202,14 @@ public sealed class BinaryFormatTests
     {
         output.Write(code);
         Array.ForEach(numbers, output.Write);
+    }
+
+    private static void ArrayOfOne(BinaryWriter output, int id, byte shape, string systemClass)
+    {
+        Record(output, 7, id);
+        Record(output, shape, 1, 1);
+        Record(output, 3);
+        output.Write(systemClass);
     }
 
     /// <summary>The head of a class record, with a string member and an object member.</summary>

@@ -79,40 +79,10 @@ public sealed class FileSaverTests : IDisposable
     public void TheWrappedFormatIsByteExact()
     {
         var wrapped = new BinarySaveWithJsonSystem(new JsonPackageSave());
-        byte[] expected =
-        [
-            0,
-            1,
-            0,
-            0,
-            0,
-            255,
-            255,
-            255,
-            255,
-            1,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-            0,
-            15,
-            1,
-            0,
-            0,
-            0,
-            2,
-            0,
-            0,
-            0,
-            2,
-            .. "42"u8,
-            11,
-        ];
+        var header = Convert.FromHexString("0001000000FFFFFFFF0100000000000000");
+        var arrayOfTwoBytes = Convert.FromHexString("0F010000000200000002");
 
-        Assert.Equal(expected, wrapped.Serialize(42));
+        Assert.Equal([.. header, .. arrayOfTwoBytes, .. "42"u8, 11], wrapped.Serialize(42));
         Assert.Throws<InvalidCastException>(() => wrapped.Deserialize<int>(new BinarySave().Serialize("42")));
     }
 

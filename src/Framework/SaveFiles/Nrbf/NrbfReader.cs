@@ -138,7 +138,9 @@ internal sealed class NrbfReader
         switch (type.Kind)
         {
             case StoredKind.Array when Primitive.Of(type.Element) is not null:
-                return ElementsOf(record, type.Element);
+                // An array of records can go by the name of a primitive too.
+                var values = ElementsOf(record, type.Element);
+                return values.GetType() == type.Type ? values : throw Mismatch(type.Type);
             case StoredKind.Array:
                 var elements = ElementsOf(record, type.Element);
                 return Later(Array.CreateInstance(type.Element, elements.Length), array =>
@@ -147,8 +149,9 @@ internal sealed class NrbfReader
             case StoredKind.List:
                 return Later((IList)Activator.CreateInstance(type.Type)!, list => FillList(list, record, type));
             case StoredKind.Dictionary:
-                return Later((IDictionary)Activator.CreateInstance(type.Type)!, table =>
-                    FillDictionary(table, record, type)
+                var pairs = ElementsOf(MemberOf(record, StoredType.DictionaryPairs), type.Element);
+                return Later((IDictionary)Activator.CreateInstance(type.Type, pairs.Length)!, table =>
+                    FillDictionary(table, pairs, type)
                 );
             default:
                 return Later(RuntimeHelpers.GetUninitializedObject(type.Type), made => FillFields(made, record, type));
@@ -206,15 +209,23 @@ internal sealed class NrbfReader
         }
     }
 
-    private void FillDictionary(IDictionary table, SerializationRecord record, StoredType type)
+    private void FillDictionary(IDictionary table, Array storedPairs, StoredType type)
     {
         var halves = StoredType.Of(type.Element).Fields;
-        foreach (var stored in ElementsOf(MemberOf(record, StoredType.DictionaryPairs), type.Element))
+        var pairs = storedPairs.Cast<object?>().Select(stored => Bind(stored, type.Element)).ToList();
+        var keys = pairs.ConvertAll(pair =>
+            halves[0].Field.GetValue(pair) ?? throw new SerializationException("A stored dictionary has an empty key.")
+        );
+        if (KeyCrowding.IsExcessive(keys))
         {
-            var pair = Bind(stored, type.Element);
-            if (halves[0].Field.GetValue(pair) is not { } key || table.Contains(key))
+            throw new SerializationException("Too many keys of a stored dictionary collide.");
+        }
+
+        foreach (var (key, pair) in keys.Zip(pairs))
+        {
+            if (table.Contains(key))
             {
-                throw new SerializationException("A stored dictionary has an empty or a repeated key.");
+                throw new SerializationException("A stored dictionary has a repeated key.");
             }
 
             table.Add(key, halves[1].Field.GetValue(pair));

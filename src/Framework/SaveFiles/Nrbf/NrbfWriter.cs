@@ -34,7 +34,15 @@ internal sealed class NrbfWriter
     {
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream, StrictUtf8);
-        new NrbfWriter(output).WriteStream(root, declared);
+        try
+        {
+            new NrbfWriter(output).WriteStream(root, declared);
+        }
+        catch (EncoderFallbackException failure)
+        {
+            throw new NotSupportedException("Half of a surrogate pair cannot be stored.", failure);
+        }
+
         return stream.ToArray();
     }
 
@@ -63,6 +71,8 @@ internal sealed class NrbfWriter
             StoredKind.Dictionary when HasOwnComparer(value) => throw new NotSupportedException(
                 $"A {stored.Type} with a comparer of its own cannot be stored."
             ),
+            StoredKind.Dictionary when KeyCrowding.IsExcessive(((IDictionary)value).Keys) =>
+                throw new NotSupportedException($"Too many keys of a {stored.Type} collide."),
             StoredKind.Dictionary => [Contents(StoredType.DictionaryPairs, value, stored)],
             _ => Array.ConvertAll(stored.Fields, member => new Member(
                 member.Name,
@@ -208,12 +218,18 @@ internal sealed class NrbfWriter
         if (element == typeof(byte))
         {
             _output.Write((byte[])array);
-            return;
         }
-
-        foreach (var item in array)
+        else if (element == typeof(char))
         {
-            WriteValue(item, element);
+            // Together, because a surrogate pair is encoded as one.
+            _output.Write((char[])array);
+        }
+        else
+        {
+            foreach (var item in array)
+            {
+                WriteValue(item, element);
+            }
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed record Primitive(byte Code, Action<BinaryWriter, object> Write)
     private static readonly Dictionary<Type, Primitive> All = new([
         Row<bool>(1, (output, value) => output.Write(value)),
         Row<byte>(2, (output, value) => output.Write(value)),
-        Row<char>(3, (output, value) => output.Write(value)),
+        Row<char>(3, (output, value) => output.Write([value])),
         Row<decimal>(5, (output, value) => output.Write(value.ToString(CultureInfo.InvariantCulture))),
         Row<double>(6, (output, value) => output.Write(value)),
         Row<short>(7, (output, value) => output.Write(value)),
