@@ -12,8 +12,9 @@ public sealed class CameraOrthographicScale : Component, IValidatable
     public Vector2 defaultResolution = new(720, 1280);
     public bool autoUpdate;
 
-    private float widthOrHeight;
-    private float size = 4;
+    // A template sets these fields: their properties resize the camera at once, and so need it in place.
+    public float widthOrHeight;
+    public float size = 4;
 
     /// <summary>The orthographic size at the reference aspect ratio.</summary>
     public float Size

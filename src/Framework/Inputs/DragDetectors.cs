@@ -38,9 +38,11 @@ public abstract class DragDetector : IAxisDetector, IDisposable
 
     private protected static float ToAxis(float fraction) => Maths.Clamp01(fraction) * 2 - 1;
 
-    private protected virtual void Press(PointerEvent eventData) => _start = _end = eventData.Position;
+    private protected void RestAt(Vector2 position) => _start = _end = position;
 
-    private protected virtual void Release(PointerEvent eventData) => _start = _end;
+    private protected virtual void Press(PointerEvent eventData) => RestAt(eventData.Position);
+
+    private protected virtual void Release(PointerEvent eventData) => RestAt(Vector2.Zero);
 
     private void Move(PointerEvent eventData) => _end = eventData.Position;
 }
@@ -81,6 +83,6 @@ public sealed class VerticalDetector(InputEventHandler eventHandler, Func<Vector
     private protected override void Release(PointerEvent eventData)
     {
         EventSystem.Current?.Selected = null;
-        base.Release(eventData);
+        RestAt(eventData.Position);
     }
 }

@@ -74,7 +74,10 @@ public sealed class LocalizationManager : ILocalizationManager
         try
         {
             var source = _settings.LocalizationDoc ?? throw new XmlException("The settings have no document.");
-            using var reader = XmlReader.Create(new MemoryStream(source.Bytes));
+
+            // Read as text, so that the encoding which a declaration names does not matter.
+            using var text = new StreamReader(new MemoryStream(source.Bytes));
+            using var reader = XmlReader.Create(text, new() { DtdProcessing = DtdProcessing.Ignore });
             var document = new XmlDocument();
             document.Load(reader);
             foreach (XmlNode node in document["Keys"] ?? throw new XmlException("The document has no Keys element."))

@@ -34,7 +34,7 @@ public sealed class FileRepositoryManager<T> : BaseRepositoryManager<T>, IReposi
         _saveFile = saveFile;
         _directoryInfo = new(_path);
         _filesRegex = new(FileRegexPattern());
-        PrepareDirectory();
+        PrepareDirectory(deleteExistingFiles: true);
     }
 
     public int Create(T entity)
@@ -54,7 +54,7 @@ public sealed class FileRepositoryManager<T> : BaseRepositoryManager<T>, IReposi
     public T? Read(int id) => IsFileExists(id) ? _saveFile.Read<T>(PathOf(id)) : default;
 
     /// <summary>In the order of the ids, from 0 up.</summary>
-    public IEnumerable<T> ReadAll() => [.. StoredIds().Select(Read).OfType<T>()];
+    public IEnumerable<T> ReadAll() => [.. StoredIds().Where(IsFileExists).Select(Read).OfType<T>()];
 
     /// <summary>Replaces the file in one step, so a failed write leaves the old entity.</summary>
     public void Update(T entity)
@@ -122,18 +122,19 @@ public sealed class FileRepositoryManager<T> : BaseRepositoryManager<T>, IReposi
         return ids;
     }
 
-    private void PrepareDirectory()
+    private void PrepareDirectory(bool deleteExistingFiles)
     {
         if (!_directoryInfo.Exists)
         {
             _directoryInfo.Create();
             Log.Info("New repository path created. Path: " + _path);
-            return;
         }
-
-        foreach (var file in _directoryInfo.GetFiles().Where(file => !file.Name.Contains(TypeName)))
+        else if (deleteExistingFiles)
         {
-            DeleteForeign(file);
+            foreach (var file in _directoryInfo.GetFiles().Where(file => !file.Name.Contains(TypeName)))
+            {
+                DeleteForeign(file);
+            }
         }
     }
 

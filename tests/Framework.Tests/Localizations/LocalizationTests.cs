@@ -6,7 +6,8 @@ namespace Haven.Framework.Tests.Localizations;
 public sealed class LocalizationTests : IDisposable
 {
     private const string Document = """
-        <?xml version="1.0" encoding="utf-8"?>
+        <?xml version="1.0" encoding="utf-16"?>
+        <!DOCTYPE Keys>
         <Keys>
           <Row Key="hello"><Translates><A>Hello {0}</A><B>Привет {0}</B><C /></Translates></Row>
           <Row Key="hello"><Translates><A>Again</A></Translates></Row>

@@ -83,6 +83,14 @@ public sealed class RepositoryTests : IDisposable
     }
 
     [Fact]
+    public void AFileOfAnotherSaverIsNotReadAsAnEmptyEntity()
+    {
+        RepositoryInstaller.File<Coin>(Folder, new JsonPackageSave()).Create(new());
+
+        Assert.Empty(RepositoryInstaller.File<Coin>(Folder, new BinarySave()).ReadAll());
+    }
+
+    [Fact]
     public void BuiltInEntitiesAreReadOnly()
     {
         var badges = new ResourcesRepositoryManager<Badge>("Badges/");
@@ -111,6 +119,8 @@ public sealed class RepositoryTests : IDisposable
 
         public object? Tag { get; init; }
     }
+
+    private record struct Coin(int Id) : IHasBasicId;
 
     private sealed class Badge : Asset, IHasBasicId
     {

@@ -87,7 +87,10 @@ internal sealed class StoredType
     private static bool IsPlainKey(Type type) =>
         IsPlain(type)
         || type.IsEnum
-        || (type is { IsValueType: true, IsPrimitive: false } && type.GetFields(Own).All(field => IsPlainKey(field.FieldType)));
+        || (
+            type is { IsValueType: true, IsPrimitive: false }
+            && type.GetFields(Own).All(field => IsPlainKey(field.FieldType))
+        );
 
     private static IEnumerable<(string, FieldInfo)> FieldsOf(Type? level, Type record) =>
         level is null
