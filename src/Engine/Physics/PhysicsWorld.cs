@@ -24,6 +24,9 @@ public sealed class PhysicsWorld : IDisposable
         Solver = new World
         {
             SubstepCount = 1,
+
+            // The regular mode repeats itself within a process, but not from one launch to the next.
+            SolveMode = SolveMode.Deterministic,
             SolverIterations = (12, 4),
             CcdRelaxationFactor = 1,
             BroadPhaseFilter = Rules,
