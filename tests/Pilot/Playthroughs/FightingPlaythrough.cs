@@ -38,6 +38,7 @@ internal sealed class FightingPlaythrough : Script
         BlowThingsUp();
         OpenTheDoor();
         ClimbALadder();
+        ExpectEqual("", string.Join("; ", Faults()));
     }
 
     private void ChooseAClass()

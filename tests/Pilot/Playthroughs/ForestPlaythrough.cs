@@ -27,6 +27,7 @@ internal sealed class ForestPlaythrough : ForestScript
         SitOutTheDusk();
         StepIntoTheDark();
         Starve();
+        ExpectEqual("", string.Join("; ", Faults()));
     }
 
     /// <summary>From a fresh save through three nights, with nothing set up.</summary>
@@ -161,11 +162,24 @@ internal sealed class ForestPlaythrough : ForestScript
     private void PlantASeed()
     {
         Step("plant the seed");
-        var seed = Approach(Nearest<PlantingSeedPropModule>());
+        var seed = Nearest<PlantingSeedPropModule>();
+        for (var cleared = 0; Approach(seed) != seed; cleared++)
+        {
+            Expect(cleared < 5, "the seed to come to light under the logs");
+            Press(Key.C);
+        }
+
         Press(Key.E);
+        Face(Player.CameraController.Yaw, pitch: -10);
         WalkTo(new Vector3(0, 0, -3.5f));
-        LookAt(new Vector3(-1.5f, 0, -6.5f));
-        Press(Key.F);
+
+        // A log may have rolled onto the first spot.
+        for (var x = -1.5f; x <= 3 && !seed.IsDeleted; x += 1.5f)
+        {
+            LookAt(new Vector3(x, 0, -6.5f));
+            Press(Key.F);
+        }
+
         Expect(seed.IsDeleted);
         var sprout = ByDistance<TreeView>().First();
         ExpectEqual(0, sprout.Stage);
@@ -210,8 +224,15 @@ internal sealed class ForestPlaythrough : ForestScript
     {
         Step("step out of the ring");
         var deer = Find<Deer>().Owner;
-        WalkTo(new Vector3(0, 0, -Fire.ActiveConfig.safeRadius - 3), stopAt: 1);
-        Until(() => Find<Deer>().Owner.FindInChildren<Animator>()!.IsIn("Attack"));
+        var outwards = Feet.Flat.Normalized;
+        if (Vector3.Angle(outwards, deer.Position.Flat) < 45)
+        {
+            // Past the deer, and not through it.
+            outwards = Quaternion.Euler(0, 70, 0) * deer.Position.Flat.Normalized;
+        }
+
+        WalkTo(outwards * (Fire.ActiveConfig.safeRadius + 3), stopAt: 1);
+        Until(() => deer.FindInChildren<Animator>()!.IsIn("Attack"));
         LookAt(deer.Position + Vector3.Up * 2.2f);
         Idle(0.15f);
         Shot("11 attack");

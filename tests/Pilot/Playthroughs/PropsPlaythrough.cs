@@ -22,13 +22,13 @@ internal sealed class PropsPlaythrough : ForestScript
     public void Play()
     {
         Start();
-        var log = Chop();
-        CarryToTheFire(log);
+        CarryToTheFire(Chop());
         Weld();
         UseTheBackpack();
         Heal();
         BreakThings();
         DieAtNight();
+        ExpectEqual("", string.Join("; ", Faults()));
     }
 
     private void Start()
@@ -41,7 +41,7 @@ internal sealed class PropsPlaythrough : ForestScript
         Shot("start");
     }
 
-    private InteractiveProp Chop()
+    private List<InteractiveProp> Chop()
     {
         Step("fell a tree");
         var tree = ByDistance<TreeView>().First();
@@ -56,20 +56,24 @@ internal sealed class PropsPlaythrough : ForestScript
         Idle(0.5f);
         Shot("timber");
         Idle(2);
-        return Loose(ForestProps.Log).Except(before).FirstOrDefault() ?? throw Failure("The tree left no log.");
+        var logs = Loose(ForestProps.Log).Except(before).ToList();
+        Expect(logs.Count > 0, "the tree to leave logs");
+        return logs;
     }
 
-    private void CarryToTheFire(InteractiveProp log)
+    private void CarryToTheFire(List<InteractiveProp> logs)
     {
         Step("aim at a log");
-        Reach(log);
+        var log = Approach(logs[0]);
         Idle(0.3f);
+        Expect(logs.Contains(log));
         Expect(log.Owner.Get<Outline>().IsLive && Shows("Log") && Shows("Grab") && Shows("Collect"));
         ExpectNoClippedText();
         Shot("log under aim");
 
         Step("carry it to the fire");
-        Grab(log);
+        Press(Key.E);
+        ExpectEqual(log, Aim.DraggedProp);
         Face(Player.CameraController.Yaw, pitch: -5);
         Idle(0.4f);
         Shot("carrying");
