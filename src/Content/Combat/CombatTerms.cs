@@ -23,5 +23,7 @@ internal static class CombatTerms
         { "Dynamite zombie", "Zombi dinamitero", "Зомби-подрывник" },
         { "Captain Vessick", "Capitán Vessick", "Капитан Вессик" },
         { "Traveller", "Viajero", "Путник" },
+        { "Select", "Elegir", "Выбрать" },
+        { "Selected", "Elegido", "Выбрано" },
     };
 }

@@ -74,9 +74,13 @@ internal static class ForestProps
         Stuff = PropStuff.Wood,
         Grip = new(ActionPanels.DropAsMain("Plant")),
         Modules = prop =>
-            prop
-                .Owner.Add(new PlantingSeedPropModule { _prop = prop, _interactionModule = prop.Interaction("Plant") })
-                .Planted += () => AudioManager.PlaySound(ForestSounds.Sprout),
+        {
+            var seed = prop.Owner.Add(
+                new PlantingSeedPropModule { _prop = prop, _interactionModule = prop.Interaction("Plant") }
+            );
+            seed.Planted += () => AudioManager.PlaySound(ForestSounds.Sprout);
+            seed.Refused += () => AudioManager.PlaySound(ForestSounds.NoRoom);
+        },
     };
 
     public static readonly PropKind[] All = [Branches, Log, Charcoal, LampOil, Apple, Berries, Stew, Carrot, Seed];

@@ -59,6 +59,17 @@ internal static class ForestSounds
         pitchOffset: 0.1f
     );
 
+    /// <summary>Two dull knocks, the second lower.</summary>
+    public static readonly Shared<Sound> NoRoom = SoundAssets.Effect(
+        Synth.Effect(
+            "No room",
+            Tone.Triangle(196).Glide(165).Decay(0.11f),
+            Tone.Triangle(147).Glide(117).Decay(0.16f).After(0.12f),
+            Tone.Noise.LowPass(500).Decay(0.06f).Gain(0.4f)
+        ),
+        volume: 0.4f
+    );
+
     /// <summary>A hoarse bugle that rises, breaks and falls.</summary>
     public static readonly Shared<Sound> DeerCall = SoundAssets.Effect(
         Synth.Effect(

@@ -11,7 +11,7 @@ internal static class DayAndNight
     /// <param name="day">The location's own daylight; by default a clear day.</param>
     public static InGameTimeManager AddTo(SceneObject location, Atmosphere? day = null)
     {
-        var root = location.Child("Day and night");
+        var root = location.Child("Day and night").Add(new InGameTime()).Owner;
         day = root.Add(day ?? new Atmosphere());
         var night = Atmosphere.Night();
         var volume = root.Add(new PostProcessVolume());

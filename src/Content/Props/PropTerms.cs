@@ -30,7 +30,7 @@ internal static class PropTerms
         { "Strongroom key", "Llave de la cámara", "Ключ от хранилища" },
         { "Bring its key", "Trae su llave", "Принесите ключ" },
         { "You died", "Has muerto", "Вы погибли" },
-        { "Get up here and keep your things.", "Levántate aquí con tus cosas.", "Встаньте здесь со своими вещами." },
+        { "Get back up and keep your things.", "Levántate y conserva tus cosas.", "Вернитесь в игру со всеми вещами." },
         { "Revive", "Revivir", "Возродиться" },
         { "Play again", "Jugar de nuevo", "Играть заново" },
         { "Can Restart In ", "Reinicio en ", "Перезапуск через " },

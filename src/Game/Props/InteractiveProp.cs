@@ -158,6 +158,9 @@ internal sealed partial class InteractiveProp : Component
     /// <summary>Sets the prop loose in the world, where it stands.</summary>
     public void StartTracking() => Owner.SetParent(null);
 
+    /// <summary>Called when the hotbar takes the prop, which by then hangs in the hands and needs nothing more.</summary>
+    public void StopTracking() { }
+
     public void StartDragging()
     {
         MoveCollidersTo(DragLayer);

@@ -27,7 +27,10 @@ internal sealed class PropBillboardPreview : Component
 
     public void SetName(string term) => _nameLabels.Text = Translator.Translate(term);
 
-    public void SetProperty(string term)
+    public void SetProperty(string term) => AddLine(Translator.Translate(term));
+
+    /// <summary>For a line that is already in the player's language.</summary>
+    public void AddLine(string text)
     {
         if (Array.Find(_moduleLabels, static label => !label.Owner.ActiveSelf) is not { } line)
         {
@@ -36,7 +39,7 @@ internal sealed class PropBillboardPreview : Component
         }
 
         line.Owner.SetActive(true);
-        line.Text = Translator.Translate(term);
+        line.Text = text;
     }
 
     public void Show() => _popup.Show(null, animate: true);

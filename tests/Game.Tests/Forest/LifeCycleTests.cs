@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Fire;
@@ -105,6 +106,27 @@ public sealed class LifeCycleTests : IDisposable
         _game.Hold(Key.W, 11);
 
         Assert.Equal(isCaught, _game.Health.Health < 100);
+    }
+
+    [Fact]
+    public void A_beaten_deer_is_neither_seen_nor_heard_until_the_next_night()
+    {
+        _game.Boot();
+        _game.Cycle.SwitchToNewTimeOfDay(TimeOfDay.Night);
+        _game.Until(IsCalling, within: 2);
+
+        _game.Find<Deer>().Owner.Get<HurtBox>().Damage(300, IsPlayer: true, EntityHealthType.Wooden);
+        _game.Until(() => !IsCalling());
+        while (_game.Cycle.Current == TimeOfDay.Night)
+        {
+            Assert.False(IsCalling() || Stage.Find<Deer>() is not null);
+            _game.Idle(0.5f);
+        }
+
+        _game.Cycle.SwitchToNewTimeOfDay(TimeOfDay.Night);
+        Assert.True(_game.Find<Deer>().Owner.Get<EntityHealth>().IsAlive);
+
+        static bool IsCalling() => Pilot.Script.IsHeard("Deer call");
     }
 
     [Fact]

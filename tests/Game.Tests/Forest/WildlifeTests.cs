@@ -62,6 +62,7 @@ public sealed class WildlifeTests : IDisposable
         _game.LookAt(Glade + Vector3.Right / 2);
         _game.Press(Key.G);
         Assert.True(seed is { IsDeleted: false, EquipmentModule.IsEquipped: true });
+        Assert.True(Pilot.Script.IsHeard("No room"));
 
         _game.LookAt(new Vector3(2, 0, -5));
         _game.Press(Key.G);
@@ -94,6 +95,20 @@ public sealed class WildlifeTests : IDisposable
         }
 
         Assert.Equal(0, (goal - place).Flat.Length(), 1f);
+    }
+
+    [Fact]
+    public void The_navigation_aids_rebuild_the_surface_and_send_an_agent_across_it()
+    {
+        var (start, goal) = (new Vector3(0, 0, -15), SceneObject.Spawn("Goal").At(new(0, 0, -10)));
+        var walker = SceneObject.Spawn("Walker").At(start).Add(new NavAgent()).Owner;
+        var aid = walker.Add(new NavMeshEditorDebug { Point = start, Target = goal });
+        _game.Find<NavSurface>().Owner.Add(new NavMeshSurfaceEditorDebug()).GoToVector();
+
+        aid.GoToTransform();
+        _game.Until(() => Vector3.Distance(walker.Position, goal.Position) < 1.5f);
+        aid.GoToVector();
+        _game.Until(() => Vector3.Distance(walker.Position, start) < 1.5f);
     }
 
     private TreeView? Plant(Vector3 place, int stage) =>

@@ -44,6 +44,17 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal([0, 1, 2], _firedAt.Take(3).Select(frame => frame - _firedAt[0]));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void StartingFiresEachListenerOnce(bool isQueued, int frames)
+    {
+        _yard.App.Add(new StartActionTrigger { _UseInvokeQueue = isQueued, _listeners = Listeners(3) });
+        _yard.App.Step(10);
+
+        Assert.Equal((3, frames), (_firedAt.Count, _firedAt.Distinct().Count()));
+    }
+
     [Fact]
     public void AStandFiresOnceAfterItHasBeenEmptyForItsTime()
     {

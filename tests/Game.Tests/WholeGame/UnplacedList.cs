@@ -40,6 +40,8 @@ internal static class UnplacedList
                 "TestFeatures",
             ]
         ),
+        ("For trying out the forest's navigation surface", ["NavMeshEditorDebug", "NavMeshSurfaceEditorDebug"]),
+        ("No sheriff buys anything", ["SellSheriffModule"]),
         ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
         ("The respawn places the player in every level, at the saved checkpoint", ["SpawnCheckpoint"]),

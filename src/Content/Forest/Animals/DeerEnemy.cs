@@ -49,7 +49,7 @@ internal static class DeerEnemy
     public static readonly Template<Deer> Template = new(EnemyFactory.Key, root =>
     {
         root.OnLayer(ForestLayers.Deer).AddKinematicBody();
-        AddHealth(root);
+        var health = AddHealth(root);
 
         // It never sets foot in the ring, so this is what makes the ring show.
         root.Child("Presence").AddSphere(3).AsTrigger();
@@ -75,7 +75,8 @@ internal static class DeerEnemy
                 ),
             }
         );
-        binder.Every(14, () => AudioManager.PlaySound(ForestSounds.DeerCall), firstAfter: 1.5f);
+        var calls = binder.Every(14, () => AudioManager.PlaySound(ForestSounds.DeerCall), firstAfter: 1.5f);
+        health.DiedEvent += _ => calls.Cancel();
         return binder._deer = root.Add(new Deer { _binder = binder });
     });
 
@@ -127,16 +128,18 @@ internal static class DeerEnemy
     }
 
     /// <summary>Enough blows drive it off for the night. It shoves nobody, or it could push the player out of the ring.</summary>
-    private static void AddHealth(SceneObject root)
+    private static EntityHealth AddHealth(SceneObject root)
     {
         PhysicsWorld.Current.IgnoreCollisions(ForestLayers.Deer, PlayerLayers.Body);
         root.AddCapsule(0.9f, 3, new(0, 1.5f, 0));
-        root.Add(new EntityHealth { _maxHealth = Health, _hurtBoxes = [root.Add(new HurtBox())] }).DiedEvent += _ =>
+        var health = root.Add(new EntityHealth { _maxHealth = Health, _hurtBoxes = [root.Add(new HurtBox())] });
+        health.DiedEvent += _ =>
         {
             AudioManager.PlaySound(ForestSounds.DeerCall);
             Vanishing.Copy(root.Position + Vector3.Up * 1.8f, Quaternion.Identity);
             root.SetActive(false);
         };
+        return health;
     }
 
     private static void AddEyeGlare(SceneObject head)

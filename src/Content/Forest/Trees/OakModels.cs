@@ -5,12 +5,15 @@ internal static class OakModels
 {
     private const float PlainFrom = 30;
 
+    /// <summary>Pale enough to stand out against grass in the shade.</summary>
+    private static readonly Color FreshLeaf = Color.Hex(0xc4e85c);
+
     public static readonly Model Sprout = new(m =>
         m.Bed()
-            .Rod(default, new(0, 0.5f, 0), 0.025f, Palette.Leaf, 4)
-            .Around(3, leaf =>
-                leaf.At(new(0, 0.48f, 0), new(-25, 0, 0), l =>
-                    l.Blob(new(0, 0, 0.16f), new(0.1f, 0.025f, 0.17f), Palette.LeafLight, 0, 0)
+            .Rod(default, new(0, 0.62f, 0), 0.035f, Palette.LeafYellow, 4)
+            .Around(4, leaf =>
+                leaf.At(new(0, 0.6f, 0), new(-25, 0, 0), l =>
+                    l.Blob(new(0, 0, 0.27f), new(0.17f, 0.04f, 0.28f), FreshLeaf, 0, 0)
                 )
             )
     );

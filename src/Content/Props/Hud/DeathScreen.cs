@@ -11,9 +11,10 @@ internal static class DeathScreen
     {
         var canvas = location.ScreenCanvas("Revive screen", ScreenOrder.Menu);
         var frame = canvas.Popup("You died", 440, closable: false);
+        frame.Owner.Add(new DeadScreen());
         frame.Title.Alignment = Alignment.Center;
         frame.Body.Picture(Icons.Skull, 88, Theme.Bad);
-        frame.Body.Paragraph("Get up here and keep your things.", color: Theme.Muted);
+        frame.Body.Paragraph("Get back up and keep your things.", color: Theme.Muted);
         canvas.With(
             new ReviveScreen
             {

@@ -146,7 +146,7 @@ internal sealed class ClassSpot : PropModule
         GameLog.Info("Filling preview");
         foreach (var (name, count) in _props.OfType<PropData>().CountBy(data => data.PropName))
         {
-            card.SetProperty(FormattableString.Invariant($"{Translator.Translate(name)} x{count}"));
+            card.AddLine(FormattableString.Invariant($"{Translator.Translate(name)} x{count}"));
         }
     }
 }

@@ -9,9 +9,10 @@ internal sealed class Carrot : PropModule
     private const float PullHeight = 0.3f;
 
     private float _soilHeight;
+    private bool _IsInGround = true;
     private bool _IsDragging;
 
-    public bool IsInGround { get; private set; } = true;
+    public bool IsInGround => _IsInGround;
 
     protected override void OnCreate()
     {
@@ -23,7 +24,7 @@ internal sealed class Carrot : PropModule
 
     protected override void Update()
     {
-        if (_IsDragging && IsInGround && Owner.Position.Y - _soilHeight > PullHeight)
+        if (_IsDragging && _IsInGround && Owner.Position.Y - _soilHeight > PullHeight)
         {
             PullOutOfGround();
         }
@@ -41,7 +42,7 @@ internal sealed class Carrot : PropModule
 
     private void PullOutOfGround()
     {
-        IsInGround = false;
+        _IsInGround = false;
         Prop.StartedDraggingEvent -= OnStartedDragging;
         Prop.StoppedDraggingEvent -= OnStoppedDragging;
         GameLog.Warning("Pulled out of ground");

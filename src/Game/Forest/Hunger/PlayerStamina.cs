@@ -18,24 +18,30 @@ internal sealed class PlayerStamina : Component
     [Inject]
     private readonly IPublisher<PlayerStaminaModeChangedEvent> _playerStaminaModeSetPub = null!;
 
+    private float _stamina;
+    private bool _IsRunning;
+    private bool _IsLowOnStamina;
+    private bool _IsOutOfStamina;
+    private bool _updateModeFlag;
+
     /// <summary>Null in a location without hunger.</summary>
     public static PlayerStamina? Instance => Slot.Get<PlayerStamina>();
 
-    public float Stamina { get; private set; }
+    public float Stamina => _stamina;
 
-    public bool IsRunning { get; private set; }
+    public bool IsRunning => _IsRunning;
 
-    public bool IsLowOnStamina { get; private set; }
+    public bool IsLowOnStamina => _IsLowOnStamina;
 
-    public bool IsOutOfStamina { get; private set; }
+    public bool IsOutOfStamina => _IsOutOfStamina;
 
     /// <summary>One of the three flags changed in this frame.</summary>
-    public bool UpdateModeFlag { get; private set; }
+    public bool UpdateModeFlag => _updateModeFlag;
 
     /// <summary>Does not clamp.</summary>
     public void SetStamina(float value)
     {
-        Stamina = value;
+        _stamina = value;
         _playerStaminaSetPub.Publish(new() { Stamina = value, MaxStamina = _maxStamina });
     }
 
@@ -44,7 +50,7 @@ internal sealed class PlayerStamina : Component
     protected override void OnCreate()
     {
         Slot.Set(this);
-        Stamina = _maxStamina;
+        _stamina = _maxStamina;
     }
 
     protected override void OnStart() => StartRoutine(FillOnceConfigured());
@@ -52,10 +58,10 @@ internal sealed class PlayerStamina : Component
     protected override void Update()
     {
         var before = (IsRunning, IsLowOnStamina, IsOutOfStamina);
-        IsRunning = PlayerReference.Instance.WalkerController.IsRunning && Stamina > 0;
-        IsLowOnStamina = Stamina / _maxStamina < LowShare;
-        IsOutOfStamina = Stamina == 0;
-        UpdateModeFlag = before != (IsRunning, IsLowOnStamina, IsOutOfStamina);
+        _IsRunning = PlayerReference.Instance.WalkerController.IsRunning && Stamina > 0;
+        _IsLowOnStamina = Stamina / _maxStamina < LowShare;
+        _IsOutOfStamina = Stamina == 0;
+        _updateModeFlag = before != (IsRunning, IsLowOnStamina, IsOutOfStamina);
         if (UpdateModeFlag)
         {
             _playerStaminaModeSetPub.Publish(

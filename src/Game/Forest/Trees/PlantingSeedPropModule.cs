@@ -12,6 +12,9 @@ internal sealed class PlantingSeedPropModule : PropModule
 
     public event Action? Planted;
 
+    /// <summary>Something stands too close to the aimed spot.</summary>
+    public event Action? Refused;
+
     [Inject]
     public void Constructor(PlantingGrowingController growingController) => _growingController = growingController;
 
@@ -28,11 +31,14 @@ internal sealed class PlantingSeedPropModule : PropModule
         solid.ForEach(collider => collider.Enabled = false);
         var tree = _growingController.Plant(TreeType.Oak, PlantSize, hit.Point, Quaternion.Identity, null, 0);
         solid.ForEach(collider => collider.Enabled = true);
-        if (tree is not null)
+        if (tree is null)
         {
-            Planted?.Invoke();
-            Prop.Delete();
+            Refused?.Invoke();
+            return;
         }
+
+        Planted?.Invoke();
+        Prop.Delete();
     }
 
     protected override void OnCreate()

@@ -87,6 +87,7 @@ internal sealed class PlayerInventory(
         panel.Owner.SetActive(false);
         prop.DeletedEvent += Remove;
         prop.DroppedEvent += Remove;
+        prop.StopTracking();
         if (_equippedProps.Count == 1)
         {
             SelectProp(prop);
