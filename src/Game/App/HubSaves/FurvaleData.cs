@@ -20,6 +20,9 @@ internal sealed class FurvaleData
     public const string PREFS_HOVERBOARD_FOUND = "HoverboardFound";
     public const string PREFS_LAST_FREE_TIMED_REWARDS_UPDATE_TIME = "LastDailyRewardsUpdateTime";
 
+    /// <summary>Far more than the hub sells. Each slot is a scene object, so a damaged count must not be believed.</summary>
+    private const int MostPetSlots = 100;
+
     public bool PetSlotsTutorialCompletedFlag;
     public bool OpenLocationTutorialCompletedFlag;
     public bool BuffShopTutorialCompletedFlag;
@@ -108,6 +111,8 @@ internal sealed class FurvaleData
     /// <summary>Not run for a new save, which would otherwise inherit a deleted one's tutorial step.</summary>
     public void OnAfterLoaded()
     {
+        SlotsBought = Math.Clamp(SlotsBought, 1, MostPetSlots);
+        OpenedLocationLevel = Math.Max(OpenedLocationLevel, 0);
         _softMoney.Load();
         _hardMoney.Load();
         _buffShopFound.Load();

@@ -55,7 +55,7 @@ internal sealed partial class SoftCurrencyController
     /// <summary>Clock text without leading zeros: 65 seconds is "1:5".</summary>
     public static string FormatTime(float seconds)
     {
-        var span = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0));
+        var span = TimeSpan.FromMilliseconds(Math.Round(Math.Clamp(seconds, int.MinValue, int.MaxValue) * 1000.0));
         return span.TotalHours >= 1
             ? Invariant($"{(int)span.TotalHours}:{span.Minutes}:{span.Seconds}")
             : Invariant($"{(int)span.TotalMinutes}:{span.Seconds}");

@@ -13,4 +13,10 @@ internal static class StoredDate
     public static bool TryRead(string? text, out DateTime moment) =>
         DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out moment)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out moment);
+
+    /// <summary>A saved Unix time. One that is beyond the calendar reads as long past.</summary>
+    public static DateTimeOffset FromUnixSeconds(long seconds) =>
+        seconds > 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+            ? DateTimeOffset.FromUnixTimeSeconds(seconds)
+            : DateTimeOffset.UnixEpoch;
 }

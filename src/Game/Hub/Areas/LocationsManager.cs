@@ -33,7 +33,8 @@ internal sealed class LocationsManager(
     public SoftValue NextLocationPrice { get; set; }
     public bool HasLocationForSale => OpenedLevel + 2 < Locations.Count;
 
-    private int OpenedLevel => dataLoader.FurvaleData.OpenedLocationLevel;
+    /// <summary>A save may know of more areas than there are.</summary>
+    private int OpenedLevel => Math.Min(dataLoader.FurvaleData.OpenedLocationLevel, Math.Max(Locations.Count - 2, 0));
 
     /// <summary>Subscribes ahead of the machines, so that the fields are waiting when those say what is found.</summary>
     [Inject]

@@ -41,7 +41,7 @@ internal sealed class PetData : ItemData, IComparable<PetData>
     public void SetupLoadedData(PetTemplate template)
     {
         Template = template;
-        Grade = Grade == 0 ? NormalGrade : Grade;
+        Grade = Math.Clamp(Grade, NormalGrade, RainbowGrade);
         _level = ComputeLevel();
     }
 

@@ -37,7 +37,7 @@ internal sealed class DailyRewardService(
 
     /// <summary>Negative while a reward is waiting.</summary>
     public TimeSpan GetTimeUntilNextReward() =>
-        DateTimeOffset.FromUnixTimeSeconds(Progress.lastClaimTimestamp) + Interval - Now;
+        StoredDate.FromUnixSeconds(Progress.lastClaimTimestamp) - Now + Interval;
 
     public DailyRewardProgress GetProgress() => Progress;
 

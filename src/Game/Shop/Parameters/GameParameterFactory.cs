@@ -38,6 +38,11 @@ internal sealed class GameParameterFactory : Component, IInitializable
         {
             _startParams.ForEach(preset => CreateParam(preset.type, preset.value));
         }
+        else if (GetParam(ParameterType.SoftValue) is null)
+        {
+            // A damaged save can hold parameters but not the one that the shop cannot do without.
+            CreateParam(ParameterType.SoftValue, _startParams.Find(preset => preset.type == ParameterType.SoftValue)?.value ?? 0);
+        }
 
         OnParamsCreated?.Invoke();
         Initialized = true;

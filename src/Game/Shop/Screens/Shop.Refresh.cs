@@ -17,7 +17,7 @@ internal sealed partial class Shop
 
     private static DateTimeOffset Now => WallClock.UtcNow;
 
-    private TimeSpan TimeToRefresh => DateTimeOffset.FromUnixTimeSeconds(_shopState.nextRefreshTimestamp) - Now;
+    private TimeSpan TimeToRefresh => StoredDate.FromUnixSeconds(_shopState.nextRefreshTimestamp) - Now;
 
     public static long ParseRefreshIntervalToSeconds(string text)
     {
