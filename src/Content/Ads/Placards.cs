@@ -19,7 +19,7 @@ internal static class Placards
         var poster = Rng.Pick(Poster.All);
 
         // The very corner is the pause button's.
-        var room = root.ScreenCanvas("Banner", ScreenOrder.Menu).Box("Room").Stretch(Insets.Symmetric(112, 20));
+        var room = root.ScreenCanvas("Banner", ScreenOrder.Menu).Box("Room").Stretch(Insets.Symmetric(136, 20));
         var face = room.Patch("Face", Color.White).Sized(320, 56).Row(padding: new Insets(4, 4, 12, 4));
         face.Patch("Ground", poster.Sky, 8).Sized(48, 48).Picture(poster.Picture, 48);
         var words = face.Down("Words", 0, Alignment.Left).Grow();

@@ -27,9 +27,9 @@ internal static class LoadingScreen
             "Tab освобождает курсор и снова скрывает его."
         },
         {
-            "Three pets of a kind combine into a stronger one.",
-            "Tres mascotas iguales se combinan en una más fuerte.",
-            "Три одинаковых питомца сливаются в одного сильного."
+            "Ten pets of a kind combine into a stronger one.",
+            "Diez mascotas iguales se combinan en una más fuerte.",
+            "Десять одинаковых питомцев сливаются в одного сильного."
         },
         {
             "A course remembers your last checkpoint.",

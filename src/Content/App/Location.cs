@@ -63,10 +63,10 @@ internal sealed record Location(LocationId Id, string Title, Action<SceneObject>
             _analyticsId = Id.ToString(),
             _coinsReward = CoinsReward,
             _miniGameType = MiniGame,
-            AddressableAsset = IsKeyed,
-            AddressableName = IsKeyed ? SceneKey : "",
-            AddressableSpriteAsset = true,
-            AddressableSpriteName = PictureKey,
+            _addressableAsset = IsKeyed,
+            _addressableName = IsKeyed ? SceneKey : "",
+            _addressableSpriteAsset = true,
+            _addressableSpriteName = PictureKey,
         };
 
     private PurchasingType Payment =>

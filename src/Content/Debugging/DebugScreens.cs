@@ -52,7 +52,7 @@ internal static class DebugScreens
     {
         var arrow = canvas.IconButton("Debug arrow", Icons.Left, Theme.Accent).At(Alignment.TopLeft, 30, -78, 48, 36);
         var buttons = page.Box("Buttons").Dock(Alignment.Left, 448).Grid(216, ButtonHeight);
-        var switches = page.Box("Switches").Dock(Alignment.Right, 304).Column(4, align: Alignment.TopLeft);
+        var switches = page.Box("Switches").Dock(Alignment.Right, 304).Column(8, align: Alignment.TopLeft);
         canvas.Owner.Add(
             new DebugMenu
             {
@@ -68,20 +68,22 @@ internal static class DebugScreens
                 _add100MoneyButton = buttons.Button("+100", icon: Icons.Cash),
                 _add1000MoneyButton = buttons.Button("+1000", icon: Icons.Cash),
                 _addBuffsToInventoryButton = buttons.Button("All items"),
-                _boostRewardsButton = buttons.Button("Hasten rewards"),
+                _boostRewardsButton = buttons.Button("Hurry rewards"),
                 _updateRewardsButton = buttons.Button("Renew rewards"),
                 _guaranteeNextGiant = buttons.Button("Next pet is giant"),
                 _setLowGraphicsButton = buttons.Button("Low graphics"),
                 _setMaxGraphicsButton = buttons.Button("Best graphics"),
                 _clearSaveAndCloseGame = buttons.Button("Clear save and quit", Theme.Bad),
                 _enablePlayerPetsToggle = switches.Toggle("Player's pets", true),
+                _enableHarvestingFieldsToggle = switches.Toggle("Harvest fields", true),
+                _enableFarLocationsToggle = switches.Toggle("Far areas", true),
                 _enableWorldUIToggle = switches.Toggle("World UI", true),
                 _enableScreenUIToggle = switches.Toggle("Screen UI", true),
                 _enableAllActiveCanvases = switches.Toggle("All canvases", true),
                 _enablePhysicsSimulationToggle = switches.Toggle("Physics", true),
                 _enableAmbientMusicToggle = switches.Toggle("Ambient music", true),
                 _cameraClipDistanceSlider = FarDistance(switches),
-                _locationModsJsonField = switches.TextField("Area modifiers (JSON)", width: 304),
+                _locationModsJsonField = page.TextField("Area modifiers (JSON)", width: 440).At(Alignment.BottomLeft),
             }
         );
     }
@@ -96,7 +98,7 @@ internal static class DebugScreens
 
     private static void AddTools(Canvas overlay, UiRect page)
     {
-        var fps = overlay.Counter("Frame rate", Icons.Bolt, size: Theme.Body).Pin(Alignment.TopLeft, 112).Hidden();
+        var fps = overlay.Counter("Frame rate", Icons.Bolt, size: Theme.Body).Pin(Alignment.TopRight, -176).Hidden();
         fps.Owner.Add(new FPSCounter { _fpsLabel = fps.Label });
 
         var console = overlay

@@ -13,7 +13,6 @@ internal static class DebugTerms
         { "+1Qi", "+1Qi", "+1Qi" },
         { "All items", "Todos los objetos", "Все предметы" },
         { "Hurry rewards", "Acelerar premios", "Ускорить награды" },
-        { "Hasten rewards", "Acelerar premios", "Ускорить награды" },
         { "Renew rewards", "Renovar premios", "Обновить награды" },
         { "Next pet is giant", "Mascota gigante", "Питомец-гигант" },
         { "Low graphics", "Gráficos bajos", "Низкая графика" },

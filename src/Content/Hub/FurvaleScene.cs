@@ -1,3 +1,4 @@
+using Haven.Content.App;
 using Haven.Content.App.Sounds;
 using Haven.Content.Art.Sounds;
 using Haven.Content.Courses;
@@ -84,16 +85,7 @@ internal static class FurvaleScene
                 AmbientGround = Color.Hex(0xa8a590),
             }
         );
-        root.Child("Sun")
-            .Turned(54, 38, 0)
-            .Add(
-                new Light
-                {
-                    Kind = LightKind.Directional,
-                    Color = Color.Hex(0xfff3dc),
-                    Intensity = 1.2f,
-                }
-            );
+        root.AddSun(Color.Hex(0xfff3dc), intensity: 1.2f, pitch: 54, yaw: 38);
         root.Child("Birds").AddAmbience(Ambience.Birds, volume: 0.12f);
     }
 }

@@ -82,7 +82,9 @@ internal static class PauseScreen
         var row = menu.Box("Quality").Tall(56).Row(20, Insets.Symmetric(10, 0));
         var options = Array.ConvertAll(Enum.GetValues<ManualGraphicsQualityLevel>(), level =>
         {
-            var button = row.Button(new Button(), level.ToString()).Grow().With(new BaseButton());
+            // The level changes on the press, so the click is heard then and not on the release.
+            var button = row.Button(new Button(), level.ToString()).Grow().With(new BaseButton { _soundTypes = [] });
+            button.With(new PlaySoundOnInteractiveUIElementClick { _sound = SoundType.UI });
             button.With(new GraphicButton { _manualGraphicsQualityLevel = level }).Owner.Get<RowLayout>().Padding = 4;
             return (
                 Button: button.Owner.Add(new RadioButton { _buttonTransform = button.Owner }),

@@ -39,14 +39,14 @@ internal sealed partial class DebugMenu
     private readonly IPublisher<RegeneratePlaytimeRewardsEvent> _regeneratePlaytimePub = null!;
 
     [Inject]
-    private readonly IPublisher<AddItemsToInventoryCallEvent> _addItemsPub = null!;
+    private readonly IPublisher<AddItemsToInventoryCallEvent> _addItemsToInventoryPub = null!;
 
     /// <summary>Absent where the scene has no items inventory.</summary>
     [Inject(Optional = true)]
     private readonly InventoryItemsList? _itemsList = null;
 
     [Inject(Optional = true)]
-    private readonly FreeTimedRewardsController? _rewardsController = null;
+    private readonly FreeTimedRewardsController? _freeRewardsController = null;
 
     [Inject]
     private readonly DataLoader _dataLoader = null!;
@@ -64,10 +64,10 @@ internal sealed partial class DebugMenu
         _add100MoneyButton.Clicked += () => SessionMoneyController.Instance?.Add(100);
         _add1000MoneyButton.Clicked += () => SessionMoneyController.Instance?.Add(1000);
         _addBuffsToInventoryButton.Clicked += () =>
-            _addItemsPub.Publish(
+            _addItemsToInventoryPub.Publish(
                 new() { AddedItems = _itemsList?.List.ConvertAll(template => new ItemData(template)) ?? [] }
             );
-        _boostRewardsButton.Clicked += () => _rewardsController?.BoostRewardsDebug();
+        _boostRewardsButton.Clicked += () => _freeRewardsController?.BoostRewardsDebug();
         _updateRewardsButton.Clicked += _regeneratePlaytimePub.Publish;
         _guaranteeNextGiant.Clicked += () =>
             _customDebugEventPub.Publish(new() { Message = CustomDebugEvent.GuaranteeNextGiant });

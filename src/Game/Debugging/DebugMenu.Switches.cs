@@ -1,3 +1,5 @@
+using Haven.Game.Hub.Areas;
+using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
 
@@ -10,6 +12,8 @@ internal sealed partial class DebugMenu
     public const string GameplayCanvasName = "GameplayCanvas";
 
     internal required Toggle _enablePlayerPetsToggle;
+    internal required Toggle _enableHarvestingFieldsToggle;
+    internal required Toggle _enableFarLocationsToggle;
     internal required Toggle _enableWorldUIToggle;
     internal required Toggle _enableScreenUIToggle;
     internal required Toggle _enablePhysicsSimulationToggle;
@@ -17,6 +21,10 @@ internal sealed partial class DebugMenu
     internal required Toggle _enableAmbientMusicToggle;
     internal required SliderEntry _cameraClipDistanceSlider;
 
+    private readonly List<HarvestingField> _harvestingFieldsCached = [];
+    private readonly List<FurvLocation> _locationsViews = [];
+    private readonly List<Canvas> _worldCanvasesCached = [];
+    private readonly List<Canvas> _allCanvases = [];
     private Canvas? _gameplayCanvasCached;
 
     private static void Wire(Toggle toggle, string logLabel, Action<bool> apply) =>
@@ -27,19 +35,18 @@ internal sealed partial class DebugMenu
         };
 
     /// <summary>A switch that hides the objects active at that moment, and brings back exactly those.</summary>
-    private static Action<bool> Hiding<T>(Predicate<T> isAffected)
-        where T : Component
-    {
-        List<T> hidden = [];
-        return isOn =>
+    private static Action<bool> Hiding<T>(List<T> hidden, Predicate<T> isAffected)
+        where T : Component =>
+        isOn =>
         {
             if (!isOn)
             {
-                hidden = Stage.FindAll<T>().FindAll(isAffected);
+                hidden.Clear();
+                hidden.AddRange(Stage.FindAll<T>().FindAll(isAffected));
             }
+
             hidden.ForEach(component => component.SetActive(isOn));
         };
-    }
 
     /// <summary>Off leaves only a thin slice of depth, so the camera draws next to nothing.</summary>
     private static void ClipUICamera(bool isOn)
@@ -67,10 +74,12 @@ internal sealed partial class DebugMenu
         Wire(_enablePlayerPetsToggle, "Enable Player Pets: ", isOn =>
             Stage.Find<PetViewsController>(includeInactive: true)?.Owner.SetActive(isOn)
         );
+        Wire(_enableHarvestingFieldsToggle, "Enable Harvesting Fields: ", Hiding(_harvestingFieldsCached, _ => true));
+        Wire(_enableFarLocationsToggle, "Enable Far Locations: ", Hiding(_locationsViews, area => !area.IsPlayerInDetailedDistance));
         Wire(
             _enableWorldUIToggle,
             "Enable World UI: ",
-            Hiding<Canvas>(canvas => canvas.Mode == CanvasMode.World) + ClipUICamera
+            Hiding(_worldCanvasesCached, canvas => canvas.Mode == CanvasMode.World) + ClipUICamera
         );
         Wire(_enableScreenUIToggle, "Enable Screen UI: ", ShowScreenUI);
         Wire(_enablePhysicsSimulationToggle, "Enable Physics Simulation: ", isOn =>
@@ -79,7 +88,7 @@ internal sealed partial class DebugMenu
         Wire(
             _enableAllActiveCanvases,
             "Enable all canvases: ",
-            Hiding<Canvas>(canvas => canvas.Owner.Name != CanvasName)
+            Hiding(_allCanvases, canvas => canvas.Owner.Name != CanvasName)
         );
         _enableAmbientMusicToggle.ValueChanged += PlayAmbientMusic;
         _cameraClipDistanceSlider.Slider.ValueChanged += distance => Camera.Main?.Far = distance;

@@ -159,7 +159,7 @@ internal static class WeaponEffects
         return (tip.Add(sparks), hiss);
     }
 
-    /// <summary>An effect that sounds each time its pool hands it out.</summary>
+    /// <summary>An effect that sounds each time its pool hands it out, and goes back once it is over to eye and ear.</summary>
     public static Template<ParticleEffect> Pooled(
         string name,
         AudioClip sound,
@@ -170,7 +170,9 @@ internal static class WeaponEffects
         {
             AddSource(root, sound, volume, reach).PlayOnEnable = true;
             root.Add(new PoolParticles());
-            return root.Add(new ParticleEffect(styles) { StopAction = ParticleStopAction.Deactivate });
+            var particles = root.Add(new ParticleEffect(styles));
+            root.Add(new DelayDisable { _disableDelay = MathF.Max(particles.Duration, sound.Length) });
+            return particles;
         });
 
     private static AudioSource AddSource(SceneObject place, AudioClip clip, float volume, float reach) =>

@@ -1,3 +1,4 @@
+using Haven.Content.App;
 using Haven.Game.Courses.Obstacles;
 
 namespace Haven.Content.Courses.Obstacles;
@@ -19,17 +20,7 @@ internal static class Surroundings
         public void AddSky(Atmosphere air, Color sunlight, float intensity, float pitch, float yaw)
         {
             place.Add(air);
-            place
-                .Child("Sun")
-                .Turned(pitch, yaw, 0)
-                .Add(
-                    new Light
-                    {
-                        Kind = LightKind.Directional,
-                        Color = sunlight,
-                        Intensity = intensity,
-                    }
-                );
+            place.AddSun(sunlight, intensity, pitch, yaw);
         }
 
         /// <summary>A sea or a plain as far as the fog, over which the material's texture repeats.</summary>

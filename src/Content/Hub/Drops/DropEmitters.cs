@@ -182,19 +182,26 @@ internal static class DropEmitters
         float volume,
         params ParticleStyle[] styles
     ) =>
-        root.Child("Effects")
-            .Add(new ParticleSystemSimplePool { _startCapacity = 4, _template = new("Effect", effect =>
-                    {
-                        effect.Add(
-                            new AudioSource
-                            {
-                                Clip = Rng.Pick(sounds),
-                                Volume = volume,
-                                Pitch = Rng.Range(0.92f, 1.1f),
-                                Output = SoundAssets.EffectsGroup,
-                                PlayOnEnable = true,
-                            }
-                        );
-                        return effect.Add(new ParticleEffect(styles) { StopAction = ParticleStopAction.Deactivate });
-                    }) });
+        root.Child("Effects").Add(new ParticleSystemSimplePool
+        {
+            _startCapacity = 4,
+            _template = new("Effect", effect => AddEffect(effect, Rng.Pick(sounds), volume, styles)),
+        });
+
+    private static ParticleEffect AddEffect(SceneObject root, AudioClip sound, float volume, ParticleStyle[] styles)
+    {
+        root.Add(
+            new AudioSource
+            {
+                Clip = sound,
+                Volume = volume,
+                Pitch = Rng.Range(0.92f, 1.1f),
+                Output = SoundAssets.EffectsGroup,
+                PlayOnEnable = true,
+            }
+        );
+        var particles = root.Add(new ParticleEffect(styles));
+        root.Add(new ParticleDisable { _particle = particles });
+        return particles;
+    }
 }

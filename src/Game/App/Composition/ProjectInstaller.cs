@@ -31,12 +31,12 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         BindManagers();
         BindUtils();
         BindButtonMessages();
-        Container.Bind<MinigamesController>().WithInterfaces().Eager();
+        BindFurvaleServices();
         BindFactories();
         BindShopServices();
         BindGrimlineMessages();
         BindGLWMessages();
-        Container.BindInstance(_propsTemplatesList);
+        BindGrimlineConfigs();
     }
 
     public void StopRoutine(Routine routine) => routine.Stop();
@@ -51,9 +51,9 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<AddressablesHandler>().WithInterfaces().Eager();
         Container.Bind<FirstEntryEventSender>().WithInterfaces().Eager();
         Container.Bind<PopupService>().FromHierarchy().Eager();
-        Container.Bind<PickupController>().FromHierarchy().Eager();
         Container.Bind<PlatformService>().FromHierarchy().Eager();
         Container.Bind<SkinController>().FromHierarchy().Eager();
+        Container.Bind<PickupController>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
         Container.Bind<PurchaseService>().Eager();
@@ -72,6 +72,10 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<PriceTextService>();
         Container.Bind<BrindlepopPopupManager>().WithInterfaces().Eager();
     }
+
+    private void BindFurvaleServices() => Container.Bind<MinigamesController>().WithInterfaces().Eager();
+
+    private void BindGrimlineConfigs() => Container.BindInstance(_propsTemplatesList);
 
     private void BindFactories()
     {

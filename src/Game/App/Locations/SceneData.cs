@@ -23,6 +23,10 @@ internal sealed class SceneData
     internal Func<Sprite>? _icon;
     internal string _localizationString = "";
     internal string _analyticsId = "";
+    internal bool _addressableAsset;
+    internal string _addressableName = "";
+    internal bool _addressableSpriteAsset;
+    internal string _addressableSpriteName = "";
     internal int _coinsReward = 100;
     internal MiniGameType _miniGameType;
 
@@ -44,12 +48,12 @@ internal sealed class SceneData
     }
 
     /// <summary>Whether the scene is loaded by the content key <see cref="AddressableName"/>, not by its name.</summary>
-    public bool AddressableAsset { get; set; }
-    public string AddressableName { get; set; } = "";
+    public bool AddressableAsset { get => _addressableAsset; set => _addressableAsset = value; }
+    public string AddressableName { get => _addressableName; set => _addressableName = value; }
 
     /// <summary>Whether the icon is loaded by the content key <see cref="AddressableSpriteName"/>.</summary>
-    public bool AddressableSpriteAsset { get; set; }
-    public string AddressableSpriteName { get; set; } = "";
+    public bool AddressableSpriteAsset { get => _addressableSpriteAsset; set => _addressableSpriteAsset = value; }
+    public string AddressableSpriteName { get => _addressableSpriteName; set => _addressableSpriteName = value; }
 
     /// <summary>The key of the location's unlock timer. One that was not authored lasts only for this run.</summary>
     public Guid SceneGuid

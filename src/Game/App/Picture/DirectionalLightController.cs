@@ -12,20 +12,23 @@ internal sealed class DirectionalLightController : Component
     [Inject]
     private readonly ISubscriber<GraphicsQualityChangedEvent> _graphicsQualityChangedEventSubscriber = null!;
 
+    private Light? _directionalLight;
+
     protected override void OnCreate()
     {
-        if (Owner.Find<Light>() is not { } light)
+        _directionalLight = Owner.Find<Light>();
+        if (_directionalLight is null)
         {
             GameLog.Error($"{Owner.Name} has no light component.", this);
             return;
         }
 
-        ApplyIntensity(light);
-        _graphicsQualityChangedEventSubscriber.Subscribe(_ => ApplyIntensity(light)).DisposeWith(this);
+        ApplyIntensity();
+        _graphicsQualityChangedEventSubscriber.Subscribe(_ => ApplyIntensity()).DisposeWith(this);
     }
 
-    private void ApplyIntensity(Light light) =>
-        light.Intensity =
+    private void ApplyIntensity() =>
+        _directionalLight?.Intensity =
             _graphicsQualityService.GetCurrentGraphicsQuality() == ManualGraphicsQualityLevel.Low
                 ? _lowGraphicIntensity
                 : _goodGraphicIntensity;
