@@ -7,7 +7,7 @@ internal partial class Script
 
     public LocationId Location => Enum.Parse<LocationId>(Stage.Active.Name);
 
-    /// <summary>Otherwise the save is set up so that neither the daily reward nor the choice of character opens.</summary>
+    /// <summary>Otherwise booting skips the greetings.</summary>
     protected virtual bool IsGreetedInTheHub => false;
 
     /// <summary>Launches, and waits until the forest can be played.</summary>
@@ -16,13 +16,19 @@ internal partial class Script
         Launch();
         if (!IsGreetedInTheHub)
         {
-            var save = Resolve<DataLoader>().Snapshot;
-            save.ShowedCharacterSelectorPopup = true;
-            save.DailyRewardProgress.lastClaimTimestamp = WallClock.GetUtcNow().ToUnixTimeSeconds();
+            SkipGreetings();
         }
 
         Until(() => Resolve<BootInfo>().GameLoaded);
         Idle(LoadingScreenLingers);
+    }
+
+    /// <summary>Sets the save up so that the hub opens neither the daily reward nor the choice of character.</summary>
+    public void SkipGreetings()
+    {
+        var save = Resolve<DataLoader>().Snapshot;
+        save.ShowedCharacterSelectorPopup = true;
+        save.DailyRewardProgress.lastClaimTimestamp = WallClock.GetUtcNow().ToUnixTimeSeconds();
     }
 
     /// <summary>Sets up a visit without going through the menus; it boots the game first if need be.</summary>

@@ -11,8 +11,21 @@ internal static class Suns
     public static void AddSun(this SceneObject place, Color color, float intensity, float pitch, float yaw)
     {
         var sun = place.Child("Sun").Turned(pitch, yaw, 0);
-        sun.Add(new Light { Kind = LightKind.Directional, Color = color, Intensity = intensity });
-        sun.Add(new DirectionalLightController { _lowGraphicIntensity = intensity, _goodGraphicIntensity = intensity * GoodGraphicsGain });
+        sun.Add(
+            new Light
+            {
+                Kind = LightKind.Directional,
+                Color = color,
+                Intensity = intensity,
+            }
+        );
+        sun.Add(
+            new DirectionalLightController
+            {
+                _lowGraphicIntensity = intensity,
+                _goodGraphicIntensity = intensity * GoodGraphicsGain,
+            }
+        );
         place.Add(new PostProcessingManager { _volume = place.Add(new PostProcessVolume()) });
     }
 }

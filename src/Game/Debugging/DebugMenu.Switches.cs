@@ -75,7 +75,11 @@ internal sealed partial class DebugMenu
             Stage.Find<PetViewsController>(includeInactive: true)?.Owner.SetActive(isOn)
         );
         Wire(_enableHarvestingFieldsToggle, "Enable Harvesting Fields: ", Hiding(_harvestingFieldsCached, _ => true));
-        Wire(_enableFarLocationsToggle, "Enable Far Locations: ", Hiding(_locationsViews, area => !area.IsPlayerInDetailedDistance));
+        Wire(
+            _enableFarLocationsToggle,
+            "Enable Far Locations: ",
+            Hiding(_locationsViews, area => !area.IsPlayerInDetailedDistance)
+        );
         Wire(
             _enableWorldUIToggle,
             "Enable World UI: ",

@@ -28,8 +28,6 @@ internal sealed class PetHub : Script
 
     public EggOpenerScreen Hatching => Find<EggOpenerScreen>(includeInactive: true);
 
-    public IReadOnlyList<LocationEggView> Stands => Find<LocationsEggsViewsController>().AllEggs;
-
     /// <summary>One of the first egg's pets, by its place in the egg.</summary>
     public static PetData Pet(int kind, bool isGiant = false, int grade = 1) =>
         new(PetCatalog.OfArea(0)[kind], isGiant, grade);

@@ -17,7 +17,8 @@ public sealed class DamagedFileTests
     private const string Counts =
         "int SessionNumber SoftMoney LastCheckpoint Timer QualityLevel type value currentDay amount rewardType "
         + "Grade TimeLeft SlotsBought SlotsCap OpenedLocationLevel";
-    private const string Texts = "text SelectedSkin _selectedSkin SelectedGraphicsQuality Language ElapseDateTimeString";
+    private const string Texts =
+        "text SelectedSkin _selectedSkin SelectedGraphicsQuality Language ElapseDateTimeString";
 
     private static readonly Lazy<string> PlayedPrefs = new(PlayABit);
 
@@ -119,7 +120,8 @@ public sealed class DamagedFileTests
         });
         game.Money.AddSoftValue(new SoftValue(500));
         game.Money.AddHardValue(5);
-        game.Save.TimersSaveData[Script.PortalTo(LocationId.RainbowVask)._guidSerializedTag.Guid].Launch(TimeSpan.FromMinutes(5));
+        game.Save.TimersSaveData[Script.PortalTo(LocationId.RainbowVask)._guidSerializedTag.Guid]
+            .Launch(TimeSpan.FromMinutes(5));
         game.Press(Key.B);
         game.Idle(0.5f);
         game.Resolve<DataLoader>().PlayerData.BoughtLocationsStorage.BuyLocation(Bought, default);

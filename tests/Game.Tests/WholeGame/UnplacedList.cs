@@ -24,11 +24,20 @@ internal static class UnplacedList
             ]
         ),
         ("The cursor is freed by whatever popup or panel is open", ["SendCursorAdjustEventOnActivityChanged"]),
-        ("Canvases in the world are seen and pointed at through the main camera", ["UICameraTag", "AssignEventCameraToCanvas"]),
+        (
+            "Canvases in the world are seen and pointed at through the main camera",
+            ["UICameraTag", "AssignEventCameraToCanvas"]
+        ),
         ("Would overwrite the player's choice of graphics", ["GraphicsChanger"]),
-        ("For builds whose ads come from a web portal, or from nowhere", ["CrazyGamesAdsManager", "PokiAdsManager", "YgAdsManager", "DummyAdsManager"]),
+        (
+            "For builds whose ads come from a web portal, or from nowhere",
+            ["CrazyGamesAdsManager", "PokiAdsManager", "YgAdsManager", "DummyAdsManager"]
+        ),
         ("They ask for no ad, and nothing starts or reads them", ["CoffeeBreak", "IdleAdTrigger"]),
-        ("Gameplay reports to analytics directly, not over the bus", ["AnalyticsManager", "GameAnalyticsInitialization"]),
+        (
+            "Gameplay reports to analytics directly, not over the bus",
+            ["AnalyticsManager", "GameAnalyticsInitialization"]
+        ),
         ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
         (
             "Aids for working on the hub",

@@ -28,9 +28,6 @@ internal sealed class FightingPlaythrough : Script
     [Playthrough("props-train")]
     public void Play()
     {
-        Boot();
-        ServiceSettings.Current.RemoteValues["auto_aim"] = "true";
-        GameAnalyticsRemoteConfigHandler.ApplyAbTestConfigs();
         Visit(LocationId.GrimlineMain);
 
         ChooseAClass();

@@ -8,8 +8,6 @@ namespace Haven.Pilot.Playthroughs;
 
 internal sealed partial class PetsPlaythrough
 {
-    private IReadOnlyList<LocationEggView> Stands => Find<LocationsEggsViewsController>().AllEggs;
-
     private EggOpenerScreen Hatching => Find<EggOpenerScreen>(includeInactive: true);
 
     private float HudAlpha => Find<GameplayHudCanvasGroup>()._canvasGroup.Alpha;
@@ -139,14 +137,6 @@ internal sealed partial class PetsPlaythrough
             var isOwned = Owned.Exists(pet => pet.Template == drop.Result && pet.IsGiant == drop.IsGiant);
             ExpectEqual(isOwned ? Color.White : Color.Black, entry.Icon.Color);
         }
-    }
-
-    private void WalkToStand(int index)
-    {
-        var stand = Stands[index].Owner;
-        WalkTo(stand.Position - stand.Forward * 4.5f);
-        Face(stand.Forward.Yaw);
-        Idle(1.5f);
     }
 
     private void SetCoins(SoftValue amount)

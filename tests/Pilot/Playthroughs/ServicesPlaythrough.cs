@@ -1,11 +1,13 @@
 using Haven.Content.Ads;
 using Haven.Game.Ads;
 using Haven.Game.Ads.Placards;
+using Haven.Game.Combat;
+using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Prompts;
 
 namespace Haven.Pilot.Playthroughs;
 
-internal sealed class ServicesPlaythrough : Script
+internal sealed class ServicesPlaythrough : ForestScript
 {
     private const string DefaultDelaysAndFullFill = """
         {
@@ -36,7 +38,8 @@ internal sealed class ServicesPlaythrough : Script
         Boot();
         Expect(Stage.Find<AdBanner>() is not null, "the banner");
         Shot("banner");
-        GoWhereInterstitialsAreAskedFor();
+        Resolve<DataLoader>().FurvaleData.TutorialStep = (int)TutorialStep.FreePlay;
+        GoToTheHub();
         Until(() => Stage.Find<RateUsPopup>() is not null, within: 35);
         Expect(Time.Now is >= 30 and <= 35.5f, "the popup at 30 to 35 s");
         Idle(0.5f);
@@ -66,27 +69,36 @@ internal sealed class ServicesPlaythrough : Script
         Until(() => Ads.Showing == Ads.Interstitial, within: 7);
         ExpectPlacard("next interstitial");
         Press(Key.Escape);
-        Idle(45);
+        Idle(1);
         Expect(!Modal.IsAnyOpen, "Esc to close the ad and open nothing else");
     }
 
     private void EarnAReward()
     {
-        Step("a rewarded ad closed early grants nothing");
-        var rewards = 0;
-        Resolve<AbstractAdsManager>().ShowRewardedAd(AdContext.PlayerDie, () => rewards++);
+        Step("die in the forest; a rewarded ad closed early grants nothing");
+        Idle(45);
+        Visit(LocationId.Gloamwood);
+        Health.Damage(1000, EntityHealthType.Alive);
+        Idle(0.5f);
+        Click("Revive");
         Idle(1);
         ExpectPlacard("rewarded");
         Press(Key.Escape);
         Idle(4);
-        ExpectEqual(0, rewards);
+        Expect(!Health.IsAlive);
 
-        Step("watched, it grants and holds interstitials off");
-        Resolve<AbstractAdsManager>().ShowRewardedAd(AdContext.PlayerDie, () => rewards++);
+        Step("watched, it revives");
+        Click("Revive");
         Idle(2.2f);
         ExpectPlacard("rewarded nearly over");
-        Until(() => rewards == 1, within: 1);
-        ExpectNoInterstitialFor(24.5f);
+        Until(() => Health.IsAlive, within: 1);
+        var revivedAt = Time.Now;
+
+        Step("and it holds off an interstitial that is due");
+        GoToTheHub();
+        Until(() => Ads.Showing == Ads.Interstitial, within: 31);
+        ExpectNear(27.5f, Time.Now - revivedAt, 2.6f);
+        Click("Back to the game");
     }
 
     private void ComeBack()
@@ -97,7 +109,7 @@ internal sealed class ServicesPlaythrough : Script
         ExpectPlacard("app open");
         Click("Back to the game");
         Until(() => Resolve<BootInfo>().GameLoaded);
-        GoWhereInterstitialsAreAskedFor();
+        GoToTheHub();
         Until(() => Ads.Showing == Ads.Interstitial, within: 40);
         Expect(Stage.Find<RateUsPopup>() is null);
         Click("Back to the game");
@@ -124,11 +136,12 @@ internal sealed class ServicesPlaythrough : Script
         }
     }
 
-    // Minutes of waiting would be fatal in the forest.
-    private void GoWhereInterstitialsAreAskedFor()
+    private void GoToTheHub()
     {
-        var load = Stage.Load(new SceneDefinition("Waiting room", root => root.Add(new CoffeeTimeAdTrigger())));
-        Until(() => load.IsDone);
+        Idle(0.5f);
+        Press(Key.Escape);
+        Click("Back to the hub");
+        ArriveIn(LocationId.FurvaleMain);
     }
 
     private void ExpectPlacard(string shot)

@@ -182,11 +182,14 @@ internal static class DropEmitters
         float volume,
         params ParticleStyle[] styles
     ) =>
-        root.Child("Effects").Add(new ParticleSystemSimplePool
-        {
-            _startCapacity = 4,
-            _template = new("Effect", effect => AddEffect(effect, Rng.Pick(sounds), volume, styles)),
-        });
+        root.Child("Effects")
+            .Add(
+                new ParticleSystemSimplePool
+                {
+                    _startCapacity = 4,
+                    _template = new("Effect", effect => AddEffect(effect, Rng.Pick(sounds), volume, styles)),
+                }
+            );
 
     private static ParticleEffect AddEffect(SceneObject root, AudioClip sound, float volume, ParticleStyle[] styles)
     {

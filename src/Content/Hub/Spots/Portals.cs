@@ -94,7 +94,14 @@ internal static class Portals
         );
 
         var view = opening.Owner.Sign("View", Vector3.Back * 0.15f).Picture(null, 200).At(Alignment.Center);
-        view.With(new LoadAddressableSpriteFromAtlas { Image = view, AtlasName = Location.PictureAtlas, SpriteName = game.Id.ToString() });
+        view.With(
+            new LoadAddressableSpriteFromAtlas
+            {
+                Image = view,
+                AtlasName = Location.PictureAtlas,
+                SpriteName = game.Id.ToString(),
+            }
+        );
 
         var signs = portal.Sign("Signs", new(0, 2.6f, -0.1f));
         signs.Plaque("Name").At(Alignment.Bottom, 0, 185).Text(game.Title, Theme.Title);

@@ -48,12 +48,28 @@ internal sealed class SceneData
     }
 
     /// <summary>Whether the scene is loaded by the content key <see cref="AddressableName"/>, not by its name.</summary>
-    public bool AddressableAsset { get => _addressableAsset; set => _addressableAsset = value; }
-    public string AddressableName { get => _addressableName; set => _addressableName = value; }
+    public bool AddressableAsset
+    {
+        get => _addressableAsset;
+        set => _addressableAsset = value;
+    }
+    public string AddressableName
+    {
+        get => _addressableName;
+        set => _addressableName = value;
+    }
 
     /// <summary>Whether the icon is loaded by the content key <see cref="AddressableSpriteName"/>.</summary>
-    public bool AddressableSpriteAsset { get => _addressableSpriteAsset; set => _addressableSpriteAsset = value; }
-    public string AddressableSpriteName { get => _addressableSpriteName; set => _addressableSpriteName = value; }
+    public bool AddressableSpriteAsset
+    {
+        get => _addressableSpriteAsset;
+        set => _addressableSpriteAsset = value;
+    }
+    public string AddressableSpriteName
+    {
+        get => _addressableSpriteName;
+        set => _addressableSpriteName = value;
+    }
 
     /// <summary>The key of the location's unlock timer. One that was not authored lasts only for this run.</summary>
     public Guid SceneGuid

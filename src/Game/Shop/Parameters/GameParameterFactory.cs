@@ -41,7 +41,10 @@ internal sealed class GameParameterFactory : Component, IInitializable
         else if (GetParam(ParameterType.SoftValue) is null)
         {
             // A damaged save can hold parameters but not the one that the shop cannot do without.
-            CreateParam(ParameterType.SoftValue, _startParams.Find(preset => preset.type == ParameterType.SoftValue)?.value ?? 0);
+            CreateParam(
+                ParameterType.SoftValue,
+                _startParams.Find(preset => preset.type == ParameterType.SoftValue)?.value ?? 0
+            );
         }
 
         OnParamsCreated?.Invoke();
