@@ -59,5 +59,21 @@ internal static class UnplacedList
         ("For laying out a course by hand", ["LevelEditor", "LevelBounds", "FlyingCamera"]),
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
         ("The respawn places the player in every level, at the saved checkpoint", ["SpawnCheckpoint"]),
+        (
+            "Built, but not yet put on a screen",
+            [
+                "AttackButton",
+                "DisableObjectOnKeyDown",
+                "ClickableLink",
+                "CanvasScalerMatchAdjuster",
+                "ResizeToFirstActiveChild",
+                "UIVisibilityDetector",
+                "ProgressBarPlus",
+                "ProgressBarSlicedFancySingle",
+                "IdleAnimation",
+                "OnEnableScaleAnimation",
+                "UIElementAnimator",
+            ]
+        ),
     ];
 }
