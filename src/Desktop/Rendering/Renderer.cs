@@ -40,16 +40,19 @@ internal sealed class Renderer : IDisposable
             Gl.ClearBuffers(Gl.ColorBuffer, Color.Black);
         }
 
+        var nextOrder = int.MinValue;
         for (var i = 0; i < scene.Cameras.Count; i++)
         {
+            if (scene.Cameras[i].CoveredSortOrder is { } covered && covered >= nextOrder)
+            {
+                DrawScreenCanvases(nextOrder, covered);
+                nextOrder = covered + 1;
+            }
+
             _cameras.Draw(scene.Cameras[i]);
         }
 
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
-        CameraPass.PrepareForCanvases();
-        GpuDevice.SetDepth(test: false, write: true);
-        _ui.DrawOverlay(Screen.Width, Screen.Height);
+        DrawScreenCanvases(nextOrder, int.MaxValue);
     }
 
     public void Dispose()
@@ -57,6 +60,15 @@ internal sealed class Renderer : IDisposable
         _cameras.Dispose();
         _ui.Dispose();
         _device.Dispose();
+    }
+
+    private void DrawScreenCanvases(int firstOrder, int lastOrder)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        CameraPass.PrepareForCanvases();
+        GpuDevice.SetDepth(test: false, write: true);
+        _ui.DrawOverlay(Screen.Width, Screen.Height, firstOrder, lastOrder);
     }
 
     private void FreeUnusedAssets()

@@ -49,6 +49,9 @@ public sealed class Camera : Component
     /// <summary>Cameras of a higher order draw later, on top.</summary>
     public int Order { get; set; }
 
+    /// <summary>The highest sort order of the screen canvases that it draws over. Unset, they all lie over it.</summary>
+    public int? CoveredSortOrder { get; set; }
+
     /// <summary>Drawn into in place of the window.</summary>
     public RenderTexture? Target { get; set; }
 

@@ -4,6 +4,7 @@ using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Tools;
 using Haven.Game.Hub.Travel;
+using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Tests.Hub;
 
@@ -26,7 +27,7 @@ public sealed class HubDisplayTests : HubTest
     public void The_found_screen_ignores_a_click_until_it_has_settled()
     {
         Game.VisitHub();
-        var hud = Game.Find<GameplayHudCanvasGroup>()._canvasGroup;
+        var hud = Game.Find<MainCanvasTag>().Owner.FindInChildren<GameplayHudCanvasGroup>()!._canvasGroup;
         Publish(
             new DisplayHubUpgradeFoundScreenEvent
             {

@@ -18,6 +18,7 @@ using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Currency;
+using Haven.Game.Shell.Kit;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -364,7 +365,7 @@ internal sealed class HubPlaythrough : HubScript
     private void BuyNextArea(string picture)
     {
         Money.AddSoftValue(Areas.NextLocationPrice);
-        Click(Find<GameplayHudCanvasGroup>().Owner.FindInChildren<NextLocationProgressView>()!._openButton);
+        Click(Find<MainCanvasTag>().Owner.FindInChildren<NextLocationProgressView>()!._openButton);
         Idle(3);
         JumpTo(Areas.LatestLocation.TeleportPosition);
         Picture(picture);

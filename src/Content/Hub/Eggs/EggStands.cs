@@ -1,7 +1,9 @@
+using Haven.Content.Hub.Hud;
 using Haven.Content.Hub.Pets;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Players;
 using Haven.Game.Shell.Animations;
 using Haven.Game.Shell.Buttons;
@@ -20,9 +22,10 @@ internal static class EggStands
     private const float FooterHeight = 96;
     private const float Padding = 20;
 
-    /// <summary>A card stands above its egg, unless that would lift its top out of the view.</summary>
+    // Where a card stands, in metres.
     private const float CardFoot = 3.45f;
     private const float HighestCardTop = 7.4f;
+    private const float CardSidestep = 4.6f;
 
     private static readonly Color[] Cushions =
     [
@@ -80,20 +83,15 @@ internal static class EggStands
         trigger.AddSphere(Reach).AsTrigger();
 
         var entries = EggCatalog.DropsOf(area).Length;
-        var height = (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
-        var canvas = stand.WorldCanvas(
-            "Cards",
-            new(0, MathF.Min(CardFoot, HighestCardTop - height), 0),
-            0,
-            0,
-            UnitsPerMeter
-        );
+        var canvas = stand.WorldCanvas("Cards", Vector3.Up * CardFoot, 0, 0, UnitsPerMeter);
         canvas.ShowsThroughWalls = true;
-        canvas.With(new Billboard()).With(new FadeNearCamera { _group = canvas.Owner.Add(new CanvasGroup()) });
-        var details = Card(canvas, "Details");
+        var cards = canvas.With(new Billboard()).FadingWithHud().Box("Cards");
+        cards.Add(new FadeNearCamera { _group = cards.Add(new CanvasGroup()), _depths = (6, 9) });
+        var details = Card(cards, "Details");
+        details.Rect.AnchoredPosition = DetailsOffset(entries) * UnitsPerMeter;
         var chances = details.Chances(entries);
         var offer = details.Across("Offer", Padding);
-        var ready = Card(canvas, "Ready");
+        var ready = Card(cards, "Ready");
         ready.Text("A new egg!", 44);
 
         var heart = stand.Child("Effects", Vector3.Up * (Seat + EggHeight / 2));
@@ -128,8 +126,16 @@ internal static class EggStands
         );
     }
 
-    private static Image Card(Canvas canvas, string name) =>
-        canvas.Panel(name, Theme.Window.WithAlpha(0.92f), 32).Column(Padding, Padding).Hug().At(Alignment.Bottom);
+    /// <summary>A tall card comes down to keep its top in view, and steps aside if it would then hide the egg.</summary>
+    private static Vector2 DetailsOffset(int entries)
+    {
+        var height = (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
+        var drop = MathF.Max(0, CardFoot + height - HighestCardTop);
+        return new(drop > EggHeight * 0.6f ? CardSidestep : 0, -drop);
+    }
+
+    private static Image Card(UiRect cards, string name) =>
+        cards.Panel(name, Theme.Window.WithAlpha(0.92f), 32).Column(Padding, Padding).Hug().At(Alignment.Bottom);
 
     /// <summary>One of the theme's buttons, enlarged to be read from the camera's distance.</summary>
     private static AnimatedButton BigButton(Component card, string term, Color color)
@@ -143,7 +149,7 @@ internal static class EggStands
 
     private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)
     {
-        var canvas = stand.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100);
+        var canvas = stand.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
         canvas.ReceivesPointer = false;
         var plate = canvas.Patch("Plate", Theme.Window, Image.Round).Row(14, new Insets(8, 0, 24, 0)).Hug().Tall(72);
         level = plate.Patch("Level", Theme.Accent, Image.Round).Sized(56, 56).Text(size: 38, color: Theme.Ink);

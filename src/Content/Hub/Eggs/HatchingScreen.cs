@@ -1,4 +1,5 @@
 using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
 using Haven.Game.Courses.Obstacles;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Pets;
@@ -9,7 +10,7 @@ namespace Haven.Content.Hub.Eggs;
 /// <summary>The screen on which eggs are clicked open. Lengths are units of the on-top stage.</summary>
 internal static class HatchingScreen
 {
-    private const float EggHeight = 400;
+    private const float EggHeight = 360;
     private const float PetHeight = 250;
     private const float Spacing = 500;
 
@@ -71,7 +72,7 @@ internal static class HatchingScreen
                     .Add(new MeshRenderer()),
                 _petLabelsRootCanvasGroup = labels.Add(new CanvasGroup()),
                 _petIconImage = title.Picture(null, 64),
-                _petNameLabel = Outlined(title.Text(size: 48)),
+                _petNameLabel = title.Text(size: 48).Outlined(),
                 _rarenessLabels = Enum.GetValues<PetRarity>()
                     .ToDictionary(rarity => rarity, rarity => RarityTag(tags, rarity)),
                 _newPetLabel = Tag(tags, "NEW!", Theme.Bad).Owner,
@@ -108,7 +109,7 @@ internal static class HatchingScreen
     {
         var root = location.Child("Hatching");
         var (camera, stage) = OnTopStage.Add(root);
-        stage.Patch("Veil", Theme.Ink.WithAlpha(0.6f), 0).Stretch();
+        stage.Patch("Veil", Color.Hex(0x171040).WithAlpha(0.8f), 0).Stretch();
         var night = stage.Patch("Background", Color.White, 0).Stretch();
         night.Gradient = CornerGradient.Vertical(Color.Hex(0x1a1450), Color.Hex(0x5a2a9a));
 
@@ -120,7 +121,7 @@ internal static class HatchingScreen
         var autoHatch = stage
             .Counter("Auto-hatch sign", Icons.Again, "Auto-hatch is on. Click to stop", 36)
             .At(Alignment.Bottom, 0, 32);
-        var hint = Outlined(stage.Text("Click to hatch!", 60)).At(Alignment.Center, 0, -400);
+        var hint = stage.Text("Click to hatch!", 60).Outlined().At(Alignment.Center, 0, -400);
         return root.Add(
             new EggOpenerScreen
             {
@@ -170,12 +171,6 @@ internal static class HatchingScreen
                 }
             )
             .Owner;
-    }
-
-    private static Label Outlined(Label label)
-    {
-        (label.OutlineWidth, label.OutlineColor) = (4, Theme.Ink);
-        return label;
     }
 
     private static Image Tag(UiRect tags, string term, Color color)

@@ -2,7 +2,7 @@ using Haven.Game.Shell.Kit;
 
 namespace Haven.Content.Hub.Eggs;
 
-/// <summary>Where screens that show models are set up: far below the world, before a camera that draws over it.</summary>
+/// <summary>Where screens that show models are set up: far below the world, before a camera that draws over it and the HUD.</summary>
 internal static class OnTopStage
 {
     /// <summary>The room on a stage's canvas, in units of a centimetre. Models stand at a negative z, before it.</summary>
@@ -24,6 +24,7 @@ internal static class OnTopStage
                 {
                     Backdrop = CameraBackdrop.Stacked,
                     Order = 10,
+CoveredSortOrder = (int)ScreenOrder.Hud,
                     Orthographic = true,
                     OrthographicSize = Size.Y / 200,
                     Far = 30,

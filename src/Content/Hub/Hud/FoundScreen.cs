@@ -16,6 +16,7 @@ internal static class FoundScreen
     {
         var (camera, canvas) = OnTopStage.Add(root, depthBelowGround: 400);
         var screen = canvas.Box("Screen").With(new Modal());
+        screen.Patch("Veil", Theme.Ink.WithAlpha(0.65f), 0).Stretch();
         var background = screen.Panel("Background", Theme.Ink, 0).Stretch();
         var rays = screen.Picture(OnTopStage.Rays.Value, 1100, Theme.Accent).At(Alignment.Center);
         rays.With(

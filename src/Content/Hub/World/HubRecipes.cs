@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Hud;
 using Haven.Game.Players;
 
 namespace Haven.Content.Hub.World;
@@ -37,7 +38,7 @@ internal static class HubRecipes
     public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place)
     {
         var sign = parent.Sign(name, place).With(new Billboard());
-        return sign.With(new NearCameraFade(sign.Owner.Add(new CanvasGroup())));
+        return sign.With(new FadeNearCamera { _group = sign.Owner.Add(new CanvasGroup()), _depths = (4, 7) });
     }
 
     /// <summary>A dark card that stands on its sign's point and grows with what is written on it.</summary>

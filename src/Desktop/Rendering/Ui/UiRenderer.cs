@@ -38,15 +38,15 @@ internal sealed class UiRenderer : IDisposable
     public void DrawCameraCanvases(Camera camera, Matrix4x4 viewProjection)
     {
         Begin(viewProjection);
-        DrawFullScreenCanvases(CanvasMode.Camera, camera);
+        DrawFullScreenCanvases(CanvasMode.Camera, camera, int.MinValue, int.MaxValue);
     }
 
-    public void DrawOverlay(int width, int height)
+    public void DrawOverlay(int width, int height, int firstOrder, int lastOrder)
     {
         Begin(
             Matrix4x4.CreateScale(2f / width, 2f / height, 1 / OverlayDepth) * Matrix4x4.CreateTranslation(-1, -1, 0)
         );
-        DrawFullScreenCanvases(CanvasMode.Screen, null);
+        DrawFullScreenCanvases(CanvasMode.Screen, null, firstOrder, lastOrder);
     }
 
     public void Dispose()
@@ -66,11 +66,11 @@ internal sealed class UiRenderer : IDisposable
         Canvases.InDrawOrder(_canvases);
     }
 
-    private void DrawFullScreenCanvases(CanvasMode mode, Camera? viewer)
+    private void DrawFullScreenCanvases(CanvasMode mode, Camera? viewer, int firstOrder, int lastOrder)
     {
         foreach (var canvas in _canvases)
         {
-            if (canvas.Mode == mode && canvas.Viewer == viewer)
+            if (canvas.Mode == mode && canvas.Viewer == viewer && canvas.SortOrder >= firstOrder && canvas.SortOrder <= lastOrder)
             {
                 Draw(canvas, canvas.ScaleFactor, alpha: 1);
             }

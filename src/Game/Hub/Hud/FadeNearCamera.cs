@@ -1,12 +1,12 @@
-namespace Haven.Game.Hub.Eggs;
+namespace Haven.Game.Hub.Hud;
 
-/// <summary>Fades a card in the world out before the camera comes so near that the card would fill the view.</summary>
+/// <summary>Fades a card or a sign out before the camera comes so near that the card would fill the view.</summary>
 internal sealed class FadeNearCamera : Component
 {
     internal required CanvasGroup _group;
 
     /// <summary>Metres ahead of the camera at which the card is gone, and at which it is whole.</summary>
-    internal (float Gone, float Whole) _depths = (6, 9);
+    internal required (float Gone, float Whole) _depths;
 
     protected override void LateUpdate()
     {
