@@ -22,7 +22,7 @@ internal static class HubEconomy
     private static readonly (int PetLevel, string Numbers, float Income, long Gate, long Egg, int Slots)[] Areas =
     [
         (2, "1", 0.1f, 0, 400, 0),
-        (9, "10", 0.1f, 6_000, 6_000, 1),
+        (9, "10", 0.1f, 5_000, 6_000, 1),
         (36, "150", 0.1f, 150_000, 100_000, 1),
         (150, "2500", 0.1f, 3_000_000, 2_000_000, 1),
         (600, "40000", 0.1f, 70_000_000, 40_000_000, 1),
