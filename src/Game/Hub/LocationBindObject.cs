@@ -6,6 +6,10 @@ namespace Haven.Game.Hub;
 /// <summary>Tells the things of a location when the player enters and leaves it, and its two distances.</summary>
 internal sealed class LocationBindObject : Component
 {
+    private bool _isPlayerOnLocation;
+    private bool _isPlayerInLocationDetailedDistance;
+    private bool _isPlayerInLocationDrawDistance;
+
     public event Action<PlayerReference>? PlayerEnteredLocationEvent;
     public event Action<PlayerReference>? PlayerLeftLocationEvent;
     public event Action? PlayerEnteredLocationDetailedDistanceEvent;
@@ -13,45 +17,45 @@ internal sealed class LocationBindObject : Component
     public event Action? PlayerEnteredLocationDrawDistanceEvent;
     public event Action? PlayerLeftLocationDrawDistanceEvent;
 
-    public bool IsPlayerOnLocation { get; private set; }
+    public bool IsPlayerOnLocation => _isPlayerOnLocation;
 
-    public bool IsPlayerInLocationDetailedDistance { get; private set; }
+    public bool IsPlayerInLocationDetailedDistance => _isPlayerInLocationDetailedDistance;
 
-    public bool IsPlayerInLocationDrawDistance { get; private set; }
+    public bool IsPlayerInLocationDrawDistance => _isPlayerInLocationDrawDistance;
 
     public void OnPlayerEnteredLocation(PlayerReference playerRef)
     {
-        IsPlayerOnLocation = true;
+        _isPlayerOnLocation = true;
         PlayerEnteredLocationEvent?.Invoke(playerRef);
     }
 
     public void OnPlayerLeftLocation(PlayerReference playerRef)
     {
-        IsPlayerOnLocation = false;
+        _isPlayerOnLocation = false;
         PlayerLeftLocationEvent?.Invoke(playerRef);
     }
 
     public void OnPlayerEnteredLocationDetailedDistance()
     {
-        IsPlayerInLocationDetailedDistance = true;
+        _isPlayerInLocationDetailedDistance = true;
         PlayerEnteredLocationDetailedDistanceEvent?.Invoke();
     }
 
     public void OnPlayerLeftLocationDetailedDistance()
     {
-        IsPlayerInLocationDetailedDistance = false;
+        _isPlayerInLocationDetailedDistance = false;
         PlayerLeftLocationDetailedDistanceEvent?.Invoke();
     }
 
     public void OnPlayerEnteredLocationDrawDistance()
     {
-        IsPlayerInLocationDrawDistance = true;
+        _isPlayerInLocationDrawDistance = true;
         PlayerEnteredLocationDrawDistanceEvent?.Invoke();
     }
 
     public void OnPlayerLeftLocationDrawDistance()
     {
-        IsPlayerInLocationDrawDistance = false;
+        _isPlayerInLocationDrawDistance = false;
         PlayerLeftLocationDrawDistanceEvent?.Invoke();
     }
 }

@@ -10,6 +10,9 @@ internal sealed class LocationTemplateData : Asset
     /// <summary>The remote configuration scales it, starting from <see cref="CachedSoftMoneyMultiplier"/>.</summary>
     public float SoftMoneyMultiplier = 1;
 
+    private BigInteger _numbersMultiplier;
+    private float _cacheSoftMoneyMultiplier;
+
     public string LocationName { get; init; } = "";
 
     public int Level { get; init; }
@@ -32,17 +35,17 @@ internal sealed class LocationTemplateData : Asset
     /// <summary>The price of opening the area.</summary>
     public SoftValue DiscoverValue { get; init; }
 
-    public BigInteger NumbersMultiplier { get; private set; }
+    public BigInteger NumbersMultiplier => _numbersMultiplier;
 
-    public float CachedSoftMoneyMultiplier { get; private set; }
+    public float CachedSoftMoneyMultiplier => _cacheSoftMoneyMultiplier;
 
     public bool CantParseMultiplierToNumber() =>
         !BigInteger.TryParse(NumbersMultiplierString, CultureInfo.InvariantCulture, out _);
 
     protected override void OnEnable()
     {
-        CachedSoftMoneyMultiplier = SoftMoneyMultiplier;
-        NumbersMultiplier = BigInteger.Parse(NumbersMultiplierString, CultureInfo.InvariantCulture);
+        _cacheSoftMoneyMultiplier = SoftMoneyMultiplier;
+        _numbersMultiplier = BigInteger.Parse(NumbersMultiplierString, CultureInfo.InvariantCulture);
         LocationEgg.LocationTemplate = this;
     }
 }

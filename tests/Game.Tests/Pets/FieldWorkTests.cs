@@ -34,6 +34,40 @@ public sealed class FieldWorkTests
     }
 
     [Fact]
+    public void AGiantIsSeenThroughOnlyWhileItHidesThePlayer()
+    {
+        using var hub = new PetHub();
+        hub.Pets.AddPets([PetHub.Pet(0, isGiant: true)]);
+        var giant = hub.Player.PetViewsController!.ActivePets[0]._petView._petMeshRenderer;
+        hub.Idle(4);
+        Assert.Equal(1, giant.Tint.A);
+
+        hub.Face(0, pitch: -12);
+        hub.Idle(1);
+        Assert.InRange(giant.Tint.A, 0.1f, 0.5f);
+
+        hub.Face(0);
+        hub.Idle(1);
+        Assert.Equal(1, giant.Tint.A);
+    }
+
+    [Fact]
+    public void APetThatIsTakenAwayLeavesItsPile()
+    {
+        using var hub = new PetHub();
+        var field = hub.Resolve<LocationsManager>().Locations[0].Field;
+        hub.Pets.AddPets([PetHub.Pet(0)]);
+        var pet = hub.Player.PetViewsController!.ActivePets[0];
+        hub.Player.View.Position = field.Owner.Position + Vector3.Up;
+        hub.Until(() => pet.Target is not null);
+        var pile = pet.Target!;
+
+        hub.Pets.RemovePetsOfType(PetHub.Pet(0), 1);
+
+        Assert.Empty(pile.AttackingPets);
+    }
+
+    [Fact]
     public void AHitTakesAtMostOneStageAndATapNeedsAPet()
     {
         using var hub = new PetHub();

@@ -10,7 +10,7 @@ internal sealed partial class PetsPlaythrough
 {
     private EggOpenerScreen Hatching => Find<EggOpenerScreen>(includeInactive: true);
 
-    private float HudAlpha => Find<GameplayHudCanvasGroup>()._canvasGroup.Alpha;
+    private float HudAlpha => Stage.FindAll<GameplayHudCanvasGroup>().Average(part => part._canvasGroup.Alpha);
 
     private void HatchFreeEggs()
     {
@@ -20,6 +20,7 @@ internal sealed partial class PetsPlaythrough
         Shot("free eggs");
         Tap();
         Tap();
+        ExpectEqual(2, Find<OpeningScreenEggView>()._cracks.Count(crack => crack.IsActive));
         Shot("cracked");
         Tap(0.2f);
         Shot("burst");
@@ -50,7 +51,7 @@ internal sealed partial class PetsPlaythrough
         Idle(0.4f);
         Shot("how many");
         Click("Buy 5");
-        Hatch();
+        BreakEggs();
         Shot("five pets");
         Dismiss();
         ExpectEqual(7, Owned.Count);
@@ -100,7 +101,7 @@ internal sealed partial class PetsPlaythrough
         Resolve<IPublisher<CustomDebugEvent>>().Publish(new() { Message = CustomDebugEvent.GuaranteeNextGiant });
         Click("Buy eggs");
         Click("Buy 1");
-        Hatch();
+        BreakEggs();
         Tap();
         Tap();
         Tap(1.2f);
@@ -123,7 +124,7 @@ internal sealed partial class PetsPlaythrough
 
         Quit();
         Visit(LocationId.FurvaleMain);
-        ExpectEqual(expected, (Owned.Count, Followers.Count, Save.ItemsInventory.Count, Save.OpenedLocationLevel));
+        ExpectEqual(expected, (Owned.Count, Pets.Count, Save.ItemsInventory.Count, Save.OpenedLocationLevel));
         Idle(2);
         Shot("the team after a restart");
     }
@@ -152,7 +153,7 @@ internal sealed partial class PetsPlaythrough
         Idle(thenWait);
     }
 
-    private void Hatch()
+    private void BreakEggs()
     {
         Until(() => Hatching.CurrentState == EggOpenerScreen.State.EggsOpening);
         Tap();

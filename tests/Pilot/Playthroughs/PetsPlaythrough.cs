@@ -20,17 +20,9 @@ using Haven.Game.Shell.Slots;
 
 namespace Haven.Pilot.Playthroughs;
 
-internal sealed partial class PetsPlaythrough : Script
+internal sealed partial class PetsPlaythrough : HubScript
 {
-    private FurvaleData Save => Resolve<DataLoader>().FurvaleData;
-
-    private FurvMoneyController Money => Resolve<FurvMoneyController>();
-
     private List<PetData> Owned => Resolve<PlayerPetsInventory>().PetsInventory;
-
-    private IReadOnlyList<PetController> Followers => Player.PetViewsController!.ActivePets;
-
-    private IReadOnlyList<FurvLocation> Areas => Resolve<LocationsManager>().Locations;
 
     [Playthrough("pets")]
     public void Play()
@@ -38,7 +30,7 @@ internal sealed partial class PetsPlaythrough : Script
         Visit(LocationId.FurvaleMain);
         HatchFreeEggs();
         LeadPets();
-        Harvest();
+        PunchPiles();
         CollectCoins();
         LookAtStands();
         BuyBatch();
@@ -52,6 +44,7 @@ internal sealed partial class PetsPlaythrough : Script
         Combine();
         ClaimReward();
         QuitWhileHatching();
+        ExpectEqual("", string.Join("; ", Faults()));
     }
 
     private void LeadPets()
@@ -59,23 +52,21 @@ internal sealed partial class PetsPlaythrough : Script
         Step("the pets pop in and follow in a row");
         Hold(Key.W, 0.5f);
         Idle(3);
-        var places = Followers
-            .Select(pet => Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position))
-            .ToList();
+        var places = Pets.Select(pet => Player.ModelAnchor.InverseTransformPoint(pet._petView.Owner.Position)).ToList();
         Expect(
             places is [{ X: > 0, Z: < 0 }, { X: < 0, Z: < 0 }],
             $"a pet behind each shoulder, not at {string.Join(" and ", places)}"
         );
-        Expect(Followers.All(pet => pet._petView.Owner.LocalScale == Vector3.One), "both pets at full size");
+        Expect(Pets.All(pet => pet._petView.Owner.LocalScale == Vector3.One), "both pets at full size");
         Shot("following");
     }
 
-    private void Harvest()
+    private void PunchPiles()
     {
         Step("on the field the pets punch, and a click sends both to another pile");
-        var field = Areas[0].Field;
+        var field = Areas.Locations[0].Field;
         WalkTo(field.Owner, stopAt: 7);
-        Until(() => Followers.All(pet => pet.Target is not null));
+        Until(() => Pets.All(pet => pet.Target is not null));
         Until(() => Stage.Find<Healthbar>() is not null && Stage.Find<DamagePopupParticle>() is not null);
         Idle(0.1f);
         Shot("punching");
@@ -86,7 +77,7 @@ internal sealed partial class PetsPlaythrough : Script
             .Take(4)
             .MaxBy(pile => pile.Health)!;
         ClickPile(other);
-        Expect(Followers.All(pet => pet.Target == other), "both pets on the clicked pile");
+        Expect(Pets.All(pet => pet.Target == other), "both pets on the clicked pile");
     }
 
     private void CollectCoins()
@@ -141,7 +132,7 @@ internal sealed partial class PetsPlaythrough : Script
 
         Click(page._addPetSlotButton);
         Expect(Shows("4/4") && !page._addPetSlotButton.Owner.IsActive);
-        ExpectEqual(4, Followers.Count);
+        ExpectEqual(4, Pets.Count);
         CloseWindow();
     }
 
@@ -183,7 +174,7 @@ internal sealed partial class PetsPlaythrough : Script
     private void OpenArea()
     {
         Step("opening the next area wakes its field, its stand and the sale of a slot");
-        Money.AddSoftValue(Resolve<LocationsManager>().NextLocationPrice);
+        Money.AddSoftValue(Areas.NextLocationPrice);
         Click(
             Stage
                 .FindAll<NextLocationProgressView>()
@@ -193,7 +184,9 @@ internal sealed partial class PetsPlaythrough : Script
         var camera = Camera.Main!.Owner;
         var steady = camera.LocalPosition;
         Until(() => camera.LocalPosition != steady, within: 1);
-        Until(() => !Areas[1].Barrier.GateRoot.ActiveSelf && Areas[1].Field.AliveHarvestables.Count > 3);
+        Until(() =>
+            !Areas.Locations[1].Barrier.GateRoot.ActiveSelf && Areas.Locations[1].Field.AliveHarvestables.Count > 3
+        );
         ExpectEqual(LocationEggViewStatus.CanBeOpened, Stands[1].Status);
         Expect(
             Find<PetsInventoryView>(includeInactive: true)._addPetSlotButton.Owner.Parent!.ActiveSelf,
@@ -213,7 +206,7 @@ internal sealed partial class PetsPlaythrough : Script
         Until(() => !teleporter._cutBlackScreenImage.Owner.IsActive);
         Idle(1);
         ExpectNear(0, (Feet - LocationsView.EggsTeleportPosition).Flat.Length(), 1);
-        Expect(Followers.All(pet => DistanceTo(pet._petView) < 6), "the pets nearby");
+        Expect(Pets.All(pet => DistanceTo(pet._petView) < 6), "the pets nearby");
         Shot("back at the stands");
     }
 
@@ -221,10 +214,10 @@ internal sealed partial class PetsPlaythrough : Script
     {
         Step("the combiner is found in a chest");
         var home = Find<ItemsCombinerMachineOpener>(includeInactive: true).Owner.FindInParents<FurvLocation>()!;
-        var area = Areas.ToList().IndexOf(home);
+        var area = Areas.Locations.ToList().IndexOf(home);
         while (Save.OpenedLocationLevel < area)
         {
-            Money.AddSoftValue(Resolve<LocationsManager>().NextLocationPrice);
+            Money.AddSoftValue(Areas.NextLocationPrice);
             Resolve<IPublisher<ClickedOpenNextLocationEvent>>().Publish();
         }
 
@@ -232,7 +225,7 @@ internal sealed partial class PetsPlaythrough : Script
         Resolve<PlayerPetsInventory>()
             .AddPets([new(PetCatalog.OfArea(area)[^1], isGiant: false, PetData.RainbowGrade)]);
         Idle(2);
-        Player.View.Position = home.TeleportPosition + Vector3.Up;
+        JumpTo(home.TeleportPosition);
         var pile = home.Field._hubOpenerHarvestable!;
         Until(() => pile.Owner.IsActive);
         WalkTo(pile.Owner, stopAt: 5);
@@ -258,8 +251,8 @@ internal sealed partial class PetsPlaythrough : Script
         var resource = Owned.First(pet => pet.Template == kitten);
         var batches = inventory.GetItemsAmountOfType(resource) / PetsCombiner.Required;
         var machine = Find<ItemsCombineMachine>(includeInactive: true)._body._playerTrigger;
-        Player.View.Position = machine.Owner.Position.Flat + Vector3.Up * 0.2f;
-        Until(() => Stage.Find<ItemsCombinePopup>() is not null);
+        JumpTo(machine.Owner.Position + machine.Owner.Forward * 5, (-machine.Owner.Forward).Yaw);
+        HoldUntil(Key.W, () => Stage.Find<ItemsCombinePopup>() is not null);
 
         var slot = Find<CombineItemsInventoryView>().GetItemSlotButton(resource)!;
         PointAt(slot.Owner);
@@ -279,7 +272,7 @@ internal sealed partial class PetsPlaythrough : Script
     private void ClaimReward()
     {
         Step("a playtime reward throws coins, diamonds and items");
-        Player.View.Position = LocationsView.EggsTeleportPosition + Vector3.Up;
+        JumpTo(LocationsView.EggsTeleportPosition);
         var (index, _) = Resolve<FreeTimedRewardsConfig>()
             .FreeTimedRewards.Index()
             .First(entry => entry.Item is { ItemsAmount: > 0, HardBaseAmount: > 0, MoneyPercent: > 0 });
@@ -308,15 +301,14 @@ internal sealed partial class PetsPlaythrough : Script
     private void WalkToArea(int index)
     {
         WalkTo(LocationsView.EggsTeleportPosition, stopAt: 1);
-        WalkTo(Areas[index].Field.Owner, stopAt: 10, within: 40);
+        WalkTo(Areas.Locations[index].Field.Owner, stopAt: 10, within: 40);
     }
 
     private void ClickPile(Harvestable pile)
     {
         Face((pile.Owner.Position - Feet).Yaw, 30);
         Idle(0.1f);
-        PointAt(Camera.Main!.WorldToScreenPoint(pile.Owner.Position + Vector3.Up * 0.6f).AsVector2());
-        Press(Key.MouseLeft);
+        Tap(pile);
     }
 
     private void CloseWindow()

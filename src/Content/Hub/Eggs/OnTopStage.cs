@@ -24,7 +24,7 @@ internal static class OnTopStage
                 {
                     Backdrop = CameraBackdrop.Stacked,
                     Order = 10,
-CoveredSortOrder = (int)ScreenOrder.Hud,
+                    CoveredSortOrder = (int)ScreenOrder.Hud,
                     Orthographic = true,
                     OrthographicSize = Size.Y / 200,
                     Far = 30,

@@ -91,7 +91,7 @@ internal static class PetRig
                 _petControllerTemplate = Follower,
                 _playerTransform = player.ModelAnchor,
                 _petViewClosestRowDistance = 2.4f,
-                _petViewRowsDelta = 1.1f,
+                _petViewRowsDelta = 1.2f,
                 _petViewRowsSector = 1.5f,
                 _petsInRows = [4, 6, 6, 8, 8],
             }

@@ -70,7 +70,12 @@ internal sealed class UiRenderer : IDisposable
     {
         foreach (var canvas in _canvases)
         {
-            if (canvas.Mode == mode && canvas.Viewer == viewer && canvas.SortOrder >= firstOrder && canvas.SortOrder <= lastOrder)
+            if (
+                canvas.Mode == mode
+                && canvas.Viewer == viewer
+                && canvas.SortOrder >= firstOrder
+                && canvas.SortOrder <= lastOrder
+            )
             {
                 Draw(canvas, canvas.ScaleFactor, alpha: 1);
             }

@@ -26,6 +26,7 @@ internal sealed class ItemsCombineController(
 
     /// <summary>The planned results, by the item that their resource's slot shows. No list is empty.</summary>
     private readonly Dictionary<ItemData, List<ItemData>> _combineResults = [];
+    private readonly Dictionary<ItemData, int> _selectedAmountDictionary = [];
     private IDisposable? _disposable;
 
     [Inject]
@@ -54,8 +55,7 @@ internal sealed class ItemsCombineController(
 
     private int Required(ItemData resource) => RuleOf(resource).GetRequiredCombiningCount(resource);
 
-    private int Reserved(ItemData resource) =>
-        (_combineResults.GetValueOrDefault(resource)?.Count ?? 0) * Required(resource);
+    private int Reserved(ItemData resource) => _selectedAmountDictionary.GetValueOrDefault(resource);
 
     private int Owned(ItemData resource) =>
         resource is PetData pet
@@ -74,6 +74,7 @@ internal sealed class ItemsCombineController(
 
         GameLog.Info("Add result");
         var results = RuleOf(resource).GetResults(resource, Required(resource));
+        _selectedAmountDictionary[resource] = Reserved(resource) + Required(resource);
         _combineResults.TryAdd(resource, []);
         _combineResults[resource].AddRange(results);
         itemsCombinePopup.AddResultItem(results[0]);
@@ -89,6 +90,7 @@ internal sealed class ItemsCombineController(
             return;
         }
 
+        _selectedAmountDictionary[resource] -= Required(resource);
         results.RemoveAt(results.Count - 1);
         itemsCombinePopup.RemoveResultItem(result);
         if (results.Count > 0)
@@ -97,6 +99,7 @@ internal sealed class ItemsCombineController(
         }
         else
         {
+            _selectedAmountDictionary.Remove(resource);
             _combineResults.Remove(resource);
             itemsCombinePopup.RemoveCombineMeter(resource);
         }
@@ -144,6 +147,7 @@ internal sealed class ItemsCombineController(
     private void Close()
     {
         itemsCombinePopup.Hide();
+        _selectedAmountDictionary.Clear();
         _combineResults.Clear();
         itemsCombinePopup.ClearSelection();
         playerReference.EnableControls();

@@ -11,16 +11,18 @@ internal abstract class CarrierParticle<TSelf, TItem> : ThrownParticle<TSelf>
 {
     internal float _hoverHeight = 1.25f;
 
-    public TItem? Item { get; private set; }
+    private TItem? _itemData;
+
+    public TItem? Item => _itemData;
 
     protected override float RestHeight => _hoverHeight;
 
     /// <summary>Takes on the item's look as well.</summary>
-    public virtual void SetItem(TItem item) => Item = item;
+    public virtual void SetItem(TItem item) => _itemData = item;
 
     protected override void OnDisable()
     {
-        Item = null;
+        _itemData = null;
         base.OnDisable();
     }
 }

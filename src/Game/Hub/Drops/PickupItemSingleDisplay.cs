@@ -21,14 +21,16 @@ internal sealed class PickupItemSingleDisplay : Component
     private Sequence? _emitSequence;
     private Tween? _finalMoveTween;
     private UiRect _destination = null!;
+    private int _quantity = 1;
+    private ItemData? _item;
 
     public event Action<PickupItemSingleDisplay>? JumpedToInventoryEvent;
 
-    public int Quantity { get; private set; } = 1;
+    public int Quantity => _quantity;
 
-    public ItemData? Item { get; private set; }
+    public ItemData? Item => _item;
 
-    public void SetItem(ItemData item) => Item = item;
+    public void SetItem(ItemData item) => _item = item;
 
     public void SetIcon(string reference) => AddressablesHandler.SetSprite(_itemIcon, reference);
 
@@ -40,7 +42,7 @@ internal sealed class PickupItemSingleDisplay : Component
 
     public void UpdateQuantity(int quantity)
     {
-        Quantity = quantity;
+        _quantity = quantity;
         _quantityLabel.Text = string.Create(CultureInfo.InvariantCulture, $"x{quantity}");
         _quantityLabel.Owner.SetActive(true);
     }
@@ -66,7 +68,7 @@ internal sealed class PickupItemSingleDisplay : Component
 
     protected override void OnDisable()
     {
-        (Item, Quantity) = (null, 1);
+        (_item, _quantity) = (null, 1);
         StopTweens();
         _quantityLabel.Owner.SetActive(false);
     }

@@ -6,14 +6,15 @@ namespace Haven.Game.Hub.Drops;
 /// <summary>Pops an icon for each kind of item that enters the inventory, and counts repeats on it.</summary>
 internal sealed class PickupItemsDisplay : Component
 {
-    /// <summary>Longer than an icon's pop and flight, so that every icon has left before the display fades.</summary>
-    private const float BatchSeconds = 3.5f;
     private const float FadeSeconds = 1;
 
     internal required ItemsPickupDisplaysPool _itemsPickupDisplayPool;
     internal required UiRect _openInventoryButtonRectTransform;
     internal required CanvasGroup _canvasGroup;
     internal required RectTransformRebuilder _gridUpdateRebuilder;
+
+    /// <summary>Longer than an icon's pop and flight, so that every icon has left before the display fades.</summary>
+    internal float _itemsPickupDropTime = 3.5f;
 
     private readonly Dictionary<ItemTemplate, PickupItemSingleDisplay> _displaysPerItem = [];
 
@@ -52,7 +53,7 @@ internal sealed class PickupItemsDisplay : Component
         }
 
         _canvasGroup.Alpha = 1;
-        _itemsPickupDropTimer = BatchSeconds;
+        _itemsPickupDropTimer = _itemsPickupDropTime;
         foreach (var item in message.AddedItems)
         {
             if (_displaysPerItem.TryGetValue(item.Template, out var display))

@@ -21,13 +21,14 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
     internal float _jumpTime = 0.4f;
 
     private float _enablePickupTime = DefaultPickupTime;
+    private bool _isMoving;
     private Sequence? _jumpSequence;
 
     public event Action<TSelf>? ReachedTargetEvent;
     public event Action<TSelf>? StartedChasingTargetEvent;
     public event Action<TSelf>? LandedEvent;
 
-    protected bool IsMoving { get; private set; }
+    protected bool IsMoving => _isMoving;
 
     /// <summary>The world height at which a throw from here ends.</summary>
     protected abstract float RestHeight { get; }
@@ -59,7 +60,7 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
 
     public virtual void OnTriggerEnter(Collider other)
     {
-        if (!IsMoving && other.Owner.Find<PlayerReference>() is { } player)
+        if (!_isMoving && other.Owner.Find<PlayerReference>() is { } player)
         {
             StartChasing(player.Owner);
         }
@@ -69,14 +70,14 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
 
     protected override void OnDisable()
     {
-        IsMoving = _pickupTrigger.Enabled = _trail.Enabled = false;
+        _isMoving = _pickupTrigger.Enabled = _trail.Enabled = false;
         _enablePickupTime = DefaultPickupTime;
         _jumpSequence?.Kill();
     }
 
     protected void StartChasing(SceneObject target)
     {
-        IsMoving = true;
+        _isMoving = true;
         _jumpSequence?.Kill();
         StartedChasingTargetEvent?.Invoke((TSelf)this);
         StartRoutine(Chase(target));

@@ -11,11 +11,13 @@ internal sealed class ValueParticle : ThrownParticle<ValueParticle>
 
     internal required SpriteRenderer _valueIcon;
 
+    private SoftValue _softSoftValue;
+    private int _hardValue;
     private HarvestingField? _field;
 
-    public SoftValue SoftValue { get; private set; }
+    public SoftValue SoftValue => _softSoftValue;
 
-    public int HardValue { get; private set; }
+    public int HardValue => _hardValue;
 
     public bool IsHard => HardValue > 0;
 
@@ -25,9 +27,9 @@ internal sealed class ValueParticle : ThrownParticle<ValueParticle>
 
     private static bool IsMagnetFlagUp => PlayerStats.GetParameterMod(PlayerStatModParameter.MagnetFlag) > 1;
 
-    public void SetSoftValue(SoftValue value) => SoftValue = value;
+    public void SetSoftValue(SoftValue value) => _softSoftValue = value;
 
-    public void SetHardvalue(int value) => HardValue = value;
+    public void SetHardvalue(int value) => _hardValue = value;
 
     public void SetField(HarvestingField field) => _field = field;
 
@@ -50,7 +52,7 @@ internal sealed class ValueParticle : ThrownParticle<ValueParticle>
     protected override void OnDisable()
     {
         PlayerStats.ParameterModChangedEvent[PlayerStatModParameter.PlayerMagnetRadius] -= SetMagnetRadius;
-        (SoftValue, HardValue) = (SoftValue.Zero, 0);
+        (_softSoftValue, _hardValue) = (SoftValue.Zero, 0);
         base.OnDisable();
     }
 

@@ -12,7 +12,6 @@ internal sealed class ChancesDisplay : Component
     public const float CellSize = 150;
 
     private const float PageWidth = PageColumns * CellSize;
-    private const float SecondsOnShow = 4;
     private const float SlideSeconds = 1;
 
     internal required SceneObject _pagesRoot;
@@ -25,6 +24,10 @@ internal sealed class ChancesDisplay : Component
     internal required SceneObject _giantDisplay;
     internal required Template<ChanceEntryView> _chanceEntryTemplate;
     internal bool _revealMysterious;
+
+    /// <summary>Seconds for which a page is on show.</summary>
+    internal float _changeItemDisplayTime = 4;
+    internal Vector2 _pagesOffset = new(PageWidth, 0);
 
     private readonly List<ChanceEntryView> _chanceEntryViews = [];
     private readonly Dictionary<Guid, ChanceEntryView> _petEntriesByGuid = [];
@@ -114,14 +117,14 @@ internal sealed class ChancesDisplay : Component
     {
         if (_isPagesMode && _pages.Count > 1 && (_changeItemDisplayTimer -= Time.Delta) <= 0)
         {
-            _changeItemDisplayTimer = SecondsOnShow;
+            _changeItemDisplayTimer = _changeItemDisplayTime;
             RotatePages();
         }
     }
 
     protected override void LateUpdate() => _layoutGroup.Enabled = true;
 
-    private static Vector2 PlaceOfPage(int index) => new(PageWidth * (index - 1), 0);
+    private Vector2 PlaceOfPage(int index) => _pagesOffset * (index - 1);
 
     private void Reveal(Guid template) => _petEntriesByGuid.GetValueOrDefault(template)?.SetRevealed();
 

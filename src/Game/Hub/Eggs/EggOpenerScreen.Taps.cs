@@ -19,7 +19,7 @@ internal sealed partial class EggOpenerScreen
 
     public void OnPointerClick(PointerEvent eventData)
     {
-        if (CurrentState != State.Appear && EggsOpener.IsAutoHatchOn)
+        if (_state != State.Appear && EggsOpener.IsAutoHatchOn)
         {
             GameLog.Warning("Disable auto hatch on click");
             EggsOpener.IsAutoHatchOn = false;
@@ -31,7 +31,7 @@ internal sealed partial class EggOpenerScreen
 
     private void ProcessClick()
     {
-        switch (CurrentState)
+        switch (_state)
         {
             case State.EggsOpening:
                 TapEggs();

@@ -12,7 +12,6 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     private const float AppearSeconds = 0.3f;
     private const float SpecialAppearSeconds = 2;
     private const float HintPopSeconds = 0.25f;
-    private const float AutoTapSeconds = 0.15f;
 
     internal required UIOnTopCameraTag _uiOnTopCamera;
     internal required CanvasGroup _canvasGroup;
@@ -23,6 +22,9 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     internal required ObjectLoopAnimator _tapToOpenLabel;
     internal required SceneObject _clickCatcher;
     internal required SceneObject _autoHatchView;
+
+    /// <summary>Seconds between automatic taps.</summary>
+    internal float _autoHatchTime = 0.15f;
 
     [Inject]
     private readonly OpeningScreenEggView.Factory _eggViewsFactory = null!;
@@ -38,8 +40,9 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
 
     private OpeningScreenEggView[] _currentEggViews = [];
     private DisplayPickedUpPetsEvent? _prevCachedPickedUpData;
+    private State _state;
     private float _stateTime;
-    private float _autoHatchTimer = AutoTapSeconds;
+    private float _autoHatchTimer;
     private bool _isSpecial;
 
     public enum State
@@ -52,7 +55,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         Closing,
     }
 
-    public State CurrentState { get; private set; }
+    public State CurrentState => _state;
 
     [Inject]
     public void Construct(
@@ -67,17 +70,18 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     protected override void OnCreate()
     {
         (_canvasGroup.Alpha, _canvasGroup.Interactable) = (0, false);
+        _autoHatchTimer = _autoHatchTime;
         Owner.SetActive(false);
     }
 
     protected override void Update()
     {
         _stateTime += Time.Delta;
-        if (CurrentState == State.Appear && _stateTime > (_isSpecial ? SpecialAppearSeconds : AppearSeconds))
+        if (_state == State.Appear && _stateTime > (_isSpecial ? SpecialAppearSeconds : AppearSeconds))
         {
             Enter(State.EggsOpening);
         }
-        else if (CurrentState == State.Closing && _stateTime > FadeSeconds)
+        else if (_state == State.Closing && _stateTime > FadeSeconds)
         {
             Owner.SetActive(false);
             _uiOnTopCamera.Camera.Enabled = false;
@@ -85,12 +89,12 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
 
         if (EggsOpener.IsAutoHatchOn && (_autoHatchTimer -= Time.Delta) <= 0)
         {
-            _autoHatchTimer = AutoTapSeconds;
+            _autoHatchTimer = _autoHatchTime;
             ProcessClick();
         }
     }
 
-    private void Enter(State state) => (CurrentState, _stateTime, _clicksCount) = (state, 0, 0);
+    private void Enter(State state) => (_state, _stateTime, _clicksCount) = (state, 0, 0);
 
     private void ShowScreen(DisplayEggsOpenerScreenEvent message)
     {

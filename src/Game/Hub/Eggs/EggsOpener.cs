@@ -16,8 +16,8 @@ internal sealed class EggsOpener(
 {
     public const int MostEggsAtOnce = 5;
 
-    /// <summary>From the screen's close to the next automatic purchase.</summary>
-    private const float AutoHatchSeconds = 1;
+    /// <summary>Seconds from the screen's close to the next automatic purchase.</summary>
+    private const float autoHatchBuyEggsTime = 1;
 
     /// <summary>What analytics hear of an egg that no area sells.</summary>
     private const int GiftEggLevel = 999999;
@@ -144,7 +144,7 @@ internal sealed class EggsOpener(
     {
         var pets = TakeAddedPets().Union<PetData>(message.CustomPetsList ?? [], ReferenceEqualityComparer.Instance);
         addPetsToInventoryPub.Publish(new() { AddedPets = [.. pets] });
-        ScheduleAutoHatch(AutoHatchSeconds);
+        ScheduleAutoHatch(autoHatchBuyEggsTime);
     }
 
     private List<PetData> TakeAddedPets()

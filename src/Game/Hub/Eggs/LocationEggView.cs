@@ -46,6 +46,7 @@ internal class LocationEggView : Component
     private readonly FurvaleGameConfig _gameConfig = null!;
 
     private Vector3 _eggRestPosition;
+    private LocationEggViewStatus _status;
     private bool _isCurrentlyInteractive;
     private bool _areChancesFilled;
 
@@ -53,7 +54,7 @@ internal class LocationEggView : Component
     public event Action<LocationEggView>? PlayerEnteredEggTriggerEvent;
     public event Action<LocationEggView>? PlayerExitEggTriggerEvent;
 
-    public LocationEggViewStatus Status { get; private set; }
+    public LocationEggViewStatus Status => _status;
 
     public LocationEgg EggData { get; private set; } = null!;
 
@@ -61,7 +62,7 @@ internal class LocationEggView : Component
 
     public virtual void OnClickedBuyEggButton()
     {
-        if (Status == LocationEggViewStatus.Opened)
+        if (_status == LocationEggViewStatus.Opened)
         {
             _clickedOnEggPub.Publish(new() { Egg = EggData });
         }
@@ -84,7 +85,7 @@ internal class LocationEggView : Component
             (uint)LocationEggViewStatus.Closed,
             nameof(status)
         );
-        Status = status;
+        _status = status;
         _eggCostDisplay.SetEggStatus(status);
         _eggLock.SetActive(status == LocationEggViewStatus.Closed);
         _playerTrigger.Owner.SetActive(status != LocationEggViewStatus.Closed);
@@ -103,9 +104,9 @@ internal class LocationEggView : Component
     public void ShowEggPopup(bool animate)
     {
         _isCurrentlyInteractive = true;
-        if (Status != LocationEggViewStatus.Closed)
+        if (_status != LocationEggViewStatus.Closed)
         {
-            (Status == LocationEggViewStatus.Opened ? _eggDetailsPopup : _eggReadyTobeOpenedPopup).Show(null, animate);
+            (_status == LocationEggViewStatus.Opened ? _eggDetailsPopup : _eggReadyTobeOpenedPopup).Show(null, animate);
         }
     }
 

@@ -31,6 +31,7 @@ internal sealed partial class OpeningScreenEggView
 
     private PetData _pet = null!;
     private float _petRotationSpeed;
+    private float _petScale;
 
     public bool HoldsGiant => _pet.IsGiant;
 
@@ -39,6 +40,7 @@ internal sealed partial class OpeningScreenEggView
     public void SetPet(PetData pet)
     {
         _pet = pet;
+        _petScale = pet.IsGiant ? GiantScale : 1;
         pet.ShowOn(_petMeshRenderer);
         AddressablesHandler.SetSprite(_petIconImage, pet.PetTemplate.GetIconRefFromGrade(pet.Grade));
         _petNameLabel.Text = pet.Template.LocalizedName;
@@ -53,7 +55,7 @@ internal sealed partial class OpeningScreenEggView
     public void DisplayPet()
     {
         _eggViewRotationRoot.SetActive(false);
-        _petMoveRoot.TweenScale(HoldsGiant ? GiantScale : 1, PetPopSeconds).WithEase(Ease.OutBack);
+        _petMoveRoot.TweenScale(_petScale, PetPopSeconds).WithEase(Ease.OutBack);
         _petRotationSpeed = FirstSpin;
         _openEggParticle.Play();
         DropParticlesOf(_pet.PetRelativeRarity)?.Play();

@@ -39,14 +39,18 @@ internal sealed partial class OpeningScreenEggView : Component
     internal required ParticleEffect _hitEggParticle;
 
     private LocationEgg? _eggData;
+    private Material[] _punchMaterialsCachedArray = [];
+    private Tween? _punchEggSequence;
     private Tween? _rotateEggTween;
     private Tween? _jolt;
     private int _punchGiantCount;
+    private Vector3 _eggScale = Vector3.One;
 
     public void SetEggData(LocationEgg? egg)
     {
         HideLabels();
         _eggData = egg;
+        _punchMaterialsCachedArray = Array.ConvertAll(egg?.EggMaterials ?? [], _ => _punchMaterial);
         (_eggMeshRenderer.Mesh, _eggMeshRenderer.Materials) = (egg?.EggMesh, egg?.EggMaterials ?? []);
     }
 
@@ -78,8 +82,9 @@ internal sealed partial class OpeningScreenEggView : Component
     {
         var tilt = Vector3.Forward * Rng.Range(-PunchTiltDegrees, PunchTiltDegrees);
         _eggViewRotationRoot.LocalPosition = Vector3.Zero;
-        _eggMeshRenderer.Materials = [_punchMaterial];
-        Tween
+        _punchEggSequence?.Kill();
+        _eggMeshRenderer.Materials = _punchMaterialsCachedArray;
+        _punchEggSequence = Tween
             .Sequence(this)
             .Append(_eggViewPunchRoot.BumpScale(Vector3.One, new Vector3(0.5f), PunchSeconds))
             .Join(_eggViewPunchRoot.BumpRotationLocal(Vector3.Zero, tilt, PunchSeconds, randomOppositeDirection: false))
@@ -103,7 +108,8 @@ internal sealed partial class OpeningScreenEggView : Component
     public void PlayPunchGiant()
     {
         _rays[_punchGiantCount++].SetActive(true);
-        _eggScaleRoot.TweenScale(1 + GiantGrowth * _punchGiantCount, GiantPunchSeconds);
+        _eggScale += new Vector3(GiantGrowth);
+        _eggScaleRoot.TweenScale(_eggScale, GiantPunchSeconds);
 
         // A shake that began inside another would leave the egg off its place.
         _jolt?.Complete();

@@ -16,7 +16,7 @@ internal static class SavedRecords
     {
         foreach (var record in records.Where(IsUnknown))
         {
-            var guid = Convert.ToHexString(record.TemplateSerializableGuid);
+            var guid = Convert.ToHexString(record.TemplateSerializableGuid.AsSpan());
             GameLog.Warning($"The saved template {guid} is not in {templates}, and is left out of play.");
             aside.Add(record);
         }

@@ -33,11 +33,11 @@ internal sealed partial class PetController
 
     protected override void PhysicsStep()
     {
-        if (PetViewState == PetViewState.Attack)
+        if (_petState == PetViewState.Attack)
         {
             AttackStep();
         }
-        else if (PetViewState == PetViewState.FollowPlayer && !TestFeatures.DisableRaycast)
+        else if (_petState == PetViewState.FollowPlayer && !TestFeatures.DisableRaycast)
         {
             FollowStep();
         }
@@ -76,7 +76,7 @@ internal sealed partial class PetController
         {
             _attackTimer = _attackTime;
             _petView.Punch();
-            target.Damage(DamageController.GetDamageFromPet(target, PetData!));
+            target.Damage(DamageController.GetDamageFromPet(target, _petData!));
         }
     }
 

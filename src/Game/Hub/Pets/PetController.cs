@@ -30,6 +30,8 @@ internal sealed partial class PetController : Component
     /// <summary>Seconds between punches.</summary>
     internal float _attackTime = 1;
 
+    private PetData? _petData;
+    private PetViewState _petState;
     private SceneObject _playerTransform = null!;
     private Vector3 _followPlayerLocalPosition;
     private Vector3 _attackPosition;
@@ -39,11 +41,11 @@ internal sealed partial class PetController : Component
 
     public event Action<PetController>? PetsTargetHarvestableDestroyedEvent;
 
-    public PetData? PetData { get; private set; }
+    public PetData? PetData => _petData;
 
-    public PetViewState PetViewState { get; private set; }
+    public PetViewState PetViewState => _petState;
 
-    public bool ReadyForFollowing => PetData is not null && PetViewState != PetViewState.ChangeSkin;
+    public bool ReadyForFollowing => _petData is not null && _petState != PetViewState.ChangeSkin;
 
     public Harvestable? Target => _currentTargetHarvestable;
 
@@ -58,12 +60,12 @@ internal sealed partial class PetController : Component
 
     public void SetPetData(PetData? data, bool animate)
     {
-        if (Equals(data, PetData))
+        if (Equals(data, _petData))
         {
             return;
         }
 
-        if (PetData is null)
+        if (_petData is null)
         {
             AppearNearPlayer(animate);
         }
@@ -72,7 +74,7 @@ internal sealed partial class PetController : Component
             PlayAtView(_updatePetParticle);
         }
 
-        PetData = data;
+        _petData = data;
         _petView.SetPetData(data);
         View.SetActive(data is not null);
         _rarePetParticles.Owner.SetActive(data?.PetRelativeRarity == PetRarity.Rare);
@@ -90,7 +92,7 @@ internal sealed partial class PetController : Component
 
     public void Attack(Harvestable harvestable)
     {
-        if (PetViewState == PetViewState.ChangeSkin)
+        if (_petState == PetViewState.ChangeSkin)
         {
             _onFinishedChangingSkin = () => AttackIfStanding(harvestable);
             return;
@@ -98,7 +100,7 @@ internal sealed partial class PetController : Component
 
         if (harvestable != _currentTargetHarvestable)
         {
-            PetViewState = PetViewState.Attack;
+            _petState = PetViewState.Attack;
             LeaveTarget();
             _currentTargetHarvestable = harvestable;
             harvestable.DestroyedEvent += OnTargetDestroyed;
@@ -111,7 +113,7 @@ internal sealed partial class PetController : Component
     public void FollowPlayer(Vector3 localPosition)
     {
         _followPlayerLocalPosition = localPosition;
-        if (PetViewState == PetViewState.ChangeSkin)
+        if (_petState == PetViewState.ChangeSkin)
         {
             _onFinishedChangingSkin = StandDown;
         }
@@ -129,9 +131,9 @@ internal sealed partial class PetController : Component
 
     protected override void Update()
     {
-        if (PetViewState == PetViewState.ChangeSkin && (_changeSkinTimer -= Time.Delta) <= 0)
+        if (_petState == PetViewState.ChangeSkin && (_changeSkinTimer -= Time.Delta) <= 0)
         {
-            PetViewState = PetViewState.FollowPlayer;
+            _petState = PetViewState.FollowPlayer;
             (var deferred, _onFinishedChangingSkin) = (_onFinishedChangingSkin, null);
             deferred?.Invoke();
         }
@@ -144,7 +146,7 @@ internal sealed partial class PetController : Component
         View.Position = _playerTransform.Position + new Vector3(offset.X, 1, offset.Y);
         if (animate)
         {
-            PetViewState = PetViewState.ChangeSkin;
+            _petState = PetViewState.ChangeSkin;
             _changeSkinTimer = ChangeSkinSeconds;
             PlayAtView(_spawnPetParticle);
         }
@@ -172,7 +174,7 @@ internal sealed partial class PetController : Component
     private void StandDown()
     {
         LeaveTarget();
-        PetViewState = PetViewState.FollowPlayer;
+        _petState = PetViewState.FollowPlayer;
         _onFinishedChangingSkin = null;
         _petView.StopAttacking();
     }

@@ -18,13 +18,15 @@ internal sealed class PetView : Component
     internal required Animator _petAnimator;
     internal required MeshRenderer _petMeshRenderer;
 
-    public float PetScale { get; private set; } = 1;
+    private float _petScale = 1;
+
+    public float PetScale => _petScale;
 
     public void SetPetData(PetData? data)
     {
         if (data is not null)
         {
-            PetScale = data.IsGiant ? GiantScale : 1;
+            _petScale = data.IsGiant ? GiantScale : 1;
             data.ShowOn(_petMeshRenderer);
         }
     }

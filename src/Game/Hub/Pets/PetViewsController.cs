@@ -23,11 +23,12 @@ internal sealed partial class PetViewsController : Component
     [Inject]
     private readonly IPublisher<PlayerLeftFieldEvent> _leftField = null!;
 
+    private HarvestingField? _currentField;
     private bool _currentFieldEmptyFlag;
 
-    public HarvestingField? CurrentField { get; private set; }
+    public HarvestingField? CurrentField => _currentField;
 
-    public bool IsInField => CurrentField is not null;
+    public bool IsInField => _currentField is not null;
 
     public IReadOnlyList<PetController> ActivePets => _petViewsActive;
 
@@ -46,12 +47,12 @@ internal sealed partial class PetViewsController : Component
     public void OnEnteredHarvestingField(HarvestingField field)
     {
         // After a teleport the new field can report before the old one.
-        if (CurrentField is { } previous)
+        if (_currentField is { } previous)
         {
             OnExitedHarvestingField(previous);
         }
 
-        CurrentField = field;
+        _currentField = field;
         field.HarvestableTappedEvent += OnHarvestableTapped;
         field.HarvestableSpawnedEvent += OnHarvestableSpawned;
         UpdateAllPetActions();
@@ -60,14 +61,14 @@ internal sealed partial class PetViewsController : Component
 
     public void OnExitedHarvestingField(HarvestingField field)
     {
-        if (field != CurrentField)
+        if (field != _currentField)
         {
             return;
         }
 
         field.HarvestableTappedEvent -= OnHarvestableTapped;
         field.HarvestableSpawnedEvent -= OnHarvestableSpawned;
-        CurrentField = null;
+        _currentField = null;
         _currentFieldEmptyFlag = false;
         UpdateAllPetActions();
         _leftField.Publish(new() { Field = field });
@@ -146,12 +147,12 @@ internal sealed partial class PetViewsController : Component
 
     private void SendToWork(PetController pet)
     {
-        if (CurrentField is null)
+        if (_currentField is null)
         {
             return;
         }
 
-        var target = FindHarvestable(CurrentField);
+        var target = FindHarvestable(_currentField);
         _currentFieldEmptyFlag = target is null;
         if (target is not null)
         {
