@@ -66,6 +66,38 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void ACopyMadeInACreationHookStartsBeforeAnyoneUpdates()
+    {
+        var part = new Template("Part", root => root.Add(new Probe("copy", _calls)));
+        using var app = new TestApp();
+        app.Load(root =>
+            root.Add(new Probe("maker", _calls) { During = hook => _ = hook == "Create" ? part.Copy(root) : null })
+        );
+
+        Assert.Equal(
+            "maker.Create copy.Create copy.Enable maker.Enable copy.Start maker.Start copy.Step maker.Step "
+                + "copy.Update maker.Update copy.Late maker.Late",
+            _calls.Take()
+        );
+    }
+
+    [Fact]
+    public void FocusAndPauseReachTheLiveComponentsOnceForEachChange()
+    {
+        using var app = new TestApp();
+        app.Add(new Watcher(_calls));
+        app.Add(new Watcher(_calls) { Enabled = false });
+
+        app.Application.SetFocus(false);
+        app.Application.SetFocus(false);
+        app.Application.SetPaused(true);
+        app.Application.SetFocus(true);
+        app.Application.SetPaused(true);
+
+        Assert.Equal("focus False pause True focus True", _calls.Take());
+    }
+
+    [Fact]
     public void AFailingHookIsLoggedWithItsComponentAndTheFrameGoesOn()
     {
         using var app = new TestApp();
@@ -134,6 +166,13 @@ public sealed class FrameTests
     private sealed class Ticker(List<string> calls) : ITickable
     {
         public void Tick() => calls.Add("tick");
+    }
+
+    private sealed class Watcher(List<string> calls) : Component
+    {
+        protected override void OnFocusChanged(bool hasFocus) => calls.Add($"focus {hasFocus}");
+
+        protected override void OnPauseChanged(bool isPaused) => calls.Add($"pause {isPaused}");
     }
 
     private sealed class Spinner : Component

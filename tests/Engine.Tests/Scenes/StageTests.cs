@@ -26,6 +26,22 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void ALoadAskedForDuringCreationWaitsAndItsSceneIsAnnouncedBeforeTheLoadIsDone()
+    {
+        using var app = new TestApp();
+        SceneLoad? next = null;
+        var isDoneWhenAnnounced = true;
+        Stage.SceneLoaded += scene => isDoneWhenAnnounced &= scene.Name != "Next" || next!.IsDone;
+        app.Load(root => root.Add(new Listener(_calls) { OnCreated = () => next = Stage.Load(Next) }));
+        Assert.Equal(("Test", false), (Stage.Active.Name, next!.IsDone));
+
+        app.Step();
+
+        Assert.Equal(("Next", true, false), (Stage.Active.Name, next.IsDone, isDoneWhenAnnounced));
+        Assert.Equal("left heard Test", _calls.Take());
+    }
+
+    [Fact]
     public void TheContextIsEnabledBeforeItsServicesInitialiseInTheBootScene()
     {
         using var app = new TestApp(Location("app"));
@@ -98,6 +114,7 @@ public sealed class StageTests
         app.Step();
 
         Assert.Null(Slot.Get<Probe>());
+        Assert.Equal(("Child", false), (probe.Owner.Name, probe.Owner.IsActive));
         Assert.Empty(parent.Children);
         Assert.Single(_calls, "a.Destroy");
     }
@@ -111,6 +128,28 @@ public sealed class StageTests
             root.Add(TestApp.Installer(c => c.Bind<Service>().WithArguments(name, _calls).WithInterfaces().Eager()));
             root.Add(new Probe(name, _calls));
         };
+
+    private static SceneDefinition Next => new("Next", _ => { });
+
+    /// <summary>Hears scene unloads while it exists, and stops as it is destroyed.</summary>
+    private sealed class Listener(List<string> calls) : Component
+    {
+        public Action? OnCreated { get; init; }
+
+        protected override void OnCreate()
+        {
+            Stage.SceneUnloaded += Heard;
+            OnCreated?.Invoke();
+        }
+
+        protected override void OnDestroy()
+        {
+            Stage.SceneUnloaded -= Heard;
+            calls.Add("left");
+        }
+
+        private void Heard(Scene scene) => calls.Add($"heard {scene.Name}");
+    }
 
     private sealed class Service(string name, List<string> calls) : IInitializable, ITickable, IDisposable
     {
