@@ -9,8 +9,6 @@ public static class Keyboard
     /// <summary>The characters typed since the last frame.</summary>
     public static string Typed => Now.Typed;
 
-    public static bool WasAnyPressed => Now.Pressed.Count > 0;
-
     private static InputFrame Now => Application.Current.Devices.Now;
 
     public static bool IsHeld(Key key) => Now.Held.Contains(key);

@@ -22,15 +22,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
 
-    /// <summary>All three in 0..1; the hue wraps.</summary>
-    public static Color Hsv(float hue, float saturation, float value)
-    {
-        float Channel(float shift) =>
-            value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs(Maths.Repeat(hue * 6 + shift, 6) - 3) - 1), saturation);
-
-        return new(Channel(0), Channel(4), Channel(2));
-    }
-
     public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     public static Color Lerp(Color from, Color to, float fraction) =>

@@ -19,8 +19,6 @@ public sealed class Broker<T> : IPublisher<T>, ISubscriber<T>
 {
     private Subscription[] _subscriptions = [];
 
-    public int SubscriberCount => _subscriptions.Length;
-
     public void Publish(T message)
     {
         foreach (var subscription in _subscriptions)
