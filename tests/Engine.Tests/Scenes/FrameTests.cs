@@ -47,6 +47,31 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void AnObjectThatSwitchesItselfOffWhileBeingCreatedWaitsUntilItIsSwitchedOn()
+    {
+        using var app = new TestApp();
+        var shy = app.Build(root =>
+        {
+            root.Add(new Probe("shy", _calls)).During = hook =>
+            {
+                if (hook == "Create")
+                {
+                    root.SetActive(false);
+                }
+            };
+            root.Add(new Probe("later", _calls));
+        });
+        app.Step();
+        Assert.Equal("shy.Create", _calls.Take());
+
+        shy.SetActive(true);
+
+        Assert.Equal("shy.Enable later.Create later.Enable", _calls.Take());
+        app.Step();
+        Assert.StartsWith("shy.Start later.Start", _calls.Take());
+    }
+
+    [Fact]
     public void AComponentMadeInMidFrameStartsBeforeItsFirstHook()
     {
         using var app = new TestApp();
