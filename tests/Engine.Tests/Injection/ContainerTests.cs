@@ -45,6 +45,22 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void PlainServicesAreInjectedAndAnInstanceAnswersForItsRunTimeType()
+    {
+        Plain given = new Needed(_calls);
+        using var app = Launch(container =>
+        {
+            container.BindInstance(given).WithInterfaces();
+            container.Bind<Constructed>();
+        });
+        var container = Stage.Active.Container;
+
+        Assert.Same(given, container.Resolve<IStep>());
+        Assert.Same(given, container.Resolve<Constructed>().Step);
+        Assert.Equal("Needed Needed.Initialize", _calls.Take());
+    }
+
+    [Fact]
     public void WhatCannotBeSuppliedIsNamed()
     {
         using var app = Launch(container =>
@@ -111,6 +127,14 @@ public sealed class ContainerTests
     private sealed class Needy(Needed needed) : Needed(needed.Calls);
 
     private sealed record Circular(Circular Other, int Unused = 0);
+
+    private sealed class Constructed
+    {
+        public IStep? Step { get; private set; }
+
+        [Inject]
+        private void Construct(IStep step) => Step = step;
+    }
 
     private abstract class ViewOf<T> : Component
     {
