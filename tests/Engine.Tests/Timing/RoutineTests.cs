@@ -75,6 +75,38 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void OneRealTimeWaitServesEveryPeriodAndALoadCanBeWaitedFor()
+    {
+        using var app = new TestApp();
+        Catalog.Add("slow", () => "content");
+        var host = app.Add(new Probe("host", []));
+        host.StartRoutine(Periods());
+        host.StartRoutine(Loading());
+        Time.Scale = 0;
+
+        app.Run(1.1);
+
+        Assert.Equal("period loaded period period", _calls.Take());
+
+        IEnumerable<Wait> Periods()
+        {
+            var period = Wait.RealSeconds(0.5f);
+            while (true)
+            {
+                _calls.Add("period");
+                yield return period;
+            }
+        }
+
+        IEnumerable<Wait> Loading()
+        {
+            var load = Catalog.Load<string>("slow");
+            yield return Wait.For(load.Task);
+            _calls.Add(load.Result == "content" ? "loaded" : "failed");
+        }
+    }
+
+    [Fact]
     public void AwaitedWorkResumesOnTheMainThread()
     {
         using var app = new TestApp();
