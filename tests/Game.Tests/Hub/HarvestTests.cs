@@ -1,6 +1,7 @@
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Hub.Harvesting;
 using Haven.Content.Hub.Items;
+using Haven.Game.Analytics.RemoteConfig;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Composition;
 using Haven.Game.Hub.Drops;
@@ -34,6 +35,25 @@ public sealed class HarvestTests : HubTest
         pile.Damage(pile.MaxHealth);
         pile.Damage(pile.MaxHealth);
         Assert.Equal(perHit + onBreaking, CoinsLyingAbout());
+    }
+
+    [Theory]
+    [InlineData("2000000", 1, 40_000_000)]
+    [InlineData("4", 500_000, 40_000_000)]
+    [InlineData("-3", 1, 0)]
+    public void An_absurd_remote_income_is_held_to_what_an_amount_can_be_multiplied_by(
+        string moneyIncome,
+        float locationMod,
+        long perHit
+    )
+    {
+        var pile = Pile(Piles.Coins, 2, "1", stages: 3, softMoneyMultiplier: locationMod);
+        ServiceSettings.Current.RemoteValues["money_income"] = moneyIncome;
+        GameAnalyticsRemoteConfigHandler.ApplyAbTestConfigs();
+
+        pile.Damage(pile.NumbersMultiplier);
+
+        Assert.Equal(perHit, CoinsLyingAbout());
     }
 
     [Fact]
@@ -115,7 +135,13 @@ public sealed class HarvestTests : HubTest
         Assert.True(Field.AliveHarvestables.Count > 3);
     }
 
-    private Harvestable Pile(Template<Harvestable> kind, int petLevel, string numbers, int stages)
+    private Harvestable Pile(
+        Template<Harvestable> kind,
+        int petLevel,
+        string numbers,
+        int stages,
+        float softMoneyMultiplier = 1
+    )
     {
         Game.VisitHub();
         var area = new LocationTemplateData
@@ -125,6 +151,7 @@ public sealed class HarvestTests : HubTest
             SoftPilesChances = new(),
             HardPilesChances = new(),
             LocationEgg = EggCatalog.ForArea(0, new(1)),
+            SoftMoneyMultiplier = softMoneyMultiplier,
         };
         area.Enable();
         var pile = Game.Resolve<Container>().Create<ComponentFactory<Harvestable>>().Create(kind, Field.Owner);

@@ -52,8 +52,16 @@ internal class Harvestable : Component, IChanceEntryDataPassable<HarvestableStag
     public int StageCap => _stageCap;
     public int Level => _locationTemplate.Level;
     public int AveragePetLevel => _locationTemplate.AveragePetLevel;
+
+    /// <summary>
+    /// The remote values may be anything finite, but an amount can be multiplied by no more than its limb's base, and
+    /// a negative income would take money away.
+    /// </summary>
     public float SoftMoneyMultiplier =>
-        _locationTemplate.SoftMoneyMultiplier * GameAnalyticsRemoteConfigHandler.moneyIncome;
+        _locationTemplate.SoftMoneyMultiplier * GameAnalyticsRemoteConfigHandler.moneyIncome is var multiplier
+        && multiplier > 0
+            ? Math.Min(multiplier, SoftValue.CurrencyLimit)
+            : 0;
     public BigInteger NumbersMultiplier => _locationTemplate.NumbersMultiplier;
     public IReadOnlyList<PetController> AttackingPets => _attackingPets;
     public float PetsAttackingDistance => _petsAttackingDistance;
