@@ -90,6 +90,25 @@ public sealed class AdsPolicyTests
     }
 
     [Fact]
+    public void TheLocalRewardedAdAnswersOnALaterFrameInTheOrderOfARealOne()
+    {
+        using var rig = new ServicesRig();
+        rig.App.Run(1);
+        var heard = new List<string>();
+        var rewarded = rig.Mediation.Rewarded;
+        rewarded.Displayed += () => heard.Add("displayed");
+        rewarded.ReceivedReward += () => heard.Add("reward");
+        rewarded.Hidden += () => heard.Add("hidden");
+        rewarded.Loaded += () => heard.Add("loaded");
+
+        rig.Ads.ShowRewardedAd(AdContext.DoubleCoins);
+        Assert.Empty(heard);
+        rig.App.Run(4);
+
+        Assert.Equal(["displayed", "reward", "hidden", "loaded"], heard);
+    }
+
+    [Fact]
     public void ARequestByMessageDropsTheCallbackOfTheAdBefore()
     {
         using var rig = new ServicesRig();

@@ -59,6 +59,9 @@ public sealed class AnalyticsTests
         rig.App.Add(new MainSceneOpenedEventSender());
         rig.Ads.ShowRewardedAd(AdContext.PlayerDie);
         rig.CloseAd();
+        // The local back end publishes neither, but a banner or app-open ad that is reported is sent.
+        rig.Get<IPublisher<BannerAdShownEvent>>().Publish(new(AdContext.Banner));
+        rig.Get<IPublisher<AppOpenAdShownEvent>>().Publish(new(AdContext.AppOpen));
         rig.Mediation.AppOpen.Show("android-app-open");
         rig.CloseAd();
         Stage.Find<AdjustAdRevenueEventsSender>()!.Owner.Remove(Stage.Find<AdjustAdRevenueEventsSender>()!);
@@ -70,6 +73,8 @@ public sealed class AnalyticsTests
             [
                 "show_ad:main_menu:CoffeeTime:Interstitial:first_session",
                 "start_location:level_3",
+                "show_ad:level_3:Banner:Banner:first_session",
+                "show_ad:level_3:AppOpen:AppOpen:first_session",
                 "show_ad:level_3:PlayerDie:Rewarded:first_session",
             ],
             rig.Journal("design").Where(entry => !entry.Contains('{'))
