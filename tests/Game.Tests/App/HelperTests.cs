@@ -87,6 +87,33 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void TheAuthoringOperationsReshapeAChanceTable()
+    {
+        var table = new ChancesSpread<char>(('a', 0.2f), ('b', 0.3f));
+        Assert.True(table.IsChancesEqualOne);
+        table.NormalizeFirst();
+        table.AfterChancesChanged();
+        Assert.Equal([0.7f, 0.3f], table.ChanceResultPair.Select(entry => entry.Chance));
+        Assert.False(table.IsChancesEqualOne);
+
+        var sorted = new ChancesSpread<char>(('a', 0.1f), ('b', 0.5f), ('c', 0.4f));
+        sorted.SortByChance();
+        Assert.Equal("bca", string.Concat(sorted.ChanceResultPair.Select(entry => entry.Result)));
+        sorted.SortByChance();
+        Assert.Equal("acb", string.Concat(sorted.ChanceResultPair.Select(entry => entry.Result)));
+
+        var byWorth = new ChancesSpread<Worth>((new(10), 1), (new(20), 1), (new(40), 1));
+        byWorth.NormalizeValuable();
+        Assert.Equal([32.5f / 67, 25f / 67, 10f / 67], byWorth.ChanceResultPair.Select(entry => entry.Chance), (a, b) =>
+            Math.Abs(a - b) < 1e-6f
+        );
+
+        var empty = new ChancesSpread<char>();
+        empty.NormalizeFirst();
+        Assert.Equal((1, 1f), (empty.ChanceResultPair.Length, empty.ChanceResultPair[0].Chance));
+    }
+
+    [Fact]
     public void ASecondSingletonDestroysItselfAndALostOneIsReplaced()
     {
         var (first, second) = (_app.Add(new Lonely()), _app.Add(new Lonely()));
@@ -145,4 +172,6 @@ public sealed class HelperTests : IDisposable
     {
         protected override Template<Thing> GetTemplateFromChanceEntry(string entry) => Thing.Named(entry);
     }
+
+    private sealed record Worth(int Value) : IValuable;
 }

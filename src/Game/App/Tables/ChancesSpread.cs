@@ -79,7 +79,7 @@ internal sealed class ChancesSpread<T>(params ChanceResult<T>[] entries)
     /// <summary>Sorts by chance, the other way round each time.</summary>
     public void SortByChance()
     {
-        var isDescending = ChanceResultPair is [var first, .., var last] && first.Chance > last.Chance;
-        ChanceResultPair = [.. ChanceResultPair.OrderBy(entry => isDescending ? entry.Chance : -entry.Chance)];
+        var wasFalling = ChanceResultPair is [var first, .., var last] && first.Chance > last.Chance;
+        ChanceResultPair = [.. ChanceResultPair.OrderBy(entry => wasFalling ? entry.Chance : -entry.Chance)];
     }
 }
