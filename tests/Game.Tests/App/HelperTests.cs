@@ -1,4 +1,7 @@
 using Haven.Engine.Tests;
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Items;
+using Haven.Game.Hub.Pets;
 
 namespace Haven.Game.Tests.App;
 
@@ -114,6 +117,46 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void AGuidListKeepsTheFirstOfTwinsAndLeavesOutAnEmptyGuid()
+    {
+        var guid = Guid.NewGuid();
+        var (first, twin, blank) = (
+            new Tagged { Name = "first", Guid = guid },
+            new Tagged { Name = "twin", Guid = guid },
+            new Tagged { Name = "blank" }
+        );
+        var list = new TaggedList { _guidIndexedAssets = [first, twin, blank] };
+        list.Enable();
+
+        Assert.Equal(
+            (first, 1, true),
+            (list.GetObjectBySerializableGuid(guid.ToByteArray()), list.ObjectsByGuid.Count, list.InitError)
+        );
+        Assert.Contains(_app.Log, entry => entry.Message == "Duplicate guids in first and twin");
+        Assert.Contains(_app.Log, entry => entry.Message == "Empty guid in blank");
+
+        var sound = new TaggedList { _guidIndexedAssets = [first, new Tagged { Guid = Guid.NewGuid() }] };
+        sound.Enable();
+        Assert.Equal((2, false), (sound.ObjectsByGuid.Count, sound.InitError));
+    }
+
+    [Fact]
+    public void TheHubsEnumerationsKeepTheNumbersThatSavesAndAssetsHold()
+    {
+        Assert.Equal(
+            [5, 3, 2, 4, 8, 7],
+            [
+                (int)InventoryItemCategory.Pet,
+                (int)InventoryItemRarity.Epic,
+                (int)PetRarity.Rare,
+                (int)ItemPreviewPropertyType.PetGradeRainbow,
+                (int)PlayerStatModParameter.TapDamage,
+                (int)PlayerStatModParameter.MagnetFlag,
+            ]
+        );
+    }
+
+    [Fact]
     public void ASecondSingletonDestroysItselfAndALostOneIsReplaced()
     {
         var (first, second) = (_app.Add(new Lonely()), _app.Add(new Lonely()));
@@ -174,4 +217,8 @@ public sealed class HelperTests : IDisposable
     }
 
     private sealed record Worth(int Value) : IValuable;
+
+    private sealed class Tagged : GuidIndexedSettingsAsset;
+
+    private sealed class TaggedList : GuidIndexList<Tagged>;
 }
