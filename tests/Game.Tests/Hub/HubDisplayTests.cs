@@ -1,4 +1,5 @@
 using Haven.Content.Art;
+using Haven.Content.Hub;
 using Haven.Engine.Tests;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Hud;
@@ -10,6 +11,19 @@ namespace Haven.Game.Tests.Hub;
 
 public sealed class HubDisplayTests : HubTest
 {
+    [Theory]
+    [InlineData(1f, 0)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.0001f, 3)]
+    [InlineData(0f, 3)]
+    public void A_piles_health_bar_darkens_by_quarters(float fraction, int sprite)
+    {
+        using var app = new TestApp();
+        var config = HubConfig.Create();
+
+        Assert.Same(config.HealthbarSprites[sprite], config.GetHealthbarSprites(fraction));
+    }
+
     [Fact]
     public void A_second_notice_starts_the_banner_over()
     {
