@@ -143,6 +143,22 @@ public sealed class TriggerTests : IDisposable
         Assert.False(button.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void AReactionClipPlaysOnceUnlessToldToReplay(bool playOnce, int plays)
+    {
+        var player = _yard.App.Add(new ClipPlayer());
+        var started = 0;
+        player.Started += () => started++;
+        var clip = new AnimationClip(1);
+        var reaction = new InteractController { _animations = [new(player, clip, playOnce)] };
+
+        Enumerable.Range(0, 3).ToList().ForEach(_ => reaction.Interact());
+
+        Assert.Equal((plays, clip), (started, player.Clip));
+    }
+
     private List<TriggerListener> Listeners(int count)
     {
         var listeners = Enumerable.Range(0, count).Select(_ => _yard.App.Add(new TriggerListener())).ToList();
