@@ -3,9 +3,6 @@ namespace Haven.Game.Props.Modules;
 /// <summary>Bursts a few props out of its own when that is broken. One that is only used up leaves nothing.</summary>
 internal sealed class PropsSpawnOnDeleteModule : PropModule
 {
-    /// <summary>Metres per second for each metre from the centre.</summary>
-    private const float BurstSpeed = 5;
-
     internal required ChancesSpread<PropData> _spawnPropsPool;
     internal int _spawnPropsMin;
     internal int _spawnPropsMax;
@@ -14,14 +11,15 @@ internal sealed class PropsSpawnOnDeleteModule : PropModule
 
     protected override void OnCreate() => Prop.DestroyedEvent += _ => Spawn();
 
-    private void Spawn()
-    {
-        var center = Owner.TransformPoint(_spawnRadiusLocalCenter);
-        for (var left = Rng.Range(_spawnPropsMin, _spawnPropsMax + 1); left > 0; left--)
-        {
-            var offset = Owner.TransformDirection(Rng.InsideUnitSphere * _spawnRadius);
-            var prop = _spawnPropsPool.GetRandom(out _).PropTemplate.Copy(center + offset, Rng.Rotation, Owner.Parent);
-            prop.Rigidbody.Velocity = offset * BurstSpeed;
-        }
-    }
+    // The sphere turns with the prop, but keeps its size in metres however the prop is scaled.
+    private void Spawn() =>
+        PropBurst.Throw(
+            Owner,
+            _spawnPropsPool,
+            _spawnPropsMin,
+            _spawnPropsMax,
+            _spawnRadiusLocalCenter,
+            new(_spawnRadius),
+            static (template, position, rotation, parent) => template.Copy(position, rotation, parent)
+        );
 }
