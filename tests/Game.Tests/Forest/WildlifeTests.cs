@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Game.Combat;
 using Haven.Game.Forest.Bunnies;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Trees;
@@ -109,6 +110,41 @@ public sealed class WildlifeTests : IDisposable
         _game.Until(() => Vector3.Distance(walker.Position, goal.Position) < 1.5f);
         aid.GoToVector();
         _game.Until(() => Vector3.Distance(walker.Position, start) < 1.5f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    [InlineData(120)]
+    [InlineData(180)]
+    [InlineData(240)]
+    [InlineData(300)]
+    public void A_felled_oak_throws_its_logs_clear_of_the_viewer(float bearing)
+    {
+        var tree = Plant(Glade, stage: 3)!;
+        var health = tree.Owner.Get<EntityHealth>();
+        var side = new Vector3(MathF.Sin(bearing * MathF.PI / 180), 0, MathF.Cos(bearing * MathF.PI / 180));
+        _game.WalkTo(Glade + side * 2.6f, stopAt: 0.3f);
+        _game.LookAt(Glade + Vector3.Up * 1.6f);
+        var before = Logs().ToList();
+
+        health.Damage(health.MaxHealth, EntityHealthType.Wooden);
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _game.Frames(1);
+            var eye = Camera.Main!.Owner.Position;
+            nearest = Logs()
+                .Except(before)
+                .Select(log => Vector3.Distance(log.Owner.Get<RigidBody>().Position, eye))
+                .Append(nearest)
+                .Min();
+        }
+
+        Assert.True(nearest > 1.5f, $"A log came within {nearest:F2} m of the eye.");
+
+        IEnumerable<InteractiveProp> Logs() =>
+            Stage.FindAll<InteractiveProp>().Where(prop => prop.PropData == ForestProps.Log.Data);
     }
 
     private TreeView? Plant(Vector3 place, int stage) =>

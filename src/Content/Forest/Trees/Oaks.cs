@@ -11,6 +11,9 @@ internal static class Oaks
     private const float Health = 100;
     private const float FallSeconds = 1.5f;
 
+    /// <summary>Metres beyond the trunk, on the side away from the viewer, from which logs and seeds are thrown.</summary>
+    private const float YieldReach = 1.2f;
+
     private static readonly AnimationClip Topple = new AnimationClip(FallSeconds)
         .Turn(AnimationClip.Self, t => new(84 * Math.Min(t + t * t * 2, 1), 0, 0))
         .Scale(AnimationClip.Self, (0.6f, Vector3.One), (1, new(0.01f)));
@@ -27,9 +30,10 @@ internal static class Oaks
         var health = root.Add(new EntityHealth { _maxHealth = Health, _entityHealthType = EntityHealthType.Wooden });
         var felled = root.Add(new TriggerListener());
         root.Add(new EntityDiedActionTrigger { _entityHealth = health, _listeners = [felled] });
+        // Before the yields, which then fly from where the likeness falls.
+        felled.TriggeredEvent += () => Fell(root);
         Yields(root, felled, ForestProps.Log, 3, 4, height: 2.2f);
         Yields(root, felled, ForestProps.Seed, 1, 1, height: 3.2f);
-        felled.TriggeredEvent += () => Fell(root);
         return root.Add(new TreeView { _entityHealth = health });
     });
 
@@ -87,8 +91,8 @@ internal static class Oaks
                 _spawnPropsPool = new((prop, 1f)),
                 _spawnPropsMin = least,
                 _spawnPropsMax = most,
-                _spawnRadiusLocalCenter = new(0, height, 0),
-                _spawnRadius = 0.7f,
+                _spawnRadiusLocalCenter = new(0, height, YieldReach),
+                _spawnRadius = 0.5f,
             }
         );
 
@@ -99,10 +103,14 @@ internal static class Oaks
         Leaves(look.Position + Vector3.Up * 3.5f, 10);
     }
 
-    /// <summary>The tree itself goes at once; its likeness topples away from the viewer and shrinks.</summary>
+    /// <summary>
+    /// The tree itself goes at once; its likeness topples away from the viewer and shrinks. The tree turns its back to
+    /// the viewer too, so that its yields are thrown from the far side and none flies into the camera.
+    /// </summary>
     private static void Fell(SceneObject tree)
     {
         var away = (tree.Position - Camera.Main!.Owner.Position).Flat;
+        tree.Rotation = Quaternion.Euler(0, away.Yaw, 0);
         var falling = SceneObject.Spawn("Falling oak").At(tree.Position).Turned(away.Yaw);
         var likeness = falling.Child("Likeness");
         likeness.Rotation = tree.Rotation;
