@@ -159,6 +159,48 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal((plays, clip), (started, player.Clip));
     }
 
+    [Fact]
+    public void ABurstThrowsItsCountOfPropsOutwardFromASphereThatGrowsWithItsObject()
+    {
+        PropsSpawnTriggerListener burst = null!;
+        _yard.App.Build(root =>
+            burst = root.At(Aside)
+                .Scaled(2)
+                .Add(
+                    new PropsSpawnTriggerListener
+                    {
+                        _triggerListener = root.Add(new TriggerListener()),
+                        _spawnPropsPool = new((Breakables.Stone.Data, 1f)),
+                        _spawnPropsMin = 2,
+                        _spawnPropsMax = 4,
+                        _spawnRadiusLocalCenter = new(0, 1, 0),
+                        _spawnRadius = 0.5f,
+                    }
+                )
+        );
+        var listener = burst._triggerListener;
+        var center = burst.Owner.TransformPoint(new(0, 1, 0));
+
+        var (counts, farthest) = (new List<int>(), 0f);
+        for (var burstNumber = 0; burstNumber < 12; burstNumber++)
+        {
+            var before = Stage.FindAll<InteractiveProp>();
+            listener.InvokeTrigger();
+            var thrown = Stage.FindAll<InteractiveProp>().Except(before).ToList();
+            counts.Add(thrown.Count);
+            Assert.All(thrown, prop =>
+            {
+                var offset = prop.Owner.Position - center;
+                Assert.True(offset.Length() <= 1.001f && offset.Length() > 0);
+                farthest = Math.Max(farthest, offset.Length());
+                Assert.True(Vector3.Distance(offset * 5, prop.Rigidbody.Velocity) < 1e-4f);
+            });
+        }
+
+        Assert.Equal([2, 3, 4], counts.Distinct().Order());
+        Assert.True(farthest > 0.5f, "The sphere kept the size of an unscaled one.");
+    }
+
     private List<TriggerListener> Listeners(int count)
     {
         var listeners = Enumerable.Range(0, count).Select(_ => _yard.App.Add(new TriggerListener())).ToList();
