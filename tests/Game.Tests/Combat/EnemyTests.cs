@@ -40,18 +40,49 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 29, true)]
-    [InlineData(false, 31, false)]
-    [InlineData(true, 89, true)]
-    [InlineData(true, 91, false)]
-    public void SightReachesThreeTimesAsFarAtNight(bool isNight, float metres, bool isSeen)
+    [InlineData(0, 29, true)]
+    [InlineData(0, 31, false)]
+    [InlineData(1, 89, true)]
+    [InlineData(1, 91, false)]
+    [InlineData(2, 44, true)]
+    [InlineData(2, 46, false)]
+    public void SightReachesThreeTimesAsFarAtNightButOnlyHalfAgainUnderTheRedMoon(int night, float metres, bool isSeen)
     {
-        if (isNight)
+        var clock = InGameTimeManager.Instance;
+        for (
+            var tries = 0;
+            night > 0 && (!clock.IsNight || clock.IsRedMoonNight != (night == 2)) && tries < 100;
+            tries++
+        )
         {
-            InGameTimeManager.Instance.SwitchToNight();
+            clock.SwitchToDay();
+            clock.SwitchToNight();
         }
 
+        Assert.Equal((night > 0, night == 2), (clock.IsNight, clock.IsRedMoonNight));
         Assert.Equal(isSeen, Raise(EnemyKinds.Zombie, metres).IsChasing);
+    }
+
+    [Fact]
+    public void ASwingTwistsTheModelWhichThenStraightensAndNeverLeavesItsWalker()
+    {
+        var zombie = Raise(EnemyKinds.Zombie, 60);
+        var model = zombie.Owner.FindInChildren<RootMotionFixer>()!.Owner;
+        var rest = model.LocalPosition;
+        static float Degrees(Quaternion turn) => 2 * MathF.Acos(Math.Min(1, Math.Abs(turn.W))) * 180 / MathF.PI;
+
+        zombie.AnimatorController.Attack();
+        var twist = 0f;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            _yard.App.Step();
+            twist = Math.Max(twist, Degrees(model.LocalRotation));
+            Assert.Equal(rest.Flat, model.LocalPosition.Flat);
+        }
+
+        _yard.App.Run(1.5);
+        Assert.InRange(twist, 3, 30);
+        Assert.InRange(Degrees(model.LocalRotation), 0, 0.5f);
     }
 
     [Fact]
