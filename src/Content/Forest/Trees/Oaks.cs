@@ -110,11 +110,11 @@ internal static class Oaks
     private static void Fell(SceneObject tree)
     {
         var away = (tree.Position - Camera.Main!.Owner.Position).Flat;
-        tree.Rotation = Quaternion.Euler(0, away.Yaw, 0);
         var falling = SceneObject.Spawn("Falling oak").At(tree.Position).Turned(away.Yaw);
         var likeness = falling.Child("Likeness");
         likeness.Rotation = tree.Rotation;
         likeness.Show(tree.FindInChildren<MeshRenderer>()!.Mesh!);
+        tree.Rotation = Quaternion.Euler(0, away.Yaw, 0);
         falling.Add(new ClipPlayer { Clip = Topple, IsPlaying = true });
         falling.Destroy(FallSeconds);
         Leaves(tree.Position + Vector3.Up * 4, 40);
