@@ -28,10 +28,10 @@ internal static class CoinWidgets
         public UICoinSpawner CoinShower() =>
             parent.Box("Coin shower").Floating().Add(new UICoinSpawner { _coinTemplate = Coin });
 
-        /// <summary>The button shows the location's reward, which only it pays.</summary>
+        /// <summary>The button shows the location's reward, which only it pays. C stands for coins.</summary>
         public DoubleCoinsButton DoubleCoins()
         {
-            var button = parent.Button("Double coins", Theme.Accent, Icons.Video);
+            var button = parent.Button("Double coins", Theme.Accent, Icons.Video, Key.C);
             button.Owner.Add(new CoinRewardLabel { _label = button.Text(color: Theme.Ink) });
             button.Picture(Icons.Coin, 28);
             return button.Owner.Add(new DoubleCoinsButton());

@@ -142,8 +142,10 @@ public sealed class PurchaseTests : ShopRig
         }
     }
 
-    [Fact]
-    public void OneTapOnDoubleCoinsAsksForOneAdAndPaysOnce()
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.C)]
+    public void OnePressOnDoubleCoinsAsksForOneAdAndPaysOnce(Key press)
     {
         App.Load(
             root =>
@@ -154,11 +156,11 @@ public sealed class PurchaseTests : ShopRig
         );
         Show(screen => screen.DoubleCoins());
         MoveTo(Middle);
-        Set(Key.MouseLeft, isDown: true);
+        Set(press, isDown: true);
         App.Run(AdSeconds);
         Assert.Equal(StartCoins, Wallet.Value);
 
-        Set(Key.MouseLeft, isDown: false);
+        Set(press, isDown: false);
         App.Run(3 * AdSeconds);
 
         Assert.Equal(StartCoins + 100, Wallet.Value);
