@@ -1,4 +1,5 @@
 using System.Globalization;
+using Haven.Game.Ads.Placards;
 using Haven.Game.Players.Projection;
 using Haven.Game.Players.Skins;
 using Haven.Game.Shell.Bars;
@@ -217,11 +218,23 @@ internal sealed class ShellPlaythrough : HubScript
         var wallet = Resolve<GameParameterFactory>().Wallet;
         var paid = wallet.ValueInt + Resolve<ScenesConfig>().GetCurrentSceneData()!.CoinsReward;
         Idle(0.5f);
+        ExpectNoClippedText();
+        Shot("won");
+        HashSet<AdPlacard> placards = [];
         Click(Find<DoubleCoinsButton>());
-        Until(() => wallet.ValueInt == paid, within: 5);
-        Until(() => Stage.FindAll<UICoin>().Count == 15, within: 2);
+        Until(() => Stage.Find<AdPlacard>() is not null, within: 1);
+        Shot("rewarded ad");
+        Until(() => SeenPlacards() && wallet.ValueInt == paid, within: 5);
+        Until(() => SeenPlacards() && Stage.FindAll<UICoin>().Count == 15, within: 2);
         Shot("double coins");
-        Until(() => Stage.Find<UICoin>() is null, within: 4);
+        Until(() => SeenPlacards() && Stage.Find<UICoin>() is null, within: 4);
         Expect(wallet.ValueInt == paid && Stage.Find<DoubleCoinsButton>() is null);
+        ExpectEqual(1, placards.Count);
+
+        bool SeenPlacards()
+        {
+            placards.UnionWith(Stage.FindAll<AdPlacard>());
+            return true;
+        }
     }
 }
