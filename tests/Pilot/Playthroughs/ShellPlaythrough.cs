@@ -187,6 +187,9 @@ internal sealed class ShellPlaythrough : HubScript
 
         Step("so does one in the wardrobe");
         Click("Menu");
+        Idle(0.5f);
+        ExpectNoClippedText();
+        Shot("menu");
         Click(Translator.Translate("BakoGirl"));
         Idle(0.5f);
         var outlined = Stage.FindAll<CatalogButtonView>().Single(view => view._selectionOutline.IsActive);
