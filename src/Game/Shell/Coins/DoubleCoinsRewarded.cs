@@ -11,6 +11,7 @@ internal sealed class DoubleCoinsRewarded : IDisposable
     private readonly GameParameterFactory _gameParameterFactory;
     private readonly ScenesConfig _scenesConfig;
     private readonly IPublisher<SpawnUICoinsEvent> _spawnUICoinsPublisher;
+    private GameParameter? _softParam;
 
     public DoubleCoinsRewarded(
         ISubscriber<DoubleCoinsRewardedEvent> doubleCoinsSubscriber,
@@ -40,7 +41,7 @@ internal sealed class DoubleCoinsRewarded : IDisposable
         _spawnUICoinsPublisher.Publish(new SpawnUICoinsEvent { CoinsAmount = CoinsAmount.High });
         if (_scenesConfig.GetCurrentSceneData() is { } scene)
         {
-            _gameParameterFactory.Wallet.ChangeValue(scene.CoinsReward);
+            (_softParam ??= _gameParameterFactory.Wallet).ChangeValue(scene.CoinsReward);
         }
     }
 
