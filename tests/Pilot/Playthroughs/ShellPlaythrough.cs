@@ -129,6 +129,8 @@ internal sealed class ShellPlaythrough : HubScript
     private void LoseTheConnection()
     {
         Step("holding I shows the no-internet popup once");
+        Idle(0.5f);
+        Shot("hub");
         KeyDown(Key.I);
         Idle(0.5f);
         var popup = Find<NoInternetPopup>();
