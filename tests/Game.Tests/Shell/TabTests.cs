@@ -42,6 +42,42 @@ public sealed class TabTests : ScreenRig
     }
 
     [Fact]
+    public void SectionsMadeFromTemplatesAreNamedAndOpenTheirOwnScreens()
+    {
+        var tab = new Template<Tab>("Tab", root => root.AsTabButton());
+        var screen = new Template("Screen", root => root.UiRect.Stretch());
+        var (manager, row, screens) = Show(canvas =>
+        {
+            var (row, screens) = (canvas.Across("Row"), canvas.Box("Screens"));
+            var tabs = canvas.Owner.Add(
+                new TabManager
+                {
+                    _tabTemplate = tab,
+                    _tabParent = row.Owner,
+                    _screenParent = screens.Owner,
+                }
+            );
+            return (tabs, row.Owner, screens.Owner);
+        });
+        manager.CreateSection("A", screen);
+        manager.CreateSection("B", screen);
+        App.Step();
+
+        Click(TabAt(manager, 1));
+
+        Assert.Equal(
+            [("A", "A"), ("B", "B")],
+            manager.TabSections.Select(section => (section.tabSceneObject!.Name, ((Tab)section.tab!).TabName))
+        );
+        Assert.Equal(
+            [(row, screens, false), (row, screens, true)],
+            manager.TabSections.Select(section =>
+                (section.tabSceneObject!.Parent, section.screen!.Parent, section.screen.ActiveSelf)
+            )
+        );
+    }
+
+    [Fact]
     public void ScrollTabsOnlyAskForTheirSectionAndFollowTheScrolling()
     {
         var manager = Show(canvas =>
