@@ -108,6 +108,21 @@ public sealed class KitTests : ScreenRig
     }
 
     [Fact]
+    public void ACanvasTakesTheCameraOfTheUiWhenItStarts()
+    {
+        Camera camera = null!;
+
+        var canvas = Show(canvas =>
+        {
+            var eye = canvas.Owner.Child("UI camera");
+            camera = eye.Add(new UICameraTag { _camera = eye.Add(new Camera()) }).Camera;
+            return canvas.With(new AssignEventCameraToCanvas());
+        });
+
+        Assert.Same(camera, canvas.Camera);
+    }
+
+    [Fact]
     public void ARectangleIsVisibleOnlyByItsCorners()
     {
         var detector = Show(canvas => canvas.Rect.UiChild("Thing").Add(new UIVisibilityDetector()));
