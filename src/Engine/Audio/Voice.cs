@@ -10,8 +10,12 @@ internal sealed class Voice(AudioClip clip, VoiceSettings settings)
     private const float GainEasing = 0.005f;
     private const float Inaudible = 0.0001f;
 
+    /// <summary>A first sample louder than this, about -60 dB, would click in at full gain.</summary>
+    private const float Hushed = 0.001f;
+
     private Vector2 _gain = settings.Gain;
     private double _cursor;
+    private bool _hasBegun;
     private volatile bool _isStopping;
 
     public VoiceSettings Settings { get; set; } = settings;
@@ -27,6 +31,13 @@ internal sealed class Voice(AudioClip clip, VoiceSettings settings)
         }
 
         var samples = clip.Samples;
+        if (!_hasBegun)
+        {
+            // A clip that begins in mid-sound, as a loop does, would click if it came in at full level.
+            _hasBegun = true;
+            _gain = Read(samples, 0).Length() > Hushed ? Vector2.Zero : _gain;
+        }
+
         var (target, pitch, loop) = Settings;
         target = _isStopping ? Vector2.Zero : target;
         var stride = (double)pitch * clip.SampleRate / AudioOutput.SampleRate;

@@ -99,10 +99,14 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_has_no_gap_and_a_destroyed_source_fades_without_a_click()
+    public void A_loop_comes_in_and_goes_out_without_a_click_and_has_no_gap()
     {
         var source = Hum();
-        Assert.All(Listen(0.2), frame => Assert.Equal(0.5f, frame.X, 0.0001f));
+        var rising = Listen(0.2);
+
+        Assert.InRange(rising[0].X, 0, 0.005f);
+        Assert.All(rising.Zip(rising.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, 0, 0.005f));
+        Assert.All(rising[^FramesPerStep..], frame => Assert.Equal(0.5f, frame.X, 0.0001f));
 
         source.Owner.Destroy();
         var heard = Listen(0.2);
@@ -119,7 +123,10 @@ public sealed class AudioSourceTests : IDisposable
             Hum();
         }
 
-        Assert.All(Listen(0.1), frame => Assert.InRange(frame.X, 0.9f, 1));
+        var heard = Listen(0.1);
+
+        Assert.All(heard, frame => Assert.InRange(frame.X, 0, 1));
+        Assert.All(heard[^FramesPerStep..], frame => Assert.InRange(frame.X, 0.9f, 1));
     }
 
     private AudioSource Hum() =>
