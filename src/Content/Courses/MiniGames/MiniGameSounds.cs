@@ -17,8 +17,9 @@ internal static class MiniGameSounds
     public static readonly Shared<Sound> RoundTick = SoundAssets.Effect(
         Synth.Effect(
             "RoundTick",
-            Tone.Sine(Hertz("E5")).Ring(2.4f, 0.7f).Decay(0.18f),
-            Tone.Noise.BandPass(2200, sharpness: 4).Decay(0.03f, attack: 0.001f).Gain(0.6f)
+            Tone.Sine(Hertz("E5")).Ring(2.4f, 1.8f).Decay(0.1f, attack: 0.001f),
+            Tone.Noise.BandPass(2200, sharpness: 4).Decay(0.04f, attack: 0.001f).Gain(0.9f),
+            Tone.Noise.BandPass(700, sharpness: 3).Decay(0.05f, attack: 0.001f).Gain(0.5f)
         )
     );
 
