@@ -35,6 +35,16 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_low_noise_keeps_no_offset_that_wanders_below_hearing()
+    {
+        var samples = Synth.Effect("Rumble", Tone.Noise.LowPass(150).Swell(0.01f, 2.98f, 0.01f)).Samples.ToArray();
+
+        var tenths = samples.Chunk(AudioOutput.SampleRate / 10).Select(tenth => Math.Abs(tenth.Average(s => (float)s)));
+
+        Assert.InRange(tenths.Max() / samples.Max(s => Math.Abs((int)s)), 0, 0.04);
+    }
+
+    [Fact]
     public void No_sound_is_silent_or_jumps_between_its_end_and_its_beginning()
     {
         using var app = new TestApp();

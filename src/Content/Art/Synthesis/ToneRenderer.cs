@@ -8,10 +8,18 @@ internal sealed class ToneRenderer(Tone tone, RandomSource random)
     /// <summary>Pitch, level and filter change slowly, so they are worked out once for this many samples.</summary>
     private const int BlockSize = 16;
 
+    /// <summary>
+    /// The pole of the two high-passes that noise goes through first, at about 25 Hz: below that it is not heard, and a
+    /// low-passed noise would otherwise wander like an offset and take up the headroom.
+    /// </summary>
+    private const float RumblePole = 1f - MathF.Tau * 25f / Rate;
+
     private double _phase;
     private double _overtonePhase;
     private float _band;
     private float _low;
+    private Vector2 _lastNoise;
+    private Vector2 _noise;
 
     public float[] Render()
     {
@@ -83,11 +91,20 @@ internal sealed class ToneRenderer(Tone tone, RandomSource random)
                 Wave.Triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
                 Wave.Saw => Saw(phase, step),
                 Wave.Square => Saw(phase, step) - Saw((phase + 0.5f) % 1f, step),
-                _ => random.Range(-1f, 1f),
+                _ => Noise(),
             };
             _phase += step;
             _overtonePhase += step * tone.Overtone.Ratio;
         }
+    }
+
+    private float Noise()
+    {
+        var white = random.Range(-1f, 1f);
+        var once = white - _lastNoise.X + RumblePole * _noise.X;
+        var twice = once - _lastNoise.Y + RumblePole * _noise.Y;
+        (_lastNoise, _noise) = (new(white, once), new(once, twice));
+        return twice;
     }
 
     /// <summary>A two-pole state-variable filter, which stays stable while its cut-off sweeps.</summary>
