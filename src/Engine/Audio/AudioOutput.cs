@@ -8,7 +8,8 @@ public sealed class AudioOutput
 {
     public const int SampleRate = 44_100;
 
-    private const float Ceiling = 0.95f;
+    /// <summary>About -1 dB of full scale, so that peaks between the samples do not clip in the converter.</summary>
+    private const float Ceiling = 0.89f;
 
     /// <summary>Per frame; the limiter lets go over about a quarter of a second.</summary>
     private const float LimiterRelease = 0.0001f;

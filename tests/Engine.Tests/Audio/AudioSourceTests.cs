@@ -125,8 +125,8 @@ public sealed class AudioSourceTests : IDisposable
 
         var heard = Listen(0.1);
 
-        Assert.All(heard, frame => Assert.InRange(frame.X, 0, 1));
-        Assert.All(heard[^FramesPerStep..], frame => Assert.InRange(frame.X, 0.9f, 1));
+        Assert.All(heard, frame => Assert.InRange(frame.X, 0, 0.891f));
+        Assert.All(heard[^FramesPerStep..], frame => Assert.InRange(frame.X, 0.85f, 0.891f));
     }
 
     private AudioSource Hum() =>
