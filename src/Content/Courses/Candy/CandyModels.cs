@@ -8,6 +8,11 @@ internal static class CandyModels
     public static readonly Color Chocolate = Color.Hex(0x7a4630);
     public static readonly Color Cherry = Color.Hex(0xf03058);
 
+    private const float LollipopRadius = 2.6f;
+    private const float LollipopStick = 8;
+    private const float CaneHeight = 10.6f;
+    private const float CaneThickness = 0.45f;
+
     public static readonly Color[] Pastels =
     [
         Color.Hex(0xff8fc0),
@@ -83,26 +88,9 @@ internal static class CandyModels
 
     extension(MeshBuilder m)
     {
-        public MeshBuilder Lollipop(Color color) =>
-            m.Rod(default, Vector3.Up * 8, 0.18f, Cream)
-                .Repeat(5, i =>
-                    m.Rod(
-                        new(0, 9, -0.3f - i * 0.05f),
-                        new(0, 9, 0.3f + i * 0.05f),
-                        2.6f - i * 0.52f,
-                        i % 2 == 0 ? color : Cream,
-                        14
-                    )
-                );
+        public MeshBuilder Lollipop(Color color) => m.Lollipop(LollipopRadius, LollipopStick, 5, color, Cream);
 
-        public MeshBuilder CandyCane() => m.Repeat(15, i =>
-            {
-                static Vector3 Along(int step) =>
-                    step <= 9
-                        ? Vector3.Up * step
-                        : new(1.6f - 1.6f * Maths.Cos((step - 9) * 32), 9 + 1.6f * Maths.Sin((step - 9) * 32), 0);
-                m.Rod(Along(i), Vector3.Lerp(Along(i), Along(i + 1), 1.12f), 0.45f, i % 2 == 0 ? Cherry : Cream);
-            });
+        public MeshBuilder CandyCane() => m.CandyCane(CaneHeight, CaneThickness, Cherry, Cream);
 
         public MeshBuilder Cupcake(int flavor) =>
             m.Limb(default, Vector3.Up * 4, 3, 4.2f, Pastels[(flavor + 4) % 5], 18)

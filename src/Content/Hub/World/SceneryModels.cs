@@ -46,36 +46,12 @@ internal static class SceneryModels
     );
 
     public static readonly Model[] Lollipops = Model.Variants(Sweets.Length, (m, i) =>
-        m.Rod(default, new(0, 5, 0), 0.17f, Palette.White, 5)
-            .Repeat(4, ring =>
-                m.Rod(
-                    new(0, 6, -0.25f - ring * 0.04f),
-                    new(0, 6, 0.25f + ring * 0.04f),
-                    2 - ring * 0.47f,
-                    ring % 2 == 0 ? Sweets[i] : Palette.White,
-                    12
-                )
-            )
+        m.Lollipop(radius: 2, stick: 5, rings: 4, Sweets[i], Palette.White)
     );
 
     public static readonly Model CandyCane = new(m =>
-    {
-        Vector3[] path =
-        [
-            .. Enumerable.Range(0, 7).Select(i => Vector3.Up * i * 0.9f),
-            .. Enumerable
-                .Range(1, 6)
-                .Select(i => new Vector3(1.2f - 1.2f * Maths.Cos(i * 34), 5.4f + 1.2f * Maths.Sin(i * 34), 0)),
-        ];
-        m.Repeat(path.Length - 1, i =>
-            m.Rod(
-                path[i],
-                Vector3.Lerp(path[i], path[i + 1], 1.15f),
-                0.38f + i % 2 * 0.01f,
-                i % 2 == 0 ? Palette.Red : Palette.White
-            )
-        );
-    });
+        m.CandyCane(height: 6.6f, thickness: 0.38f, Palette.Red, Palette.White)
+    );
 
     public static readonly Model[] Cupcakes = Model.Variants(Sweets.Length, (m, i) =>
         m.Lathe(default, [(0.7f, 0), (1, 0.9f)], Palette.CutWood, 10)
