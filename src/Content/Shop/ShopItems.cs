@@ -39,7 +39,7 @@ internal static class ShopItems
 
     private static ItemScriptableData[] Characters() =>
         [
-            Character(101, "Bako", isDefault: true),
+            Character(101, "Bako"),
             Character(102, "BakoGirl", "Bako Girl"),
             Character(103, "Ranger"),
             Character(104, "Skater"),
@@ -96,12 +96,8 @@ internal static class ShopItems
             itemsInCategory = items,
         };
 
-    private static ItemScriptableData Character(
-        int number,
-        string skinName,
-        string? name = null,
-        bool isDefault = false
-    )
+    /// <summary>A skin that is free in the skins' own catalog is owned from the start here too.</summary>
+    private static ItemScriptableData Character(int number, string skinName, string? name = null)
     {
         var skin = SkinCatalog.Collection.Value.skins.First(skin => skin.Name == skinName);
         var character = new CharacterScriptableData
@@ -109,7 +105,7 @@ internal static class ShopItems
             skinName = skinName,
             itemType = ItemType.Character,
             template = skin.template,
-            defaultAvailable = isDefault,
+            defaultAvailable = skin.openedByDefault,
             isAvailableInDailyRewards = !skin.openedByDefault,
             toShowInMainShop = !skin.openedByDefault,
             _iconBySize = { [IconSize.Square] = () => skin.smallIcon, [IconSize.Vertical] = () => skin.largeIcon },
