@@ -10,6 +10,9 @@ public sealed class GameHold : IDisposable
 
     private GameHold() => _application.Holds.Add(this);
 
+    /// <summary>True from the moment a hold begins, before game time has stood for a frame.</summary>
+    public static bool IsAnyHeld => Application.Current.Holds.Count > 0;
+
     public static GameHold Begin() => new();
 
     public void Dispose() => _application.Holds.Remove(this);

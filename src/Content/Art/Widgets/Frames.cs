@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Animations;
+
 namespace Haven.Content.Art.Widgets;
 
 /// <summary>The widgets that are made of several pieces: bars, slots, cards, tabs and popups.</summary>
@@ -100,9 +102,7 @@ internal static class Frames
             var root = owner.UiRect.Stretch().With(new Modal());
             root.Panel("Veil", Theme.Veil, 0).Stretch(-VeilOverhang);
 
-            var window = root.Panel("Window", Theme.Window, Theme.WindowRadius)
-                .Column(0, stretch: true)
-                .With(new PopIn());
+            var window = root.Panel("Window", Theme.Window, Theme.WindowRadius).Column(0, stretch: true).With(PopIn());
             (window.BorderWidth, window.BorderColor) = (2, Theme.Edge);
             window.Shadow = new DropShadow(Color.Black.WithAlpha(0.45f), new Vector2(0, -8), Blur: 24);
 
@@ -143,10 +143,12 @@ internal static class Frames
         return fill;
     }
 
-    /// <summary>Swells a window into place in real time, since a popup may have stopped the game's.</summary>
-    private sealed class PopIn : Component
-    {
-        protected override void OnEnable() =>
-            Owner.TweenScale(1, 0.18f).From(new Vector3(0.92f)).WithEase(Ease.OutBack).InRealTime();
-    }
+    /// <summary>Swells a window into place, in real time while a popup has stopped the game's.</summary>
+    private static OnEnableScaleAnimation PopIn() =>
+        new()
+        {
+            _time = 0.18f,
+            customStart = new Vector3(0.92f),
+            _ease = Ease.OutBack,
+        };
 }
