@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Animations;
+
 namespace Haven.Content.Art.Widgets;
 
 /// <summary>Labels in the theme's type. A term follows the language until a rule writes a text of its own.</summary>
@@ -7,6 +9,11 @@ internal static class Texts
     public const string CoinTag = "<sprite index=FFFE>";
 
     private const float KeyCapSize = 30;
+
+    /// <summary>A badge shrinks to this share of its size and back, over twice the seconds below.</summary>
+    private const float BadgeBeat = 0.86f;
+
+    private const float BadgeBeatSeconds = 0.45f;
 
     private static readonly DropShadow Shadow = new(Color.Black.WithAlpha(0.55f), new Vector2(0, -1));
 
@@ -73,7 +80,7 @@ internal static class Texts
             );
         }
 
-        /// <summary>A small coloured tag on the top right corner of its parent.</summary>
+        /// <summary>A small coloured tag on the top right corner of its parent, which beats while it shows.</summary>
         public Image Badge(string term, Color? color = null)
         {
             var face = color ?? Theme.Bad;
@@ -82,7 +89,8 @@ internal static class Texts
                 .Floating()
                 .Row(padding: Insets.Symmetric(9, 0))
                 .Hug()
-                .Tall(24);
+                .Tall(24)
+                .With(new IdleAnimation { _transformFrom = new(BadgeBeat), _animationDuration = BadgeBeatSeconds });
             badge.Text(term, Theme.Small, Theme.TextOn(face));
             return badge.At(Alignment.TopRight, 6, 8);
         }
