@@ -27,7 +27,7 @@ internal static class FoundScreen
                 _speed = 15,
             }
         );
-        screen.Text("You found", 56).At(Alignment.Center, 0, 440).Outlined();
+        Breathe(screen.Text("You found", 56).At(Alignment.Center, 0, 440).Outlined());
         var close = screen.Box("Close").At(Alignment.Center, 0, -400, 0, 0);
         var button = close
             .Box("Enlarged")
@@ -62,4 +62,30 @@ internal static class FoundScreen
             }
         );
     }
+
+    /// <summary>The heading fades in each time the screen opens, and then swells gently for as long as it shows.</summary>
+    private static void Breathe(Label heading) =>
+        heading
+            .With(new CanvasGroup())
+            .Owner.Add(
+                new UIElementAnimator
+                {
+                    _trigger = UIElementAnimator.TriggerType.OnEnable,
+                    _scaleSettings = new()
+                    {
+                        isEnabled = true,
+                        startValue = Vector3.One,
+                        targetValue = new Vector3(1.06f),
+                        duration = 0.9f,
+                    },
+                    _fadeSettings = new()
+                    {
+                        isEnabled = true,
+                        duration = 0.35f,
+                        loops = 1,
+                        ease = Ease.OutQuad,
+                        shouldReset = false,
+                    },
+                }
+            );
 }
