@@ -5,6 +5,7 @@ using Haven.Content.Shell;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Rewards;
 using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Kit;
 
@@ -14,6 +15,9 @@ namespace Haven.Content.Hub.Hud;
 internal static class RewardsScreen
 {
     private const float CardSize = 152;
+
+    /// <summary>The narrowest the countdown's plate gets, so that it does not twitch as the digits change.</summary>
+    private const float FooterWidth = 64;
 
     private static readonly Template<FreeTimedRewardButton> Gift = new("Gift", root =>
     {
@@ -71,12 +75,20 @@ internal static class RewardsScreen
         tile.With(new KeyBinding(Key.G)).KeyCap(Key.G).At(Alignment.TopLeft, -8, 8);
         var badge = tile.Badge("").Hidden();
         badge.Owner.FindInChildren<Label>(includeInactive: true)!.Text = "!";
+
+        // The countdown, or the tick once every gift is taken, on a plate as wide as whichever shows.
+        var plate = tile.Patch("Footer", Theme.Sunken, Image.Round).At(Alignment.Bottom, 0, 4);
+        plate.With(new ResizeToFirstActiveChild());
+        var timer = plate.Text(size: 18).At(Alignment.Center);
+        timer.Owner.GetOrAdd<LayoutItem>().MinWidth = FooterWidth;
+        var claimedAll = plate.Owner.UiChild("All taken").Sized(FooterWidth / 2, 24).Hidden();
+        claimedAll.Picture(Icons.Check, 20, Theme.Good).At(Alignment.Center);
         return tile.Owner.Add(
             new OpenFreeTimedRewardsButton
             {
                 _notification = badge.Owner,
-                _nextRewardTimer = tile.Text(size: 18).At(Alignment.Bottom, 0, 3),
-                _claimedAllView = tile.Picture(Icons.Check, 22, Theme.Good).At(Alignment.Bottom, 0, 3).Hidden().Owner,
+                _nextRewardTimer = timer,
+                _claimedAllView = claimedAll.Owner,
                 _button = tile.Clickable(new AnimatedButton()),
             }
         );
