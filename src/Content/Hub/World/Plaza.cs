@@ -7,6 +7,7 @@ using Haven.Game.Hub.Areas;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Spots;
 using Haven.Game.Players;
+using Haven.Game.Shell.Controls;
 
 namespace Haven.Content.Hub.World;
 
@@ -99,7 +100,13 @@ internal static class Plaza
         AddDancer(stall.Child("Keeper", new(0, 0.3f, 0.2f)), SkinFigures.Baker, plaza);
 
         var bound = shop.Add(new LocationBindObject());
-        var hint = stall.FloatingSign("Hint", new(0, 3, 2.6f)).KeyHint("Shop", Key.B).At(Alignment.Center).Hidden();
+        // Once the key has been used, the hint has done its job until the player comes back.
+        var hint = stall
+            .FloatingSign("Hint", new(0, 3, 2.6f))
+            .KeyHint("Shop", Key.B)
+            .At(Alignment.Center)
+            .With(new DisableObjectOnKeyDown { _closeKey = Key.B })
+            .Hidden();
         bound.ShowWhileOnLocation(hint.Owner);
         shop.Add(
             new ShopLocation
