@@ -1,4 +1,5 @@
 using Haven.Content.Shop.Models;
+using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shop.Cards;
 using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Skins;
@@ -18,7 +19,7 @@ internal static class OfferCards
     {
         var card = root.AsShopCard(ShopSize);
         card.Title.Tall(56).FontSize = Theme.Heading;
-        var icons = card.Backdrop.Box("Icons").With(new RectMask());
+        var icons = card.Backdrop.Box("Icons").With(new RectMask()).With(new UIVisibilityDetector());
         var price = card.Strip("Price", PriceFace);
         var oldPrice = card
             .Backdrop.Patch("Old price", Theme.Panel, Image.Round)
