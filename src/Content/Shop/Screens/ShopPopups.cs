@@ -1,7 +1,9 @@
 using Haven.Content.Shop.Cards;
 using Haven.Game.Shell.Animations;
+using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Buttons;
 using Haven.Game.Shell.Popups;
+using Haven.Game.Shop.Cards;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Factory;
 using Haven.Game.Shop.Items;
@@ -70,10 +72,27 @@ internal static class ShopPopups
     {
         var frame = root.AsPopup("Community", 384);
         root.Add(new OnEnableTransparentAnimation { time = 0.25f, toDestroyOnEndDisappearing = true });
-        return root.Add(
+        var window = root.Add(
             new SingleCardWindow { _cardParent = frame.Body.Across("Card").Owner, _closeButton = frame.CloseButtons[0] }
         );
+        AddAddress(frame.Body, SocialShopElement.Link);
+        return window;
     });
+
+    /// <summary>Where the card leads, written out and clickable too, so that nobody follows a link blind.</summary>
+    private static void AddAddress(UiRect body, string link)
+    {
+        var address = body.Text("", 18, Theme.Cool);
+        address.Owner.Add(new ClickableLink { _url = link, _hoverColor = Theme.Accent });
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri))
+        {
+            address.Text = (uri.Host + uri.PathAndQuery).TrimEnd('/');
+        }
+        else
+        {
+            address.Hidden();
+        }
+    }
 
     public static readonly Template<CharacterSelectorPopup> StarterCharacter = new("Starter character", root =>
     {
