@@ -123,7 +123,7 @@ internal static class Mechanisms
         var icon = pill.Picture(null, 44);
         var counter = new ProgressBarController
         {
-            ProgressBar = pill.ProgressBar("Bar", Theme.Warm, 160, value: 0),
+            ProgressBar = pill.TwoHalfBar("Bar", Theme.Warm, 160),
             ProgressText = pill.Text(size: Theme.Heading),
         };
         return pill.With(counter)

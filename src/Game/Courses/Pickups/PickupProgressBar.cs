@@ -25,7 +25,7 @@ internal sealed class PickupProgressBar : Component
 /// <summary>A count towards a maximum, as a bar and as figures.</summary>
 internal sealed class ProgressBarController : Component
 {
-    internal required ProgressBar ProgressBar;
+    internal required IFillBar ProgressBar;
     internal Label? ProgressText;
 
     private int _currentValue;
@@ -50,7 +50,7 @@ internal sealed class ProgressBarController : Component
 
     private void Redraw()
     {
-        ProgressBar.Value = (float)_currentValue / Math.Max(_maxValue, 1);
+        ProgressBar.SetValue((float)_currentValue / Math.Max(_maxValue, 1), animate: true);
         ProgressText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _currentValue, _maxValue);
     }
 }

@@ -1,7 +1,7 @@
 namespace Haven.Game.Shell.Bars;
 
 /// <summary>A bar from 0 to 1 with a second fill behind it, which trails a drop to show what was lost.</summary>
-internal sealed class ProgressBar : Component
+internal sealed class ProgressBar : Component, IFillBar
 {
     public const float TweenSeconds = 0.2f;
 

@@ -1,7 +1,7 @@
 namespace Haven.Game.Shell.Bars;
 
 /// <summary>A bar made of two-half fills, whose picture keeps both of its ends at any length. Only a rise is animated.</summary>
-internal sealed class ProgressBarPlus : Component
+internal sealed class ProgressBarPlus : Component, IFillBar
 {
     internal required ProgressBarSlicedFancySingle _fill;
     internal required ProgressBarSlicedFancySingle _fillBack;
