@@ -87,7 +87,7 @@ internal static class Inputs
         public Joystick Joystick()
         {
             var zone = parent.Panel("Joystick", Color.Clear).Sized(208, 208);
-            var ring = zone.Patch("Base", Theme.Ink.WithAlpha(0.35f), Image.Round).Sized(128, 128);
+            var ring = zone.Patch("Base", Theme.Ink.WithAlpha(0.5f), Image.Round).Sized(128, 128);
             (ring.BorderWidth, ring.BorderColor) = (3, Color.White.WithAlpha(0.5f));
             var knob = ring.Patch("Knob", Theme.Paper.WithAlpha(0.85f), Image.Round).Sized(56, 56);
             return zone.Owner.Add(new Joystick { Base = ring.Rect, Knob = knob.Rect });
