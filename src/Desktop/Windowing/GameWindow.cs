@@ -10,8 +10,9 @@ namespace Haven.Desktop.Windowing;
 /// <summary>The process's one window, which shows the running application.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int MinimumWidth = 640;
-    private const int MinimumHeight = 360;
+    // The screens need this much room, since they are never scaled below their size at 1280 by 720.
+    private const int MinimumWidth = 1024;
+    private const int MinimumHeight = 720;
     private const int FramesToResize = 3;
 
     private readonly bool _isInteractive;

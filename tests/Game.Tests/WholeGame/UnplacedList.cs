@@ -60,20 +60,8 @@ internal static class UnplacedList
         ("Never wins, and every level is won at its last checkpoint", ["DefaultCheckpointController"]),
         ("The respawn places the player in every level, at the saved checkpoint", ["SpawnCheckpoint"]),
         (
-            "Built, but not yet put on a screen",
-            [
-                "AttackButton",
-                "DisableObjectOnKeyDown",
-                "ClickableLink",
-                "CanvasScalerMatchAdjuster",
-                "ResizeToFirstActiveChild",
-                "UIVisibilityDetector",
-                "ProgressBarPlus",
-                "ProgressBarSlicedFancySingle",
-                "IdleAnimation",
-                "OnEnableScaleAnimation",
-                "UIElementAnimator",
-            ]
+            "Nothing hears its attack message: a fight is the held thing's main action, on the mouse and on its HUD button",
+            ["AttackButton"]
         ),
     ];
 }

@@ -80,7 +80,7 @@ internal static class Frames
 
         public TabFace AsTab(string term = "", Sprite? icon = null)
         {
-            var face = owner.AsPanel(Theme.Raised).Row(padding: Insets.Symmetric(20, 0)).Hug().Tall(Theme.ButtonHeight);
+            var face = owner.AsPanel(Theme.Raised).Row(padding: Insets.Symmetric(16, 0)).Hug().Tall(Theme.ButtonHeight);
             return owner.Add(
                 new TabFace
                 {
@@ -122,6 +122,9 @@ internal static class Frames
                 window.Hug().Wide(width);
                 body.Hug(width: false);
             }
+
+            // A window smaller than the screens' reference size has less room, since nothing is scaled below it.
+            window.With(new FitInParent { Margin = Theme.Margin });
 
             return owner.Add(
                 new PopupFrame

@@ -1,3 +1,5 @@
+using Haven.Game.Shell.Behaviours;
+
 namespace Haven.Content.Art.Widgets;
 
 /// <summary>How screen canvases lie over one another.</summary>
@@ -21,12 +23,24 @@ internal static class Surfaces
 {
     extension(SceneObject owner)
     {
-        /// <summary>A new canvas over the whole window, with at least <see cref="Theme.ScreenSize"/> of room.</summary>
+        /// <summary>
+        /// A new canvas over the whole window, scaled by the window's width when it is narrower than 16:9 and by its
+        /// height otherwise. It is never scaled down, so that no text is under <see cref="Theme.Small"/> pixels: a
+        /// window smaller than <see cref="Theme.ScreenSize"/> has less room.
+        /// </summary>
         public Canvas ScreenCanvas(string name, ScreenOrder order = ScreenOrder.Hud) =>
             owner
                 .Child(name)
                 .UiRect.Sized(Theme.ScreenSize.X, Theme.ScreenSize.Y)
-                .Add(new Canvas { SortOrder = (int)order, ReferenceSize = Theme.ScreenSize });
+                .Add(
+                    new Canvas
+                    {
+                        SortOrder = (int)order,
+                        ReferenceSize = Theme.ScreenSize,
+                        MinScale = 1,
+                    }
+                )
+                .With(new CanvasScalerMatchAdjuster());
 
         /// <summary>A new canvas standing in the world, readable from the side of its negative z.</summary>
         public Canvas WorldCanvas(

@@ -31,6 +31,12 @@ internal sealed record HubHud(
     /// <summary>The side of the square buttons on the right.</summary>
     public const float TileSize = 88;
 
+    /// <summary>
+    /// The next area sits right of the middle, between the buttons on the left and the wallet, so that it stays clear
+    /// of both in a window only 1024 wide.
+    /// </summary>
+    private const float NextAreaShift = 80;
+
     public static HubHud AddTo(SceneObject root)
     {
         var canvas = root.ScreenCanvas(DebugMenu.GameplayCanvasName).With(new MainCanvasTag());
@@ -70,7 +76,7 @@ internal sealed record HubHud(
 
     private static NextLocationProgressView AddNextArea(UiRect hud)
     {
-        var column = hud.Down("Next area", align: Alignment.Top).Pin(Alignment.Top);
+        var column = hud.Down("Next area", align: Alignment.Top).Pin(Alignment.Top, NextAreaShift);
         var panel = column.Patch("Progress", Theme.Panel).Column(6, Insets.Symmetric(14, 8)).Hug();
         var heading = panel.Across("Heading", 12);
         heading.Text("Next area", 18);

@@ -37,6 +37,12 @@ public sealed class Canvas : UiComponent
     /// <summary>Scales by the screen's width (0), its height (1) or between. If unset, the whole reference size fits.</summary>
     public float? Match { get; set; }
 
+    /// <summary>
+    /// The fewest screen pixels to a unit, however small the screen: text stays readable, and a screen smaller than
+    /// <see cref="ReferenceSize"/> gets fewer units instead.
+    /// </summary>
+    public float MinScale { get; set; }
+
     public bool ReceivesPointer { get; set; } = true;
 
     /// <summary>Shows a world canvas even where something stands in front of it.</summary>
@@ -56,9 +62,10 @@ public sealed class Canvas : UiComponent
             }
 
             var ratio = Screen.Size / ReferenceSize;
-            return Match is { } match
+            var scale = Match is { } match
                 ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
                 : MathF.Min(ratio.X, ratio.Y);
+            return MathF.Max(scale, MinScale);
         }
     }
 
