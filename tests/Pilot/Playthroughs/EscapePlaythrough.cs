@@ -99,6 +99,7 @@ internal sealed class EscapePlaythrough : Script
         Follow(Way.Take(2));
         WalkTo(Course.CurrentCheckpoint.Position);
         Expect(Shows("1/3") && !DoorIsOpen);
+        Shot("one piece of three");
 
         Step("the third piece opens the gate");
         Follow(Way.SkipLast(1));
