@@ -12,6 +12,8 @@ internal static class ProgressBars
 
     private const float LipShade = 0.6f;
 
+    private const float Seam = 1;
+
     /// <summary>A picture for <see cref="Game.Shell.Bars.ProgressBar.SetFillSprite"/>, on a bar that was made white.</summary>
     public static Sprite FillOf(Color color) => new(Texture.Paint("Fill", 1, 1, _ => color));
 
@@ -66,8 +68,10 @@ internal static class ProgressBars
     )
     {
         var root = room.Box(name).Stretch(new Insets(Top: drop, Bottom: -drop));
-        var leftMask = root.Box("Left").With(new RectMask());
-        var left = Pill(leftMask, color, reversed: false);
+        // The left half reaches a unit into the right one, so that no hairline of the lip shows at the seam.
+        var leftMask = root.Box("Left").Stretch(new Insets(Right: -Seam)).With(new RectMask());
+        var left = Pill(leftMask, color);
+        left.Stretch(new Insets(Right: Seam));
         var rightMask = root.Box("Right").With(new RectMask());
         (rightMask.AnchorMin, rightMask.AnchorMax, rightMask.Pivot) = (Vector2.Zero, Vector2.UnitY, new(1, 0.5f));
         rightMask.SizeDelta = new Vector2(root.Size.X, 0);
@@ -76,7 +80,7 @@ internal static class ProgressBars
             {
                 _rootRect = root,
                 _fillingRectRTransform = rightMask,
-                _fillingRectRImage = Pill(rightMask, color, reversed: true),
+                _fillingRectRImage = Pill(rightMask, color),
                 _fillingRectRMask = rightMask.Owner.Get<RectMask>(),
                 _fillingRectLImage = left,
                 _fillingRectLMask = leftMask.Owner.Get<RectMask>(),
@@ -85,15 +89,12 @@ internal static class ProgressBars
         );
     }
 
-    private static Image Pill(UiRect mask, Color color, bool reversed)
+    // Drawn whole: a filled share of a round image would be a shorter pill, round at the seam too. The masks cut it, and
+    // the fill amount only holds the half that is shown.
+    private static Image Pill(UiRect mask, Color color)
     {
         var pill = mask.Patch("Pill", color, Image.Round).Stretch();
-        (pill.Fill, pill.FillReversed, pill.FillAmount, pill.Gradient) = (
-            ImageFill.Horizontal,
-            reversed,
-            0,
-            Theme.Sheen
-        );
+        (pill.Gradient, pill.FillAmount) = (Theme.Sheen, 0);
         return pill;
     }
 

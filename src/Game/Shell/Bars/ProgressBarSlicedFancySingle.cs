@@ -31,6 +31,9 @@ internal sealed class ProgressBarSlicedFancySingle : Component
         }
     }
 
+    /// <summary>Shows the share that the fill amounts hold, so that a bar never set is as empty as they say.</summary>
+    protected override void OnCreate() => SetHalf(_fillingRectLImage.FillAmount);
+
     protected override void Update()
     {
         var padding = _maskPaddingBase * _scaleRoot.LocalScale.X;
