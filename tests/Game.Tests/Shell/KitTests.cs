@@ -107,6 +107,25 @@ public sealed class KitTests : ScreenRig
         Assert.Equal(match, Show(canvas => canvas.With(new CanvasScalerMatchAdjuster())).Match);
     }
 
+    [Theory]
+    [InlineData(1024, 768, 1024, 768)]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(2560, 1080, 1707, 720)]
+    public void NoScreenIsScaledBelowItsSizeAndAWideWindowFitsIt(float width, float height, float across, float down)
+    {
+        App.Devices.ScreenSize = new Vector2(width, height);
+
+        var frame = Show(canvas => canvas.Popup("Wide", 1232, 672));
+        App.Step(2);
+
+        var canvas = frame.Owner.UiRect.Canvas!;
+        Assert.True(Theme.Small * canvas.ScaleFactor >= 16);
+        Assert.Equal(across, canvas.Rect.Size.X, 0.5f);
+        Assert.Equal(down, canvas.Rect.Size.Y, 0.5f);
+        Assert.Equal(MathF.Min(1232, across - 2 * Theme.Margin), frame.Window.Rect.Size.X, 0.5f);
+    }
+
     [Fact]
     public void ACanvasTakesTheCameraOfTheUiWhenItStarts()
     {

@@ -68,7 +68,7 @@ public sealed class ShopScreenTests : ShopRig
         Inventory.BuyItem(Record("Top hat"), PurchaseSourceType.Cheat);
         var sections = Open(FillSkins).Sections;
 
-        Assert.Equal(["Bako", "Robot", "Bako Girl", "Ranger"], Names(sections[0]).Take(4));
+        Assert.Equal(["Bako", "Bako Girl", "Robot", "Ranger"], Names(sections[0]).Take(4));
         Assert.Equal(["Top hat", "Ball cap", "Sunglasses"], Names(sections[1]).Take(3));
 
         static IEnumerable<string> Names(ShopSectionData data) =>
