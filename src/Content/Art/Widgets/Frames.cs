@@ -80,7 +80,7 @@ internal static class Frames
 
         public TabFace AsTab(string term = "", Sprite? icon = null)
         {
-            var face = owner.AsPanel(Theme.Raised).Row(padding: Insets.Symmetric(16, 0)).Hug().Tall(Theme.ButtonHeight);
+            var face = owner.AsPanel(Theme.Raised).Row(padding: Insets.Symmetric(12, 0)).Hug().Tall(Theme.ButtonHeight);
             return owner.Add(
                 new TabFace
                 {
