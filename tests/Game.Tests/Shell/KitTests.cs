@@ -142,6 +142,23 @@ public sealed class KitTests : ScreenRig
     }
 
     [Fact]
+    public void APlateTakesTheSizeOfItsFirstActiveChild()
+    {
+        var plate = Show(canvas =>
+            canvas.Patch("Plate", Color.White).Sized(10, 10).With(new ResizeToFirstActiveChild())
+        );
+        var first = plate.Owner.UiChild("First").Sized(64, 24).Hidden();
+        var second = plate.Owner.UiChild("Second").Sized(32, 20);
+        App.Step(2);
+        Assert.Equal(new Vector2(32, 20), plate.Rect.Size);
+
+        first.SetActive(true);
+        App.Step(2);
+        Assert.Equal(new Vector2(64, 24), plate.Rect.Size);
+        Assert.Equal(new Vector2(32, 20), second.Size);
+    }
+
+    [Fact]
     public void ARectangleIsVisibleOnlyByItsCorners()
     {
         var detector = Show(canvas => canvas.Rect.UiChild("Thing").Add(new UIVisibilityDetector()));

@@ -25,6 +25,20 @@ public sealed class ShellAnimationTests : ShellFixture
     }
 
     [Fact]
+    public void APopupOpenedInTheFrameThatStopsTheGameStillSwellsIntoPlace()
+    {
+        var frame = Show(canvas => canvas.Popup("Paused").Hidden());
+
+        using (GameHold.Begin())
+        {
+            frame.Owner.SetActive(true);
+            App.Run(0.5);
+
+            Assert.Equal(Vector3.One, frame.Window.Owner.LocalScale);
+        }
+    }
+
+    [Fact]
     public void ASecondDisappearanceFadesAgainWithoutAnnouncingItself()
     {
         var fade = ShowOnPanel(new OnEnableTransparentAnimation { _transparentableType = TransparentableType.Graphic });
