@@ -159,6 +159,7 @@ internal sealed class ShopPlaythrough : HubScript
         Look("menu");
         Click("Community");
         Look("community");
+        Expect(Shows("example.org"), "the card's address written out");
         var window = Find<SingleCardWindow>();
         Click(window._closeButton);
         Idle(0.12f);
