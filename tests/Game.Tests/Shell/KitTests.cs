@@ -107,6 +107,19 @@ public sealed class KitTests : ScreenRig
         Assert.Equal(match, Show(canvas => canvas.With(new CanvasScalerMatchAdjuster())).Match);
     }
 
+    [Fact]
+    public void AResizedWindowIsMatchedAgain()
+    {
+        var canvas = Show(canvas => canvas);
+        Assert.Equal(1, canvas.Match);
+
+        App.Devices.ScreenSize = new Vector2(1024, 768);
+        App.Step();
+
+        Assert.Equal(0, canvas.Match);
+        Assert.Equal(1024, canvas.Rect.Size.X, 0.5f);
+    }
+
     [Theory]
     [InlineData(1024, 768, 1024, 768)]
     [InlineData(1280, 720, 1280, 720)]

@@ -1,13 +1,30 @@
 namespace Haven.Game.Shell.Behaviours;
 
-/// <summary>Scales its canvas by the width of a narrow screen and by the height of a wide one, as the screen is at first.</summary>
+/// <summary>
+/// Scales its canvas by the width of a narrow screen and by the height of a wide one. A window can be resized, so the
+/// choice is made again whenever the screen's size changes, and not only at first.
+/// </summary>
 internal sealed class CanvasScalerMatchAdjuster : Component
 {
     private const float WideAspect = 16f / 9;
 
-    public void AdjustMatch() => Owner.Get<Canvas>().Match = Screen.Size.X / Screen.Size.Y < WideAspect ? 0 : 1;
+    private Vector2 _adjustedFor;
+
+    public void AdjustMatch()
+    {
+        _adjustedFor = Screen.Size;
+        Owner.Get<Canvas>().Match = Screen.Size.X / Screen.Size.Y < WideAspect ? 0 : 1;
+    }
 
     protected override void OnCreate() => AdjustMatch();
+
+    protected override void LateUpdate()
+    {
+        if (Screen.Size != _adjustedFor)
+        {
+            AdjustMatch();
+        }
+    }
 }
 
 /// <summary>Keeps its rectangle as large as its first active child.</summary>
