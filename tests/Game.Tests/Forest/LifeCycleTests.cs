@@ -109,6 +109,24 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void The_player_walks_into_neither_the_fire_nor_a_standing_deer()
+    {
+        _game.Boot();
+        _game.WalkTo(new Vector3(0.3f, 0, -5));
+        _game.Face(0);
+        Assert.InRange(NearestWhileWalking(() => _game.DistanceFromFire), 1.15f, 1.5f);
+
+        _game.Cycle.SwitchToNewTimeOfDay(TimeOfDay.Night);
+        var deer = _game.Find<Deer>().Owner;
+        deer.Get<BehaviorTree>().Enabled = deer.Get<NavAgent>().Enabled = false;
+        deer.Position = _game.Feet + new Vector3(0, 0, -4);
+        _game.Face(180);
+
+        Assert.InRange(NearestWhileWalking(() => Vector3.Distance(_game.Feet, deer.Position)), 1.25f, 1.6f);
+        Assert.Equal(100, _game.Health.Health);
+    }
+
+    [Fact]
     public void A_beaten_deer_is_neither_seen_nor_heard_until_the_next_night()
     {
         _game.Boot();
@@ -142,6 +160,20 @@ public sealed class LifeCycleTests : IDisposable
         _game.Until(() => !_game.Health.IsAlive, within: 300);
 
         Assert.Equal(1, _game.Cycle.GetTimeCycle());
+    }
+
+    private float NearestWhileWalking(Func<float> distance)
+    {
+        var nearest = float.MaxValue;
+        _game.KeyDown(Key.W);
+        for (var frame = 0; frame < 2 * _game.FrameRate; frame++)
+        {
+            _game.Frames(1);
+            nearest = MathF.Min(nearest, distance());
+        }
+
+        _game.KeyUp(Key.W);
+        return nearest;
     }
 
     private void Feed(float to)

@@ -84,6 +84,28 @@ public sealed class WildlifeTests : IDisposable
     }
 
     [Fact]
+    public void The_bunny_neither_aims_nor_hops_through_a_wall()
+    {
+        var bunny = _game.Find<PlanningAgent>().Owner;
+        bunny.Position = new(6, 0, 4);
+        var wall = SceneObject.Spawn("Wall").At(new(7.5f, 0, 4)).AddBox(new(1, 2, 30), Vector3.Up).Owner;
+
+        var targets = Enumerable
+            .Range(0, 50)
+            .Select(_ => new WanderTargetSensor().Sense(bunny.Get<PlanningAgent>(), null));
+        Assert.All(targets, target => Assert.True(target.Position.X < 7));
+
+        wall.Position = new(30, 0, 0);
+        var from = bunny.Position;
+        _game.Until(() => (bunny.Position - from).Flat.Length() > 0.05f, within: 10);
+        var heading = (bunny.Position - from).Flat.Normalized;
+        wall.At(bunny.Position + heading * 0.9f).Rotation = Quaternion.LookRotation(Vector3.Cross(Vector3.Up, heading));
+        _game.Idle(3);
+
+        Assert.True(Vector3.Dot(bunny.Position - wall.Position, heading) < -0.5f);
+    }
+
+    [Fact]
     public void The_way_to_the_far_side_of_the_fire_leads_round_its_ring()
     {
         var calculator = new CalculatorNavMeshPath();

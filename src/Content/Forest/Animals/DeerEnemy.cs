@@ -127,10 +127,9 @@ internal static class DeerEnemy
         return tree;
     }
 
-    /// <summary>Enough blows drive it off for the night. It shoves nobody, or it could push the player out of the ring.</summary>
+    /// <summary>Enough blows drive it off for the night. The body is solid, so that nobody walks through it.</summary>
     private static EntityHealth AddHealth(SceneObject root)
     {
-        PhysicsWorld.Current.IgnoreCollisions(ForestLayers.Deer, PlayerLayers.Body);
         root.AddCapsule(0.9f, 3, new(0, 1.5f, 0));
         var health = root.Add(new EntityHealth { _maxHealth = Health, _hurtBoxes = [root.Add(new HurtBox())] });
         health.DiedEvent += _ =>

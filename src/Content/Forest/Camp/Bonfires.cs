@@ -6,6 +6,9 @@ namespace Haven.Content.Forest.Camp;
 /// <summary>The bonfire with its four levels, its gauge, its marker and its ring.</summary>
 internal static class Bonfires
 {
+    /// <summary>In metres: the player stops at the stones and does not walk into the flames.</summary>
+    private const float GuardRadius = 0.8f;
+
     private static readonly BonfireSetup[] Levels =
     [
         Level(1, maxStrength: 100, decayPerSecond: 0.7f, safeRadius: 7.5f),
@@ -33,6 +36,9 @@ internal static class Bonfires
     {
         var intake = root.Child("Intake");
         intake.AddCapsule(1.25f, 4, new(0, 1, 0)).AsTrigger();
+
+        // Thinner than the intake, so that fuel pushed against it is already being burnt; taller than a jump.
+        root.Child("Hearth").AddCapsule(GuardRadius, 8, new(0, 4, 0));
         var bonfire = root.Add(
             new Bonfire
             {

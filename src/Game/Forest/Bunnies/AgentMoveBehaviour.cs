@@ -2,9 +2,12 @@ using Haven.Game.Forest.Enemies;
 
 namespace Haven.Game.Forest.Bunnies;
 
-/// <summary>Takes a planning agent straight to its target, at one metre a second.</summary>
+/// <summary>Takes a planning agent straight to its target, at one metre a second, and stops where its way is blocked.</summary>
 internal sealed class AgentMoveBehaviour : Component
 {
+    /// <summary>In metres: how far ahead it looks for something that has come into its way.</summary>
+    private const float LookAhead = 0.5f;
+
     internal required PlanningAgent _agent;
     internal Animator? _animator;
     private ITarget? currentTarget;
@@ -25,6 +28,13 @@ internal sealed class AgentMoveBehaviour : Component
         if (target is not null)
         {
             var goal = target.Position with { Y = Owner.Position.Y };
+            var ahead = Vector3.MoveTowards(Owner.Position, goal, LookAhead);
+            if (target is PositionTarget point && !WanderTargetSensor.IsWayClear(Owner.Position, ahead))
+            {
+                // Something has come in the way: the walk ends here, and the rest begins.
+                point.Position = goal = Owner.Position;
+            }
+
             Owner.Position = Vector3.MoveTowards(Owner.Position, goal, Time.Delta);
             Owner.LookAt(goal);
         }
