@@ -30,8 +30,8 @@ internal sealed class Plot
         Stand(seed % 2, 1.5f, (0.8f, 1.4f), (m, _) => m.Hoodoo(2.6f, 9));
         Stand(1, 1.6f, (0.7f, 1.3f), (m, _) => m.Outcrop());
         Stand(3, 0.42f, (0.75f, 1.35f), (m, detail) => m.Saguaro(detail));
-        Stand(4, 0, (0.9f, 1.5f), (m, detail) => m.Repeat(detail, _ => m.PricklyPear()));
-        Stand(5, 0, (0.8f, 1.4f), (m, detail) => m.Repeat(detail, _ => m.Agave()));
+        Stand(4, 0.3f, (0.9f, 1.5f), (m, detail) => m.Repeat(detail, _ => m.PricklyPear()));
+        Stand(5, 0.45f, (0.8f, 1.4f), (m, detail) => m.Repeat(detail, _ => m.Agave()));
         Stand(12, 0, (0.7f, 1.5f), (m, _) => m.Sagebrush());
         Stand(6, 0, (0.6f, 1.3f), (m, detail) => m.Repeat(detail, _ => m.Rock(Frontier.Redrock)));
         Stand(seed % 3 / 2, 0, (1, 1.2f), (m, detail) => m.Repeat(detail, _ => m.Bones()));
@@ -144,6 +144,6 @@ internal sealed class Plot
         }
     }
 
-    /// <param name="Radius">Of its solid part before scaling; zero for what the player walks through.</param>
+    /// <param name="Radius">Of its solid part before scaling; zero for what the player walks through: brush, rocks and bones.</param>
     private sealed record Standing(Vector3 Place, float Yaw, float Scale, float Radius, Action<MeshBuilder, int> Draw);
 }

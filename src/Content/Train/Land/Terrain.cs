@@ -16,6 +16,8 @@ internal static class Terrain
     private const int PlotsAlong = (int)(Length / Plot.Size);
     private const float PoleOffset = -6;
     private const float PoleSpacing = Plot.Size / 2;
+    private const float PoleRadius = 0.17f;
+    private const float PoleHeight = 7.4f;
     private const float WallHeight = 120;
 
     private static readonly Plot[] Open = [.. Enumerable.Range(1, 6).Select(seed => new Plot(seed))];
@@ -54,6 +56,11 @@ internal static class Terrain
             var line = ground.Child("Line", new(0, 0, z));
             line.Show(Line).CastsShadows = false;
             line.Show(Telegraph);
+            foreach (var side in new[] { -1, 1 })
+            {
+                line.AddCapsule(PoleRadius, PoleHeight, new(PoleOffset, PoleHeight / 2, side * PoleSpacing / 2));
+            }
+
             for (var column = -PlotsToASide; column <= PlotsToASide; column++)
             {
                 var (plots, step) = column == 0 ? (Lineside, 180) : (Open, 90);
@@ -76,7 +83,7 @@ internal static class Terrain
             );
 
     private static void DrawPole(MeshBuilder m) =>
-        m.Limb(default, new(0, 7.4f, 0), 0.17f, 0.12f, Frontier.Timber, 5)
+        m.Limb(default, new(0, PoleHeight, 0), PoleRadius, 0.12f, Frontier.Timber, 5)
             .Box(new(0, 6.7f, 0), new(2, 0.14f, 0.14f), Frontier.Timber)
             .Box(new(0, 6.1f, 0), new(1.3f, 0.12f, 0.12f), Frontier.Timber)
             .Mirrored(side =>

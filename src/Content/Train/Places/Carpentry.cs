@@ -154,27 +154,39 @@ internal static class Carpentry
                         )
                 );
 
-        /// <summary>Posts and two rails, which can be walked through where they have rotted.</summary>
+        /// <summary>Posts and two rails, solid but where a rail has rotted and sagged, which can be stepped through.</summary>
         public Site Fence(Vector3 from, Vector3 to)
         {
-            var spans = Maths.CeilToInt(Vector3.Distance(from, to) / 2.5f);
-            return site.Draw(m => m.Repeat(spans + 1, i =>
+            var (spans, m) = (Maths.CeilToInt(Vector3.Distance(from, to) / 2.5f), site.Mesh);
+            for (var i = 0; i <= spans; i++)
+            {
+                var (post, next) = (Vector3.Lerp(from, to, (float)i / spans), Vector3.Lerp(from, to, (i + 1f) / spans));
+                m.Rod(post, post + new Vector3(m.Random.Range(-0.1f, 0.1f), 1.35f, 0), 0.1f, Frontier.Driftwood, 4);
+                var isWhole = true;
+                for (var rail = 0; i < spans && rail < 2; rail++)
                 {
-                    var (post, next) = (
-                        Vector3.Lerp(from, to, (float)i / spans),
-                        Vector3.Lerp(from, to, (i + 1f) / spans)
+                    var height = 0.55f + rail * 0.5f;
+                    var sags = m.Random.Chance(0.2f);
+                    isWhole &= !sags;
+                    m.Rod(
+                        post + Vector3.Up * height,
+                        next + Vector3.Up * (sags ? 0.05f : height),
+                        0.06f,
+                        Frontier.Driftwood.Shade(1.1f),
+                        4
                     );
-                    m.Rod(post, post + new Vector3(m.Random.Range(-0.1f, 0.1f), 1.35f, 0), 0.1f, Frontier.Driftwood, 4)
-                        .Repeat(i < spans ? 2 : 0, rail =>
-                            m.Rod(
-                                post + Vector3.Up * (0.55f + rail * 0.5f),
-                                next + Vector3.Up * (m.Random.Chance(0.2f) ? 0.05f : 0.55f + rail * 0.5f),
-                                0.06f,
-                                Frontier.Driftwood.Shade(1.1f),
-                                4
-                            )
-                        );
-                }));
+                }
+
+                if (i < spans && isWhole)
+                {
+                    site.Solid(
+                        (post + next) / 2 + Vector3.Up * 0.7f,
+                        Vector3.Abs(next - post) + new Vector3(0.2f, 1.4f, 0.2f)
+                    );
+                }
+            }
+
+            return site;
         }
 
         /// <summary>Four braced legs under a solid platform.</summary>
