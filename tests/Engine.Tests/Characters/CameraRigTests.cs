@@ -32,7 +32,7 @@ public sealed class CameraRigTests : IDisposable
         var root = _app.Build(root => root.AddMover());
         var pivot = root.Child("Pivot", new(0, 1.6f, 0));
         var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Add(new Camera());
-        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = model });
+        var boom = camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = model });
         var wall = _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
 
         _app.Step();
@@ -45,6 +45,15 @@ public sealed class CameraRigTests : IDisposable
         _app.Run(2);
         Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
         Assert.True(camera.CullingMask.Contains(model));
+
+        var rolling = Layer.Named("Rolling");
+        PhysicsWorld.Current.IgnoreCollisions(rolling, root.Layer);
+        _app.Build(root => root.OnLayer(rolling).At(0, 2, -3).AddBox(new(10, 4, 1)));
+        _app.Step();
+        Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
+        boom.AlsoAvoids = rolling;
+        _app.Step();
+        Assert.InRange(camera.Owner.Position.Z, -2.3f, -2.2f);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Haven.Content.Courses.MiniGames.Avalanche;
 internal static class AvalancheHazards
 {
     /// <summary>Bodies on it roll through the player, whom they would otherwise pin and stun without end.</summary>
-    private static readonly Layer RollingLayer = Layer.Named("Avalanche");
+    public static readonly Layer RollingLayer = Layer.Named("Avalanche");
 
     private static readonly ParticleStyle Wake = Particles.Chips(0, Palette.Snow) with
     {

@@ -35,7 +35,9 @@ internal static class AvalancheScene
         rules.Add(new AvalancheEventSender());
 
         // Both keep the top of the slope in sight, which is where the danger comes from.
-        level.Player.CameraAnchor.FindInChildren<Camera>()!.Owner.Rotate(new(-CameraLift, 0, 0));
+        var camera = level.Player.CameraAnchor.FindInChildren<Camera>()!.Owner;
+        camera.Rotate(new(-CameraLift, 0, 0));
+        camera.Get<CameraBoom>().AlsoAvoids = AvalancheHazards.RollingLayer;
         var board = MiniGameKit.AddBoard(level.Hud, "Time left", height: 64).Pin(Alignment.TopLeft, y: -60);
         board.Picture(Icons.Clock, 36, Theme.Cool);
         board.With(new AvalancheTimerView { _timerLabel = board.Text(size: Theme.Huge).Wide(72) });
