@@ -102,6 +102,25 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void A_disabled_mover_still_steers_its_body_and_a_teleport_meanwhile_holds_when_it_is_enabled()
+    {
+        Floor();
+        var walker = Spawn(Vector3.Zero, new(0, 0, 5));
+        _app.Run(0.5);
+
+        walker.Mover.Enabled = false;
+        _app.Run(1);
+        Assert.Equal(7.5f, walker.Position.Z, 0.3f);
+
+        walker.Mover.Owner.Position = new(20, 0, 0);
+        walker.Mover.Enabled = true;
+        Assert.Equal(new Vector3(20, 0, 0), walker.Position);
+        _app.Run(0.2);
+        Assert.Equal(new Vector3(20, 0, 1), walker.Position with { Z = MathF.Round(walker.Position.Z) });
+        Assert.True(walker.Mover.IsGrounded);
+    }
+
+    [Fact]
     public void The_ceiling_detector_notices_a_roof_but_not_a_wall()
     {
         Floor();
