@@ -23,6 +23,34 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
+    public void ATelegraphPoleAndACactusByTheLineStopTheWalker()
+    {
+        var chunk = ChunkGenerator.Instance.GetChunkAtZ(150)!.Owner;
+        var pole = chunk.FindAllInChildren<CapsuleCollider>().First(collider => collider.Owner.Name == "Line");
+        var cactus = chunk
+            .FindAllInChildren<CapsuleCollider>()
+            .First(collider => collider.Owner.Name == "Growth" && collider.Radius < 0.6f);
+
+        foreach (var obstacle in new[] { pole, cactus })
+        {
+            var middle = obstacle.Bounds.Center with { Y = 0 };
+            _game.Player.View.Position = middle + new Vector3(0, 0.5f, -3);
+            _game.Idle(0.5f);
+            _game.Face(0);
+            _game.KeyDown(Key.W);
+            var nearest = float.MaxValue;
+            for (var frame = 0; frame < _game.FrameRate; frame++)
+            {
+                _game.Frames(1);
+                nearest = MathF.Min(nearest, (_game.Feet - middle).Flat.Length());
+            }
+
+            _game.KeyUp(Key.W);
+            Assert.InRange(nearest, obstacle.Radius + 0.3f, obstacle.Radius + 0.6f);
+        }
+    }
+
+    [Fact]
     public void ALongRideKeepsItsCargoAndItsRhythmAndLeavesNothingBehind()
     {
         var cargo = _game.Put(FrontierProps.Coal, _game.Aboard(new(0, 1.3f, -6)));

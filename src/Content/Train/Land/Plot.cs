@@ -30,8 +30,8 @@ internal sealed class Plot
         Stand(seed % 2, 1.5f, (0.8f, 1.4f), (m, _) => m.Hoodoo(2.6f, 9));
         Stand(1, 1.6f, (0.7f, 1.3f), (m, _) => m.Outcrop());
         Stand(3, 0.42f, (0.75f, 1.35f), (m, detail) => m.Saguaro(detail));
-        Stand(4, 0.3f, (0.9f, 1.5f), (m, detail) => m.Repeat(detail, _ => m.PricklyPear()));
-        Stand(5, 0.45f, (0.8f, 1.4f), (m, detail) => m.Repeat(detail, _ => m.Agave()));
+        Stand(4, 0.3f, (0.9f, 1.5f), (m, detail) => m.Repeat(detail, _ => m.PricklyPear()), isLow: true);
+        Stand(5, 0.45f, (0.8f, 1.4f), (m, detail) => m.Repeat(detail, _ => m.Agave()), isLow: true);
         Stand(12, 0, (0.7f, 1.5f), (m, _) => m.Sagebrush());
         Stand(6, 0, (0.6f, 1.3f), (m, detail) => m.Repeat(detail, _ => m.Rock(Frontier.Redrock)));
         Stand(seed % 3 / 2, 0, (1, 1.2f), (m, detail) => m.Repeat(detail, _ => m.Bones()));
@@ -44,7 +44,8 @@ internal sealed class Plot
         };
     }
 
-    public void Build(SceneObject root)
+    /// <param name="isNearTheLine">Whether the player gets down here, for whom its small plants are solid too.</param>
+    public void Build(SceneObject root, bool isNearTheLine)
     {
         root.Show(_ground).CastsShadows = false;
         root.Add(
@@ -59,7 +60,8 @@ internal sealed class Plot
 
         var growth = root.Child("Growth").Add(new Thicket(Half)).Owner;
         growth.Show(_growth);
-        foreach (var solid in _standing.Where(static thing => thing.Radius > 0))
+        // Hundreds of low plants to a chunk would cost frames where nobody walks.
+        foreach (var solid in _standing.Where(thing => thing.Radius > 0 && (isNearTheLine || !thing.IsLow)))
         {
             var radius = solid.Radius * solid.Scale;
             growth.AddCapsule(radius, 3 + 2 * radius, solid.Place + Vector3.Up * (1.5f - radius / 2));
@@ -131,7 +133,14 @@ internal sealed class Plot
         }
     }
 
-    private void Stand(int count, float radius, (float Min, float Max) scale, Action<MeshBuilder, int> draw)
+    /// <param name="isLow">Solid only near the line.</param>
+    private void Stand(
+        int count,
+        float radius,
+        (float Min, float Max) scale,
+        Action<MeshBuilder, int> draw,
+        bool isLow = false
+    )
     {
         const float Spacing = 4;
         var places = Enumerable
@@ -140,10 +149,19 @@ internal sealed class Plot
             .Where(place => _standing.All(other => Vector3.Distance(other.Place, place) > Spacing));
         foreach (var place in places.Take(count))
         {
-            _standing.Add(new(place, _random.Range(0f, 360f), _random.Range(scale.Min, scale.Max), radius, draw));
+            _standing.Add(
+                new(place, _random.Range(0f, 360f), _random.Range(scale.Min, scale.Max), radius, isLow, draw)
+            );
         }
     }
 
     /// <param name="Radius">Of its solid part before scaling; zero for what the player walks through: brush, rocks and bones.</param>
-    private sealed record Standing(Vector3 Place, float Yaw, float Scale, float Radius, Action<MeshBuilder, int> Draw);
+    private sealed record Standing(
+        Vector3 Place,
+        float Yaw,
+        float Scale,
+        float Radius,
+        bool IsLow,
+        Action<MeshBuilder, int> Draw
+    );
 }

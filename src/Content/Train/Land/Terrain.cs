@@ -65,7 +65,7 @@ internal static class Terrain
             {
                 var (plots, step) = column == 0 ? (Lineside, 180) : (Open, 90);
                 var place = ground.Child("Plot", new(column * Plot.Size, 0, z)).Turned(step * Rng.Range(0, 4));
-                plots[Rng.Range(0, plots.Length)].Build(place);
+                plots[Rng.Range(0, plots.Length)].Build(place, isNearTheLine: column == 0);
             }
         }
     }
