@@ -143,11 +143,13 @@ public sealed class WildlifeTests : IDisposable
     [InlineData(300)]
     public void A_felled_oak_throws_its_logs_clear_of_the_viewer(float bearing)
     {
-        var tree = Plant(Glade, stage: 3)!;
+        // Far enough from the fire that the viewer can stand on every side of the tree.
+        var glade = Glade + Vector3.Back * 2;
+        var tree = Plant(glade, stage: 3)!;
         var health = tree.Owner.Get<EntityHealth>();
         var side = new Vector3(MathF.Sin(bearing * MathF.PI / 180), 0, MathF.Cos(bearing * MathF.PI / 180));
-        _game.WalkTo(Glade + side * 2.6f, stopAt: 0.3f);
-        _game.LookAt(Glade + Vector3.Up * 1.6f);
+        _game.WalkTo(glade + side * 2.6f, stopAt: 0.3f);
+        _game.LookAt(glade + Vector3.Up * 1.6f);
         var before = Logs().ToList();
 
         health.Damage(health.MaxHealth, EntityHealthType.Wooden);
