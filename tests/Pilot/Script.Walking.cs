@@ -65,6 +65,21 @@ internal partial class Script
         }
     }
 
+    /// <summary>Holds W with the view as it is, and returns the least that a distance came to meanwhile.</summary>
+    public float NearestWhileWalking(Func<float> distance, float seconds)
+    {
+        var nearest = float.MaxValue;
+        KeyDown(Key.W);
+        for (var frame = 0; frame < Maths.RoundToInt(seconds * FrameRate); frame++)
+        {
+            Frames(1);
+            nearest = MathF.Min(nearest, distance());
+        }
+
+        KeyUp(Key.W);
+        return nearest;
+    }
+
     /// <summary>To each side in turn, and further every time.</summary>
     private void Sidestep(int attempt)
     {

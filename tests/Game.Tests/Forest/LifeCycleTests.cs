@@ -114,7 +114,7 @@ public sealed class LifeCycleTests : IDisposable
         _game.Boot();
         _game.WalkTo(new Vector3(0.3f, 0, -5));
         _game.Face(0);
-        Assert.InRange(NearestWhileWalking(() => _game.DistanceFromFire), 1.15f, 1.5f);
+        Assert.InRange(_game.NearestWhileWalking(() => _game.DistanceFromFire, seconds: 2), 1.15f, 1.5f);
 
         _game.Cycle.SwitchToNewTimeOfDay(TimeOfDay.Night);
         var deer = _game.Find<Deer>().Owner;
@@ -122,7 +122,11 @@ public sealed class LifeCycleTests : IDisposable
         deer.Position = _game.Feet + new Vector3(0, 0, -4);
         _game.Face(180);
 
-        Assert.InRange(NearestWhileWalking(() => Vector3.Distance(_game.Feet, deer.Position)), 1.25f, 1.6f);
+        Assert.InRange(
+            _game.NearestWhileWalking(() => Vector3.Distance(_game.Feet, deer.Position), seconds: 2),
+            1.25f,
+            1.6f
+        );
         Assert.Equal(100, _game.Health.Health);
     }
 
@@ -160,20 +164,6 @@ public sealed class LifeCycleTests : IDisposable
         _game.Until(() => !_game.Health.IsAlive, within: 300);
 
         Assert.Equal(1, _game.Cycle.GetTimeCycle());
-    }
-
-    private float NearestWhileWalking(Func<float> distance)
-    {
-        var nearest = float.MaxValue;
-        _game.KeyDown(Key.W);
-        for (var frame = 0; frame < 2 * _game.FrameRate; frame++)
-        {
-            _game.Frames(1);
-            nearest = MathF.Min(nearest, distance());
-        }
-
-        _game.KeyUp(Key.W);
-        return nearest;
     }
 
     private void Feed(float to)

@@ -37,15 +37,7 @@ public sealed class TrackTests : IDisposable
             _game.Player.View.Position = middle + new Vector3(0, 0.5f, -3);
             _game.Idle(0.5f);
             _game.Face(0);
-            _game.KeyDown(Key.W);
-            var nearest = float.MaxValue;
-            for (var frame = 0; frame < _game.FrameRate; frame++)
-            {
-                _game.Frames(1);
-                nearest = MathF.Min(nearest, (_game.Feet - middle).Flat.Length());
-            }
-
-            _game.KeyUp(Key.W);
+            var nearest = _game.NearestWhileWalking(() => (_game.Feet - middle).Flat.Length(), seconds: 1);
             Assert.InRange(nearest, obstacle.Radius + 0.3f, obstacle.Radius + 0.6f);
         }
     }
