@@ -1,5 +1,6 @@
-using Haven.Content.Players;
+using Haven.Engine.Physics;
 using Haven.Game.Players.Skins;
+using Haven.Game.Props.Modules;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Pilot.Playthroughs;
@@ -7,6 +8,9 @@ namespace Haven.Pilot.Playthroughs;
 internal sealed class PlayerPlaythrough : Script
 {
     private const float WalkingSpeed = 11;
+
+    /// <summary>Metres from the ground to the deck under the tank.</summary>
+    private const float WaterTowerHeight = 5.5f;
 
     private static SceneObject Eye => Camera.Main!.Owner;
 
@@ -22,19 +26,53 @@ internal sealed class PlayerPlaythrough : Script
         WalkTo(new Vector3(4, 0, -4));
         LookAt(Vector3.Up);
         Shot("first person");
+        JumpAndRun();
 
-        foreach (var rig in new[] { PlayerRigs.FirstPerson, PlayerRigs.ThirdPerson })
-        {
-            PracticeGround.Enter(this, rig);
-            Jump();
-            Array.ForEach([30, 144, 60], WalkRunAndLook);
-        }
+        Step("the hub, in third person");
+        Visit(LocationId.FurvaleMain);
+        JumpAndRun();
+        BackIntoTheStall();
 
-        BackIntoTheWall();
-        ClimbTheLadder();
+        Step("the station, in first person");
+        Visit(LocationId.GrimlineMain);
+        ClimbTheWaterTower();
+
         ChangeSkin();
         GiveUpThreeTimes();
         RideTheBike();
+    }
+
+    /// <summary>Jumps where it stands, then runs out from there once at each frame rate, along open ground.</summary>
+    private void JumpAndRun()
+    {
+        Jump();
+        var start = Feet;
+        var yaw = OpenWay();
+        foreach (var frameRate in (ReadOnlySpan<int>)[30, 144, 60])
+        {
+            WalkTo(start);
+            WalkRunAndLook(frameRate, yaw);
+        }
+    }
+
+    /// <returns>The first yaw, clockwise from +z in steps of 10°, along which nothing stands for a whole run.</returns>
+    private float OpenWay()
+    {
+        const float length = 38;
+        var filter = new QueryFilter(IgnoredBody: Player.PlayerRigidbody);
+        var yaw = Enumerable
+            .Range(0, 36)
+            .Select(step => step * 10f)
+            .FirstOrDefault(
+                yaw =>
+                    !PhysicsQuery.SphereCast(Feet + Vector3.Up * 0.5f, 0.45f, Way(yaw), out _, length, filter)
+                    && !PhysicsQuery.SphereCast(Feet + Vector3.Up * 1.4f, 0.6f, Way(yaw), out _, length, filter),
+                -1
+            );
+        Expect(yaw >= 0, $"open ground for {length} m from {Feet}");
+        return yaw;
+
+        static Vector3 Way(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
     }
 
     private void Jump()
@@ -46,23 +84,24 @@ internal sealed class PlayerPlaythrough : Script
 
     private float HeightOfJump(float holdFor)
     {
+        var ground = Feet.Y;
         Hold(Key.Space, holdFor);
         Until(() => Player.Mover.Velocity.Y < 0);
-        var height = Feet.Y;
+        var height = Feet.Y - ground;
         Until(() => IsHeard("Landing"), within: 1);
         Idle(0.5f);
         return height;
     }
 
-    private void WalkRunAndLook(int frameRate)
+    private void WalkRunAndLook(int frameRate, float yaw)
     {
         Step($"walk, run and look at {frameRate} frames a second");
         FrameRate = frameRate;
-        Face(90);
+        Face(yaw);
         KeyDown(Key.W);
         ExpectEvenSpeed(WalkingSpeed);
         Until(() => IsHeard("Step"), within: 0.3f);
-        Shot($"walking at {frameRate}");
+        Shot($"walking at {frameRate} in {Location}");
         KeyDown(Key.LeftShift);
         ExpectEvenSpeed(WalkingSpeed * 1.5f);
         KeyUp(Key.LeftShift);
@@ -72,7 +111,7 @@ internal sealed class PlayerPlaythrough : Script
         Nudge(new(100, 50));
         Frames(1);
         KeyUp(Key.MouseRight);
-        ExpectNear(102, Player.CameraController.Yaw, 0.2f);
+        ExpectNear(0, Maths.DeltaAngle(yaw + 12, Player.CameraController.Yaw), 0.2f);
         ExpectNear(-6, Player.CameraController.Pitch, 0.2f);
     }
 
@@ -87,34 +126,66 @@ internal sealed class PlayerPlaythrough : Script
         }
     }
 
-    private void BackIntoTheWall()
+    /// <summary>The shop's stall, beside the hub's arrival, faces +z.</summary>
+    private void BackIntoTheStall()
     {
-        Step("back into a wall");
-        WalkTo(Vector3.Zero);
+        Step("back into the stall");
+        WalkTo(new Vector3(16, 0, -58));
         Face(0);
+        var wall = FaceBehind();
         KeyDown(Key.S);
         for (var frame = 0; frame < 90; frame++)
         {
             Frames(1);
-            Expect(Eye.Position.Z > PracticeGround.WallZ + 0.2f);
+            Expect(Eye.Position.Z > wall + 0.2f);
         }
 
+        Expect(Feet.Z < wall + 1);
         KeyUp(Key.S);
-        Shot("against the wall");
+        Face(180, pitch: 12);
+        Shot("against the stall");
     }
 
-    private void ClimbTheLadder()
+    /// <returns>The z of the first solid face behind the player's chest.</returns>
+    private float FaceBehind()
     {
-        Step("climb a ladder");
-        WalkTo(PracticeGround.LadderFoot + Vector3.Back * 3);
-        Face(0);
+        Expect(
+            PhysicsQuery.Raycast(
+                Feet + Vector3.Up * 1.2f,
+                Vector3.Back,
+                out var hit,
+                10,
+                new QueryFilter(IgnoredBody: Player.PlayerRigidbody)
+            )
+        );
+        return hit.Point.Z;
+    }
+
+    /// <summary>The terminus's water tower stands across the line, its ladder on its far side.</summary>
+    private void ClimbTheWaterTower()
+    {
+        Step("climb the water tower's ladder");
+        var ladder = Stage
+            .FindAll<Ladder>()
+            .Select(found => found.Owner)
+            .MinBy(found => Vector3.Distance(found.Position, Feet))!;
+
+        // Round the front of the engine, then down the far side of the line, between the tower and the cottage.
+        WalkTo(new Vector3(0, 0, 31));
+        WalkTo(new Vector3(-14.6f, 0, 22));
+        WalkTo(new Vector3(-14.6f, 0, -8));
+        WalkTo(ladder.Position + ladder.Forward * 3);
+        LookAt(ladder.Position + Vector3.Up * 2);
+        Face(ladder.Forward.Yaw + 180, pitch: -40);
         KeyDown(Key.W);
-        Until(() => Feet.Y > 3 && Figure.IsIn("Ladder"), within: 2);
+        Until(() => Feet.Y > ladder.Position.Y + 3 && Figure.IsIn("Ladder"), within: 2);
         Shot("climbing");
-        Until(() => Feet.Z > PracticeGround.LadderFoot.Z + 1 && Player.Mover.IsGrounded, within: 2);
+        Until(() => Player.Mover.IsGrounded && Feet.Y > ladder.Position.Y + 4, within: 2);
         KeyUp(Key.W);
         Idle(0.3f);
-        ExpectNear(PracticeGround.TowerHeight, Feet.Y, 0.05f);
+        ExpectNear(WaterTowerHeight, Feet.Y - ladder.Position.Y, 0.05f);
+        Face(ladder.Forward.Yaw, pitch: 20);
+        Shot("on the water tower");
     }
 
     private void ChangeSkin()
