@@ -10,7 +10,12 @@ internal static class UnplacedList
             ["PurchaseButton", "TimerUnlockController", "SkinSectionButtons", "ShopCardsFilterBase"]
         ),
         ("Gives skins away, and the free ones are unlocked from the start", ["ShopButtonViewLoader"]),
-        ("Each pet trails the player with inertia of its own, and needs no shared anchor", ["PetRoot"]),
+        (
+            "The pets' places are laid out in the player's own frame, and each pet eases after its place by itself; "
+                + "on a trailing anchor they would ease twice over and run the whole way after a teleport, and "
+                + "nothing else in the hub follows the player",
+            ["PetRoot"]
+        ),
         ("A hook for trying out animation speeds, which changes nothing", ["CharacterSpeedTest"]),
         (
             "For the web portals and the phones",
