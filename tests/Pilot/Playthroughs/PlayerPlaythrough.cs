@@ -32,12 +32,13 @@ internal sealed class PlayerPlaythrough : Script
         Visit(LocationId.FurvaleMain);
         JumpAndRun();
         BackIntoTheStall();
+        WearAnotherSkin();
 
         Step("the station, in first person");
         Visit(LocationId.GrimlineMain);
         ClimbTheWaterTower();
 
-        ChangeSkin();
+        EnterACourseInIt();
         GiveUpThreeTimes();
         RideTheBike();
     }
@@ -188,17 +189,29 @@ internal sealed class PlayerPlaythrough : Script
         Shot("on the water tower");
     }
 
-    private void ChangeSkin()
+    /// <summary>From the hub's wardrobe, as a player chooses one.</summary>
+    private void WearAnotherSkin()
     {
         Step("wear another skin");
-        SkinController.Instance.SetSelectedSkin("BakoGirl");
+        Click("Menu");
+        Idle(0.5f);
+        Click(Translator.Translate("BakoGirl"));
+        Idle(0.5f);
         ExpectEqual("BakoGirl", Figure.Owner.Name);
+        Press(Key.Escape);
+        Idle(0.5f);
+    }
+
+    private void EnterACourseInIt()
+    {
+        Step("enter a course in the new skin");
         Visit(LocationId.RainbowVask);
         ExpectEqual("BakoGirl", Figure.Owner.Name);
         Hold(Key.S, 0.1f);
         Idle(0.5f);
         Shot("another skin");
 
+        Step("and again after a relaunch");
         Boot();
         Visit(LocationId.RainbowVask);
         ExpectEqual("BakoGirl", Figure.Owner.Name);
