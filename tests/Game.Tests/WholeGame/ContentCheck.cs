@@ -34,6 +34,7 @@ public sealed class ContentCheck
         problems.AddRange(BadChances(survey));
         problems.AddRange(BadTerms());
         problems.AddRange(UnplacedComponents(survey));
+        problems.AddRange(ButtonsOnKeptKeys(survey));
         var assets = survey.Found.OfType<GuidIndexedSettingsAsset>();
         problems.AddRange(Duplicates(assets, asset => asset.Guid).Select(guid => $"Two assets have the GUID {guid}"));
         Assert.True(problems.Count == 0, string.Join('\n', problems));
@@ -70,6 +71,12 @@ public sealed class ContentCheck
             .. excused.Except(unplaced).Select(name => $"{name} is placed, and still listed as unplaced"),
         ];
     }
+
+    /// <summary>R kills, Y gives money, T opens the debugger and I plays offline, everywhere and always.</summary>
+    private static IEnumerable<string> ButtonsOnKeptKeys(ContentSurvey survey) =>
+        from binding in survey.Found.OfType<KeyBinding>()
+        where binding.Key is Key.R or Key.Y or Key.T or Key.I
+        select $"The button '{binding.Owner.Name}' is on {binding.Key}, which the game keeps for itself";
 
     private static object Field(object owner, string name) => owner.GetType().GetField(name)!.GetValue(owner)!;
 }

@@ -22,7 +22,7 @@ internal static class DeathScreen
                     .Body.Button(new SwitchAvailabilityButton(), "Revive", Theme.Good, Icons.Video, Key.F)
                     .Tall(56),
                 _playAgainButton = frame
-                    .Body.Button(new SwitchAvailabilityButton(), "Play again", icon: Icons.Again, key: Key.R)
+                    .Body.Button(new SwitchAvailabilityButton(), "Play again", icon: Icons.Again, key: Key.Enter)
                     .Tall(56),
                 _playAgainTimeText = frame.Body.Text(size: Theme.Small, color: Theme.Muted),
                 _animatedPopup = frame.Owner.Add(new AnimatedPopup()),

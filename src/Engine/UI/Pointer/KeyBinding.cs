@@ -8,6 +8,8 @@ public sealed class KeyBinding(Key key) : Component
 {
     private PointerEvent? _press;
 
+    public Key Key => key;
+
     /// <summary>Leaves the key alone while the cursor is free, as a mouse button with a job in play should.</summary>
     public bool NeedsLockedCursor { get; init; }
 
