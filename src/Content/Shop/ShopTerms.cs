@@ -20,6 +20,12 @@ internal static class ShopTerms
         { "Wardrobe", "Vestuario", "Гардероб" },
         { "Coins found on courses", "Monedas halladas en los circuitos", "Монеты, найденные на трассах" },
         { "New items in", "Novedades en", "Новинки через" },
+        { "Sold out", "Agotado", "Всё раскуплено" },
+        {
+            "You have bought everything on offer here. New items come when the countdown ends.",
+            "Ya has comprado todo lo que se ofrece aquí. Llegarán novedades cuando acabe la cuenta atrás.",
+            "Вы купили здесь всё, что было. Новинки появятся, когда закончится отсчёт."
+        },
         { "Deal of the season", "Oferta especial", "Скидка сезона" },
         { "New places to explore", "Nuevos lugares por explorar", "Новые места для приключений" },
         { "Community", "Comunidad", "Сообщество" },

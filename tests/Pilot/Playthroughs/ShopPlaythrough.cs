@@ -7,6 +7,7 @@ using Haven.Game.Shop.Factory;
 using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Locations;
 using Haven.Game.Shop.Parameters;
+using Haven.Game.Shop.Purchases;
 using Haven.Game.Shop.Skins;
 using ShopScreen = Haven.Game.Shop.Screens.Shop;
 
@@ -51,7 +52,14 @@ internal sealed class ShopPlaythrough : HubScript
         ExpectEqual(balance, Balance);
         Expect(Owns("Ball cap") && Owns("Ranger") && Stage.Find<DailyRewardPopup>() is null);
         Expect(OnOffer.SequenceEqual(offered.Where(name => !Owns(name))));
+        var soldOut = SellOutTheFirstSection();
         ClaimTheSecondDay();
+        Click("Shop");
+        Idle(0.5f);
+        var emptied = OpenScreen.FindShopSectionDataByName(soldOut)!.section.Owner;
+        Expect(emptied.FindAllInChildren<ShopElementBase>().Count == 0 && Shows("Sold out"));
+        Look("sold out");
+        Press(Key.Escape);
         LookAtEveryPage(Languages.Spanish);
         LookAtEveryPage(Languages.Russian);
     }
@@ -209,6 +217,22 @@ internal sealed class ShopPlaythrough : HubScript
             Frames(2);
             return LocationCard(data => data.useTimerUnlock);
         }
+    }
+
+    /// <returns>The section, which is made anew when the hub is next entered.</returns>
+    private string SellOutTheFirstSection()
+    {
+        Step("a section whose offers are all bought says so");
+        var inventory = Resolve<Inventory>();
+        var section = OpenScreen.Sections[0];
+        foreach (var card in section.section.Owner.FindAllInChildren<BuyItemShopElement>())
+        {
+            var asset = card.BuyItemShopElementData!.ItemScriptableData!;
+            inventory.BuyItem(inventory.GetItemByScriptableGuid(asset.scriptableGuid)!, PurchaseSourceType.Inventory);
+        }
+
+        Press(Key.Escape);
+        return section.name;
     }
 
     private void ClaimTheSecondDay()

@@ -22,6 +22,21 @@ internal static class ShopPages
         root.UiRect.Hug().Row(12, 12).With(new LayoutItem { MinWidth = NarrowestShopSection })
     );
 
+    /// <summary>What a shop section shows once everything it offered has been bought.</summary>
+    private static readonly Template SoldOut = new("Sold out", root =>
+    {
+        var note = root.AsPanel(Theme.Raised, 16)
+            .Sized(NarrowestShopSection - 24, OfferCards.ShopSize.Y)
+            .Column(16, Insets.Symmetric(48, 0));
+        note.Patch("Badge", Theme.Good, Image.Round).Sized(112, 112).Picture(Icons.Check, 64);
+        note.Text("Sold out", 32);
+        note.Paragraph(
+                "You have bought everything on offer here. New items come when the countdown ends.",
+                color: Theme.Muted
+            )
+            .Wide(NarrowestShopSection - 120);
+    });
+
     private static readonly Template SkinsSection = new("Section", root =>
     {
         root.UiRect.Hug().Grid(OfferCards.CatalogSize.X, OfferCards.CatalogSize.Y, 10, 12);
@@ -70,6 +85,7 @@ internal static class ShopPages
         shop._refreshTimerText = toolbar.Text(size: Theme.Heading, color: Theme.Accent);
         shop._refreshTimerText.EvenDigits = true;
         shop._toHideBought = shop._refreshShopPeriodically = true;
+        shop._soldOutTemplate = SoldOut;
     }
 
     /// <param name="page">Announces itself to the character preview.</param>

@@ -28,6 +28,11 @@ internal sealed partial class Shop : Component
     internal required SceneObject _cardParents;
     internal required Dictionary<ShopElementType, ShopCardDefinitionSetup> definitionSetupMap;
 
+    /// <summary>Stands in a section that has no card to show, such as one whose offers are all bought.</summary>
+    internal Template? _soldOutTemplate;
+
+    private readonly List<SceneObject> _soldOutNotes = [];
+
     [Inject]
     private readonly DataLoader _dataLoader = null!;
 
@@ -140,12 +145,18 @@ internal sealed partial class Shop : Component
                 continue;
             }
 
+            var before = Cards.Count;
             foreach (var config in section.shopElementConfigs.Where(config => IsOnOffer(section, config)))
             {
                 if (!TryAddCard(config, container))
                 {
                     GameLog.Info($"elementType={config.shopElementType} not found in definitionSetupMap");
                 }
+            }
+
+            if (Cards.Count == before && _soldOutTemplate is not null)
+            {
+                _soldOutNotes.Add(_diContainer.Copy(_soldOutTemplate, container));
             }
         }
 
@@ -191,5 +202,12 @@ internal sealed partial class Shop : Component
         }
 
         Cards.Clear();
+        foreach (var note in _soldOutNotes)
+        {
+            note.SetActive(false);
+            note.Destroy();
+        }
+
+        _soldOutNotes.Clear();
     }
 }
