@@ -19,8 +19,8 @@ internal static class ShopPopups
     {
         var frame = root.AsPopup("Daily reward", 1200);
         frame.AddWallet();
-        // A narrow window has no room for the whole week, which then scrolls.
-        var days = frame.Body.ScrollList("Days", UiAxis.Horizontal, 12).Tall(312).Content;
+        // A narrow window has no room for the whole week, which then scrolls. The gap lets it fit at 1280 by 720.
+        var days = frame.Body.ScrollList("Days", UiAxis.Horizontal, 10).Tall(312).Content;
         var footer = frame.Body.Box("Footer").Tall(56);
         var waiting = footer.Across("Waiting", 12);
         waiting.Picture(Icons.Clock, 28, Theme.Muted);
