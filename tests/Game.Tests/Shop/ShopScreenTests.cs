@@ -62,6 +62,24 @@ public sealed class ShopScreenTests : ShopRig
     }
 
     [Fact]
+    public void ABoughtOutSectionSaysSoUntilTheRefreshBringsAnItem()
+    {
+        Inventory.GetPetItems().ForEach(pet => Inventory.BuyItem(Record(pet.itemName), PurchaseSourceType.Inventory));
+        var shop = Open(ShopPages.FillShop);
+        Assert.Equal([true, false, false], shop.Sections.ConvertAll(SaysSoldOut).OrderDescending());
+        Assert.True(SaysSoldOut(shop.FindShopSectionDataByName("Pets")!));
+
+        Inventory.RefundItem(Record("Sage the owl"));
+        App.WallClock.Advance(TimeSpan.FromHours(4));
+        App.Run(1.1);
+        Assert.Equal(["Sage the owl"], Pets(shop));
+        Assert.DoesNotContain(true, shop.Sections.ConvertAll(SaysSoldOut));
+
+        static bool SaysSoldOut(ShopSectionData data) =>
+            data.section.Owner.Children.Any(child => child.IsActive && child.Name == "Sold out");
+    }
+
+    [Fact]
     public void OwnedCardsComeFirstInTheirSectionAndTheRestKeepTheirOrder()
     {
         Inventory.BuyItem(Record("Robot"), PurchaseSourceType.Cheat);
