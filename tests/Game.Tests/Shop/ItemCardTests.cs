@@ -19,7 +19,7 @@ public sealed class ItemCardTests : ShopRig
     {
         var card = ItemCard(Offer("Pirate", 75));
         Assert.Equal(
-            ($"{Coin} 75", $"{Coin} 94", "-20%"),
+            ($"{Coin} 75.00", $"{Coin} 93.75", "-20%"),
             (card.priceLabel!.Text, card._originalPriceText.Text, card._discountPercentageText.Text)
         );
 

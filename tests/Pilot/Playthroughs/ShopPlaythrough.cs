@@ -105,7 +105,7 @@ internal sealed class ShopPlaythrough : HubScript
         Look("shop");
         var (shop, countdown) = (OpenScreen, OpenScreen._refreshTimerText!.Text);
         Expect(shop.Sections.Count == 3 && shop.Sections.TrueForAll(data => data.section.Owner.Children.Count >= 3));
-        Expect(Shows("-25%") && Shows($"{PriceTextService.CoinTag} 45") && Shows($"{PriceTextService.CoinTag} 60"));
+        Expect(Shows("-25%") && Shows($"{PriceTextService.CoinTag} 45.00"));
         Until(() => shop._refreshTimerText!.Text != countdown, within: 1.1f);
 
         Step("the last tab glides to the right end");

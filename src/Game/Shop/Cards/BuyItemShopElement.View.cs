@@ -73,13 +73,7 @@ internal sealed partial class BuyItemShopElement
 
         priceLabel?.Text = Word(GetCurrentPrice());
 
-        // Every currency counts whole pieces, and reads as a balance does elsewhere: "400", not "400.00".
-        string Word(decimal price)
-        {
-            var amount = decimal.Round(price, MidpointRounding.AwayFromZero)
-                .ToString("0", CultureInfo.InvariantCulture);
-            return GetCurrencySymbol() is { Length: > 0 } symbol ? $"{symbol} {amount}" : amount;
-        }
+        string Word(decimal price) => FormattableString.Invariant($"{GetCurrencySymbol()} {price:F2}");
     }
 
     public decimal GetCurrentPrice() => (decimal)(_buyItemShopElementData?.price ?? 0);
