@@ -15,12 +15,17 @@ internal sealed class Strip : Script
 
     private readonly SceneDefinition _scene;
 
-    public Strip(int checkpoints = 4, Action<SceneObject>? more = null)
+    public Strip(
+        int checkpoints = 4,
+        Action<SceneObject>? more = null,
+        LevelProgress progress = LevelProgress.Stages,
+        string scene = "Strip"
+    )
     {
         FrameRate = 50;
-        _scene = new("Strip", root =>
+        _scene = new(scene, root =>
         {
-            var level = LevelRig.AddTo(root, new(Name, AppSounds.CourseMusic));
+            var level = LevelRig.AddTo(root, new(Name, AppSounds.CourseMusic) { Progress = progress });
             root.Child("Floor").AddBox(new(200, 1, 2000), Vector3.Down * 0.5f);
             for (var i = 0; i < checkpoints; i++)
             {

@@ -33,7 +33,10 @@ internal sealed class VaskProgressBar : ProgressBarBase
     }
 }
 
-/// <summary>How far the player is from the first checkpoint as the crow flies, against how far the last one is.</summary>
+/// <summary>
+/// How far the player is from the first checkpoint as the crow flies, against how far the last one is. Once the last
+/// is reached it stays full: its trigger is met before its centre, which would read 99 %.
+/// </summary>
 internal sealed class DistanceProgressBar : ProgressBarBase
 {
     private const float UpdateInterval = 0.2f;
@@ -41,12 +44,22 @@ internal sealed class DistanceProgressBar : ProgressBarBase
     [Inject]
     private readonly CheckpointControllerBase _checkpointController = null!;
 
+    [Inject]
+    private readonly ISubscriber<CheckpointReachedEvent> _checkpointReachedSubscriber = null!;
+
     private SceneObject? _playerTransform;
+    private bool _hasFinished;
 
     public void CachePlayerTransform() => _playerTransform = Stage.Find<Player>()?.Owner;
 
     public override void UpdateProgress()
     {
+        if (_hasFinished)
+        {
+            SetProgress(1);
+            return;
+        }
+
         if (!_playerTransform.IsAlive)
         {
             CachePlayerTransform();
@@ -60,8 +73,15 @@ internal sealed class DistanceProgressBar : ProgressBarBase
 
     protected override void OnStart()
     {
+        _checkpointReachedSubscriber.Subscribe(OnCheckpointReached).DisposeWith(this);
         UpdateProgress();
         Every(UpdateInterval, UpdateProgress);
+    }
+
+    private void OnCheckpointReached(CheckpointReachedEvent message)
+    {
+        _hasFinished |= message.CheckpointNumber == _checkpointController.Checkpoints.Count - 1;
+        UpdateProgress();
     }
 }
 
