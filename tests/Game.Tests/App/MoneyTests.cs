@@ -25,6 +25,23 @@ public sealed class MoneyTests
         Assert.Equal(expected, (BigInteger)(new SoftValue(amount) * factor));
 
     [Fact]
+    public void TheTopLimbStopsAtItsLimitInsteadOfTurningNegative()
+    {
+        var huge = new SoftValue { Values = [0, 0, 0, 0, 2_000_000_000] };
+
+        Assert.Equal(int.MaxValue, (huge * 2f)[4]);
+        Assert.Equal(int.MaxValue, (huge + huge)[4]);
+        Assert.Equal(
+            int.MaxValue,
+            (new SoftValue { Values = [0, 0, 0, 999_999, int.MaxValue] } + new SoftValue(BigInteger.Pow(10, 18)))[4]
+        );
+        Assert.Equal(
+            3_000_000_000_000_000_000_000_000_000m,
+            (decimal)(BigInteger)(new SoftValue(BigInteger.Pow(10, 27)) * 3f)
+        );
+    }
+
+    [Fact]
     public void AFactorAboveOneLimbIsRefused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new SoftValue(1) * 1_000_001f);

@@ -6,7 +6,8 @@ namespace Haven.Game.App.Money;
 
 /// <summary>
 /// An amount of the hub's money: thirty digits, as five limbs in base 1,000,000, lowest first. Digits beyond those
-/// are dropped, and a negative amount has no positive limb.
+/// are dropped, and a negative amount has no positive limb. The top limb is not reduced: sums and scalings may take it
+/// past 999,999, and it stops at the limits of <see cref="int"/> rather than wrapping to the other sign.
 /// </summary>
 internal struct SoftValue : IEquatable<SoftValue>
 {
@@ -69,7 +70,7 @@ internal struct SoftValue : IEquatable<SoftValue>
     {
         for (var i = 0; i < CurrenciesCount; i++)
         {
-            left[i] += right[i];
+            left[i] = Saturate((long)left[i] + right[i]);
         }
         left.Normalize();
         return left;
@@ -100,7 +101,7 @@ internal struct SoftValue : IEquatable<SoftValue>
             scaled[i + 1] += scaled[i] / CurrencyLimit;
             value[i] = (int)(scaled[i] % CurrencyLimit);
         }
-        value[CurrenciesCount - 1] = (int)scaled[^1];
+        value[CurrenciesCount - 1] = Saturate(scaled[^1]);
         return value;
     }
 
@@ -189,10 +190,12 @@ internal struct SoftValue : IEquatable<SoftValue>
     {
         for (var i = 0; i < CurrenciesCount - 1; i++)
         {
-            this[i + 1] += this[i] / CurrencyLimit;
+            this[i + 1] = Saturate((long)this[i + 1] + this[i] / CurrencyLimit);
             this[i] %= CurrencyLimit;
         }
     }
+
+    private static int Saturate(long limb) => (int)Math.Clamp(limb, int.MinValue, int.MaxValue);
 
     [InlineArray(CurrenciesCount)]
     private struct Limbs
