@@ -71,7 +71,7 @@ internal sealed class SnapshotPrinter : Component
             {
                 foreach (var field in FieldsOf(owner.GetType()))
                 {
-                    WriteField(field.Name, field.GetValue(owner), level);
+                    WriteField(NameOf(field), field.GetValue(owner), level);
                 }
             }
             _path.Remove(owner);
@@ -79,6 +79,13 @@ internal sealed class SnapshotPrinter : Component
 
         private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
             type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared).OrderBy(f => f.MetadataToken));
+
+        /// <summary>An automatic property's hidden field goes by the property's name.</summary>
+        private static string NameOf(FieldInfo field) =>
+            field.Name is ['<', .. var rest]
+            && rest.IndexOf(">k__BackingField", StringComparison.Ordinal) is > 0 and var end
+                ? rest[..end]
+                : field.Name;
 
         private void WriteField(string name, object? value, int level)
         {

@@ -59,7 +59,7 @@ public sealed class DebugToolTests : IDisposable
         var dump = SnapshotPrinter.GetObjectData(node, 0);
 
         Assert.Equal(
-            "IsOn: True\nNames: [\n    Bako\n]\nChildren: [\n\n]\nChanged:\n\nPlace:\n  X: 1.5\n  Y: 0\n\n",
+            "IsOn: True\nNames: [\n    Bako\n]\nChildren: [\n\n]\nChanged:\n\nPlace:\n  X: 1.5\n  Y: 0\n\nLabel: tag\n",
             dump
         );
     }
@@ -71,5 +71,7 @@ public sealed class DebugToolTests : IDisposable
         public List<Node> Children = [];
         public Action Changed = () => { };
         public Vector2 Place = new(1.5f, 0);
+
+        public string Label { get; set; } = "tag";
     }
 }
