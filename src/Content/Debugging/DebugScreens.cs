@@ -93,7 +93,9 @@ internal static class DebugScreens
         var caption = parent.Across("Far distance caption");
         caption.Text("Far distance", color: Theme.Muted);
         var slider = parent.Slider("Far distance", min: 10, max: 600, value: 600, width: 296);
-        return slider.Owner.Add(new SliderEntry { _slider = slider, _valueLabel = caption.Text() });
+        var value = caption.Text();
+        value.Text = FormattableString.Invariant($"{slider.Value}");
+        return slider.Owner.Add(new SliderEntry { _slider = slider, _valueLabel = value });
     }
 
     private static void AddTools(Canvas overlay, UiRect page)
