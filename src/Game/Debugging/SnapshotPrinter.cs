@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Haven.Game.Debugging;
@@ -80,6 +82,39 @@ internal sealed class SnapshotPrinter : Component
         private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
             type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared).OrderBy(f => f.MetadataToken));
 
+        /// <summary>Values whose fields are an encoding, such as a moment's count of ticks, and whose text says more.</summary>
+        private static bool IsPlainValue(object value) =>
+            value is Enum or DateTime or DateTimeOffset or TimeSpan or Guid or decimal or BigInteger;
+
+        /// <summary>
+        /// A fixed-length array kept inside a value has one declared field, its first element; the others follow it
+        /// unnamed, so they are read through the array's own layout.
+        /// </summary>
+        private static bool TryReadInlineArray(object? value, out IEnumerable<object?> elements)
+        {
+            elements = [];
+            if (
+                value?.GetType() is not { IsValueType: true } type
+                || type.GetCustomAttribute<InlineArrayAttribute>() is not { Length: var length }
+            )
+            {
+                return false;
+            }
+
+            var element = type.GetFields(Declared).Single().FieldType;
+            var read = typeof(Dump).GetMethod(nameof(ReadInlineArray), BindingFlags.NonPublic | BindingFlags.Static)!;
+            elements = (object?[])read.MakeGenericMethod(type, element).Invoke(null, [value, length])!;
+            return true;
+        }
+
+        private static object?[] ReadInlineArray<TArray, TElement>(object boxed, int length)
+            where TArray : struct
+        {
+            var array = (TArray)boxed;
+            var span = MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<TArray, TElement>(ref array), length);
+            return [.. span.ToArray().Select(element => (object?)element)];
+        }
+
         /// <summary>An automatic property's hidden field goes by the property's name.</summary>
         private static string NameOf(FieldInfo field) =>
             field.Name is ['<', .. var rest]
@@ -90,7 +125,7 @@ internal sealed class SnapshotPrinter : Component
         private void WriteField(string name, object? value, int level)
         {
             Text.Append(' ', 2 * level).Append(name).Append(':');
-            if (value is IEnumerable<object?> sequence)
+            if (value is IEnumerable<object?> sequence || TryReadInlineArray(value, out sequence))
             {
                 Text.Append(" [\n");
                 foreach (var element in sequence)
@@ -100,7 +135,7 @@ internal sealed class SnapshotPrinter : Component
                 }
                 Text.Append(' ', 2 * level).Append(']');
             }
-            else if (value is null or string || value.GetType().IsPrimitive)
+            else if (value is null or string || value.GetType().IsPrimitive || IsPlainValue(value))
             {
                 Text.Append(CultureInfo.InvariantCulture, $" {value}");
             }

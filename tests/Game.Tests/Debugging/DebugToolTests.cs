@@ -59,9 +59,28 @@ public sealed class DebugToolTests : IDisposable
         var dump = SnapshotPrinter.GetObjectData(node, 0);
 
         Assert.Equal(
-            "IsOn: True\nNames: [\n    Bako\n]\nChildren: [\n\n]\nChanged:\n\nPlace:\n  X: 1.5\n  Y: 0\n\nLabel: tag\n",
+            "IsOn: True\nNames: [\n    Bako\n]\nChildren: [\n\n]\nChanged:\n\nPlace:\n  X: 1.5\n  Y: 0\n\nLabel: tag\nDay: Friday\n",
             dump
         );
+    }
+
+    [Fact]
+    public void TheDumpShowsEveryLimbOfAnAmountAndMomentsAsText()
+    {
+        var dump = SnapshotPrinter.GetObjectData(new Wallet { Coins = new(BigInteger.Pow(10, 24) + 2_000_003) }, 0);
+        Assert.EndsWith("\nSince: 01/02/2030 03:04:05\n", dump);
+
+        var limbs = dump.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(
+            ["Value: 3", "Value: 2", "Value: 0", "Value: 0", "Value: 1"],
+            limbs.Where(line => line.StartsWith("Value", StringComparison.Ordinal))
+        );
+    }
+
+    private sealed class Wallet
+    {
+        public SoftValue Coins;
+        public DateTime Since = new(2030, 1, 2, 3, 4, 5);
     }
 
     private sealed class Node
@@ -73,5 +92,7 @@ public sealed class DebugToolTests : IDisposable
         public Vector2 Place = new(1.5f, 0);
 
         public string Label { get; set; } = "tag";
+
+        public DayOfWeek Day = DayOfWeek.Friday;
     }
 }
