@@ -13,7 +13,7 @@ internal sealed unsafe class GlyphRasterizer
 {
     private int[] _sums = [];
     private byte[] _coverage = [];
-    private byte[] _thickened = [];
+    private readonly GlyphThickener _thickener = new();
 
     /// <summary>The bitmap holds until the next call.</summary>
     public GlyphBitmap Rasterize(GlyphKey key)
@@ -34,7 +34,12 @@ internal sealed unsafe class GlyphRasterizer
             var top = glyph->OffsetY - (int)(lineHeight * face.Ascent / face.LineHeight);
             var bitmap = Shrink(glyph->Image, left, top, samples, rim: 1 + (int)MathF.Ceiling(key.Outline));
             Raylib.UnloadFontData(glyph, 1);
-            return key.Outline > 0 ? Thicken(bitmap, key.Outline) : bitmap;
+            return key.Outline > 0
+                ? bitmap with
+                {
+                    Coverage = _thickener.Thicken(bitmap.Coverage, bitmap.Width, key.Outline),
+                }
+                : bitmap;
         }
     }
 
@@ -70,29 +75,5 @@ internal sealed unsafe class GlyphRasterizer
         }
 
         return new GlyphBitmap(coverage, width, height, left, top);
-    }
-
-    private GlyphBitmap Thicken(GlyphBitmap glyph, float radius)
-    {
-        var thick = Cleared(ref _thickened, glyph.Coverage.Count);
-        var reach = (int)MathF.Ceiling(radius);
-        for (var dy = -reach; dy <= reach; dy++)
-        {
-            for (var dx = -reach; dx <= reach; dx++)
-            {
-                // The rim is wider than the reach, so no ink wraps round to another row.
-                var loss = (int)(255 * Math.Clamp(float.Hypot(dx, dy) - radius, 0, 1));
-                var offset = dy * glyph.Width + dx;
-                for (var i = Math.Abs(offset); i < thick.Count - Math.Abs(offset); i++)
-                {
-                    thick[i + offset] = (byte)Math.Max(thick[i + offset], glyph.Coverage[i] - loss);
-                }
-            }
-        }
-
-        return glyph with
-        {
-            Coverage = thick,
-        };
     }
 }
