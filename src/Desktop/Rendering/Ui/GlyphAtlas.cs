@@ -8,7 +8,11 @@ internal readonly record struct AtlasGlyph(Rect Box, UvRegion Uv);
 /// <summary>One texture of the glyphs in use, packed onto shelves as they are first drawn.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    private const int Side = 2048;
+    /// <summary>
+    /// Pixels. Room for the glyphs of all the hub's signs at every shared size at once: at 2048 walking among them
+    /// emptied the atlas about once a second, and each emptying rasterised every glyph on the screen again.
+    /// </summary>
+    private const int Side = 4096;
     private const int ShelfStep = 8;
 
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = [];
