@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Haven.Desktop.Windowing;
+using Haven.Pilot.Playthroughs;
 
 namespace Haven.Pilot.Commands;
 
@@ -27,7 +28,9 @@ internal static class BenchCommand
     private static object Measure(LocationId location)
     {
         using var window = new GameWindow(1280, 720, isInteractive: false);
-        using var game = new Script { Window = window };
+        // The hub opens on the hatching screen of the first free eggs, which a player clicks through.
+        using var game =
+            location == LocationId.FurvaleMain ? new HubScript { Window = window } : new Script { Window = window };
         var loadTime = Load(game, window, location);
 
         var drawTime = 0.0;
@@ -82,6 +85,7 @@ internal static class BenchCommand
         game.Frame(window.Draw);
         var loadTime = MillisecondsSince(start);
         game.ArriveIn(location);
+        (game as HubScript)?.Hatch();
         return loadTime;
     }
 
