@@ -1,3 +1,4 @@
+using System.Buffers;
 using FramebufferAttachTextureType = Raylib_cs.FramebufferAttachTextureType;
 using FramebufferAttachType = Raylib_cs.FramebufferAttachType;
 using PixelFormat = Raylib_cs.PixelFormat;
@@ -17,11 +18,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _version = texture.Version;
         var isTarget = texture is RenderTexture;
-        fixed (
-            byte* pixels = isTarget ? new byte[texture.Width * texture.Height * Texture.BytesPerPixel] : texture.Pixels
-        )
+        var withMipmaps = !isTarget && texture.Version == 0;
+        if (withMipmaps)
         {
-            Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            // Pictures come into view during play, so the room for their mipmaps is lent rather than left as garbage.
+            var chain = ArrayPool<byte>.Shared.Rent(MipChain.SizeOf(texture.Width, texture.Height).Length);
+            var levels = MipChain.Fill(texture.Pixels, texture.Width, texture.Height, chain);
+            fixed (byte* pixels = chain)
+            {
+                Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, levels);
+            }
+
+            ArrayPool<byte>.Shared.Return(chain);
+        }
+        else
+        {
+            fixed (
+                byte* pixels = isTarget
+                    ? new byte[texture.Width * texture.Height * Texture.BytesPerPixel]
+                    : texture.Pixels
+            )
+            {
+                Id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            }
         }
 
         if (isTarget)
@@ -44,7 +63,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             );
         }
 
-        SetFilters(texture, withMipmaps: !isTarget && texture.Version == 0);
+        SetFilters(texture, withMipmaps);
         SetWrap(Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
@@ -96,12 +115,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <param name="withMipmaps">Worth their cost only for a picture that does not change.</param>
     private void SetFilters(Texture texture, bool withMipmaps)
     {
-        if (withMipmaps)
-        {
-            var levels = 0;
-            Rlgl.GenTextureMipmaps(Id, texture.Width, texture.Height, Format, &levels);
-        }
-
         var enlarged = texture.Pixelated ? Rlgl.TEXTURE_FILTER_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR;
         var reduced = withMipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, enlarged);
