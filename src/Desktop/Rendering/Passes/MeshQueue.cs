@@ -18,12 +18,18 @@ internal sealed class MeshBatch
     private readonly List<float> _distances = [];
 
     public BatchKey Key { get; private set; }
+    public bool IsEmpty => _instances.Count == 0;
     public float Nearest => _distances[0];
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
 
     public void Reset(BatchKey key)
     {
         Key = key;
+        Clear();
+    }
+
+    public void Clear()
+    {
         _instances.Clear();
         _distances.Clear();
     }
@@ -37,24 +43,32 @@ internal sealed class MeshBatch
     public void Sort() => CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_instances));
 }
 
-/// <summary>Gathers opaque copies into batches, and hands those out nearest first so that covered pixels are skipped.</summary>
+/// <summary>
+/// Gathers opaque copies into batches, and hands those out nearest first so that covered pixels are skipped. A key keeps
+/// its batch from frame to frame, so that its lists keep the room that its copies need; a batch that a frame leaves
+/// empty gives up its key, so that nothing holds on to the meshes of a place left behind.
+/// </summary>
 internal sealed class MeshQueue
 {
     private readonly Dictionary<BatchKey, MeshBatch> _byKey = [];
-    private readonly List<MeshBatch> _batches = [];
+    private readonly List<MeshBatch> _filled = [];
+    private readonly Stack<MeshBatch> _spare = [];
+    private readonly List<BatchKey> _unused = [];
+    private bool _isDrained;
 
     public void Add(in BatchKey key, in Instance instance, float distance)
     {
+        StartAgainIfDrained();
         if (!_byKey.TryGetValue(key, out var batch))
         {
-            if (_byKey.Count == _batches.Count)
-            {
-                _batches.Add(new MeshBatch());
-            }
-
-            batch = _batches[_byKey.Count];
+            batch = _spare.TryPop(out var spare) ? spare : new MeshBatch();
             batch.Reset(key);
             _byKey[key] = batch;
+        }
+
+        if (batch.IsEmpty)
+        {
+            _filled.Add(batch);
         }
 
         batch.Add(instance, distance);
@@ -63,14 +77,44 @@ internal sealed class MeshQueue
     /// <summary>Empties the queue. The batches stay valid until the next <see cref="Add"/>.</summary>
     public ReadOnlySpan<MeshBatch> Drain()
     {
-        var batches = CollectionsMarshal.AsSpan(_batches)[.._byKey.Count];
-        _byKey.Clear();
-        foreach (var batch in batches)
+        StartAgainIfDrained();
+        foreach (var (key, batch) in _byKey)
+        {
+            if (batch.IsEmpty)
+            {
+                _unused.Add(key);
+            }
+        }
+
+        foreach (var key in _unused)
+        {
+            _byKey.Remove(key, out var batch);
+            batch!.Reset(default);
+            _spare.Push(batch);
+        }
+
+        _unused.Clear();
+        foreach (var batch in _filled)
         {
             batch.Sort();
         }
 
-        batches.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
-        return batches;
+        _filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+        _isDrained = true;
+        return CollectionsMarshal.AsSpan(_filled);
+    }
+
+    private void StartAgainIfDrained()
+    {
+        if (_isDrained)
+        {
+            foreach (var batch in _filled)
+            {
+                batch.Clear();
+            }
+
+            _filled.Clear();
+            _isDrained = false;
+        }
     }
 }
