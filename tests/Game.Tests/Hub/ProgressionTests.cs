@@ -93,23 +93,36 @@ public sealed class ProgressionTests : HubTest
         Assert.True(Game.Shows("To the newest area") && Game.Player.CameraAnchor.Forward.Z < -0.99f);
     }
 
-    [Fact]
-    public void An_interrupted_lesson_does_not_leave_the_fruit_free()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interrupted_lesson_does_not_leave_the_machine_free(bool isPotions)
     {
+        var lesson = isPotions ? TutorialStep.PotionsShopInteraction : TutorialStep.BuffShopInteraction;
         Game.VisitHub(prepare: save =>
-            (save.IsRandomBuffShopFound, save.TutorialStep) = (true, (int)TutorialStep.BuffShopInteraction)
+            (save.IsRandomBuffShopFound, save.IsRandomPotionsShopFound, save.TutorialStep) = (true, true, (int)lesson)
         );
         Assert.Equal(TutorialStep.FreePlay, Game.Lesson);
-        var bought = Record<BoughtRandomFruitsEvent>();
+        var bought = new List<object>();
+        Game.Resolve<ISubscriber<BoughtRandomFruitsEvent>>().Subscribe(bought.Add);
+        Game.Resolve<ISubscriber<BoughtRandomPotionsEvent>>().Subscribe(bought.Add);
 
         for (var visit = 0; visit < 2; visit++)
         {
-            Publish(new RandomFruitShopMachineTriggerEnteredEvent());
-            Game.Click("Fruit machine x1");
+            if (isPotions)
+            {
+                Publish(new RandomPotionsShopMachineTriggerEnteredEvent());
+            }
+            else
+            {
+                Publish(new RandomFruitShopMachineTriggerEnteredEvent());
+            }
+
+            Game.Click(isPotions ? "Potion machine x1" : "Fruit machine x1");
             Game.Idle(0.5f);
         }
 
         Assert.Single(bought);
-        Assert.True(Game.Save.BuffShopTutorialCompletedFlag);
+        Assert.True(isPotions ? Game.Save.PotionsShopTutorialCompletedFlag : Game.Save.BuffShopTutorialCompletedFlag);
     }
 }

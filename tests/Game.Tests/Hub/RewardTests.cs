@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Haven.Game.Hub.Drops;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Rewards;
@@ -91,6 +92,24 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
+    public void A_portal_let_go_with_its_scene_is_not_held_by_its_saved_cooldown()
+    {
+        Game.VisitHub();
+        Game.Save.TimersSaveData[Game.Find<MinigamePortal>()._guidSerializedTag.Guid].Launch(TimeSpan.FromMinutes(1));
+        var old = WeakPortal();
+        Game.Visit(LocationId.FurvaleMain);
+        Game.Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.TryGetTarget(out _));
+
+        Game.WallClock.Advance(TimeSpan.FromMinutes(1.1));
+        Game.Frames(1);
+        Assert.True(Game.Find<MinigamePortal>()._enterParticles.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void An_item_spot_throws_its_items()
     {
         Game.VisitHub(openedAreas: 2);
@@ -117,6 +136,10 @@ public sealed class RewardTests : HubTest
         Assert.Null(MinigamesController.CurrentMinigameData);
         Assert.Empty(Stage.FindAll<ItemParticle>());
     }
+
+    /// <summary>Kept out of line, so that no local holds the portal.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<MinigamePortal> WeakPortal() => new(Game.Find<MinigamePortal>());
 
     private void Claim(Index gift) =>
         Game.Find<FreeTimedRewardsPopup>(includeInactive: true)
