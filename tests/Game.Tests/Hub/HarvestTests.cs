@@ -1,12 +1,15 @@
 using Haven.Content.Hub.Eggs;
 using Haven.Content.Hub.Harvesting;
 using Haven.Content.Hub.Items;
+using Haven.Content.Hub.Pets;
 using Haven.Game.Analytics.RemoteConfig;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Composition;
 using Haven.Game.Hub.Drops;
 using Haven.Game.Hub.Eggs;
 using Haven.Game.Hub.Harvesting;
+using Haven.Game.Hub.Pets;
+using Haven.Game.Hub.Tools;
 using Haven.Game.Shell.Bars;
 
 namespace Haven.Game.Tests.Hub;
@@ -54,6 +57,44 @@ public sealed class HarvestTests : HubTest
         pile.Damage(pile.NumbersMultiplier);
 
         Assert.Equal(perHit, CoinsLyingAbout());
+    }
+
+    [Fact]
+    public void A_press_taps_the_pile_under_the_pointer_once_and_none_without_damage_or_while_the_ray_is_off()
+    {
+        Game.VisitHub();
+        Game.WalkTo(new Vector3(0, 0, -9));
+        Game.Until(() => Field.AliveHarvestables.Count > 10);
+        var pile = Field
+            .AliveHarvestables.OfType<MoneyPileHarvestable>()
+            .MinBy(pile => Vector3.Distance(pile.Owner.Position, Game.Feet + Vector3.Forward * 3))!;
+        Game.WalkTo(pile.Owner.Position + Vector3.Back * 1.5f);
+        Game.Face(0, pitch: 35);
+        var taps = 0;
+        pile.TappedEvent += _ => taps++;
+
+        // Tap damage comes from the best pet, and there is none yet.
+        Game.Tap(pile);
+        Game.Frames(1);
+        Assert.Equal(0, taps);
+
+        Game.Resolve<PlayerPetsInventory>().AddPets([new PetData(PetCatalog.OfArea(0)[0], isGiant: false, grade: 1)]);
+        Game.KeyDown(Key.MouseLeft);
+        Game.Frames(5);
+        Game.KeyUp(Key.MouseLeft);
+        Game.Frames(1);
+        Assert.Equal(1, taps);
+
+        var switches = Game.Player.Owner.Add(new TestFeatures { _disableRaycast = true });
+        Game.Tap(pile);
+        Game.Frames(1);
+        Assert.Equal(1, taps);
+        Assert.False(Camera.Main!.SortsOpaque);
+
+        switches._disableRaycast = false;
+        Game.Tap(pile);
+        Game.Frames(1);
+        Assert.Equal(2, taps);
     }
 
     [Fact]

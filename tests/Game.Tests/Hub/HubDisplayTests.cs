@@ -109,6 +109,18 @@ public sealed class HubDisplayTests : HubTest
             app.Log.TakeLast(3).Select(entry => entry.Message)
         );
 
+        var sample = app.Add(
+            new RichTextTest
+            {
+                _text = app.Add(new Label()),
+                _template = "<b>{0}</b> of {1:0.0}",
+                _value1 = 1.5f,
+                _value2 = 2,
+            }
+        );
+        sample.SetText();
+        Assert.Equal("<b>1.5</b> of 2.0", sample._text.Text);
+
         var tapper = new TestHarvestableTapper { BigIntegerInput = "6000" };
         tapper.TestBigIntDisplay();
         Assert.Equal("6K", tapper.BigIntegerResult);
