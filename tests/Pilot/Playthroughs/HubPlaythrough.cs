@@ -376,7 +376,10 @@ internal sealed class HubPlaythrough : HubScript
         BreakChest(Field._hubOpenerHarvestable!);
         Idle(0.7f);
         Shot($"{picture} chest");
-        Until(() => Stage.Find<HubUpgradeFoundDisplay>()?._upgradeNameLabel.Text == feature, within: 0.4f);
+        Until(
+            () => Stage.Find<HubUpgradeFoundDisplay>()?._upgradeNameLabel.Text == Translator.Translate(feature),
+            within: 0.4f
+        );
         Idle(1);
         Picture($"{picture} found");
         Click("Hooray!");
