@@ -11,6 +11,10 @@ public static class VaskHaven
 
     public static Texture Icon => LoadingArt.Emblem.Icon.Texture;
 
+    /// <summary>The names of the locations that can be played, as <see cref="TryVisit"/> takes them.</summary>
+    public static IEnumerable<string> Locations =>
+        LocationTable.All.Where(location => location.Type != SceneType.Boot).Select(location => location.Id.ToString());
+
     public static ApplicationOptions Options(string dataFolder, int seed) =>
         new()
         {
@@ -31,5 +35,20 @@ public static class VaskHaven
         }
         ContentKeys.Register();
         application.Launch(ApplicationContext.Build);
+    }
+
+    /// <summary>
+    /// Takes the player to a location once the forest has loaded, as the menus would, but whether it is bought or not.
+    /// </summary>
+    /// <returns>False while the game is still booting.</returns>
+    public static bool TryVisit(string location)
+    {
+        if (Stage.Active.Container.TryResolve<BootInfo>() is not { GameLoaded: true })
+        {
+            return false;
+        }
+
+        GlobalSceneLoader.Instance!.LoadScene(Enum.Parse<LocationId>(location));
+        return true;
     }
 }

@@ -9,7 +9,8 @@ namespace Haven.Desktop;
 /// <summary>Runs the game in a window, in real time, until it is asked to quit.</summary>
 internal static class DesktopHost
 {
-    public static int Run(string dataFolder)
+    /// <param name="location">Where to go once the forest has loaded, or null to stay there.</param>
+    public static int Run(string dataFolder, string? location)
     {
         if (WhyUnwritable(dataFolder) is { } reason)
         {
@@ -40,6 +41,10 @@ internal static class DesktopHost
             input.Report();
             application.Step((now - lastFrame).TotalSeconds, draw);
             lastFrame = now;
+            if (location is not null && VaskHaven.TryVisit(location))
+            {
+                location = null;
+            }
         }
 
         return 0;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Haven.Content;
 using Haven.Desktop;
 
 var data = new Option<string>("--data")
@@ -14,8 +15,20 @@ var data = new Option<string>("--data")
             "VaskHaven"
         ),
 };
-var command = new RootCommand("Vask Haven: keep the fire alive through the night.") { data };
-command.SetAction(parsed => DesktopHost.Run(parsed.GetRequiredValue(data)));
+var location = new Option<string?>("--location")
+{
+    Description = "Go on from the forest to this location, bought or not",
+    HelpName = "NAME",
+};
+location.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string?>() is { } name && !VaskHaven.Locations.Contains(name))
+    {
+        result.AddError($"There is no location '{name}'; there are {string.Join(", ", VaskHaven.Locations)}.");
+    }
+});
+var command = new RootCommand("Vask Haven: keep the fire alive through the night.") { data, location };
+command.SetAction(parsed => DesktopHost.Run(parsed.GetRequiredValue(data), parsed.GetValue(location)));
 
 var arguments = command.Parse(args);
 return arguments.Errors is [var error, ..] ? Failure.Report($"{error.Message} See --help.") : arguments.Invoke();

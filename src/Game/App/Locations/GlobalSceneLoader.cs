@@ -83,6 +83,7 @@ internal sealed class GlobalSceneLoader : Component
         }
         else
         {
+            GameLog.Info($"[GlobalSceneLoader] Scene {data.LocationId} is loaded.");
             _sceneLoaded.Publish();
         }
     }
