@@ -43,27 +43,46 @@ internal sealed class Monkey : Script
         Key.Space,
     ];
 
-    public void Play(LocationId location, int seed, float minutes)
+    /// <returns>What was played: frames, and the seconds spent in another location or paused.</returns>
+    public string Play(LocationId location, int seed, float minutes)
     {
         Seed = seed;
         var random = new RandomSource(seed);
         Visit(location);
-        var lastAtHome = Time.RealNow;
-        for (var end = Time.RealNow + minutes * 60; Time.RealNow < end && !Application.IsQuitRequested; )
+        var (frames, away, paused) = (0, 0.0, 0.0);
+        var start = WallClock.GetUtcNow();
+        var lastAtHome = start;
+        while (WallClock.GetUtcNow() - start < TimeSpan.FromMinutes(minutes))
         {
-            Step($"{location}, seed {seed}, frame {Time.Frame}");
+            Step($"{location}, seed {seed}, frame {frames}");
+            if (Application.IsQuitRequested)
+            {
+                // A player who quits starts again.
+                Boot();
+            }
+
             Act(random);
+            var before = (Clock: WallClock.GetUtcNow(), Frame: Time.Frame);
             Idle(random.Range(0.05f, 0.4f));
+            var seconds = (WallClock.GetUtcNow() - before.Clock).TotalSeconds;
+            frames += Time.Frame - before.Frame;
+            paused += Time.Scale == 0 ? seconds : 0;
             CheckPoses();
             if (Location == location)
             {
-                lastAtHome = Time.RealNow;
+                lastAtHome = WallClock.GetUtcNow();
             }
-            else if (Time.RealNow > lastAtHome + LongestExcursion)
+            else
             {
-                Visit(location);
+                away += seconds;
+                if (WallClock.GetUtcNow() > lastAtHome.AddSeconds(LongestExcursion))
+                {
+                    Visit(location);
+                }
             }
         }
+
+        return $"{frames} frames, {away:0} s away from {location}, {paused:0} s paused";
     }
 
     private void Act(RandomSource random)

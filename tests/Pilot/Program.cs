@@ -8,5 +8,6 @@ var pilot = new RootCommand("Plays Vask Haven through its keys and mouse, with o
     ShotCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    TravelCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

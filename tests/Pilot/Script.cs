@@ -157,6 +157,8 @@ internal partial class Script : IDisposable
 
     private void Record(LogEntry entry)
     {
+        // Its name stands for the object, which would otherwise keep each location that logged alive to the end.
+        entry = entry with { Context = entry.Context?.ToString() };
         Log.Add(entry);
         FirstException ??= entry.Type == LogType.Exception ? entry : null;
     }

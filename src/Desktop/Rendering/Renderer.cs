@@ -27,6 +27,9 @@ internal sealed class Renderer : IDisposable
     public int DrawCalls => _device.Statistics.DrawCalls;
     public int Triangles => _device.Statistics.Triangles;
 
+    /// <summary>Meshes and textures that have a copy on the graphics card.</summary>
+    public int GpuCopies => _device.Meshes.Count + _device.Textures.Count;
+
     /// <summary>Call it between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
     public void Draw()
     {

@@ -24,6 +24,13 @@ public sealed class Container : IDisposable
 
     public Scene? Scene { get; }
 
+    /// <summary>Of the brokers that this container has made.</summary>
+    internal int SubscriberCount =>
+        _bindings
+            .Select(static binding => binding.Instance)
+            .OfType<IBroker>()
+            .Sum(static broker => broker.SubscriberCount);
+
     public Binding Bind<T>()
         where T : class => Bind<T, T>();
 

@@ -15,9 +15,11 @@ public interface ISubscriber<out T>
 /// Carries the messages of one class. A handler may publish, subscribe and unsubscribe: one that leaves during a
 /// message no longer gets it, and one that joins gets the next.
 /// </summary>
-public sealed class Broker<T> : IPublisher<T>, ISubscriber<T>
+public sealed class Broker<T> : IPublisher<T>, ISubscriber<T>, IBroker
 {
     private Subscription[] _subscriptions = [];
+
+    int IBroker.SubscriberCount => _subscriptions.Length;
 
     public void Publish(T message)
     {
@@ -44,6 +46,12 @@ public sealed class Broker<T> : IPublisher<T>, ISubscriber<T>
             broker._subscriptions = Array.FindAll(broker._subscriptions, static other => other.Handler is not null);
         }
     }
+}
+
+/// <summary>Any broker, for counting what listens.</summary>
+internal interface IBroker
+{
+    int SubscriberCount { get; }
 }
 
 public static class BrokerExtensions

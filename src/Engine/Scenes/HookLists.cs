@@ -11,6 +11,10 @@ internal sealed class HookLists
     ];
     private readonly Queue<Component> _unstarted = [];
 
+    /// <summary>Components on at least one list.</summary>
+    public int Count =>
+        _lists.SelectMany(static list => list).Where(static component => component is not null).Distinct().Count();
+
     public void Join(Component component)
     {
         if (!component.HasStarted && component.Overrides.Has(Hook.OnStart))

@@ -78,6 +78,8 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     /// <summary>On an inactive host the routine does not run at all.</summary>
     public Routine Start(IEnumerable<Wait> steps, Component? host)
     {

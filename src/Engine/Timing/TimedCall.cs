@@ -56,6 +56,8 @@ internal sealed class TimerQueue
 {
     private readonly List<TimedCall> _calls = [];
 
+    public int Count => _calls.Count;
+
     public void Add(TimedCall call) => _calls.Add(call);
 
     public void CancelAll(IMortal owner)

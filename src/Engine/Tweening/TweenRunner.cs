@@ -12,6 +12,8 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
+    public int Count => _tweens.Count;
+
     public TweenRunner() => Stage.SceneUnloaded += _ => KillUntied();
 
     public void Add(Tween tween) => _tweens.Add(tween);

@@ -8,7 +8,8 @@ internal sealed class InGameConsole : Component
 
     internal required Label _output;
 
-    private readonly Queue<LogEntry> _entries = [];
+    /// <summary>Lines, not entries, which would keep what they name alive after its location has gone.</summary>
+    private readonly Queue<string> _lines = [];
     private bool _isStale;
 
     [Inject]
@@ -23,7 +24,7 @@ internal sealed class InGameConsole : Component
         if (_isStale)
         {
             _isStale = false;
-            _output.Text = string.Join('\n', _entries.Select(LineOf));
+            _output.Text = string.Join('\n', _lines);
         }
     }
 
@@ -35,11 +36,11 @@ internal sealed class InGameConsole : Component
 
     private void Keep(LogEntry entry)
     {
-        if (_entries.Count == LineCount)
+        if (_lines.Count == LineCount)
         {
-            _entries.Dequeue();
+            _lines.Dequeue();
         }
-        _entries.Enqueue(entry);
+        _lines.Enqueue(LineOf(entry));
         _isStale = true;
     }
 }

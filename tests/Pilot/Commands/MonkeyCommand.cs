@@ -13,9 +13,9 @@ internal static class MonkeyCommand
         command.SetAction(parsed =>
         {
             using var monkey = new Monkey();
-            monkey.Play(parsed.GetValue(location), parsed.GetValue(seed), parsed.GetValue(minutes));
+            var played = monkey.Play(parsed.GetValue(location), parsed.GetValue(seed), parsed.GetValue(minutes));
             monkey.Quit();
-            Console.WriteLine("Nothing broke.");
+            Console.WriteLine($"Nothing broke: {played}.");
         });
         return command;
     }

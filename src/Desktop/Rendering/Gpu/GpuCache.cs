@@ -7,6 +7,8 @@ internal abstract class GpuCache<TAsset, TCopy> : IDisposable
 {
     private readonly Dictionary<TAsset, Entry> _entries = new(ReferenceEqualityComparer.Instance);
 
+    public int Count => _entries.Count;
+
     public TCopy this[TAsset asset]
     {
         get
