@@ -9,5 +9,6 @@ var pilot = new RootCommand("Plays Vask Haven through its keys and mouse, with o
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     TravelCommand.Create(),
+    SavingCommand.Create(),
 };
 return pilot.Parse(args).Invoke();
