@@ -43,18 +43,18 @@ internal sealed class Monkey : Script
         Key.Space,
     ];
 
-    /// <returns>What was played: frames, and the seconds spent in another location or paused.</returns>
+    /// <returns>What was played: seconds in all, and in another location.</returns>
     public string Play(LocationId location, int seed, float minutes)
     {
         Seed = seed;
         var random = new RandomSource(seed);
         Visit(location);
-        var (frames, away, paused) = (0, 0.0, 0.0);
+        var away = 0.0;
         var start = WallClock.GetUtcNow();
         var lastAtHome = start;
         while (WallClock.GetUtcNow() - start < TimeSpan.FromMinutes(minutes))
         {
-            Step($"{location}, seed {seed}, frame {frames}");
+            Step($"{location}, seed {seed}, second {(WallClock.GetUtcNow() - start).TotalSeconds:0.0}");
             if (Application.IsQuitRequested)
             {
                 // A player who quits starts again.
@@ -62,11 +62,9 @@ internal sealed class Monkey : Script
             }
 
             Act(random);
-            var before = (Clock: WallClock.GetUtcNow(), Frame: Time.Frame);
+            var before = WallClock.GetUtcNow();
             Idle(random.Range(0.05f, 0.4f));
-            var seconds = (WallClock.GetUtcNow() - before.Clock).TotalSeconds;
-            frames += Time.Frame - before.Frame;
-            paused += Time.Scale == 0 ? seconds : 0;
+            var seconds = (WallClock.GetUtcNow() - before).TotalSeconds;
             CheckPoses();
             if (Location == location)
             {
@@ -82,7 +80,7 @@ internal sealed class Monkey : Script
             }
         }
 
-        return $"{frames} frames, {away:0} s away from {location}, {paused:0} s paused";
+        return $"{(WallClock.GetUtcNow() - start).TotalSeconds:0} s played, {away:0} s of them away from {location}";
     }
 
     private void Act(RandomSource random)
