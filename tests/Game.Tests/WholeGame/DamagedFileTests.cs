@@ -1,8 +1,11 @@
 using System.Text.Json.Nodes;
 using Haven.Content.Hub.Items;
 using Haven.Content.Hub.Pets;
+using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
+using Haven.Game.Shop.Items;
+using Haven.Game.Shop.Purchases;
 using Haven.Pilot;
 using Haven.Pilot.Playthroughs;
 
@@ -20,7 +23,7 @@ public sealed class DamagedFileTests
     private const string Texts =
         "text SelectedSkin _selectedSkin SelectedGraphicsQuality Language ElapseDateTimeString";
 
-    private static readonly Lazy<string> PlayedPrefs = new(PlayABit);
+    private static readonly Lazy<(string Prefs, string Items)> Played = new(PlayABit);
 
     [Theory]
     [InlineData("")]
@@ -58,7 +61,7 @@ public sealed class DamagedFileTests
     [InlineData("[7]", "SerializedGuid TemplateSerializableGuid FreeTimedRewardGiantPetGuid")]
     public void ASaveWithAbsurdValuesIsKeptAndCanBePlayed(string value, string fields)
     {
-        var prefs = JsonNode.Parse(PlayedPrefs.Value)!;
+        var prefs = JsonNode.Parse(Played.Value.Prefs)!;
         var snapshot = JsonNode.Parse((string)prefs[DataLoader.Key]!["text"]!)!;
         foreach (var field in fields.Split(' '))
         {
@@ -72,6 +75,100 @@ public sealed class DamagedFileTests
         Tour(game);
 
         Assert.True(game.Resolve<DataLoader>().PlayerData.BoughtLocationsStorage.IsLocationBought(Bought));
+    }
+
+    /// <summary>Whole files of the wrong shape, or with a part of the wrong shape, are set aside and named.</summary>
+    [Theory]
+    [InlineData("prefs.json", """{"snapshot": 5}""")]
+    [InlineData("prefs.json", """{"snapshot": {"text": [1]}, "SoftMoney": {"int": "many"}}""")]
+    [InlineData("prefs.json", "\"snapshot\"")]
+    [InlineData("Items.json", """{"Items": {}}""")]
+    [InlineData("Items.json", """{"Items": [1, 2]}""")]
+    [InlineData("Items.json", """{"Items": [null]}""")]
+    [InlineData("Items.json", """{"Items": [{"Guid": "not a guid"}]}""")]
+    [InlineData("Items.json", """{"Items": [{"Purchases": {"Bogus": {}}}]}""")]
+    [InlineData("services.json", """{"remote": [1], "fill": "all", "links": null}""")]
+    [InlineData("services.json", "null")]
+    public void AFileOfTheWrongShapeIsNamedAndKept(string file, string damage)
+    {
+        using var game = new Script();
+        File.WriteAllText(Path.Combine(game.DataFolder, file), damage);
+
+        Tour(game);
+        game.Quit();
+
+        Assert.Contains(game.Log, entry => entry.Type != LogType.Log && entry.Message.Contains(file));
+        Assert.Contains(damage, Directory.GetFiles(game.DataFolder, $"{file}*").Select(File.ReadAllText));
+    }
+
+    /// <summary>Each field that is named is given the value in every item of the items file.</summary>
+    [Theory]
+    [InlineData("-5", "DataVersion RewardedWatches ShopCardRareness")]
+    [InlineData("2147483647", "DataVersion RewardedWatches ShopCardRareness")]
+    [InlineData("null", "ItemName Purchases")]
+    [InlineData("\"00000000-0000-0000-0000-000000000000\"", "Guid")]
+    [InlineData("""{"Default": {"sourceType": 999, "PurchaseTime": "0001-01-01T00:00:00Z"}}""", "Purchases")]
+    [InlineData("""{"Inventory": {"sourceType": -1, "PurchaseTime": "9999-12-31T23:59:59Z"}}""", "Purchases")]
+    public void AnItemsFileWithAbsurdValuesCanBePlayed(string value, string fields)
+    {
+        var file = JsonNode.Parse(Played.Value.Items)!;
+        foreach (var field in fields.Split(' '))
+        {
+            Assert.True(Overwrite(file, field, value) > 0, $"No {field} is saved");
+        }
+
+        using var game = new HubScript();
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), Played.Value.Prefs);
+        File.WriteAllText(Path.Combine(game.DataFolder, ItemListJson.FileName), file.ToJsonString());
+
+        Tour(game);
+
+        var items = JsonNode.Parse(Played.Value.Items)!["Items"]!.AsArray().Count;
+        Assert.InRange(game.Find<Inventory>().Items.Count, items, items + 1);
+    }
+
+    /// <summary>Values that the back ends read are far out of range, of another type, or unsafe links.</summary>
+    [Fact]
+    public void AServicesFileWithAbsurdValuesIsLoggedAndCanBePlayed()
+    {
+        const string absurd = """
+            {"remote": {"money_income": 1e30, "character_speed": -1e30, "coffee_time": -5,
+                "first_s_ad_delay": 2147483647, "any_s_ad_delay": -2147483648, "delay_after_rew": 1e300,
+                "auto_aim": "maybe", "is_ads_enabled": 7, "shop_design": 999, "location_mods": {"Mods": [1e30, -1e30]},
+                "player_params": [1], "train_params": "{", "env_params": {"speed": null}},
+             "fill": {"banner": 3, "rewarded": null, "nonsense": true},
+             "reachable": "yes",
+             "links": {"social": "javascript:alert(1)", "tarnwick": "file:///etc/passwd", "vaskHaven": 5}}
+            """;
+        using var game = new HubScript();
+        File.WriteAllText(Path.Combine(game.DataFolder, ServiceSettings.FileName), absurd);
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), Played.Value.Prefs);
+
+        Tour(game);
+        var pile = game.Find<MoneyPileHarvestable>();
+        pile.Tap(pile.Health);
+        game.Idle(2);
+        game.Visit(LocationId.Gloamwood);
+        game.Hold(Key.W, 2);
+        game.Visit(LocationId.GrimlineMain);
+        game.Quit();
+
+        foreach (
+            var name in new[]
+            {
+                "fill.banner",
+                "fill.nonsense",
+                "reachable",
+                "links.social",
+                "links.tarnwick",
+                "auto_aim",
+            }
+        )
+        {
+            Assert.Contains(game.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains($"\"{name}\""));
+        }
+
+        Assert.Contains(absurd, Directory.GetFiles(game.DataFolder, "services.json*").Select(File.ReadAllText));
     }
 
     /// <returns>How many fields had the name.</returns>
@@ -109,8 +206,8 @@ public sealed class DamagedFileTests
         game.Idle(1);
     }
 
-    /// <summary>Leaves something in every part of the save.</summary>
-    private static string PlayABit()
+    /// <summary>Leaves something in every part of the save, and buys in the shop.</summary>
+    private static (string Prefs, string Items) PlayABit()
     {
         using var game = new HubScript();
         game.VisitHub(openedAreas: 1, save =>
@@ -125,7 +222,12 @@ public sealed class DamagedFileTests
         game.Press(Key.B);
         game.Idle(0.5f);
         game.Resolve<DataLoader>().PlayerData.BoughtLocationsStorage.BuyLocation(Bought, default);
+        var inventory = game.Find<Inventory>();
+        Assert.True(inventory.BuyItem(inventory.Items.Values.Last(), PurchaseSourceType.Inventory));
         game.Quit();
-        return File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json"));
+        return (
+            File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")),
+            File.ReadAllText(Path.Combine(game.DataFolder, ItemListJson.FileName))
+        );
     }
 }
