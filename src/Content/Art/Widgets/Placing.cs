@@ -93,16 +93,7 @@ internal static class Placing
             Insets padding = default,
             Alignment align = Alignment.Center,
             bool stretch = false
-        ) =>
-            widget.With(
-                new RowLayout
-                {
-                    Spacing = gap,
-                    Padding = padding,
-                    Alignment = align,
-                    Stretch = stretch,
-                }
-            );
+        ) => widget.Stacked(new RowLayout(), gap, padding, align, stretch);
 
         /// <summary>Lays its children out from top to bottom; <paramref name="stretch"/> makes them all as wide as itself.</summary>
         public T Column(
@@ -110,16 +101,7 @@ internal static class Placing
             Insets padding = default,
             Alignment align = Alignment.Center,
             bool stretch = false
-        ) =>
-            widget.With(
-                new ColumnLayout
-                {
-                    Spacing = gap,
-                    Padding = padding,
-                    Alignment = align,
-                    Stretch = stretch,
-                }
-            );
+        ) => widget.Stacked(new ColumnLayout(), gap, padding, align, stretch);
 
         /// <summary>Lays its children out in equal cells, as many to a row as fit.</summary>
         public T Grid(float cellWidth, float cellHeight, float gap = Theme.Gap, Insets padding = default) =>
@@ -131,6 +113,15 @@ internal static class Placing
                     Padding = padding,
                 }
             );
+
+        private T Stacked(StackLayout layout, float gap, Insets padding, Alignment align, bool stretch)
+        {
+            layout.Spacing = gap;
+            layout.Padding = padding;
+            layout.Alignment = align;
+            layout.Stretch = stretch;
+            return widget.With(layout);
+        }
 
         /// <summary>Adds a component to the widget's object and goes on with the widget.</summary>
         public T With(Component component)
