@@ -1,21 +1,12 @@
-using Haven.Game.Players;
-
 namespace Haven.Game.Courses.Pickups;
 
 /// <summary>A coin.</summary>
-internal sealed class CoinPickup : Pickup
+internal sealed class CoinPickup : AnnouncingPickup<CoinPickup>
 {
     public static event Action? CoinPickedUp
     {
-        add => Slot.Of<Listeners>().PickedUp += value;
-        remove => Slot.Of<Listeners>().PickedUp -= value;
-    }
-
-    protected override void OnPickup(Player player) => Slot.Of<Listeners>().PickedUp?.Invoke();
-
-    private sealed class Listeners
-    {
-        public Action? PickedUp;
+        add => PickedUp += value;
+        remove => PickedUp -= value;
     }
 }
 

@@ -35,3 +35,22 @@ internal abstract class Pickup : Component, ITriggerEnterHandler
 
     protected abstract void OnPickup(Player player);
 }
+
+/// <summary>A pickup that tells whoever listens for its kind, through one notification shared by the scene.</summary>
+internal abstract class AnnouncingPickup<TSelf> : Pickup
+    where TSelf : AnnouncingPickup<TSelf>
+{
+    protected static event Action? PickedUp
+    {
+        add => Slot.Of<Listeners>().PickedUp += value;
+        remove => Slot.Of<Listeners>().PickedUp -= value;
+    }
+
+    protected sealed override void OnPickup(Player player) => Slot.Of<Listeners>().PickedUp?.Invoke();
+
+    /// <summary>One of each kind of pickup, since the type of <typeparamref name="TSelf"/> is part of its own.</summary>
+    private sealed class Listeners
+    {
+        public Action? PickedUp;
+    }
+}
