@@ -7,6 +7,9 @@ namespace Haven.Content.Forest;
 /// <summary>The forest's share of the screen: the day, the stamina and the warning of hunger.</summary>
 internal static class ForestHud
 {
+    /// <summary>The day label's height, in units of the 720-unit-tall screen.</summary>
+    public const float DayHeight = 48;
+
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);
 
@@ -25,7 +28,7 @@ internal static class ForestHud
         var pill = hud.Patch("Day", Theme.Panel, Image.Round)
             .Row(10, new Insets(6, 0, 20, 0))
             .Hug()
-            .Tall(48)
+            .Tall(DayHeight)
             .Pin(Alignment.Top);
         var dial = pill.Patch("Time left", Theme.Paper, Image.Round).Sized(38, 38);
         (dial.StrokeWidth, dial.Fill, dial.FillReversed) = (3, ImageFill.Radial, true);

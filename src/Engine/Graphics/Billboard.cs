@@ -3,11 +3,22 @@ namespace Haven.Engine.Graphics;
 /// <summary>Keeps its object facing the way the main camera faces.</summary>
 public sealed class Billboard : Component
 {
+    private Vector3? _restPosition;
+
     /// <summary>Turns about the vertical axis only.</summary>
     public bool Upright { get; set; }
 
     /// <summary>When set, the object is scaled so that this many of its units span the view's height at any distance.</summary>
     public float? UnitsPerView { get; set; }
+
+    /// <summary>
+    /// When set, the object is lowered as the camera sees it, so that its top stays below this share of the view's
+    /// height, counted from the bottom: it keeps clear of what the screen shows along its top edge.
+    /// </summary>
+    public float? Ceiling { get; set; }
+
+    /// <summary>Metres from the object's position up to its top, for <see cref="Ceiling"/>.</summary>
+    public float TopReach { get; set; }
 
     protected override void LateUpdate()
     {
@@ -21,6 +32,33 @@ public sealed class Billboard : Component
         {
             var depth = MathF.Max(Vector3.Dot(Owner.Position - eye.Position, eye.Forward), camera.Near);
             Owner.LocalScale = new Vector3(2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / units);
+        }
+
+        if (Ceiling is { } ceiling)
+        {
+            KeepBelow(ceiling, camera);
+        }
+    }
+
+    private void KeepBelow(float ceiling, Camera camera)
+    {
+        _restPosition ??= Owner.LocalPosition;
+        Owner.LocalPosition = _restPosition.Value;
+
+        var eye = camera.Owner;
+        var offset = Owner.Position - eye.Position;
+        var depth = Vector3.Dot(offset, eye.Forward);
+        if (depth <= camera.Near)
+        {
+            return;
+        }
+
+        // Sliding along the camera's up leaves the depth, and so the size on screen, as it was.
+        var highest = (2 * ceiling - 1) * camera.HalfSizeAt(depth).Y;
+        var excess = Vector3.Dot(offset, eye.Up) + TopReach - highest;
+        if (excess > 0)
+        {
+            Owner.Position -= eye.Up * excess;
         }
     }
 }

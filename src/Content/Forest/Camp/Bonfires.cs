@@ -1,4 +1,5 @@
 using Haven.Game.Forest.Fire;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Props;
 
 namespace Haven.Content.Forest.Camp;
@@ -8,6 +9,11 @@ internal static class Bonfires
 {
     /// <summary>In metres: the player stops at the stones and does not walk into the flames.</summary>
     private const float GuardRadius = 0.8f;
+    private const float GaugeHeight = 70;
+    private const float GaugeUnitsPerMeter = 105;
+
+    /// <summary>The highest share of the view's height that the gauge reaches: below the day label, by one gap.</summary>
+    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.DayHeight + Theme.Gap) / 720f;
 
     private static readonly BonfireSetup[] Levels =
     [
@@ -90,8 +96,10 @@ internal static class Bonfires
 
     private static BonfireGUI Panels(SceneObject root)
     {
-        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), 360, 70, unitsPerMeter: 105).With(new Billboard());
-        (gauge.ShowsThroughWalls, gauge.DrawDistance, gauge.ReceivesPointer) = (true, 22, false);
+        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), 360, GaugeHeight, GaugeUnitsPerMeter)
+            .With(new Billboard { Ceiling = GaugeCeiling, TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter });
+        gauge.Owner.Add(new FadeNearCamera { _group = gauge.Owner.Add(new CanvasGroup()), _depths = (2.5f, 4) });
+        (gauge.DrawDistance, gauge.ReceivesPointer) = (22, false);
         var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
         var title = plate.Text();
         var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
