@@ -84,7 +84,6 @@ internal static class EggStands
 
         var entries = EggCatalog.DropsOf(area).Length;
         var canvas = stand.WorldCanvas("Cards", Vector3.Up * CardFoot, 0, 0, UnitsPerMeter);
-        canvas.ShowsThroughWalls = true;
         var cards = canvas.With(new Billboard()).FadingWithHud().Box("Cards");
         cards.Add(new FadeNearCamera { _group = cards.Add(new CanvasGroup()), _depths = (6, 9) });
         var details = Card(cards, "Details");
