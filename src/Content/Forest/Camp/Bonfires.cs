@@ -98,7 +98,7 @@ internal static class Bonfires
     {
         var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), 360, GaugeHeight, GaugeUnitsPerMeter)
             .With(new Billboard { Ceiling = GaugeCeiling, TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter });
-        gauge.Owner.Add(new FadeNearCamera { _group = gauge.Owner.Add(new CanvasGroup()), _depths = (2.5f, 4) });
+        gauge.Owner.Add(new FadeNearCamera { _group = gauge.Owner.Add(new CanvasGroup()), _depths = (1.5f, 2.5f) });
         (gauge.DrawDistance, gauge.ReceivesPointer) = (22, false);
         var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
         var title = plate.Text();
