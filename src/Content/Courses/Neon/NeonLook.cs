@@ -25,6 +25,9 @@ internal sealed class NeonLook : TrackLook
         [
             new(NeonModels.Towers, 10, (24, 90), (0.8f, 1.3f)) { IsSquare = true },
             new(NeonModels.Shops, 5, (14, 60), (0.8f, 1.1f)) { IsSquare = true },
+            new(NeonModels.Hoardings, 2.2f, (11, 24), (0.9f, 1.1f)),
+            new(NeonModels.Skyline, 3, (100, 160), (0.9f, 1.4f)) { IsSquare = true },
+            new([NeonModels.Moon], 0.4f, (130, 150), (1, 1.2f)) { Height = (40, 55) },
             new([NeonModels.Airship], 0.7f, (20, 50), (1, 1.3f))
             {
                 Height = (18, 26),
@@ -70,6 +73,12 @@ internal sealed class NeonLook : TrackLook
             if (index % 2 == 0)
             {
                 span.Band(g, -0.1f, 0.1f, Palette.White, lift: 0.02f);
+            }
+
+            if (index % 3 != 2)
+            {
+                span.Band(g, -half / 2 - 0.06f, -half / 2 + 0.06f, ColorOf(2).Shade(0.55f), lift: 0.02f);
+                span.Band(g, half / 2 - 0.06f, half / 2 + 0.06f, ColorOf(2).Shade(0.55f), lift: 0.02f);
             }
         });
     }

@@ -32,6 +32,76 @@ internal static class NeonModels
             .Glowing(g => g.Ring(new(-2, 9.2f, 0), Vector3.Forward, 1.9f, 0.22f, Tubes[i], 3 + i * 2, 3))
     );
 
+    /// <summary>Lit hoardings on masts that rise from the street to the height of the road.</summary>
+    public static readonly Model[] Hoardings = Model.Variants(3, (m, i) =>
+    {
+        var (width, height) = (7 + i * 1.5f, 4 + i % 2);
+        var top = 18 + i * 3f;
+        m.Rod(default, Vector3.Up * 1.2f, 1.1f, Concrete, 6)
+            .Rod(Vector3.Up * 1.2f, Vector3.Up * (top - height), 0.35f, Palette.Steel, 6)
+            .Beam(
+                new(-width / 2, top - height - 0.2f, 0),
+                new(width / 2, top - height - 0.2f, 0),
+                0.4f,
+                0.4f,
+                Palette.Steel
+            )
+            .Box(Vector3.Up * (top - height / 2), new(width + 0.4f, height + 0.4f, 0.5f), Concrete)
+            .Glowing(g =>
+            {
+                g.Mirrored(side =>
+                    side.At(Vector3.Up * (top - height / 2), board =>
+                        board
+                            .Box(Vector3.Forward * 0.27f, new(width, height, 0.05f), Color.Hex(0x221a52))
+                            .Ring(Vector3.Forward * 0.32f, Vector3.Forward, height * 0.3f, 0.14f, Tubes[i], 3 + i, 3)
+                            .Box(new(width * 0.25f, -height * 0.12f, 0.32f), new(width * 0.3f, 0.3f, 0.05f), Panes[i])
+                            .Box(
+                                new(width * 0.22f, height * 0.12f, 0.32f),
+                                new(width * 0.36f, 0.3f, 0.05f),
+                                Palette.White
+                            )
+                    )
+                );
+                g.Ring(
+                    Vector3.Up * (top - height / 2),
+                    Vector3.Forward,
+                    MathF.Max(width, height) * 0.58f,
+                    0.12f,
+                    Tubes[i],
+                    4,
+                    2
+                );
+            });
+    });
+
+    /// <summary>Plainer towers that fill the horizon beyond the near ones.</summary>
+    public static readonly Model[] Skyline = Model.Variants(3, (m, i) =>
+    {
+        var (side, height) = (16 + i * 4, 55 + i * 18);
+        m.Box(Vector3.Up * height / 2, new(side, height, side), Concrete.Shade(0.7f + i * 0.06f))
+            .Box(Vector3.Up * (height + 3), new(side * 0.6f, 6, side * 0.6f), Concrete.Shade(0.7f))
+            .Glowing(g =>
+                g.Around(4, wall =>
+                        wall.Repeat(6, row =>
+                            wall.Box(
+                                new(0, height * (row + 1) / 7f, side / 2 + 0.05f),
+                                new(side * 0.8f, 0.6f, 0.1f),
+                                row % 2 == 0 ? Panes[i].Shade(0.7f) : Tubes[(i + row) % Tubes.Length].Shade(0.6f)
+                            )
+                        )
+                    )
+                    .Ball(Vector3.Up * (height + 6.5f), 0.9f, Palette.Red, 0)
+            );
+    });
+
+    /// <summary>A low moon over the city, lit from within so that the fog never swallows it.</summary>
+    public static readonly Model Moon = new(m =>
+        m.Glowing(g =>
+            g.Ball(default, 9, Color.Hex(0xffe3f4), 1)
+                .Blob(new(-3, 2.5f, -6.5f), new(2.4f, 2, 2.4f), Color.Hex(0xe8b8e0), 0, 0)
+        )
+    );
+
     public static readonly Model Airship = new(m =>
         m.Blob(default, new(3, 3, 9), Palette.Steel, jitter: 0)
             .Block(Vector3.Down * 3.2f, new(1.6f, 1.2f, 4), Concrete)
