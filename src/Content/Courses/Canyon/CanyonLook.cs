@@ -24,6 +24,17 @@ internal sealed class CanyonLook : TrackLook
             new(CanyonModels.Hoodoos, 4, (17, 55), (0.7f, 1.4f)),
             new(CanyonModels.Saguaros, 9, (12, 60), (1.2f, 2.2f)),
             new([CanyonModels.WaterTower], 0.6f, (16, 30), (1, 1.1f)),
+            new(CanyonModels.Scrub, 10, (9, 50), (1.2f, 2)),
+            new([CanyonModels.Windpump], 0.5f, (22, 45), (1, 1.2f))
+            {
+                Liven = (copy, random) =>
+                {
+                    var wheel = copy.Child("Wheel", new(0, CanyonModels.PumpHeight, 0.9f));
+                    wheel.Show(CanyonModels.PumpWheel).CastsShadows = false;
+                    wheel.Spin(new(0, 0, 30), random.Range(0.5f, 0.9f));
+                },
+            },
+            new(CanyonModels.Mesas, 1.5f, (130, 190), (1.8f, 2.8f)),
         ];
 
     public override void AddSurroundings(SceneObject location, SceneObject player)

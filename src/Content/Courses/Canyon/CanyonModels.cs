@@ -30,6 +30,58 @@ internal static class CanyonModels
             .At(new(-1.6f, 0, -1), bush => bush.Bush(Color.Hex(0xa9a552), 0))
     );
 
+    /// <summary>A patch of the desert floor: stones, dry bushes and tufts round a darker stain of earth.</summary>
+    public static readonly Model[] Scrub = Model.Variants(3, (m, i) =>
+        m.Disc(Vector3.Up * 0.03f, 3.2f + i * 0.6f, Sand.Shade(0.86f), 7, jitter: 0.25f)
+            .Repeat(3 + i, k =>
+                m.At(
+                    Vector3.FromYaw(k * 97 + i * 40) * m.Random.Range(0.6f, 3),
+                    default,
+                    new(m.Random.Range(0.5f, 1.1f)),
+                    rock => rock.Rock(Strata[(k + i) % Strata.Length].Shade(0.9f))
+                )
+            )
+            .Repeat(2, k =>
+                m.At(Vector3.FromYaw(k * 150 + 60 + i * 30) * 2.2f, bush =>
+                    bush.Bush(Color.Hex(0xa9a552).Shade(0.9f + k * 0.12f), 0)
+                )
+            )
+            .Repeat(6, k =>
+                m.At(Vector3.FromYaw(k * 61 + 20) * m.Random.Range(1, 3.4f), default, new(2.4f), tuft =>
+                    tuft.Tuft(Color.Hex(0xc9b45a))
+                )
+            )
+    );
+
+    /// <summary>The lattice of a wind pump, whose wheel turns about z at the origin of <see cref="PumpWheel"/>.</summary>
+    public const float PumpHeight = 14;
+
+    public static readonly Model Windpump = new(m =>
+        m.Around(4, leg =>
+                leg.Beam(new(1.8f, 0, 1.8f), new(0.4f, PumpHeight - 0.6f, 0.4f), 0.25f, 0.25f, Palette.Bark)
+                    .Beam(new(1.5f, 3, 1.5f), new(-1.3f, 6, 1.3f), 0.15f, 0.15f, Palette.Wood)
+                    .Beam(new(1, 8, 1), new(-0.8f, 11, 0.8f), 0.15f, 0.15f, Palette.Wood)
+            )
+            .Block(Vector3.Up * (PumpHeight - 0.3f), new(1.2f, 0.6f, 1.6f), Palette.Iron)
+            .Beam(new(0, PumpHeight, -0.4f), new(0, PumpHeight, -4), 0.2f, 0.2f, Palette.Iron)
+            .Box(new(0, PumpHeight + 0.2f, -4.2f), new(0.08f, 1.8f, 2.2f), Palette.Red)
+            .Lathe(default, [(1.3f, 0), (1.2f, 1.2f), (0, 1.4f)], Palette.Iron, 8)
+    );
+
+    public static readonly Model PumpWheel = new(m =>
+        m.At(default, new(90, 0, 0), flat =>
+                flat.Around(12, blade =>
+                        blade.Box(
+                            Vector3.Forward * 1.7f,
+                            new(0.55f, 0.06f, 2.2f),
+                            blade.Random.Chance(0.5f) ? Palette.White : Palette.Bone
+                        )
+                    )
+                    .Ring(default, Vector3.Up, 2.8f, 0.06f, Palette.Iron, 12, 3)
+            )
+            .Rod(Vector3.Back * 0.3f, Vector3.Forward * 0.3f, 0.35f, Palette.Iron, 6)
+    );
+
     public static readonly Model WaterTower = new(m =>
         m.Around(4, side =>
                 side.Beam(new(3.4f, 0, 3.4f), new(2, 17, 2), 0.5f, 0.5f, Palette.Bark)
