@@ -30,6 +30,16 @@ internal sealed class WorksLook : CourseLook
                         .Scaled(4)
                         .Add(new ParticleEffect(Particles.Smoke())),
             },
+            new(WorksModels.Pipes, 4, (8, 34), (0.9f, 1.2f)),
+            new(WorksModels.Flotsam, 6, (7, 30), (1, 1.4f)) { Liven = (copy, r) => copy.Bob(0.2f, r.Range(2f, 3.5f)) },
+            new([WorksModels.Pylon], 1.2f, (40, 90), (0.9f, 1.2f)),
+            new([WorksModels.CoolingTower], 1.2f, (70, 110), (0.9f, 1.2f))
+            {
+                Liven = (copy, _) =>
+                    copy.Child("Steam", Vector3.Up * WorksModels.CoolingTowerHeight)
+                        .Scaled(9)
+                        .Add(new ParticleEffect(Particles.Smoke())),
+            },
             new(WorksModels.Gears, 2.5f, (22, 50), (2.4f, 4))
             {
                 Liven = (copy, random) => copy.Spin(new(0, 0, 60), random.Range(3f, 6f)),

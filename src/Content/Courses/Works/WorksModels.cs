@@ -82,6 +82,73 @@ internal static class WorksModels
         )
     );
 
+    public const float CoolingTowerHeight = 46;
+
+    /// <summary>A waisted tower of pale concrete, far off, with a band of colour near its lip.</summary>
+    public static readonly Model CoolingTower = new(m =>
+        m.Lathe(
+                default,
+                [(17, 0), (14, 12), (11.5f, 28), (11.6f, 38), (12.6f, CoolingTowerHeight)],
+                Color.Hex(0xcfc6b4),
+                12
+            )
+            .Lathe(Vector3.Up * 39, [(11.75f, 0), (12.05f, 2.5f)], Rust, 12)
+            .Around(8, leg => leg.Beam(new(17.6f, 0, 0), new(16.2f, 4, 0), 0.8f, 0.8f, Girder))
+    );
+
+    /// <summary>A lattice pylon that carries the works' power across the water.</summary>
+    public static readonly Model Pylon = new(m =>
+        m.Around(4, leg => leg.Beam(new(3.2f, 0, 3.2f), new(0.9f, 30, 0.9f), 0.35f, 0.35f, Girder)
+                    .Repeat(5, i =>
+                    {
+                        var (low, high) = (i * 6f, i * 6f + 6);
+                        var (near, far) = (3.2f - i * 0.46f, 3.2f - (i + 1) * 0.46f);
+                        leg.Beam(new(near, low, near), new(-far, high, far), 0.15f, 0.15f, Girder);
+                    }))
+            .Repeat(2, arm =>
+                m.Beam(new(-7, 20 + arm * 6, 0), new(7, 20 + arm * 6, 0), 0.5f, 0.6f, Girder)
+                    .Mirrored(end =>
+                        end.Rod(new(6.4f, 20 + arm * 6, 0), new(6.4f, 18.4f + arm * 6, 0), 0.22f, Palette.White, 5)
+                    )
+            )
+            .Cone(Vector3.Up * 30, Vector3.Up * 33, 1.2f, Girder, 4)
+            .Glowing(g => g.Ball(Vector3.Up * 33.2f, 0.4f, Palette.Red, 0))
+    );
+
+    /// <summary>A run of pipe on saddles, low over the water, with a valve wheel and flanges.</summary>
+    public static readonly Model[] Pipes = Model.Variants(3, (m, i) =>
+    {
+        var color = new[] { Rust, Verdigris, Safety }[i];
+        var length = 18 + i * 5;
+        m.Rod(new(0, 1.6f, -length / 2), new(0, 1.6f, length / 2), 0.9f, color, 8, Palette.Iron)
+            .Repeat(4, k =>
+                m.Rod(
+                        new(0, 1.6f, length * (k / 3f - 0.5f) - 0.2f),
+                        new(0, 1.6f, length * (k / 3f - 0.5f) + 0.2f),
+                        1.05f,
+                        Palette.Iron,
+                        8
+                    )
+                    .Block(new(0, 0.35f, length * (k / 3f - 0.5f)), new(1.6f, 0.8f, 0.6f), Girder)
+            )
+            .Rod(new(0, 2.5f, i * 2f), new(0, 3.2f, i * 2f), 0.15f, Palette.Iron, 4)
+            .Ring(new(0, 3.3f, i * 2f), Vector3.Up, 0.6f, 0.1f, Palette.Red, 8, 3)
+            .Tube(
+                [new(0, 1.6f, length / 2), new(0, 1.6f, length / 2 + 1.5f), new(0, 0, length / 2 + 2.2f)],
+                0.9f,
+                0.9f,
+                color,
+                8
+            );
+    });
+
+    /// <summary>Drums adrift, each standing on its origin at the waterline.</summary>
+    public static readonly Model[] Flotsam = Model.Variants(2, (m, i) =>
+        m.At(default, new(0, 0, 90), drum => drum.At(new(-0.3f, -0.5f, 0), d => d.Drum(i == 0 ? Rust : Palette.Blue)))
+            .At(new(1.4f, -0.4f, 0.9f), drum => drum.Drum(i == 0 ? Safety : Verdigris))
+            .Block(new(-0.6f, 0.05f, 1.6f), new(2.4f, 0.25f, 1.2f), Palette.Wood)
+    );
+
     extension(MeshBuilder m)
     {
         /// <summary>A lattice mast that hangs from the origin.</summary>
