@@ -75,7 +75,14 @@ internal sealed class NeonLook : TrackLook
                 span.Band(g, -0.1f, 0.1f, Palette.White, lift: 0.02f);
             }
 
-            if (index % 3 != 2)
+            if (index % 12 == 5)
+            {
+                for (var stripe = -half + 1.2f; stripe < half - 1.2f; stripe += 1.4f)
+                {
+                    span.Band(g, stripe, stripe + 0.7f, ColorOf(1).Shade(0.6f), lift: 0.02f);
+                }
+            }
+            else if (index % 3 != 2)
             {
                 span.Band(g, -half / 2 - 0.06f, -half / 2 + 0.06f, ColorOf(2).Shade(0.55f), lift: 0.02f);
                 span.Band(g, half / 2 - 0.06f, half / 2 + 0.06f, ColorOf(2).Shade(0.55f), lift: 0.02f);
