@@ -116,12 +116,25 @@ internal sealed class CanyonLook : TrackLook
                 )
             );
 
+    /// <summary>A trestle, with a lantern on a post at each side of the road.</summary>
     public override void Support(MeshBuilder m, float radius) =>
         m.Mirrored(side =>
             side.Rod(new(radius * 0.8f, -0.5f, 0), new(radius * 1.4f, -SupportDepth, 0), 0.35f, Palette.Bark, 4)
                 .Row(5, Vector3.Down * 6, bay =>
                     bay.Rod(new(radius * 0.85f, -0.8f, 0), new(-radius * 0.9f, -6.8f, 0), 0.18f, Palette.Wood, 3)
                 )
+                .Rod(
+                    new(radius + 0.35f, -0.6f, 0),
+                    new(radius + 0.35f, 2.6f, 0),
+                    0.13f,
+                    Palette.Bark,
+                    5,
+                    Palette.CutWood
+                )
+                .Beam(new(radius + 0.35f, 2.45f, 0), new(radius + 1.1f, 2.45f, 0), 0.1f, 0.1f, Palette.Bark)
+                .Block(new(radius + 1.05f, 2.05f, 0), new(0.36f, 0.12f, 0.36f), Palette.Iron)
+                .Block(new(radius + 1.05f, 1.55f, 0), new(0.36f, 0.1f, 0.36f), Palette.Iron)
+                .Glowing(g => g.Box(new(radius + 1.05f, 1.8f, 0), new(0.26f, 0.4f, 0.26f), Color.Hex(0xffc46a)))
         );
 
     /// <summary>A hedge of barrel cacti in a red trough.</summary>
