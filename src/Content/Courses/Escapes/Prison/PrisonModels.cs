@@ -24,6 +24,24 @@ internal static class PrisonModels
         }
     );
 
+    public static readonly Model Stool = new(m =>
+        m.Lathe(Vector3.Up * 0.62f, [(0.32f, 0), (0.3f, 0.1f)], Palette.Orange, 8)
+            .Around(3, leg => leg.Rod(new(0, 0, 0.22f), new(0, 0.62f, 0.18f), 0.04f, Palette.Iron, 4))
+    );
+
+    /// <summary>A sunset over the sea, taped up by its corners.</summary>
+    public static readonly Model Poster = new(m =>
+        m.Box(default, new(0.9f, 1.2f, 0.03f), Color.Hex(0x2b3a6e))
+            .Box(new(0, -0.3f, 0.02f), new(0.9f, 0.6f, 0.02f), Palette.Water.Shade(0.7f))
+            .Rod(new(0, 0.05f, 0.02f), new(0, 0.05f, 0.045f), 0.26f, Palette.Orange, 10)
+            .Box(new(0, -0.02f, 0.04f), new(0.9f, 0.1f, 0.02f), Palette.Red)
+            .Mirrored(side =>
+                side.Row(2, Vector3.Down * 1.1f, tape =>
+                    tape.Box(new(0.4f, 0.55f, 0.05f), new(0.16f, 0.1f, 0.01f), Palette.Bone)
+                )
+            )
+    );
+
     public static readonly Model Bunk = new(m =>
         m.Row(2, Vector3.Up * 1.5f, bed =>
                 bed.Table(new(3.2f, 1.5f), Palette.Iron, Palette.Iron, 0.7f)
@@ -46,6 +64,10 @@ internal static class PrisonModels
             .Add(Bunk, new(-0.9f, 0, -1.1f))
             .Lathe(new(1.8f, 0, -1.2f), [(0.3f, 0), (0.25f, 0.4f), (0.5f, 0.8f)], Palette.White, 8, Palette.Water)
             .Block(new(1.8f, 1.1f, -1.8f), new(0.9f, 0.9f, 0.35f), Palette.White)
+            .Mirrored(side => side.Box(new(2.58f, 0.55f, 0), new(0.05f, 1.1f, 3.9f), Palette.Orange.Shade(0.85f)))
+            .Add(Stool, new(0.9f, 0, 0.2f), 25)
+            .At(new(0.55f, 2.5f, -1.97f), new(0, 0, 4), poster => poster.Add(Poster))
+            .Disc(new(0.2f, 0.015f, -0.1f), 1.2f, Palette.Orange.Shade(0.7f), 7)
     );
 
     public static readonly Model Railing = new(m =>
