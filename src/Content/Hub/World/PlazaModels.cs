@@ -50,6 +50,12 @@ internal static class PlazaModels
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
                     .At(new(12, 0, -15.5f), bed => bed.FlowerBed())
                     .At(new(7.5f, 0, -56), new(0, -40, 0), bench => bench.Bench())
+                    .At(new(9, 0, -22), bed => bed.FlowerBed())
+                    .At(new(17, 0, -27.5f), bench => bench.Bench())
+                    .At(new(20, 0, -27.5f), bed => bed.FlowerBed())
+                    .Verge(-17.8f, -22.9f)
+                    .Verge(-29.1f, -33.4f)
+                    .Verge(-38.6f, -54)
             )
             .Bunting(new(-6.5f, 7.4f, -17), new(6.5f, 7.4f, -17))
     );
@@ -131,6 +137,29 @@ internal static class PlazaModels
                         2.2f
                     )
                 );
+
+        /// <summary>A kerbed strip of grass beside the road, with tufts, flowers and stones in it.</summary>
+        private MeshBuilder Verge(float from, float to)
+        {
+            var (x, length) = (Grounds.RoadHalfWidth + 0.75f, from - to);
+            var middle = new Vector3(x, 0, (from + to) / 2);
+            var tufts = (int)(length / 0.7f);
+            return m.Block(middle + Vector3.Up * 0.06f, new(1.1f, 0.12f, length), Palette.White)
+                .Box(middle + Vector3.Up * 0.125f, new(0.9f, 0.01f, length - 0.2f), Palette.GrassDark)
+                .Repeat(tufts, i =>
+                {
+                    var place = new Vector3(x - 0.3f + (i * 7 % 5) * 0.15f, 0.13f, from - 0.35f - i * 0.7f);
+                    var (model, scale) = (i % 4) switch
+                    {
+                        0 => (NatureModels.GrassTufts[i % 3], 1.2f),
+                        1 => (NatureModels.Flowers[i % 5], 1.8f),
+                        2 => (NatureModels.Flowers[(i + 2) % 5], 1.5f),
+                        _ when i % 8 == 3 => (NatureModels.Rocks[i % 3], 0.3f),
+                        _ => (NatureModels.GrassTufts[(i + 1) % 3], 1f),
+                    };
+                    m.Add(model, place, i * 47, scale);
+                });
+        }
 
         private MeshBuilder Bench() =>
             m.Block(new(0, 0.55f, 0), new(2.6f, 0.14f, 0.8f), Palette.Wood)
