@@ -72,16 +72,8 @@ internal static class PrisonEscape
                         slot.Box(new(-0.5f, 0, 5), new(0.14f, 0.03f, 1.1f), Palette.Black)
                     )
                 );
-            // Warm pools under the pendants, scuffed concrete down the middle, and round drains.
-            room.Decor.Glowing(g =>
-                    g.Repeat(10, i =>
-                        g.At(new(i % 2 * 10 - 5, 0.02f, i / 2 * 6 - 2), pool =>
-                            pool.Disc(default, 2.2f, Color.Hex(0xa89f8c), 12, 0.12f)
-                                .Disc(Vector3.Up * 0.005f, 1.3f, Color.Hex(0xcbb590), 10, 0.1f)
-                        )
-                    )
-                )
-                .Repeat(7, i =>
+            // Scuffed concrete down the middle, and round drains.
+            room.Decor.Repeat(7, i =>
                     room.Decor.Disc(
                         new(i % 3 * 2.2f - 2.2f, 0.012f, i * 3.6f - 1),
                         0.8f + i % 2 * 0.4f,
