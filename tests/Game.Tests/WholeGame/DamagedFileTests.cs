@@ -1,6 +1,9 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Haven.Content.Hub.Items;
 using Haven.Content.Hub.Pets;
+using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.App.Money;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
@@ -169,6 +172,62 @@ public sealed class DamagedFileTests
         }
 
         Assert.Contains(absurd, Directory.GetFiles(game.DataFolder, "services.json*").Select(File.ReadAllText));
+    }
+
+    /// <summary>A value that parses but that no game wrote is named in the log, once, and read as before.</summary>
+    [Theory]
+    [InlineData("prefs.json", "SlotsBought", "2147483647", 100)]
+    [InlineData("prefs.json", "OpenedLocationLevel", "-5", 0)]
+    [InlineData("prefs.json", "Grade", "40", PetData.RainbowGrade)]
+    [InlineData("Items.json", "DataVersion", "2147483647", Item.CurrentVersion)]
+    [InlineData("Items.json", "RewardedWatches", "-5", -5)]
+    [InlineData("services.json", "character_speed", "-1e30", -1e30f)]
+    [InlineData("services.json", "money_income", "1e30", SoftValue.CurrencyLimit)]
+    [InlineData("services.json", "coffee_time", "-5", -5)]
+    public void AnAbsurdValueIsNamedInTheLog(string file, string field, string value, float clamped)
+    {
+        var prefs = JsonNode.Parse(Played.Value.Prefs)!;
+        var items = JsonNode.Parse(Played.Value.Items)!;
+        if (file == "prefs.json")
+        {
+            var snapshot = JsonNode.Parse((string)prefs[DataLoader.Key]!["text"]!)!;
+            Assert.True(Overwrite(snapshot, field, value) + Overwrite(prefs, field, value) > 0, $"No {field} is saved");
+            prefs[DataLoader.Key]!["text"] = snapshot.ToJsonString();
+        }
+        else if (file == ItemListJson.FileName)
+        {
+            Assert.True(Overwrite(items, field, value) > 0, $"No {field} is saved");
+        }
+
+        using var game = new HubScript();
+        File.WriteAllText(Path.Combine(game.DataFolder, "prefs.json"), prefs.ToJsonString());
+        File.WriteAllText(Path.Combine(game.DataFolder, ItemListJson.FileName), items.ToJsonString());
+        if (file == ServiceSettings.FileName)
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, file), $"{{\"remote\": {{\"{field}\": {value}}}}}");
+        }
+
+        Tour(game);
+        float kept = field switch
+        {
+            "SlotsBought" => game.Save.SlotsBought,
+            "OpenedLocationLevel" => game.Save.OpenedLocationLevel,
+            "Grade" => game.Save.PetsInventory.Min(pet => pet.Grade),
+            "DataVersion" => game.Find<Inventory>().Items.Values.Min(item => item.DataVersion),
+            "RewardedWatches" => game.Find<Inventory>().Items.Values.Min(item => item.RewardedWatches),
+            "character_speed" => GameAnalyticsRemoteConfigHandler.characterSpeed,
+            "money_income" => game.Find<MoneyPileHarvestable>().SoftMoneyMultiplier,
+            _ => GameAnalyticsRemoteConfigHandler.coffeeTime,
+        };
+        game.Quit();
+
+        Assert.Equal(clamped, kept);
+        var lines = game.Log.Where(entry => entry.Type == LogType.Warning && entry.Message.Contains($"\"{field}\""));
+        var named =
+            file == ServiceSettings.FileName
+                ? float.Parse(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)
+                : $"{file}: \"{field}\" of {value} ";
+        Assert.Single(lines, entry => entry.Message.Contains("out of range") && entry.Message.Contains(named));
     }
 
     /// <returns>How many fields had the name.</returns>

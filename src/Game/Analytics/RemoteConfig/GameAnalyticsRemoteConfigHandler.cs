@@ -34,6 +34,7 @@ internal sealed partial class GameAnalyticsRemoteConfigHandler : Component
         );
         values.ShopLocationDesign = GetRemoteConfigIntValue(RemoteConfigKeys.ShopLocationDesign);
         values.AutoAimOn = GetRemoteConfigBoolValue(RemoteConfigKeys.AutoAimOn);
+        WarnOutOfRange(values);
         values.Updated?.Invoke();
     }
 
@@ -117,6 +118,33 @@ internal sealed partial class GameAnalyticsRemoteConfigHandler : Component
         catch (JsonException)
         {
             return Rejected<T?>(key, null);
+        }
+    }
+
+    /// <summary>
+    /// Values that are read as they are but make no sense: the users clamp them, or the game would stall or run
+    /// backwards. Said once for each read.
+    /// </summary>
+    private static void WarnOutOfRange(Values values)
+    {
+        (RemoteConfigKey Key, float Value, float Least, float Most)[] ranges =
+        [
+            (RemoteConfigKeys.CharacterSpeed, values.CharacterSpeed, float.Epsilon, SoftValue.CurrencyLimit),
+            (RemoteConfigKeys.MoneyIncomeMod, values.MoneyIncome, float.Epsilon, SoftValue.CurrencyLimit),
+            (RemoteConfigKeys.CoffeeTime, values.CoffeeTime, 0, int.MaxValue),
+            (RemoteConfigKeys.InterstitialDelayAfterFirstSessionStart, values.FirstSessionAdDelay, 0, int.MaxValue),
+            (RemoteConfigKeys.InterstitialDelayAfterAnySessionStart, values.AnySessionAdDelay, 0, int.MaxValue),
+            (RemoteConfigKeys.DelayAfterRewarded, values.DelayAfterRewarded, 0, int.MaxValue),
+        ];
+        foreach (
+            var (key, value, least, most) in ranges.Where(range =>
+                range.Value < range.Least || range.Value > range.Most
+            )
+        )
+        {
+            GameLog.Warning(
+                $"The remote value \"{key.Key}\" of {value.ToString(CultureInfo.InvariantCulture)} is out of range."
+            );
         }
     }
 

@@ -1,3 +1,4 @@
+using Haven.Game.App.Saves;
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Rewards;
@@ -111,8 +112,8 @@ internal sealed class FurvaleData
     /// <summary>Not run for a new save, which would otherwise inherit a deleted one's tutorial step.</summary>
     public void OnAfterLoaded()
     {
-        SlotsBought = Math.Clamp(SlotsBought, 1, MostPetSlots);
-        OpenedLocationLevel = Math.Max(OpenedLocationLevel, 0);
+        SlotsBought = SaveRange.Clamped(nameof(SlotsBought), SlotsBought, 1, MostPetSlots);
+        OpenedLocationLevel = SaveRange.Clamped(nameof(OpenedLocationLevel), OpenedLocationLevel, 0, int.MaxValue);
         _softMoney.Load();
         _hardMoney.Load();
         _buffShopFound.Load();

@@ -1,3 +1,4 @@
+using Haven.Game.App.Saves;
 using Haven.Game.Hub.Items;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Slots;
@@ -41,7 +42,7 @@ internal sealed class PetData : ItemData, IComparable<PetData>
     public void SetupLoadedData(PetTemplate template)
     {
         Template = template;
-        Grade = Math.Clamp(Grade, NormalGrade, RainbowGrade);
+        Grade = SaveRange.Clamped(nameof(Grade), Grade, NormalGrade, RainbowGrade);
         _level = ComputeLevel();
     }
 

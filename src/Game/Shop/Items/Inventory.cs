@@ -151,6 +151,8 @@ internal sealed partial class Inventory : Component, IInitializable
 
     private void Restore(ItemListJson saved)
     {
+        WarnOutOfRange(saved.Items, nameof(Item.DataVersion), item => item.DataVersion, 1, Item.CurrentVersion);
+        WarnOutOfRange(saved.Items, nameof(Item.RewardedWatches), item => item.RewardedWatches, 0, int.MaxValue);
         foreach (var item in saved.Items.DistinctBy(item => item.Guid))
         {
             Items[item.Guid] = item;
@@ -172,6 +174,19 @@ internal sealed partial class Inventory : Component, IInitializable
             {
                 item.Migrate(asset);
             }
+        }
+    }
+
+    /// <summary>One line for each field, however many records hold a value that no game wrote.</summary>
+    private static void WarnOutOfRange(List<Item> items, string field, Func<Item, int> read, int least, int most)
+    {
+        var absurd = items.Where(item => read(item) < least || read(item) > most).ToList();
+        if (absurd.Count > 0)
+        {
+            GameLog.Warning(
+                $"{ItemListJson.FileName}: \"{field}\" of {read(absurd[0])} in {absurd[0]} is out of range"
+                    + $" ({absurd.Count} items)."
+            );
         }
     }
 
