@@ -7,6 +7,7 @@ using Haven.Game.App.Money;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
+using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Purchases;
 using Haven.Pilot;
@@ -179,6 +180,8 @@ public sealed class DamagedFileTests
     [InlineData("prefs.json", "SlotsBought", "2147483647", 100)]
     [InlineData("prefs.json", "OpenedLocationLevel", "-5", 0)]
     [InlineData("prefs.json", "Grade", "40", PetData.RainbowGrade)]
+    [InlineData("prefs.json", "lastClaimTimestamp", "-9000000000000000000", 1)]
+    [InlineData("prefs.json", "ElapseDateTimeString", "\"-999999999999999999999999999999\"", 0)]
     [InlineData("Items.json", "DataVersion", "2147483647", Item.CurrentVersion)]
     [InlineData("Items.json", "RewardedWatches", "-5", -5)]
     [InlineData("services.json", "character_speed", "-1e30", -1e30f)]
@@ -213,6 +216,12 @@ public sealed class DamagedFileTests
             "SlotsBought" => game.Save.SlotsBought,
             "OpenedLocationLevel" => game.Save.OpenedLocationLevel,
             "Grade" => game.Save.PetsInventory.Min(pet => pet.Grade),
+            "lastClaimTimestamp" => game.Resolve<DailyRewardService>().IsRewardAvailable() ? 1 : 0,
+            "ElapseDateTimeString" => game.Save
+                .TimersSaveData[Script.PortalTo(LocationId.RainbowVask)._guidSerializedTag.Guid]
+                .IsRunning
+                ? 1
+                : 0,
             "DataVersion" => game.Find<Inventory>().Items.Values.Min(item => item.DataVersion),
             "RewardedWatches" => game.Find<Inventory>().Items.Values.Min(item => item.RewardedWatches),
             "character_speed" => GameAnalyticsRemoteConfigHandler.characterSpeed,
@@ -226,8 +235,8 @@ public sealed class DamagedFileTests
         var named =
             file == ServiceSettings.FileName
                 ? float.Parse(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)
-                : $"{file}: \"{field}\" of {value} ";
-        Assert.Single(lines, entry => entry.Message.Contains("out of range") && entry.Message.Contains(named));
+                : $"{file}: \"{field}\" of {value}";
+        Assert.Single(lines, entry => entry.Message.Contains(named));
     }
 
     /// <returns>How many fields had the name.</returns>

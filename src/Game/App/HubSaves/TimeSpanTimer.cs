@@ -1,3 +1,5 @@
+using Haven.Game.App.Saves;
+
 namespace Haven.Game.App.HubSaves;
 
 /// <summary>A countdown on the local wall clock, which goes on while the game is closed.</summary>
@@ -46,11 +48,14 @@ internal sealed class TimeSpanTimer(byte[] serializedGuid) : IGuidIndexedRecord
 
     public void OnLoad()
     {
-        if (
-            !StoredDate.TryRead(LaunchDateTimeString, out LaunchDateTime)
-            || !StoredDate.TryRead(ElapseDateTimeString, out ElapseDateTime)
-        )
+        if (!StoredDate.TryRead(LaunchDateTimeString, out LaunchDateTime))
         {
+            SaveRange.WarnUnreadableDate(nameof(LaunchDateTimeString), LaunchDateTimeString);
+            IsRunning = false;
+        }
+        else if (!StoredDate.TryRead(ElapseDateTimeString, out ElapseDateTime))
+        {
+            SaveRange.WarnUnreadableDate(nameof(ElapseDateTimeString), ElapseDateTimeString);
             IsRunning = false;
         }
         else if (IsRunning && GetTimer <= TimeSpan.Zero)

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Haven.Game.Props;
+using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Parameters;
+using Haven.Game.Shop.Screens;
 
 namespace Haven.Game.App.Saves;
 
@@ -20,10 +22,16 @@ internal sealed class DataLoader
     public DataLoader(IPublisher<GameSaveData> gameSaveData)
     {
         _gameSaveData = gameSaveData;
+        SaveRange.BeginRead();
         if (ReadStored() is { } stored)
         {
             Snapshot = stored;
             FurvaleData.OnAfterLoaded();
+            SaveRange.CheckUnixSeconds(nameof(ShopState.nextRefreshTimestamp), stored.ShopState.nextRefreshTimestamp);
+            SaveRange.CheckUnixSeconds(
+                nameof(DailyRewardProgress.lastClaimTimestamp),
+                stored.DailyRewardProgress.lastClaimTimestamp
+            );
         }
         else
         {
