@@ -29,6 +29,7 @@ public sealed class AudioTests : IDisposable
         );
 
         AudioManager.PlaySound("Missing");
+        AudioManager.PlaySound((Sound?)null);
         for (var i = 0; i < 17; i++)
         {
             AudioManager.PlaySound("Step", delay: 5);
@@ -39,7 +40,7 @@ public sealed class AudioTests : IDisposable
         Assert.All(playing.Zip(playing.Skip(1)), pair => Assert.NotEqual(pair.First.Clip, pair.Second.Clip));
         Assert.All(playing, source => Assert.InRange(source.Pitch, 0.9f, 1.1f));
         Assert.Equal(
-            ["Audio Manager: Couldn't find sound with name Missing.", "Null source!"],
+            ["Audio Manager: Couldn't find sound with name Missing.", "Audio Manager: sound is null.", "Null source!"],
             _app.Log.Where(entry => entry.Type != LogType.Log).Select(entry => entry.Message)
         );
     }

@@ -50,7 +50,7 @@ internal sealed class AudioManager : ComponentSingleton<AudioManager>
     {
         if (sound is null)
         {
-            LogWarning("The sound is missing.");
+            LogWarning(nameof(sound) + " is null.");
             return;
         }
 
