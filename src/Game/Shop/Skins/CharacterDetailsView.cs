@@ -36,6 +36,8 @@ internal sealed class CharacterDetailsView : CharacterDetailsViewBase
         {
             Report($"Unsupported item type: {type}");
         }
+
+        UpdateUI();
     }
 
     public void OnCatalogItemSelected(CatalogItemSelectedEvent evt) => SetData(evt.CatalogData);
