@@ -132,8 +132,11 @@ internal abstract class BaseLocationShopElement : ShopElementBase
         _sceneLoader.LoadScene(sceneData.LocationId);
     }
 
-    protected void Buy() => _purchaseService.ExecutePurchase(locationData, UpdateUI);
+    /// <param name="overrideAutoBuy">As <see cref="PurchaseService.ExecutePurchase"/> takes it.</param>
+    protected void Buy(bool? overrideAutoBuy = null) =>
+        _purchaseService.ExecutePurchase(locationData, UpdateUI, overrideAutoBuy);
 
+    /// <summary>The one button of a card: it plays an owned location, and buys any other without asking.</summary>
     protected void PlayOrBuy(string cardName)
     {
         if (IsBought())
@@ -142,7 +145,7 @@ internal abstract class BaseLocationShopElement : ShopElementBase
         }
         else
         {
-            Buy();
+            Buy(overrideAutoBuy: true);
         }
     }
 
