@@ -1,4 +1,6 @@
+using Haven.Content.Art.Widgets;
 using Haven.Game.Shell.Popups;
+using Haven.Game.Shop.Cards;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Items;
 using Haven.Game.Shop.Purchases;
@@ -84,6 +86,35 @@ public sealed class DailyRewardTests : ShopRig
         var card = Assert.Single(OpenPopup().RewardCards);
 
         Assert.Equal(("Day 1", "777"), (card._dayText.Text, card.titleText!.Text));
+    }
+
+    [Fact]
+    public void ADayCardNamesEveryItemButPicturesOnlyAsManyAsItHasPlacesFor()
+    {
+        var data = new DailyRewardCardData(new() { dayNumber = 2, rewardType = RewardType.Items });
+        data.ItemDatas.AddRange([Asset("Top hat"), Asset("Smitten"), Asset("Satchel")]);
+        var card = Card<DailyRewardCard>(new(ShopCardSize.Portrait, data));
+        RewardIconScript[] slots = [card._rewardIcons[0], Slot(), Slot(), Slot()];
+        card._rewardIcons = slots;
+        card.SetData(data, null, CardPlacement.DailyReward);
+
+        Assert.Equal(
+            ("Day 3", "Top hat + Inventory/ItemType/Face + Satchel"),
+            (card._dayText.Text, card.titleText!.Text)
+        );
+        Assert.Equal([true, true, true, false], slots.Select(slot => slot.Owner.ActiveSelf));
+        Assert.Same(Asset("Satchel").GetIcon(IconSize.Square), slots[2]._iconImage!.Sprite);
+
+        var coins = new DailyRewardCardData(new() { rewardType = RewardType.Coins, amount = 250 });
+        card.SetData(coins, null, CardPlacement.DailyReward);
+        Assert.Equal(("250", card.CoinSprite), (card.titleText.Text, slots[0]._iconImage!.Sprite));
+        Assert.Equal([true, false, false, false], slots.Select(slot => slot.Owner.ActiveSelf));
+
+        RewardIconScript Slot()
+        {
+            var slot = card.Owner.UiChild("Slot");
+            return slot.Owner.Add(new RewardIconScript { _iconImage = slot.Picture(null, 8) });
+        }
     }
 
     [Fact]

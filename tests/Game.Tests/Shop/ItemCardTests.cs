@@ -1,6 +1,7 @@
 using Haven.Content.Art.Widgets;
 using Haven.Content.Shop.Cards;
 using Haven.Content.Shop.Screens;
+using Haven.Game.Shell.Popups;
 using Haven.Game.Shop.Cards;
 using Haven.Game.Shop.Factory;
 using Haven.Game.Shop.Items;
@@ -136,6 +137,53 @@ public sealed class ItemCardTests : ShopRig
 
         void Send(ButtonInteractionState state) =>
             Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = state, PointerEventData = new() });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACatalogueCardTakesAShopOfferAsItsOwn(bool isFlat)
+    {
+        var view = isFlat ? ViewType.Flat : ViewType.Projection;
+        var (offer, background) = (Offer("Sunglasses", 45), CardTable.BackgroundOf(ShopCardRareness.Rare));
+        var wrapped = Card<CatalogItemElement>(
+            new(ShopCardSize.Catalog, new CatalogShopElementData(Offer("Pirate", 1)))
+        );
+        wrapped._viewType = view;
+        wrapped.images[ItemType.Accessory].Sprite = wrapped.shopElementBackground!.Sprite = null;
+        wrapped.SetData(offer, background, CardPlacement.Shop);
+
+        Assert.Equal((45f, "Sunglasses"), (wrapped.CatalogData!.price, wrapped.titleText!.Text));
+        Assert.Equal(offer.GetRareness(), wrapped.CatalogData.GetRareness());
+        Assert.Equal(
+            isFlat ? Asset("Sunglasses").GetIcon(IconSize.Square) : null,
+            wrapped.images[ItemType.Accessory].Sprite
+        );
+        Assert.Equal(isFlat, wrapped.shopElementBackground.Sprite == background);
+        Assert.Equal(CardPlacement.Shop, wrapped.cardPlacement);
+    }
+
+    [Fact]
+    public void TheSingleCardWindowKeepsOneCardAndItsCardOpensTheLink()
+    {
+        ServiceSettings.Current.Links["social"] = "https://example.org/haven";
+        var window = App.Resolve<PopupService>().GetPopup<SingleCardWindow>(PopupType.SingleCard)!;
+        window.CreateSingleCard(new(ShopCardSize.Portrait, OfferCards.SocialOffer()));
+        window.CreateSingleCard(new(ShopCardSize.Portrait, OfferCards.SocialOffer()));
+        App.Step(2);
+
+        var card = Assert.Single(window.Owner.FindAllInChildren<SocialShopElement>());
+        Assert.Equal("News, tips and other players", card.titleText!.Text);
+        Translator.Add([new("News, tips and other players", "News, tips and other players", "Noticias", "Новости")]);
+        Translator.Language = Languages.Spanish;
+        Assert.Equal("Noticias", card.titleText.Text);
+        card.OnClick();
+        Assert.Equal(1, Logged("Opening https://example.org/haven"));
+
+        window.CreateSingleCard(new(ShopCardSize.Portrait, new LocationShopElementData(Priced)));
+        App.Step();
+        Assert.Empty(window.Owner.FindAllInChildren<ShopElementBase>());
+        Assert.Equal(1, Logged("Не удалось создать карточку из singleCardConfig."));
     }
 
     private BuyItemShopElement ItemCard(BuyItemShopElementData offer) =>
