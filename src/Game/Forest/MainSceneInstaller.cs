@@ -25,7 +25,7 @@ internal sealed class MainSceneInstaller : Installer
         Container.BindCharacterInput();
         _petHub.Install(Container);
         Container.BindPlayerProps();
-        Container.Bind<SessionMoneyController>().Eager();
+        Container.Bind<SessionMoneyController>().WithInterfaces().Eager();
         Container.Bind<TilemapView>().FromHierarchy();
         Container.Bind<ITileMap, ExpandableMatrixMap>().Eager();
         Container.Bind<ITileViewFactory, RandomTileViewFactory>().Eager();
