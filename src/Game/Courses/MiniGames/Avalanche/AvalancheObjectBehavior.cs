@@ -23,7 +23,7 @@ internal sealed class AvalancheObjectBehavior : Component
     public void Initialize(Vector3 moveDirection, float speed)
     {
         (_moveDirection, _speed) = (moveDirection.Normalized, speed);
-        Owner.EulerAngles = new(Rng.Range(0f, 360f), Rng.Range(0f, 360f), Rng.Range(0f, 360f));
+        Owner.RandomizeRotation();
         Owner.TweenScale(Owner.LocalScale, SpawnSeconds).From(new Vector3(SpawnScale)).WithEase(Ease.OutBounce);
         StartMoving();
         After(_autoDestroyTime, AnimateDestroy);
