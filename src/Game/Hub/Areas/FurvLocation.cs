@@ -15,6 +15,7 @@ internal sealed class FurvLocation : Component
     /// <summary>Reaches well into the neighbouring areas.</summary>
     internal required PlayerTrigger _detailTrigger;
     internal required LocationBindObject[] _thisLocationBindObjects;
+    private bool _isPlayerInDetailedDistance;
 
     public event Action<FurvLocation>? PlayerEnterLocationEvent;
     public event Action<FurvLocation>? PlayerLeftLocationEvent;
@@ -23,7 +24,7 @@ internal sealed class FurvLocation : Component
     public HarvestingField Field => _harvestingField;
     public LocationBarrier Barrier => _locationBarrier;
     public bool IsOpened { get; private set; }
-    public bool IsPlayerInDetailedDistance { get; private set; }
+    public bool IsPlayerInDetailedDistance => _isPlayerInDetailedDistance;
     public Vector3 TeleportPosition => Owner.TransformPoint(new(0, 0, -20));
 
     public void ActivateOpen()
@@ -80,13 +81,13 @@ internal sealed class FurvLocation : Component
 
     public void OnPlayerEnteredDetailedDistance()
     {
-        IsPlayerInDetailedDistance = true;
+        _isPlayerInDetailedDistance = true;
         Array.ForEach(_thisLocationBindObjects, static bound => bound.OnPlayerEnteredLocationDetailedDistance());
     }
 
     public void OnPlayerLeftDetailedDistance()
     {
-        IsPlayerInDetailedDistance = false;
+        _isPlayerInDetailedDistance = false;
         Array.ForEach(_thisLocationBindObjects, static bound => bound.OnPlayerLeftLocationDetailedDistance());
     }
 
