@@ -45,7 +45,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
     {
         Container.Bind<AppLovinInitializer>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<ScenesManager>().Eager();
-        Container.Bind<DataLoader>().Eager();
+        Container.Bind<DataLoader>().WithInterfaces().Eager();
         Container.Bind<SessionController>().Eager();
         Container.Bind<SoftCurrencyController>().Eager();
         Container.Bind<AddressablesHandler>().WithInterfaces().Eager();
@@ -56,13 +56,13 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
         Container.Bind<PickupController>().FromHierarchy().Eager();
         Container.Bind<GraphicsQualityService>().FromHierarchy().Eager();
         Container.Bind<ScreenBlocker>().WithInterfaces().Eager();
-        Container.Bind<PurchaseService>().Eager();
+        Container.Bind<PurchaseService>().WithInterfaces().Eager();
         Container.Bind<RateUsManager>().Eager();
         Container.Bind<GlobalSceneLoader>().FromHierarchy().Eager();
         Container.Bind<AbstractAdsManager>().FromHierarchy().Eager();
         Container.Bind<Inventory>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<GameParameterFactory>().FromHierarchy().WithInterfaces().Eager();
-        Container.Bind<AudioSystem>().FromHierarchy().Eager();
+        Container.Bind<AudioSystem>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<AddressableLoadingScreenManager>().Eager();
         Container.Bind<AddressableLoadingScreen>().FromHierarchy().Eager();
         Container.Bind<AddressableRequiredAssetsLoader>().WithInterfaces().Eager();
@@ -79,7 +79,7 @@ internal sealed partial class ProjectInstaller : Installer, IRoutineRunner
 
     private void BindFactories()
     {
-        Container.Bind<CardFactory>().FromHierarchy().Eager();
+        Container.Bind<CardFactory>().FromHierarchy().WithInterfaces().Eager();
         Container.Bind<IItemFactory, ItemFactory>();
         Container.Bind<ShopElementPresenterFactory>();
     }
