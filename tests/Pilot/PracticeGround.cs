@@ -1,5 +1,6 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Art;
+using Haven.Content.Players;
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
 using Haven.Game.Props.Modules;
@@ -39,7 +40,7 @@ internal static class PracticeGround
 
     private static void Build(SceneObject root, Func<SceneObject, Vector3, float, PlayerReference> rig)
     {
-        root.Add(new InputInstaller());
+        root.Add(new InputInstaller { Input = PlayerRigs.InputOf(root) });
         root.Add(new Atmosphere());
         root.Child("Sun").Turned(42, 55, 0).Add(new Light { Kind = LightKind.Directional, Intensity = 1.35f });
         SceneAudio.Add(root);
@@ -64,6 +65,8 @@ internal static class PracticeGround
 
     private sealed class InputInstaller : Installer
     {
-        public override void InstallBindings() => Container.BindCharacterInput();
+        internal required InputController Input;
+
+        public override void InstallBindings() => Container.BindCharacterInput(Input);
     }
 }

@@ -34,7 +34,13 @@ internal static class GloamwoodScene
 
     public static void Build(SceneObject root)
     {
-        root.Add(new MainSceneInstaller { _petHub = PetHubServices.AddIdle(root) });
+        root.Add(
+            new MainSceneInstaller
+            {
+                _inputController = PlayerRigs.InputOf(root),
+                _petHub = PetHubServices.AddIdle(root),
+            }
+        );
 
         // A high sun and a bright sky, or the camp would lie in the shade of whatever grew beside it.
         var sky = DayAndNight.AddTo(

@@ -31,7 +31,13 @@ internal static class FurvaleScene
         root.Add(
             new FurvaleSceneConfigsInstaller { _configs = [HubEconomy.FruitMachine(), HubEconomy.PotionsMachine()] }
         );
-        root.Add(new FurvaleSceneInstaller { _petHub = PetHubServices.Add(root) });
+        root.Add(
+            new FurvaleSceneInstaller
+            {
+                _inputController = PlayerRigs.InputOf(root),
+                _petHub = PetHubServices.Add(root),
+            }
+        );
         root.Add(new CoffeeTimeAdTrigger());
         root.Add(new MainSceneOpenedEventSender());
         root.Add(new TestHarvestableTapper { _layerMask = Piles.Layer });

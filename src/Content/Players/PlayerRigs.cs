@@ -10,7 +10,7 @@ namespace Haven.Content.Players;
 
 /// <summary>
 /// The player, with camera, ears, input and on-screen controls, in one call. The location's installer binds the input
-/// with <see cref="InputBindings.BindCharacterInput"/>. Positions are those of the feet, and yaws are in degrees.
+/// with <see cref="InputBindings.BindCharacterInput"/> from <see cref="InputOf"/>. Positions are those of the feet, and yaws are in degrees.
 /// </summary>
 internal static class PlayerRigs
 {
@@ -34,10 +34,15 @@ internal static class PlayerRigs
         return player;
     }
 
+    /// <summary>The location's input controller, which its installer is given; added on the first request.</summary>
+    public static InputController InputOf(SceneObject location) =>
+        location.FindInChildren<InputController>()
+        ?? location.Child("InputController").Add(new InputController { _inputType = InputType.Mixed });
+
     /// <summary>The player's object, and what the scene needs to control it.</summary>
     public static SceneObject AddBody(SceneObject location, Vector3 position)
     {
-        location.Child("InputController").Add(new InputController { _inputType = InputType.Mixed });
+        InputOf(location);
         var stick = TouchControls.Add(location);
         stick.Owner.Add(new SimpleJoystickReference { _joystick = stick });
         return location.Child("Player", position).OnLayer(PlayerLayers.Body);

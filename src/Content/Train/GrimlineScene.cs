@@ -35,7 +35,7 @@ internal static class GrimlineScene
         root.Add(
             new GrimlineSceneInstaller
             {
-                _inputController = root.FindInChildren<InputController>()!,
+                _inputController = PlayerRigs.InputOf(root),
                 _petHub = PetHubServices.AddIdle(root),
             }
         );

@@ -13,6 +13,7 @@ namespace Haven.Game.Forest;
 /// <summary>Binds the forest's services, and announces the scene in its first frame.</summary>
 internal sealed class MainSceneInstaller : Installer
 {
+    internal required InputController _inputController;
     internal required PetHubBindings _petHub;
 
     [Inject]
@@ -21,8 +22,7 @@ internal sealed class MainSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
-        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
-        Container.BindCharacterInput();
+        Container.BindCharacterInput(_inputController);
         _petHub.Install(Container);
         Container.BindPlayerProps();
         Container.Bind<SessionMoneyController>().WithInterfaces().Eager();

@@ -18,9 +18,7 @@ internal sealed class GrimlineSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
-        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
-        Container.BindCharacterInput();
-        Container.BindInstance(_inputController).Eager();
+        Container.BindCharacterInput(_inputController);
         _petHub.Install(Container);
         Container.BindPlayerProps();
         Container.Bind<SessionMoneyController>().WithInterfaces().Eager();

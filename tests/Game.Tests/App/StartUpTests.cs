@@ -2,8 +2,20 @@ using Haven.Content.App;
 using Haven.Content.Courses.Kit;
 using Haven.Content.Players;
 using Haven.Engine.Tests;
+using Haven.Game.Ads;
 using Haven.Game.Courses;
+using Haven.Game.Courses.Pickups;
+using Haven.Game.Hub.Travel;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Players.Skins;
+using Haven.Game.Props;
+using Haven.Game.Shell.Kit;
+using Haven.Game.Shell.Popups;
+using Haven.Game.Shell.Prompts;
+using Haven.Game.Shop.Factory;
+using Haven.Game.Shop.Items;
+using Haven.Game.Shop.Parameters;
+using Haven.Game.Shop.Purchases;
 
 namespace Haven.Game.Tests.App;
 
@@ -47,6 +59,60 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheLongLivedServicesAreBoundOnceForTheWholeRun()
+    {
+        using var app = ComposedApp.Launch();
+        Type[] services =
+        [
+            typeof(AppLovinInitializer),
+            typeof(ScenesManager),
+            typeof(DataLoader),
+            typeof(SessionController),
+            typeof(SoftCurrencyController),
+            typeof(AddressablesHandler),
+            typeof(FirstEntryEventSender),
+            typeof(PopupService),
+            typeof(PlatformService),
+            typeof(SkinController),
+            typeof(PickupController),
+            typeof(GraphicsQualityService),
+            typeof(ScreenBlocker),
+            typeof(PurchaseService),
+            typeof(RateUsManager),
+            typeof(GlobalSceneLoader),
+            typeof(AbstractAdsManager),
+            typeof(Inventory),
+            typeof(GameParameterFactory),
+            typeof(AudioSystem),
+            typeof(AddressableLoadingScreenManager),
+            typeof(AddressableLoadingScreen),
+            typeof(AddressableRequiredAssetsLoader),
+            typeof(AddressablesRoutineBuilder),
+            typeof(GameStateManager),
+            typeof(IRoutineRunner),
+            typeof(BootInfo),
+            typeof(EventSystem),
+            typeof(MinigamesController),
+            typeof(CardFactory),
+            typeof(IItemFactory),
+            typeof(PropsTemplatesList),
+        ];
+        var before = Array.ConvertAll(services, Resolve);
+
+        app.Load(_ => { });
+
+        Assert.All(before, Assert.NotNull);
+        Assert.Equal(before, Array.ConvertAll(services, Resolve));
+        Assert.IsType<AppLovinAdsManager>(before[Array.IndexOf(services, typeof(AbstractAdsManager))]);
+
+        static object? Resolve(Type type) =>
+            typeof(Container)
+                .GetMethod(nameof(Container.TryResolve))!
+                .MakeGenericMethod(type)
+                .Invoke(Stage.Active.Container, null);
+    }
+
+    [Fact]
     public void TheLocationsAreDistinctAndValid()
     {
         using var app = ComposedApp.Launch();
@@ -56,21 +122,45 @@ public sealed class StartUpTests
         Assert.Equal(LocationTable.All.Count, scenes.Scenes.DistinctBy(scene => scene.SceneGuid).Count());
     }
 
-    [Fact]
-    public void ACourseGetsItsInputAndItsNameFromItsOwnScene()
+    [Theory]
+    [InlineData((int)InputType.Mobile, typeof(CharacterMobileInput))]
+    [InlineData((int)InputType.PC, typeof(CharacterKeyboardInput))]
+    [InlineData((int)InputType.Mixed, typeof(CharacterMixedInput))]
+    [InlineData(3, null)]
+    public void ACourseGetsTheInputThatItsInstallersControllerNamesAndItsNameFromItsOwnScene(
+        int inputType,
+        Type? scheme
+    )
     {
         using var app = ComposedApp.Launch();
+        InputController controller = null!;
 
         app.Load(root =>
         {
+            // The first controller in the scene is not the one that counts: the installer's is.
+            root.Child("Stray").Add(new InputController { _inputType = InputType.PC });
             PlayerRigs.ThirdPerson(root, default, yaw: 0);
-            root.Add(new SceneInstaller { _inputController = root.FindInChildren<InputController>()! });
+            controller = root.Child("Chosen").Add(new InputController { _inputType = (InputType)inputType });
+            root.Add(new SceneInstaller { _inputController = controller });
             LevelPopups.AddTo(root);
             root.Child("Level").Inactive().Add(new LevelName { _levelName = "course" });
         });
 
-        Assert.IsType<CharacterMixedInput>(app.Resolve<CharacterInput>());
+        Assert.Same(controller, app.Resolve<InputController>());
+        Assert.Equal(scheme, Stage.Active.Container.TryResolve<CharacterInput>()?.GetType());
         Assert.Equal("course", app.Resolve<LevelName>().Name);
+        var failures = app.TakeExceptions();
+        if (scheme is null)
+        {
+            // Whatever needs an input cannot be made.
+            Assert.Contains(failures, failure =>
+                failure.Message.Contains(nameof(CharacterInput), StringComparison.Ordinal)
+            );
+        }
+        else
+        {
+            Assert.Empty(failures);
+        }
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class DebugMenuTests : IDisposable
     {
         _app.Load(root =>
         {
-            root.Add(TestApp.Installer(container => container.BindCharacterInput()));
+            root.Add(TestApp.Installer(container => container.BindCharacterInput(PlayerRigs.InputOf(root))));
             PlayerRigs.ThirdPerson(root, default, yaw: 0);
             root.Add(
                 new DebugTeleporter { _positions = [root.Child("A", new(10, 0, 0)), root.Child("B", new(20, 0, 0))] }

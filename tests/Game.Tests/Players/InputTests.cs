@@ -16,7 +16,7 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void Keys_win_over_the_stick_and_a_disabled_mixed_scheme_only_jumps()
     {
-        var input = new CharacterMixedInput(_stick, _jumpButton, _settings);
+        var input = new CharacterMixedInput(_stick, _jumpButton, _settings, EventSystem.Current!.Raycaster);
         Array.ForEach([Key.A, Key.LeftShift, Key.Space, Key.MouseRight], key => _app.Devices.SetKey(key, isDown: true));
         _app.Devices.MoveMouse(Vector2.Zero, new(10, 0));
         _app.Step();

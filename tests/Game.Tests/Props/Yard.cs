@@ -23,7 +23,7 @@ internal sealed class Yard : IDisposable
                 TestApp.Installer(container =>
                 {
                     container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
-                    container.BindCharacterInput();
+                    container.BindCharacterInput(PlayerRigs.InputOf(root));
                     container.BindPlayerProps();
                 })
             );

@@ -53,7 +53,7 @@ internal sealed record LevelRig(PlayerReference Player, PlayerRespawn Respawn, C
     public static LevelRig AddTo(SceneObject location, LevelSetup setup)
     {
         var player = setup.Player(location, Vector3.Zero, 0);
-        location.Add(new SceneInstaller { _inputController = location.FindInChildren<InputController>()! });
+        location.Add(new SceneInstaller { _inputController = PlayerRigs.InputOf(location) });
         SceneAudio.AddMusic(location, setup.Music);
 
         var rules = location.Child("Rules");

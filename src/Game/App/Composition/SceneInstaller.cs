@@ -18,9 +18,7 @@ internal sealed class SceneInstaller : Installer
         Container.Bind<CheckpointControllerBase>().FromHierarchy();
         Container.Bind<LevelName>().FromHierarchy();
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
-        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
-        Container.BindCharacterInput();
-        Container.BindInstance(_inputController).Eager();
+        Container.BindCharacterInput(_inputController);
         Container.Bind<DoubleCoinsRewarded>().WithInterfaces().Eager();
         Container.Bind<WinPopup>().FromHierarchy();
         Container.Bind<WinController>().WithInterfaces().Eager();

@@ -10,6 +10,7 @@ namespace Haven.Game.Hub.Composition;
 /// <summary>Binds the hub's services, and announces the scene in its first frame.</summary>
 internal sealed class FurvaleSceneInstaller : Installer
 {
+    internal required InputController _inputController;
     internal required PetHubBindings _petHub;
 
     [Inject]
@@ -18,9 +19,7 @@ internal sealed class FurvaleSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<IInteractionUI, InteractionUI>().FromHierarchy();
-        Container.Bind<UiRaycaster>().From(() => Container.Resolve<EventSystem>().Raycaster);
-        Container.BindCharacterInput();
-        Container.Bind<InputController>().FromHierarchy().Eager();
+        Container.BindCharacterInput(_inputController);
         _petHub.Install(Container);
 
         Container.Bind<ItemsCombineMachine>().FromHierarchy();

@@ -6,7 +6,8 @@ namespace Haven.Game.Players.Inputs;
 internal sealed class CharacterMixedInput(
     IJoystick moveJoystick,
     CharacterJumpButton jumpButton,
-    GameSettingsConfig settingsConfig
+    GameSettingsConfig settingsConfig,
+    UiRaycaster raycaster
 ) : CharacterInput
 {
     private const float LookScale = 0.03f;
@@ -14,7 +15,7 @@ internal sealed class CharacterMixedInput(
     internal string horizontalInputAxis = "Horizontal";
     internal string verticalInputAxis = "Vertical";
     internal Key jumpKey = Key.Space;
-    private readonly TouchLook _look = new();
+    private readonly TouchLook _look = new(raycaster);
     private bool _isMovementEnabled = true;
 
     public override float GetHorizontalCameraInput() => LookRate().X;

@@ -20,14 +20,18 @@ internal sealed class InputController : Component
 
 internal static class InputBindings
 {
-    /// <summary>Binds the scheme that the scene's <see cref="InputController"/> names, and the on-screen controls that it polls.</summary>
-    public static void BindCharacterInput(this Container container)
+    /// <summary>
+    /// Binds what the gameplay installers share: the UI raycaster, the scheme that the controller names with the
+    /// on-screen controls that it polls, and the controller itself. A type outside the three binds no scheme.
+    /// </summary>
+    public static void BindCharacterInput(this Container container, InputController inputController)
     {
+        container.Bind<UiRaycaster>().From(() => container.Resolve<EventSystem>().Raycaster);
         container.Bind<IJoystick>().FromHierarchy();
         container.Bind<CharacterMoveJoystick>().FromHierarchy();
         container.Bind<SimpleJoystickReference>().FromHierarchy();
         container.Bind<CharacterJumpButton>().FromHierarchy();
-        var scheme = container.Scene?.FindAll<InputController>(includeInactive: true).FirstOrDefault()?.InputType switch
+        var scheme = inputController.InputType switch
         {
             InputType.Mobile => container.Bind<CharacterInput, CharacterMobileInput>(),
             InputType.PC => container.Bind<CharacterInput, CharacterKeyboardInput>(),
@@ -35,6 +39,7 @@ internal static class InputBindings
             _ => null,
         };
         scheme?.Eager();
+        container.BindInstance(inputController).Eager();
     }
 }
 

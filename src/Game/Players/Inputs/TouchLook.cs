@@ -1,7 +1,8 @@
 namespace Haven.Game.Players.Inputs;
 
 /// <summary>Follows the first finger that came down on the right half of the screen, clear of the UI.</summary>
-internal sealed class TouchLook
+/// <param name="raycaster">What tells a finger on the UI; without one, the event system's own.</param>
+internal sealed class TouchLook(UiRaycaster? raycaster = null)
 {
     private readonly HashSet<int> _touchStartedOnRight = [];
 
@@ -40,6 +41,7 @@ internal sealed class TouchLook
         }
     }
 
-    private static bool IsOverUi(Touch touch) =>
-        touch.FingerId != Touch.MouseFinger && EventSystem.Current?.Raycaster.TopmostAt(touch.Position) is not null;
+    private bool IsOverUi(Touch touch) =>
+        touch.FingerId != Touch.MouseFinger
+        && (raycaster ?? EventSystem.Current?.Raycaster)?.TopmostAt(touch.Position) is not null;
 }
