@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Composition;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Hub.Eggs;
@@ -154,11 +155,13 @@ internal sealed partial class OpeningScreenEggView : Component
     }
 
     /// <summary>Makes the views of each presentation.</summary>
-    internal sealed class Factory(Template<OpeningScreenEggView> template)
+    internal sealed class Factory(Template<OpeningScreenEggView> template, Container container)
     {
+        private readonly ComponentFactory<OpeningScreenEggView> _views = new(container);
+
         public OpeningScreenEggView Create(SceneObject parent)
         {
-            var view = template.Copy(parent);
+            var view = _views.Create(template, parent);
             view.Owner.SetLayerOfTree(parent.Layer);
             return view;
         }
