@@ -17,7 +17,7 @@ internal class ItemData : IComparable<ItemData>
     public ItemData(ItemTemplate template)
     {
         Template = template;
-        TemplateSerializableGuid = template.SerializedGuid;
+        TemplateSerializableGuid = [.. template.SerializedGuid];
     }
 
     public override string? ToString() => Template?.AssetName;
