@@ -98,12 +98,26 @@ public sealed class StartUpTests
             typeof(PropsTemplatesList),
         ];
         var before = Array.ConvertAll(services, Resolve);
+        var frames = 0;
+        var routine = app.Resolve<IRoutineRunner>().StartRoutine(CountFrames());
 
         app.Load(_ => { });
+        app.Step(3);
 
         Assert.All(before, Assert.NotNull);
         Assert.Equal(before, Array.ConvertAll(services, Resolve));
+        // What the runner started outlives the scene from which it was asked.
+        Assert.True(routine.IsRunning && frames >= 4, $"{frames} frames");
         Assert.IsType<AppLovinAdsManager>(before[Array.IndexOf(services, typeof(AbstractAdsManager))]);
+
+        IEnumerable<Wait> CountFrames()
+        {
+            while (true)
+            {
+                frames++;
+                yield return Wait.NextFrame;
+            }
+        }
 
         static object? Resolve(Type type) =>
             typeof(Container)
