@@ -27,6 +27,9 @@ public sealed class DamagedFileTests
     private const string Texts =
         "text SelectedSkin _selectedSkin SelectedGraphicsQuality Language ElapseDateTimeString";
 
+    /// <summary>A purchase from a source that no game has.</summary>
+    private const string Bogus = """{"999": {"sourceType": 10, "PurchaseTime": "2020-01-01T00:00:00Z"}}""";
+
     private static readonly Lazy<(string Prefs, string Items)> Played = new(PlayABit);
 
     [Theory]
@@ -187,7 +190,20 @@ public sealed class DamagedFileTests
     [InlineData("services.json", "character_speed", "-1e30", -1e30f)]
     [InlineData("services.json", "money_income", "1e30", SoftValue.CurrencyLimit)]
     [InlineData("services.json", "coffee_time", "-5", -5)]
-    public void AnAbsurdValueIsNamedInTheLog(string file, string field, string value, float clamped)
+    [InlineData("prefs.json", "lastClaimTimestamp", "253402300799", 0)]
+    [InlineData("prefs.json", "LaunchDateTimeString", "\"12/31/9999 23:59:59\"", 0)]
+    [InlineData("Items.json", "ShopCardRareness", "999", 999)]
+    [InlineData("Items.json", "sourceType", "-1", -1)]
+    [InlineData("Items.json", "Purchases", Bogus, 999, "\"Purchases\" of 999")]
+    [InlineData("Items.json", "PurchaseTime", "\"9999-12-31T23:59:59Z\"", 9999)]
+    [InlineData("services.json", "location_mods", """{"Mods": [1, -2, 1e30]}""", -2, "\"location_mods\" of -2")]
+    public void AnAbsurdValueIsNamedInTheLog(
+        string file,
+        string field,
+        string value,
+        float clamped,
+        string? named = null
+    )
     {
         var prefs = JsonNode.Parse(Played.Value.Prefs)!;
         var items = JsonNode.Parse(Played.Value.Items)!;
@@ -217,13 +233,18 @@ public sealed class DamagedFileTests
             "OpenedLocationLevel" => game.Save.OpenedLocationLevel,
             "Grade" => game.Save.PetsInventory.Min(pet => pet.Grade),
             "lastClaimTimestamp" => game.Resolve<DailyRewardService>().IsRewardAvailable() ? 1 : 0,
-            "ElapseDateTimeString" => game.Save
+            "ElapseDateTimeString" or "LaunchDateTimeString" => game.Save
                 .TimersSaveData[Script.PortalTo(LocationId.RainbowVask)._guidSerializedTag.Guid]
                 .IsRunning
                 ? 1
                 : 0,
             "DataVersion" => game.Find<Inventory>().Items.Values.Min(item => item.DataVersion),
             "RewardedWatches" => game.Find<Inventory>().Items.Values.Min(item => item.RewardedWatches),
+            "ShopCardRareness" => game.Find<Inventory>().Items.Values.Max(item => (int)item.ShopCardRareness),
+            "Purchases" => Purchases(game).Max(purchase => (int)purchase.Key),
+            "sourceType" => Purchases(game).Min(purchase => (int)purchase.Value.sourceType),
+            "PurchaseTime" => Purchases(game).Max(purchase => purchase.Value.PurchaseTime.Year),
+            "location_mods" => GameAnalyticsRemoteConfigHandler.LocationsMods.Mods.Min(),
             "character_speed" => GameAnalyticsRemoteConfigHandler.characterSpeed,
             "money_income" => game.Find<MoneyPileHarvestable>().SoftMoneyMultiplier,
             _ => GameAnalyticsRemoteConfigHandler.coffeeTime,
@@ -232,12 +253,15 @@ public sealed class DamagedFileTests
 
         Assert.Equal(clamped, kept);
         var lines = game.Log.Where(entry => entry.Type == LogType.Warning && entry.Message.Contains($"\"{field}\""));
-        var named =
+        named ??=
             file == ServiceSettings.FileName
                 ? float.Parse(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)
                 : $"{file}: \"{field}\" of {value}";
         Assert.Single(lines, entry => entry.Message.Contains(named));
     }
+
+    private static IEnumerable<KeyValuePair<PurchaseSourceType, PurchaseInfo>> Purchases(Script game) =>
+        game.Find<Inventory>().Items.Values.SelectMany(item => item.Purchases);
 
     /// <returns>How many fields had the name.</returns>
     private static int Overwrite(JsonNode? node, string field, string value)

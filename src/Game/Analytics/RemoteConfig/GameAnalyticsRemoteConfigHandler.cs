@@ -135,11 +135,14 @@ internal sealed partial class GameAnalyticsRemoteConfigHandler : Component
             (RemoteConfigKeys.InterstitialDelayAfterFirstSessionStart, values.FirstSessionAdDelay, 0, int.MaxValue),
             (RemoteConfigKeys.InterstitialDelayAfterAnySessionStart, values.AnySessionAdDelay, 0, int.MaxValue),
             (RemoteConfigKeys.DelayAfterRewarded, values.DelayAfterRewarded, 0, int.MaxValue),
+            .. values.LocationsMods.Mods.Select(mod =>
+                (RemoteConfigKeys.LocationMods, mod, float.Epsilon, SoftValue.CurrencyLimit)
+            ),
         ];
         foreach (
-            var (key, value, least, most) in ranges.Where(range =>
-                range.Value < range.Least || range.Value > range.Most
-            )
+            var (key, value, least, most) in ranges
+                .Where(range => range.Value < range.Least || range.Value > range.Most)
+                .DistinctBy(range => range.Key)
         )
         {
             GameLog.Warning(

@@ -62,6 +62,8 @@ internal sealed class TimeSpanTimer(byte[] serializedGuid) : IGuidIndexedRecord
         {
             RunOut();
         }
+
+        SaveRange.CheckPastDate(nameof(LaunchDateTimeString), LaunchDateTimeString, LaunchDateTime);
     }
 
     private void RunOut()

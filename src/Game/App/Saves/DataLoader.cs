@@ -28,7 +28,7 @@ internal sealed class DataLoader
             Snapshot = stored;
             FurvaleData.OnAfterLoaded();
             SaveRange.CheckUnixSeconds(nameof(ShopState.nextRefreshTimestamp), stored.ShopState.nextRefreshTimestamp);
-            SaveRange.CheckUnixSeconds(
+            SaveRange.CheckPastUnixSeconds(
                 nameof(DailyRewardProgress.lastClaimTimestamp),
                 stored.DailyRewardProgress.lastClaimTimestamp
             );

@@ -6,6 +6,12 @@ namespace Haven.Game.App.Saves;
 /// </summary>
 internal static class SaveRange
 {
+    /// <summary>
+    /// How far ahead of now a moment that has already happened may lie before it is named: further than a clock set
+    /// wrong by a day or a season would put it.
+    /// </summary>
+    public static readonly TimeSpan FarAhead = TimeSpan.FromDays(366);
+
     private const string FileName = "prefs.json";
 
     /// <summary>Starts a read of the save, after which each field is named again.</summary>
@@ -30,6 +36,28 @@ internal static class SaveRange
             Warn(field, $"\"{field}\" of {seconds} is out of range, and reads as long past.");
         }
     }
+
+    /// <summary>As <see cref="CheckUnixSeconds"/>, for a moment that has already happened; nothing is changed.</summary>
+    public static void CheckPastUnixSeconds(string field, long seconds)
+    {
+        CheckUnixSeconds(field, seconds);
+        if (IsFarAhead(StoredDate.FromUnixSeconds(seconds).UtcDateTime))
+        {
+            Warn(field, $"\"{field}\" of {seconds} is more than a year ahead of now, and is read as it is.");
+        }
+    }
+
+    /// <summary>For a saved date of a moment that has already happened; nothing is changed.</summary>
+    public static void CheckPastDate(string field, string text, DateTime moment)
+    {
+        if (IsFarAhead(moment.ToUniversalTime()))
+        {
+            Warn(field, $"\"{field}\" of \"{text}\" is more than a year ahead of now, and is read as it is.");
+        }
+    }
+
+    /// <param name="utc">A moment in UTC.</param>
+    public static bool IsFarAhead(DateTime utc) => utc - WallClock.UtcNow > FarAhead;
 
     public static void WarnUnreadableDate(string field, string text) =>
         Warn(field, $"\"{field}\" of \"{text}\" is not a date, and the timer is stopped.");
