@@ -174,24 +174,7 @@ internal static class ItemCatalog
         string guid
     ) => new(name, ItemModels.Flag(name, cloth, badge), new(stat, 0.5f), guid, InventoryItemRarity.Rare);
 
-    private static BuffTimedStackableItemTemplate ToFruit(Kind kind) =>
-        new()
-        {
-            Guid = new(kind.Guid),
-            AssetName = kind.Name,
-            Name = kind.Name,
-            NameLocalizationToken = kind.Name,
-            ItemFamilyName = kind.Name,
-            IconRef = kind.IconKey,
-            Description = kind.Description,
-            DescriptionLocalizationToken = kind.Description,
-            ItemCategory = InventoryItemCategory.Buff,
-            Rarity = kind.Rarity,
-            AbstractValue = kind.Worth,
-            Usable = true,
-            SingleUse = true,
-            Buff = kind.Lasting(FruitSeconds),
-        };
+    private static BuffTimedStackableItemTemplate ToFruit(Kind kind) => new(kind.Identity, kind.Lasting(FruitSeconds));
 
     /// <summary>Made from the strongest down, since each names the next.</summary>
     private static IEnumerable<ItemTemplate> ToPotions(Kind[] family)
@@ -199,22 +182,9 @@ internal static class ItemCatalog
         var potions = new ItemTemplate[family.Length];
         foreach (var (grade, kind) in family.Index().Reverse())
         {
-            potions[grade] = new BuffTimedNonStackableItemTemplate
+            potions[grade] = new BuffTimedNonStackableItemTemplate(kind.Identity, kind.Lasting(Grades[grade].Seconds))
             {
-                Guid = new(kind.Guid),
-                AssetName = kind.Name,
-                Name = kind.Name,
-                NameLocalizationToken = kind.Name,
                 ItemFamilyName = $"{kind.Buff.ModParameter} potions",
-                IconRef = kind.IconKey,
-                Description = kind.Description,
-                DescriptionLocalizationToken = kind.Description,
-                ItemCategory = InventoryItemCategory.Potion,
-                Rarity = kind.Rarity,
-                AbstractValue = kind.Worth,
-                Usable = true,
-                SingleUse = true,
-                Buff = kind.Lasting(Grades[grade].Seconds),
                 NextGradeItemTemplate = potions.ElementAtOrDefault(grade + 1),
             };
         }
@@ -223,24 +193,7 @@ internal static class ItemCatalog
     }
 
     private static BuffFlagItemTemplate ToFlag(Kind kind) =>
-        new()
-        {
-            Guid = new(kind.Guid),
-            AssetName = kind.Name,
-            Name = kind.Name,
-            NameLocalizationToken = kind.Name,
-            ItemFamilyName = kind.Name,
-            IconRef = kind.IconKey,
-            Description = kind.Description,
-            DescriptionLocalizationToken = kind.Description,
-            ItemCategory = InventoryItemCategory.Flag,
-            Rarity = kind.Rarity,
-            AbstractValue = kind.Worth,
-            Usable = true,
-            SingleUse = true,
-            Buff = kind.Lasting(FlagSeconds),
-            FlagObjectTemplate = new(kind.Name, root => Planted(root, kind.Model)),
-        };
+        new(kind.Identity, kind.Lasting(FlagSeconds), new(kind.Name, root => Planted(root, kind.Model)));
 
     private static FieldBuffFlag Planted(SceneObject root, Model banner)
     {
@@ -268,7 +221,7 @@ internal static class ItemCatalog
 
         public string Description => HubStats.Of(Buff.ModParameter).Effect;
 
-        public int Worth => 1 << (int)Rarity;
+        public BuffItemIdentity Identity => new(new(Guid), Name, IconKey, Description, Rarity, 1 << (int)Rarity);
 
         public BuffItemTimed Lasting(float seconds) => new() { ParameterBuffs = [Buff], Time = seconds };
     }
