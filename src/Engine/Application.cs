@@ -6,12 +6,18 @@ namespace Haven.Engine;
 /// </summary>
 public sealed class Application : IDisposable
 {
+    /// <summary>After this many frames in a row without a picture, the game quits, and so saves.</summary>
+    public const int MostFailedDraws = 120;
+
     [ThreadStatic]
     private static Application? t_current;
 
     private readonly SynchronizationContext? _hostContext = SynchronizationContext.Current;
     private readonly MainThread _mainThread = new();
     private readonly Stack<IDisposable> _disposables = [];
+
+    /// <summary>Frames in a row whose picture failed; the first is logged.</summary>
+    private int _failedDraws;
 
     static Application() => ReactiveClock.Install();
 
@@ -105,7 +111,7 @@ public sealed class Application : IDisposable
 
         Soundscape.Current.Advance((float)realSeconds);
         Slot.Of<Layout>().Run();
-        draw?.Invoke();
+        Draw(draw);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyPending();
     }
@@ -153,4 +159,35 @@ public sealed class Application : IDisposable
     }
 
     internal void DisposeOnExit(IDisposable disposable) => _disposables.Push(disposable);
+
+    /// <summary>
+    /// A failing picture is logged as a hook's exception is, and the game goes on. If it keeps failing, there is no
+    /// game to see, and the host is asked to quit.
+    /// </summary>
+    private void Draw(Action? draw)
+    {
+        if (draw is null)
+        {
+            return;
+        }
+
+        try
+        {
+            draw();
+            _failedDraws = 0;
+        }
+        catch (Exception exception)
+        {
+            if (_failedDraws++ == 0)
+            {
+                GameLog.Exception(exception, draw.Target);
+            }
+
+            if (_failedDraws == MostFailedDraws)
+            {
+                GameLog.Error($"The picture failed {MostFailedDraws} frames in a row, so the game quits.");
+                Quit();
+            }
+        }
+    }
 }

@@ -73,18 +73,25 @@ internal sealed class GameWindow : IDisposable
     public void Draw(string? picturePath)
     {
         Raylib.BeginDrawing();
-        Renderer.Draw();
-        if (picturePath is not null)
+        try
         {
-            Save(picturePath);
-        }
+            Renderer.Draw();
+            if (picturePath is not null)
+            {
+                Save(picturePath);
+            }
 
-        if (_isInteractive)
+            if (_isInteractive)
+            {
+                FollowPacing();
+            }
+        }
+        finally
         {
-            FollowPacing();
+            // Also after a failed picture: ending the frame reads the window's events, so it can still be closed.
+            Rlgl.DisableFramebuffer();
+            Raylib.EndDrawing();
         }
-
-        Raylib.EndDrawing();
     }
 
     public void Dispose()

@@ -137,6 +137,42 @@ public sealed class FrameTests
         Assert.Single(app.TakeExceptions());
     }
 
+    /// <summary>The first failure of a run is logged; a picture that never comes back quits, so the game saves.</summary>
+    [Fact]
+    public void AFailingDrawIsLoggedOnceAndTheGameGoesOnOrQuits()
+    {
+        using var app = new TestApp();
+        app.Add(new Probe("a", _calls));
+        var fails = true;
+        void Draw()
+        {
+            _calls.Add("draw");
+            ObjectDisposedException.ThrowIf(fails, this);
+        }
+
+        app.Application.Step(0.04, Draw);
+        app.Application.Step(0.04, Draw);
+        fails = false;
+        app.Application.Step(0.04, Draw);
+
+        Assert.Equal(3, _calls.Count(call => call == "a.Update"));
+        Assert.Equal(3, _calls.Count(call => call == "draw"));
+        Assert.Single(app.TakeExceptions());
+        Assert.False(app.Application.IsQuitRequested);
+
+        fails = true;
+        for (var frame = 1; frame < Application.MostFailedDraws; frame++)
+        {
+            app.Application.Step(0.04, Draw);
+        }
+
+        Assert.Single(app.TakeExceptions());
+        Assert.False(app.Application.IsQuitRequested);
+        app.Application.Step(0.04, Draw);
+        Assert.True(app.Application.IsQuitRequested);
+        Assert.Contains(app.Log, entry => entry.Type == LogType.Error && entry.Message.Contains("quits"));
+    }
+
     [Fact]
     public void AStallIsClampedAndAStoppedClockTakesNoSteps()
     {
