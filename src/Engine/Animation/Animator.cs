@@ -67,8 +67,6 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => GetFloat(Hash(name));
 
-    public void SetInteger(int id, int value) => SetFloat(id, value);
-
     public void SetInteger(string name, int value) => SetFloat(name, value);
 
     public int GetInteger(string name) => (int)GetFloat(name);

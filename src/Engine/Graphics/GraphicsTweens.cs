@@ -25,21 +25,6 @@ public static class GraphicsTweens
                 end,
                 seconds
             );
-
-        public ValueTween<float> TweenFloat(string property, float end, float seconds) =>
-            Tween.To(
-                material,
-                () => material.GetFloat(property),
-                value => material.SetFloat(property, value),
-                end,
-                seconds
-            );
-    }
-
-    extension(MeshRenderer renderer)
-    {
-        public ValueTween<Color> TweenTint(Color end, float seconds) =>
-            Tween.To(renderer, () => renderer.Tint, tint => renderer.Tint = tint, end, seconds);
     }
 
     extension(SpriteRenderer renderer)

@@ -4,19 +4,14 @@ namespace Haven.Engine.Mathematics;
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;
-    private readonly bool _eased;
 
-    private Curve((float, float)[] keys, bool eased)
+    private Curve((float, float)[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         _keys = keys;
-        _eased = eased;
     }
 
-    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, eased: false);
-
-    /// <summary>Slows to a stop at every key.</summary>
-    public static Curve Smooth(params (float Time, float Value)[] keys) => new(keys, eased: true);
+    public static Curve Linear(params (float Time, float Value)[] keys) => new(keys);
 
     public float Evaluate(float time)
     {
@@ -25,10 +20,7 @@ public sealed class Curve
             var (from, to) = (_keys[i - 1], _keys[i]);
             if (time < to.Time)
             {
-                var fraction = Maths.InverseLerp(from.Time, to.Time, time);
-                return _eased
-                    ? Maths.SmoothStep(from.Value, to.Value, fraction)
-                    : Maths.Lerp(from.Value, to.Value, fraction);
+                return Maths.Lerp(from.Value, to.Value, Maths.InverseLerp(from.Time, to.Time, time));
             }
         }
 

@@ -8,7 +8,6 @@ public static class Rng
     public static float Value => Source.Value;
     public static Vector2 InsideUnitCircle => Source.InsideUnitCircle;
     public static Vector3 InsideUnitSphere => Source.InsideUnitSphere;
-    public static Vector3 OnUnitSphere => Source.OnUnitSphere;
     public static Quaternion Rotation => Source.Rotation;
 
     /// <inheritdoc cref="RandomSource.Range(float, float)"/>

@@ -31,8 +31,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public bool Intersects(Bounds other) => other.Contains(ClosestPoint(other.Center));
 
-    public Bounds Union(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) =>
         new(

@@ -38,12 +38,6 @@ public sealed class PhysicsWorld : IDisposable
 
     public static PhysicsWorld Current => Slot.Of<PhysicsWorld>();
 
-    public Vector3 Gravity
-    {
-        get => Solver.Gravity;
-        set => Solver.Gravity = value;
-    }
-
     /// <summary>While false nothing moves and nothing is reported, but queries still work.</summary>
     public bool IsSimulating { get; set; } = true;
 

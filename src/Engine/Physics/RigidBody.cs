@@ -144,10 +144,6 @@ public sealed class RigidBody : Component
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Velocity += ImpulseOf(force, mode) / Mass;
 
-    /// <summary>Pushes at a world point, which also turns the body.</summary>
-    public void AddForceAt(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force) =>
-        Settled()?.Push(ImpulseOf(force, mode), point);
-
     /// <summary>The enabled body on an object or nearest above it.</summary>
     internal static RigidBody? Nearest(SceneObject? start)
     {

@@ -40,9 +40,6 @@ public static class Stage
     public static SceneLoad Load(int buildIndex, LoadMode mode = LoadMode.Single) =>
         Request(BuildList.ElementAtOrDefault(buildIndex), $"with build index {buildIndex}", mode);
 
-    /// <summary>At the end of the frame.</summary>
-    public static void Unload(Scene scene) => Scenes.DestroyLater(scene);
-
     public static bool IsLoaded(int buildIndex) => Scenes.Loaded.Exists(scene => scene.BuildIndex == buildIndex);
 
     /// <summary>Walks every scene: not for use in every frame.</summary>

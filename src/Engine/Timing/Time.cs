@@ -19,9 +19,6 @@ public static class Time
 
     public static bool InPhysicsStep => Clock.InFixedStep;
 
-    /// <summary>How far this frame lies between the last physics step and the next, 0..1.</summary>
-    public static float StepFraction => Clock.StepFraction;
-
     public static float Scale
     {
         get => Clock.Scale;

@@ -31,8 +31,6 @@ public readonly struct Wait
     /// <summary>Runs other steps in place, at once: this waits only as long as they do.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Nested = steps };
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
     public static Wait For(SceneLoad load) => For(load.Task);

@@ -39,12 +39,6 @@ public static class UiTweens
             Tween.To(g, () => g.Alpha, value => g.Alpha = value, end, seconds);
     }
 
-    extension(Image image)
-    {
-        public ValueTween<float> TweenFill(float end, float seconds) =>
-            Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, end, seconds);
-    }
-
     extension(CanvasGroup group)
     {
         public ValueTween<float> TweenAlpha(float end, float seconds) =>

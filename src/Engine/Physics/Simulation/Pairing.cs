@@ -22,6 +22,4 @@ internal sealed class Pairing(Fixture first, Fixture second, bool isOverlap)
     public bool IsAnnounced { get; set; }
 
     public bool HasEnded { get; set; }
-
-    public Fixture OtherThan(Fixture fixture) => fixture == first ? second : first;
 }

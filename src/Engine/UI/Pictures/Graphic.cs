@@ -33,8 +33,6 @@ public readonly record struct CornerGradient(Color TopLeft, Color TopRight, Colo
 
     public static CornerGradient Vertical(Color top, Color bottom) => new(top, top, bottom, bottom);
 
-    public static CornerGradient Horizontal(Color left, Color right) => new(left, right, left, right);
-
     /// <summary>The colour at a fraction of the rectangle, with (0, 0) at the bottom left.</summary>
     public Color At(Vector2 place) =>
         Color.Lerp(Color.Lerp(BottomLeft, BottomRight, place.X), Color.Lerp(TopLeft, TopRight, place.X), place.Y);
