@@ -30,6 +30,9 @@ public sealed class DamagedFileTests
     /// <summary>A purchase from a source that no game has.</summary>
     private const string Bogus = """{"999": {"sourceType": 10, "PurchaseTime": "2020-01-01T00:00:00Z"}}""";
 
+    /// <summary>A date saved in the preferences' own form.</summary>
+    private const string Someday = """{"text": "12/31/9999 23:59:59"}""";
+
     private static readonly Lazy<(string Prefs, string Items)> Played = new(PlayABit);
 
     [Theory]
@@ -192,6 +195,14 @@ public sealed class DamagedFileTests
     [InlineData("services.json", "coffee_time", "-5", -5)]
     [InlineData("prefs.json", "lastClaimTimestamp", "253402300799", 0)]
     [InlineData("prefs.json", "LaunchDateTimeString", "\"12/31/9999 23:59:59\"", 0)]
+    [InlineData("prefs.json", "PurchaseTime", "\"9999-12-31T23:59:59Z\"", 1)]
+    [InlineData(
+        "prefs.json",
+        "LastDailyRewardsUpdateTime",
+        Someday,
+        1,
+        "\"LastDailyRewardsUpdateTime\" of \"12/31/9999"
+    )]
     [InlineData("Items.json", "ShopCardRareness", "999", 999)]
     [InlineData("Items.json", "sourceType", "-1", -1)]
     [InlineData("Items.json", "Purchases", Bogus, 999, "\"Purchases\" of 999")]
@@ -243,7 +254,12 @@ public sealed class DamagedFileTests
             "ShopCardRareness" => game.Find<Inventory>().Items.Values.Max(item => (int)item.ShopCardRareness),
             "Purchases" => Purchases(game).Max(purchase => (int)purchase.Key),
             "sourceType" => Purchases(game).Min(purchase => (int)purchase.Value.sourceType),
-            "PurchaseTime" => Purchases(game).Max(purchase => purchase.Value.PurchaseTime.Year),
+            "PurchaseTime" when file == ItemListJson.FileName => Purchases(game)
+                .Max(purchase => purchase.Value.PurchaseTime.Year),
+            "PurchaseTime" => game.Resolve<DataLoader>().PlayerData.BoughtLocationsStorage.IsLocationBought(Bought)
+                ? 1
+                : 0,
+            "LastDailyRewardsUpdateTime" => game.Save.LastDailyRewardsUpdateTime.Year < 9999 ? 1 : 0,
             "location_mods" => GameAnalyticsRemoteConfigHandler.LocationsMods.Mods.Min(),
             "character_speed" => GameAnalyticsRemoteConfigHandler.characterSpeed,
             "money_income" => game.Find<MoneyPileHarvestable>().SoftMoneyMultiplier,

@@ -27,6 +27,7 @@ internal sealed class DataLoader
         {
             Snapshot = stored;
             FurvaleData.OnAfterLoaded();
+            stored.PlayerData.BoughtLocationsStorage.CheckPurchaseTimes();
             SaveRange.CheckUnixSeconds(nameof(ShopState.nextRefreshTimestamp), stored.ShopState.nextRefreshTimestamp);
             SaveRange.CheckPastUnixSeconds(
                 nameof(DailyRewardProgress.lastClaimTimestamp),

@@ -79,10 +79,20 @@ internal sealed class PrefsSoftValueEntry(string key, SoftValue defaultValue) : 
         Prefs.SetString(Key, ((BigInteger)value).ToString(CultureInfo.InvariantCulture));
 }
 
-/// <summary>A moment, stored as a <see cref="StoredDate"/>.</summary>
+/// <summary>A moment that has passed, stored as a <see cref="StoredDate"/>.</summary>
 internal sealed class PrefsDateTimeEntry(string key, DateTime defaultValue) : PrefsEntry<DateTime>(key, defaultValue)
 {
-    protected override bool TryRead(out DateTime value) => StoredDate.TryRead(Prefs.GetString(Key), out value);
+    protected override bool TryRead(out DateTime value)
+    {
+        var text = Prefs.GetString(Key);
+        if (!StoredDate.TryRead(text, out value))
+        {
+            return false;
+        }
+
+        SaveRange.CheckPastDate(Key, text, value);
+        return true;
+    }
 
     protected override void Write(DateTime value) => Prefs.SetString(Key, StoredDate.Write(value));
 }

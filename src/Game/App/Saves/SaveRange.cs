@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haven.Game.App.Saves;
 
 /// <summary>
@@ -55,6 +57,10 @@ internal static class SaveRange
             Warn(field, $"\"{field}\" of \"{text}\" is more than a year ahead of now, and is read as it is.");
         }
     }
+
+    /// <summary>As <see cref="CheckPastDate(string, string, DateTime)"/>, for a moment saved as JSON writes it.</summary>
+    public static void CheckPastDate(string field, DateTime moment) =>
+        CheckPastDate(field, moment.ToString("yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", CultureInfo.InvariantCulture), moment);
 
     /// <param name="utc">A moment in UTC.</param>
     public static bool IsFarAhead(DateTime utc) => utc - WallClock.UtcNow > FarAhead;

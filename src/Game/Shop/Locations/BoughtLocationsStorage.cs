@@ -1,3 +1,4 @@
+using Haven.Game.App.Saves;
 using Haven.Game.Shop.Purchases;
 
 namespace Haven.Game.Shop.Locations;
@@ -46,4 +47,13 @@ internal sealed class BoughtLocationsStorage
     public HashSet<LocationId> GetBoughtLocations() => [.. _purchases.Keys];
 
     public void ClearBoughtLocations() => _purchases.Clear();
+
+    /// <summary>Names in the log a purchase dated more than a year ahead of now; nothing is changed.</summary>
+    public void CheckPurchaseTimes()
+    {
+        foreach (var purchase in _purchases.Values.SelectMany(records => records.Values))
+        {
+            SaveRange.CheckPastDate(nameof(PurchaseInfo.PurchaseTime), purchase.PurchaseTime);
+        }
+    }
 }
