@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Haven.Game.App.Saves;
 using Haven.Game.Shop.Purchases;
 
 namespace Haven.Game.Shop.Items;
@@ -153,37 +151,7 @@ internal sealed partial class Inventory : Component, IInitializable
 
     private void Restore(ItemListJson saved)
     {
-        WarnAbsurd<int>(
-            saved.Items,
-            nameof(Item.DataVersion),
-            item => [item.DataVersion],
-            OutOfRange(1, Item.CurrentVersion)
-        );
-        WarnAbsurd<int>(
-            saved.Items,
-            nameof(Item.RewardedWatches),
-            item => [item.RewardedWatches],
-            OutOfRange(0, int.MaxValue)
-        );
-        WarnAbsurd<ShopCardRareness>(
-            saved.Items,
-            nameof(Item.ShopCardRareness),
-            item => [item.ShopCardRareness],
-            Undefined
-        );
-        WarnAbsurd(saved.Items, nameof(Item.Purchases), item => item.Purchases.Keys, Undefined);
-        WarnAbsurd(
-            saved.Items,
-            nameof(PurchaseInfo.sourceType),
-            item => item.Purchases.Values.Select(purchase => purchase.sourceType),
-            Undefined
-        );
-        WarnAbsurd(
-            saved.Items,
-            nameof(PurchaseInfo.PurchaseTime),
-            item => item.Purchases.Values.Select(purchase => purchase.PurchaseTime),
-            time => SaveRange.IsFarAhead(time.ToUniversalTime()) ? "is more than a year ahead of now" : null
-        );
+        ItemFileCheck.WarnAbsurd(saved.Items);
         foreach (var item in saved.Items.DistinctBy(item => item.Guid))
         {
             Items[item.Guid] = item;
@@ -207,38 +175,6 @@ internal sealed partial class Inventory : Component, IInitializable
             }
         }
     }
-
-    /// <summary>
-    /// One line for each field, however many records hold a value that no game wrote. The values are kept as they
-    /// are: the items that use them read them safely.
-    /// </summary>
-    /// <param name="fault">What is wrong with a value, or null when it is sound.</param>
-    private static void WarnAbsurd<T>(
-        List<Item> items,
-        string field,
-        Func<Item, IEnumerable<T>> read,
-        Func<T, string?> fault
-    )
-    {
-        var absurd = items
-            .SelectMany(item => read(item).Select(value => (Item: item, Value: value, Fault: fault(value))))
-            .Where(found => found.Fault is not null)
-            .ToList();
-        if (absurd.Count > 0)
-        {
-            var (item, value, what) = absurd[0];
-            GameLog.Warning(
-                $"{ItemListJson.FileName}: \"{field}\" of {JsonSerializer.Serialize(value)} in {item} {what}"
-                    + $" ({absurd.DistinctBy(found => found.Item).Count()} items)."
-            );
-        }
-    }
-
-    private static Func<int, string?> OutOfRange(int least, int most) =>
-        value => value < least || value > most ? "is out of range" : null;
-
-    private static string? Undefined<T>(T value)
-        where T : struct, Enum => Enum.IsDefined(value) ? null : "is not a known value";
 
     private void SyncWithAsset(Item item)
     {
