@@ -8,6 +8,9 @@ internal sealed class Lighting
     private static readonly Vector3 DefaultSunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.7f, -0.45f));
     private static readonly Vector3 DefaultSunlight = Color.Hex(0xfff0cf).Linear * 1.35f;
 
+    /// <summary>By how much more important than the next the last light kept must be to shine in full.</summary>
+    private const float FadeLead = 0.3f;
+
     private readonly List<PointLight> _points = [];
     private Vector3 _eye;
 
@@ -115,12 +118,25 @@ internal sealed class Lighting
         _points.Add(new PointLight(position - _eye, 1 / light.Range, color, importance));
     }
 
+    /// <summary>
+    /// Keeps so many lights. The last one kept fades as the first one left out comes close to it in importance, so
+    /// that neither pops when they change places.
+    /// </summary>
     private void KeepMostImportant(int count)
     {
         _points.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
-        if (_points.Count > count)
+        if (_points.Count <= count)
         {
-            _points.RemoveRange(count, _points.Count - count);
+            return;
         }
+
+        if (count > 0)
+        {
+            var (last, next) = (_points[count - 1], _points[count]);
+            var lead = Math.Clamp((last.Importance / MathF.Max(next.Importance, 1e-6f) - 1) / FadeLead, 0, 1);
+            _points[count - 1] = last with { Color = last.Color * (lead * lead * (3 - 2 * lead)) };
+        }
+
+        _points.RemoveRange(count, _points.Count - count);
     }
 }

@@ -26,6 +26,7 @@ internal static class PrisonEscape
         Ceiling = Surface.Tiles(3, Slate, Concrete),
         Bay = BarredWindow,
         Lamp = Lamp,
+        Light = Color.Hex(0xffbe78),
     };
 
     private static readonly ParticleStyle Bubbles = Particles.Puff(0, Color.Hex(0xd6ff9a).WithAlpha(0.6f)) with

@@ -43,13 +43,13 @@ internal sealed class PrisonLook : EscapeLook
             FogColor = Color.Hex(0x1e2a4c),
             FogStart = 20,
             FogEnd = 100,
-            AmbientSky = Color.Hex(0x8590b4),
-            AmbientEquator = Color.Hex(0x858db0),
-            AmbientGround = Color.Hex(0x565e80),
+            AmbientSky = Color.Hex(0x5c6890),
+            AmbientEquator = Color.Hex(0x5a648c),
+            AmbientGround = Color.Hex(0x3c4264),
             MoonIntensity = 0.05f,
             MoonDirection = new(0.3f, 0.36f, 0.88f),
         };
-        location.AddSky(air, Color.Hex(0xc4d4ff), 0.75f, pitch: 58, yaw: 25);
+        location.AddSky(air, Color.Hex(0xc4d4ff), 0.35f, pitch: 58, yaw: 25);
     }
 
     public override void Plaza(MeshBuilder m, int index) =>

@@ -24,6 +24,15 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
     private const float Footing = 3.2f;
     private const float Countryside = 150;
 
+    /// <summary>Above the floor, in metres: low enough that each bay's lamps throw a pool of their own on it.</summary>
+    private const float PoolHeight = 3.6f;
+
+    /// <summary>Metres at which a bay's light has faded; little of it gets past the end walls.</summary>
+    private const float PoolReach = 10;
+
+    /// <summary>Of <see cref="RoomStyle.Brightness"/>, for the light of each bay.</summary>
+    private const float PoolShare = 4.5f;
+
     private float Side => style.Width / 2;
 
     private float Span => length + Lobby;
@@ -137,8 +146,18 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
             site.Backdrop.Box(new(0, style.Height - 0.25f, z), new(style.Width, 0.5f, 0.6f), style.Trim);
             if (style.Lamp is { } lamp)
             {
-                Hang(lamp, new(-Side / 2, style.Height, z + Span / bays / 2));
-                Hang(lamp, new(Side / 2, style.Height, z + Span / bays / 2));
+                var middle = z + Span / bays / 2;
+                Hang(lamp, new(-Side / 2, style.Height, middle));
+                Hang(lamp, new(Side / 2, style.Height, middle));
+                site.Core.Child("Light", new(0, PoolHeight, middle))
+                    .Add(
+                        new Light
+                        {
+                            Color = style.Light,
+                            Intensity = style.Brightness * PoolShare,
+                            Range = PoolReach,
+                        }
+                    );
             }
         }
     }
@@ -157,9 +176,10 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
             );
     }
 
+    /// <summary>Without lamps of its own a roofed room is lit from its middle.</summary>
     private void AddLights()
     {
-        if (style.Ceiling is not null)
+        if (style.Ceiling is not null && style.Lamp is null)
         {
             site.Core.Child("Light", new(0, style.Height * 0.6f, Middle))
                 .Add(
