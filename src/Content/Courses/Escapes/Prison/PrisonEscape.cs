@@ -29,6 +29,14 @@ internal static class PrisonEscape
         Light = Color.Hex(0xffbe78),
     };
 
+    private static readonly Surface Walkway = Surface.Tiles(
+        1.2f,
+        Slate,
+        Color.Hex(0x74453b),
+        Color.Hex(0x683c33),
+        Color.Hex(0x7d4d41)
+    );
+
     private static readonly ParticleStyle Bubbles = Particles.Puff(0, Color.Hex(0xd6ff9a).WithAlpha(0.6f)) with
     {
         Rate = 30,
@@ -73,25 +81,17 @@ internal static class PrisonEscape
                         slot.Box(new(-0.5f, 0, 5), new(0.14f, 0.03f, 1.1f), Palette.Black)
                     )
                 );
-            // Scuffed concrete down the middle, and round drains.
-            room.Decor.Repeat(7, i =>
-                    room.Decor.Disc(
-                        new(i % 3 * 2.2f - 2.2f, 0.012f, i * 3.6f - 1),
-                        0.8f + i % 2 * 0.4f,
-                        Slate.Shade(0.82f + i % 3 * 0.05f),
-                        7,
-                        0.35f
-                    )
+            // A walkway of quarry tiles between the lines, with round drains in it.
+            Walkway.Pave(room.Decor, new(-4.85f, -RoomShell.Lobby), new(4.85f, 25), height: 0.01f);
+            room.Decor.Mirrored(side =>
+                side.Row(2, Vector3.Forward * 12, drain =>
+                    drain
+                        .Disc(new(2.8f, 0.018f, 2), 0.5f, Palette.Iron, 10)
+                        .Row(3, Vector3.Right * 0.22f, slot =>
+                            slot.Box(new(2.58f, 0.03f, 2), new(0.08f, 0.02f, 0.7f), Palette.Black)
+                        )
                 )
-                .Mirrored(side =>
-                    side.Row(2, Vector3.Forward * 12, drain =>
-                        drain
-                            .Disc(new(2.8f, 0.018f, 2), 0.5f, Palette.Iron, 10)
-                            .Row(3, Vector3.Right * 0.22f, slot =>
-                                slot.Box(new(2.58f, 0.03f, 2), new(0.08f, 0.02f, 0.7f), Palette.Black)
-                            )
-                    )
-                );
+            );
             room.Route.Use(new(-4.2f, 0, 20.8f));
         });
 
