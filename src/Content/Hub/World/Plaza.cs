@@ -52,6 +52,10 @@ internal static class Plaza
         Grounds.AddEnd(land, theme, FarEdge, direction: -1);
         land.Child("Paving").Show(PlazaModels.Paving).CastsShadows = false;
         land.Child("Furniture").Show(PlazaModels.Furniture);
+        foreach (var place in PlazaModels.Planters)
+        {
+            land.Child("Planter", place).AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
+        }
 
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);

@@ -10,12 +10,41 @@ internal static class PlazaModels
 
     private static readonly Color Cream = Color.Hex(0xe9d8b4);
     private static readonly Color Terracotta = Color.Hex(0xdf8f6a);
+    private static readonly Color Rose = Color.Hex(0xe3ae92);
+    private static readonly Color Sage = Color.Hex(0xd3dfbd);
+
+    /// <summary>In the verges beside the road, one to each.</summary>
+    private static readonly Vector3[] RoadLamps =
+    [
+        new(Grounds.RoadHalfWidth + 0.75f, 0, -20.3f),
+        new(Grounds.RoadHalfWidth + 0.75f, 0, -31.2f),
+        new(Grounds.RoadHalfWidth + 0.75f, 0, -46.3f),
+    ];
+
+    /// <summary>Clipped trees in tubs along the east and west edges, between the machines and between the portals.</summary>
+    public static readonly Vector3[] Planters =
+    [
+        new(-22.3f, 0, -26.5f),
+        new(-22.3f, 0, -37.5f),
+        new(-22.3f, 0, -48.5f),
+        new(23.3f, 0, -26.2f),
+        new(23.3f, 0, -36.7f),
+        new(23.3f, 0, -47.2f),
+    ];
+
+    public const float PlanterRadius = 1.05f;
+
+    /// <summary>The band of paving on which the egg stands sit, across the road.</summary>
+    private static readonly Rect EggTerrace = Rect.FromMinMax(new(-20.5f, -40), new(21.5f, -32));
 
     public static readonly Model Paving = new(m =>
     {
         const float Road = Grounds.RoadHalfWidth;
         m.Mottle = 0.025f;
         m.Paving(Paved, 2, Cream, Cream.Shade(0.94f))
+            .Border(Paved, 1.2f, Rose, Rose.Shade(0.93f))
+            .Paving(EggTerrace, 1.4f, Sage, Sage.Shade(0.95f), lift: 0.03f)
+            .Border(EggTerrace, 0.7f, Rose, Rose.Shade(0.93f))
             .Paving(
                 Rect.FromMinMax(new(-Road, -58), new(Road, HubAreas.PlazaEdge)),
                 1.6f,
@@ -53,8 +82,10 @@ internal static class PlazaModels
                     .Verge(-17.8f, -22.9f)
                     .Verge(-29.1f, -33.4f)
                     .Verge(-38.6f, -54)
+                    .Repeat(RoadLamps.Length, i => side.At(RoadLamps[i], lamp => lamp.LampPost(Palette.Teal)))
             )
             .Bunting(new(-6.5f, 7.4f, -17), new(6.5f, 7.4f, -17))
+            .Repeat(Planters.Length, i => m.At(Planters[i], new(0, i * 40, 0), tub => tub.Planter()))
     );
 
     public static readonly Model Fountain = new(m =>
@@ -156,6 +187,45 @@ internal static class PlazaModels
                     };
                     m.Add(model, place, i * 47, scale);
                 });
+        }
+
+        private MeshBuilder Planter() =>
+            m.Lathe(
+                    default,
+                    [(0.8f, 0), (PlanterRadius, 0.85f), (PlanterRadius - 0.05f, 1)],
+                    Terracotta,
+                    8,
+                    Palette.Earth
+                )
+                .Ring(new(0, 0.9f, 0), Vector3.Up, PlanterRadius, 0.09f, Cream, 8, 4)
+                .Rod(new(0, 0.9f, 0), new(0, 2.3f, 0), 0.12f, Palette.Bark, 5)
+                .Blob(new(0, 2.9f, 0), new(1, 0.95f, 1), Palette.Leaf.Shade(0.95f), 1, 0.1f)
+                .Blob(new(0.35f, 3.55f, -0.2f), new(0.5f, 0.45f, 0.5f), Palette.Leaf.Shade(1.08f), 0, 0.1f)
+                .Repeat(5, i =>
+                    m.Add(NatureModels.Flowers[i], Vector3.FromYaw(i * 72 + 20) * 0.62f + Vector3.Up * 1, i * 70, 1.6f)
+                );
+
+        /// <summary>A band of stones just inside the edge of an area.</summary>
+        private MeshBuilder Border(Rect area, float width, Color color, Color other)
+        {
+            const float Lift = 0.032f;
+            var (min, max) = (area.Min, area.Max);
+            return m.Paving(Rect.FromMinMax(min, new(max.X, min.Y + width)), width, color, other, Lift)
+                .Paving(Rect.FromMinMax(new(min.X, max.Y - width), max), width, color, other, Lift)
+                .Paving(
+                    Rect.FromMinMax(new(min.X, min.Y + width), new(min.X + width, max.Y - width)),
+                    width,
+                    color,
+                    other,
+                    Lift
+                )
+                .Paving(
+                    Rect.FromMinMax(new(max.X - width, min.Y + width), new(max.X, max.Y - width)),
+                    width,
+                    color,
+                    other,
+                    Lift
+                );
         }
 
         private MeshBuilder Bench() =>
