@@ -13,11 +13,10 @@ internal static class PlazaModels
     private static readonly Color Rose = Color.Hex(0xe3ae92);
     private static readonly Color Sage = Color.Hex(0xd3dfbd);
 
-    /// <summary>In the verges beside the road, one to each.</summary>
+    /// <summary>In the verges beside the road, clear of the egg stands as seen from the road.</summary>
     private static readonly Vector3[] RoadLamps =
     [
         new(Grounds.RoadHalfWidth + 0.75f, 0, -20.3f),
-        new(Grounds.RoadHalfWidth + 0.75f, 0, -31.2f),
         new(Grounds.RoadHalfWidth + 0.75f, 0, -46.3f),
     ];
 
