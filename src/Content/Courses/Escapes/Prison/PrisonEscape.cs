@@ -29,6 +29,8 @@ internal static class PrisonEscape
         Light = Color.Hex(0xffbe78),
     };
 
+    private static readonly Material Moonlight = new("Moonlight") { Blend = Blend.Additive, Unlit = true };
+
     private static readonly Surface Walkway = Surface.Tiles(
         1.2f,
         Slate,
@@ -92,6 +94,12 @@ internal static class PrisonEscape
                         )
                 )
             );
+            foreach (var z in (float[])[-2, 4, 10, 16, 22])
+            {
+                room.Core.Child("Moonbeam", new(0.1f - Block.Width / 2, BarredWindowHeight, z))
+                    .Show(Moonbeam, Moonlight);
+            }
+
             room.Route.Use(new(-4.2f, 0, 20.8f));
         });
 

@@ -7,6 +7,9 @@ internal static class PrisonModels
 {
     public const float CellHeight = 4.6f;
 
+    /// <summary>Of the middle of the barred windows above the floor.</summary>
+    public const float BarredWindowHeight = 7.1f;
+
     public static readonly Color Concrete = Color.Hex(0x9aa3b2);
     public static readonly Color Slate = Color.Hex(0x4b566b);
     public static readonly Color Paint = Color.Hex(0x3f7a86);
@@ -76,12 +79,37 @@ internal static class PrisonModels
     );
 
     public static readonly Model BarredWindow = new(m =>
-        m.At(Vector3.Up * 7.1f, w =>
+        m.At(Vector3.Up * BarredWindowHeight, w =>
             w.Window(new(2.6f, 1.8f), Palette.Iron, Color.Hex(0x22346e), Color.Hex(0x5f7fc8), bars: 4)
         )
     );
 
     public static readonly Model Lamp = new(m => m.Pendant(Paint));
+
+    /// <summary>Moonlight from a barred window, which crosses the hall above head height from the wall at x = 0 towards +x.</summary>
+    public static readonly Model Moonbeam = new(m =>
+    {
+        const int Lengths = 4;
+        const float Reach = 4;
+        var (along, spread) = (new Vector3(Reach, -Reach * 0.1f, Reach * 0.12f), 0.1f);
+        Vector3[] Section(int i) =>
+            [
+                .. ((Vector2[])[new(-1.2f, -0.8f), new(-1.2f, 0.8f), new(1.2f, 0.8f), new(1.2f, -0.8f)]).Select(
+                    corner => along * i + new Vector3(0, corner.Y, corner.X) * (1 + spread * i)
+                ),
+            ];
+        m.Mottle = 0;
+        for (var i = 0; i < Lengths; i++)
+        {
+            var (near, far) = (Section(i), Section(i + 1));
+            var light = Color.Hex(0xaec4ff).WithAlpha(0.1f * (1 - i / (float)Lengths));
+            for (var edge = 0; edge < 4; edge++)
+            {
+                var next = (edge + 1) % 4;
+                m.Sheet(light, near[edge], near[next], far[next], far[edge]);
+            }
+        }
+    });
 
     public static readonly Model Wanted = new(m =>
         m.Box(Vector3.Forward * 0.03f, new(1.5f, 2, 0.04f), Palette.Canvas)
