@@ -87,7 +87,7 @@ internal sealed class Lighting
             }
         }
 
-        KeepMostImportant(Quality.Current.PointLights);
+        KeepMostImportant(_points, Quality.Current.PointLights);
         var moonlight = atmosphere.MoonColor.Linear * (atmosphere.MoonIntensity * atmosphere.Darkness);
         var sun = Vector3.Dot(sunlight, ColorMaths.LumaWeights);
         var moon = Vector3.Dot(moonlight, ColorMaths.LumaWeights);
@@ -119,24 +119,24 @@ internal sealed class Lighting
     }
 
     /// <summary>
-    /// Keeps so many lights. The last one kept fades as the first one left out comes close to it in importance, so
-    /// that neither pops when they change places.
+    /// Keeps so many lights, most important first. The last one kept fades as the first one left out comes close to it
+    /// in importance, so that neither pops when they change places.
     /// </summary>
-    private void KeepMostImportant(int count)
+    internal static void KeepMostImportant(List<PointLight> points, int count)
     {
-        _points.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
-        if (_points.Count <= count)
+        points.Sort(static (a, b) => b.Importance.CompareTo(a.Importance));
+        if (points.Count <= count)
         {
             return;
         }
 
         if (count > 0)
         {
-            var (last, next) = (_points[count - 1], _points[count]);
+            var (last, next) = (points[count - 1], points[count]);
             var lead = Math.Clamp((last.Importance / MathF.Max(next.Importance, 1e-6f) - 1) / FadeLead, 0, 1);
-            _points[count - 1] = last with { Color = last.Color * (lead * lead * (3 - 2 * lead)) };
+            points[count - 1] = last with { Color = last.Color * (lead * lead * (3 - 2 * lead)) };
         }
 
-        _points.RemoveRange(count, _points.Count - count);
+        points.RemoveRange(count, points.Count - count);
     }
 }
