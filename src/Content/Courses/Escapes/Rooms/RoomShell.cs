@@ -31,7 +31,7 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
     private const float PoolReach = 10;
 
     /// <summary>Of <see cref="RoomStyle.Brightness"/>, for the light of each bay.</summary>
-    private const float PoolShare = 4.5f;
+    private const float PoolShare = 3.2f;
 
     private float Side => style.Width / 2;
 
