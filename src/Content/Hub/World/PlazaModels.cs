@@ -84,7 +84,13 @@ internal static class PlazaModels
                     .Repeat(RoadLamps.Length, i => side.At(RoadLamps[i], lamp => lamp.LampPost(Palette.Teal)))
             )
             .Bunting(new(-6.5f, 7.4f, -17), new(6.5f, 7.4f, -17))
-            .Repeat(Planters.Length, i => m.At(Planters[i], new(0, i * 40, 0), tub => tub.Planter()))
+            .Repeat(Planters.Length, i =>
+            {
+                // The middle tub on each side holds a rabbit, which looks out over the plaza.
+                var isRabbit = i % 3 == 1;
+                var yaw = isRabbit ? -90 * MathF.Sign(Planters[i].X) : i * 40;
+                m.At(Planters[i], new(0, yaw, 0), tub => tub.Planter(isRabbit));
+            })
     );
 
     public static readonly Model Fountain = new(m =>
@@ -188,7 +194,10 @@ internal static class PlazaModels
                 });
         }
 
-        private MeshBuilder Planter() =>
+        /// <summary>A tub of flowers with a clipped tree in it, or a rabbit clipped from a bush, facing +z.</summary>
+        private MeshBuilder Planter(bool isRabbit)
+        {
+            var (leaf, light) = (Palette.Leaf.Shade(0.95f), Palette.Leaf.Shade(1.08f));
             m.Lathe(
                     default,
                     [(0.8f, 0), (PlanterRadius, 0.85f), (PlanterRadius - 0.05f, 1)],
@@ -197,12 +206,21 @@ internal static class PlazaModels
                     Palette.Earth
                 )
                 .Ring(new(0, 0.9f, 0), Vector3.Up, PlanterRadius, 0.09f, Cream, 8, 4)
-                .Rod(new(0, 0.9f, 0), new(0, 2.3f, 0), 0.12f, Palette.Bark, 5)
-                .Blob(new(0, 2.9f, 0), new(1, 0.95f, 1), Palette.Leaf.Shade(0.95f), 1, 0.1f)
-                .Blob(new(0.35f, 3.55f, -0.2f), new(0.5f, 0.45f, 0.5f), Palette.Leaf.Shade(1.08f), 0, 0.1f)
                 .Repeat(5, i =>
                     m.Add(NatureModels.Flowers[i], Vector3.FromYaw(i * 72 + 20) * 0.62f + Vector3.Up * 1, i * 70, 1.6f)
                 );
+            return isRabbit
+                ? m.Blob(new(0, 1.55f, -0.1f), new(0.7f, 0.62f, 0.8f), leaf, 1, 0.1f)
+                    .Blob(new(0, 2.35f, 0.4f), new(0.48f, 0.45f, 0.46f), light, 1, 0.08f)
+                    .Mirrored(side =>
+                        side.Blob(new(0.17f, 3.05f, 0.3f), new(0.13f, 0.45f, 0.09f), leaf, 0, 0.05f)
+                            .Blob(new(0.32f, 1.05f, 0.5f), new(0.2f, 0.12f, 0.3f), light, 0, 0.05f)
+                    )
+                    .Ball(new(0, 1.6f, -0.92f), 0.22f, Palette.Leaf.Shade(1.2f), 0)
+                : m.Rod(new(0, 0.9f, 0), new(0, 2.3f, 0), 0.12f, Palette.Bark, 5)
+                    .Blob(new(0, 2.9f, 0), new(1, 0.95f, 1), leaf, 1, 0.1f)
+                    .Blob(new(0.35f, 3.55f, -0.2f), new(0.5f, 0.45f, 0.5f), light, 0, 0.1f);
+        }
 
         /// <summary>A band of stones just inside the edge of an area.</summary>
         private MeshBuilder Border(Rect area, float width, Color color, Color other)
