@@ -40,24 +40,10 @@ internal static class PlazaModels
     {
         const float Road = Grounds.RoadHalfWidth;
         m.Mottle = 0.025f;
-        m.Paving(Paved, 2, Cream, Cream.Shade(0.94f))
-            .Border(Paved, 1.2f, Rose, Rose.Shade(0.93f))
-            .Paving(EggTerrace, 1.4f, Sage, Sage.Shade(0.95f), lift: 0.03f)
-            .Border(EggTerrace, 0.7f, Rose, Rose.Shade(0.93f))
-            .Paving(
-                Rect.FromMinMax(new(-Road, -58), new(Road, HubAreas.PlazaEdge)),
-                1.6f,
-                Terracotta,
-                Terracotta.Shade(1.08f),
-                lift: 0.035f
-            )
-            .Disc(FountainPlace + Vector3.Up * 0.05f, 6.5f, Terracotta, 20)
-            .Row(2, Vector3.Back * 17, medallion =>
+        // Uppermost first, so that what lies beneath fails the depth test rather than being shaded and covered.
+        m.Row(2, Vector3.Back * 17, medallion =>
                 medallion.At(new(0, 0.05f, -26), paw =>
-                    paw.Disc(default, 4.4f, Palette.White, 20)
-                        .Disc(new(0, 0.012f, 0), 4, Palette.Teal, 20)
-                        .Disc(new(0, 0.024f, -0.8f), 1.5f, Palette.White)
-                        .Repeat(4, toe =>
+                    paw.Repeat(4, toe =>
                             paw.Disc(
                                 Vector3.FromYaw(toe * 38 - 57) * 2.7f + new Vector3(0, 0.024f, -0.6f),
                                 0.66f,
@@ -65,8 +51,23 @@ internal static class PlazaModels
                                 10
                             )
                         )
+                        .Disc(new(0, 0.024f, -0.8f), 1.5f, Palette.White)
+                        .Disc(new(0, 0.012f, 0), 4, Palette.Teal, 20)
+                        .Disc(default, 4.4f, Palette.White, 20)
                 )
-            );
+            )
+            .Disc(FountainPlace + Vector3.Up * 0.05f, 6.5f, Terracotta, 20)
+            .Paving(
+                Rect.FromMinMax(new(-Road, -58), new(Road, HubAreas.PlazaEdge)),
+                1.6f,
+                Terracotta,
+                Terracotta.Shade(1.08f),
+                lift: 0.035f
+            )
+            .Border(EggTerrace, 0.7f, Rose, Rose.Shade(0.93f))
+            .Paving(EggTerrace, 1.4f, Sage, Sage.Shade(0.95f), lift: 0.03f)
+            .Border(Paved, 1.2f, Rose, Rose.Shade(0.93f))
+            .Paving(Paved, 2, Cream, Cream.Shade(0.94f));
     });
 
     /// <summary>Lamps with bunting between them, flower beds and benches.</summary>
