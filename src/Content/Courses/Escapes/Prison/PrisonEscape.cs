@@ -31,6 +31,7 @@ internal static class PrisonEscape
 
     private static readonly Material Moonlight = new("Moonlight") { Blend = Blend.Additive, Unlit = true };
 
+    /// <summary>Quarry tiles down the cell block, between the lines.</summary>
     private static readonly Surface Walkway = Surface.Tiles(
         1.2f,
         Slate,
@@ -60,48 +61,55 @@ internal static class PrisonEscape
     }
 
     private static void CellBlock(EscapeBuilder escape) =>
-        escape.Locked("Cell block", Block, 25, Mechanisms.Lever(new(-4.2f, 0, 22.5f)), room =>
-        {
-            float[] cells = [-2, 4, 10, 16];
-            room.Line(Wall.Left, Cell, cells)
-                .Line(Wall.Right, Cell, cells)
-                .Extra(Inmate, -7, 10.5f, 110)
-                .Extra(Inmate, 7, 16, -120)
-                .Extra(Inmate, 7, 8.5f, -110)
-                .Line(Wall.Far, Drum, 7.4f, 9)
-                .Line(Wall.Far, Crate, -8.3f)
-                .Hang(Wall.Far, Wanted, 4, -4.7f, 4.7f)
-                .Hang(Wall.Far, Clock, 7.9f, 0)
-                .Hang(Wall.Near, NoticeBoard, 4.2f, 0);
-            room.Decor.Mirrored(side =>
-                    side.Box(new(5, 0, 10), new(0.25f, 0.03f, 30), Palette.Yellow)
-                        .Row(4, Vector3.Forward * 6, rail => rail.Add(Railing, new(6, CellHeight, -2), 90))
-                        .Pipe(new(9.2f, 8.6f, -5), new(9.2f, 8.6f, 25), 0.25f, Rust)
-                )
-                .Row(4, Vector3.Forward * 6, drain =>
-                    drain.Row(5, Vector3.Right * 0.25f, slot =>
-                        slot.Box(new(-0.5f, 0, 5), new(0.14f, 0.03f, 1.1f), Palette.Black)
+        escape.Locked(
+            "Cell block",
+            Block with
+            {
+                Aisle = (Walkway, 9.7f),
+            },
+            25,
+            Mechanisms.Lever(new(-4.2f, 0, 22.5f)),
+            room =>
+            {
+                float[] cells = [-2, 4, 10, 16];
+                room.Line(Wall.Left, Cell, cells)
+                    .Line(Wall.Right, Cell, cells)
+                    .Extra(Inmate, -7, 10.5f, 110)
+                    .Extra(Inmate, 7, 16, -120)
+                    .Extra(Inmate, 7, 8.5f, -110)
+                    .Line(Wall.Far, Drum, 7.4f, 9)
+                    .Line(Wall.Far, Crate, -8.3f)
+                    .Hang(Wall.Far, Wanted, 4, -4.7f, 4.7f)
+                    .Hang(Wall.Far, Clock, 7.9f, 0)
+                    .Hang(Wall.Near, NoticeBoard, 4.2f, 0);
+                room.Decor.Mirrored(side =>
+                        side.Box(new(5, 0, 10), new(0.25f, 0.03f, 30), Palette.Yellow)
+                            .Row(4, Vector3.Forward * 6, rail => rail.Add(Railing, new(6, CellHeight, -2), 90))
+                            .Pipe(new(9.2f, 8.6f, -5), new(9.2f, 8.6f, 25), 0.25f, Rust)
+                    )
+                    .Row(4, Vector3.Forward * 6, drain =>
+                        drain.Row(5, Vector3.Right * 0.25f, slot =>
+                            slot.Box(new(-0.5f, 0, 5), new(0.14f, 0.03f, 1.1f), Palette.Black)
+                        )
+                    );
+                room.Decor.Mirrored(side =>
+                    side.Row(2, Vector3.Forward * 12, drain =>
+                        drain
+                            .Disc(new(2.8f, 0.018f, 2), 0.5f, Palette.Iron, 10)
+                            .Row(3, Vector3.Right * 0.22f, slot =>
+                                slot.Box(new(2.58f, 0.03f, 2), new(0.08f, 0.02f, 0.7f), Palette.Black)
+                            )
                     )
                 );
-            // A walkway of quarry tiles between the lines, with round drains in it.
-            Walkway.Pave(room.Decor, new(-4.85f, -RoomShell.Lobby), new(4.85f, 25), height: 0.01f);
-            room.Decor.Mirrored(side =>
-                side.Row(2, Vector3.Forward * 12, drain =>
-                    drain
-                        .Disc(new(2.8f, 0.018f, 2), 0.5f, Palette.Iron, 10)
-                        .Row(3, Vector3.Right * 0.22f, slot =>
-                            slot.Box(new(2.58f, 0.03f, 2), new(0.08f, 0.02f, 0.7f), Palette.Black)
-                        )
-                )
-            );
-            foreach (var z in (float[])[-2, 4, 10, 16, 22])
-            {
-                room.Core.Child("Moonbeam", new(0.1f - Block.Width / 2, BarredWindowHeight, z))
-                    .Show(Moonbeam, Moonlight);
-            }
+                foreach (var z in (float[])[-2, 4, 10, 16, 22])
+                {
+                    room.Core.Child("Moonbeam", new(0.1f - Block.Width / 2, BarredWindowHeight, z))
+                        .Show(Moonbeam, Moonlight);
+                }
 
-            room.Route.Use(new(-4.2f, 0, 20.8f));
-        });
+                room.Route.Use(new(-4.2f, 0, 20.8f));
+            }
+        );
 
     private static void Canteen(EscapeBuilder escape)
     {

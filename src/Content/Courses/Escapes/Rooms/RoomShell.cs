@@ -63,7 +63,16 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
     /// <summary>Lays solid floor across the room between two depths.</summary>
     public void Floor(float from, float to)
     {
-        style.Floor.Pave(site.Backdrop, new(-Side, from), new(Side, to));
+        if (style.Aisle is var (aisle, width))
+        {
+            aisle.Pave(site.Backdrop, new(-width / 2, from), new(width / 2, to));
+            site.Backdrop.Mirrored(side => style.Floor.Pave(side, new(width / 2, from), new(Side, to)));
+        }
+        else
+        {
+            style.Floor.Pave(site.Backdrop, new(-Side, from), new(Side, to));
+        }
+
         site.Solid(new(0, -Footing / 2, (from + to) / 2), new(style.Width, Footing, to - from));
     }
 

@@ -7,6 +7,9 @@ internal sealed record RoomStyle(Surface Floor, Surface Dado, Surface Wall, Colo
 {
     public float Width { get; init; } = 20;
 
+    /// <summary>Laid down the middle of the floor in place of <see cref="Floor"/>, so wide.</summary>
+    public (Surface Surface, float Width)? Aisle { get; init; }
+
     public float Height { get; init; } = 9.5f;
 
     /// <summary>Without one the room lies open to the sky.</summary>
