@@ -23,6 +23,6 @@ internal sealed record RoomStyle(Surface Floor, Surface Dado, Surface Wall, Colo
 
     public Color Light { get; init; } = Color.Hex(0xffdca8);
 
-    /// <summary>Of the light that the lamps together throw from the middle of the room.</summary>
+    /// <summary>Of the light under each bay's lamps, or, in a room without lamps, from its middle.</summary>
     public float Brightness { get; init; } = 4;
 }
