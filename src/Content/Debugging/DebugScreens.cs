@@ -1,3 +1,4 @@
+using Haven.Content.Hub;
 using Haven.Game.Debugging;
 
 namespace Haven.Content.Debugging;
@@ -60,9 +61,9 @@ internal static class DebugScreens
                 _debugMenuButtonArrow = arrow.Owner.FindChild("Emblem")!,
                 _debugMenuCanvasGroup = panel.Owner.Add(new CanvasGroup { Alpha = 0 }),
                 _debugMenuRectTransform = panel.Rect,
-                _add1MButton = buttons.Button("+1M", icon: Icons.Coin),
-                _add1TButton = buttons.Button("+1T", icon: Icons.Coin),
-                _add1QntButton = buttons.Button("+1Qi", icon: Icons.Coin),
+                _add1MButton = buttons.Button("+1M", icon: HubConfig.Coins[0]),
+                _add1TButton = buttons.Button("+1T", icon: HubConfig.Coins[0]),
+                _add1QntButton = buttons.Button("+1Qi", icon: HubConfig.Coins[0]),
                 _add10HardButton = buttons.Button("+1000", icon: Icons.Gem).Named("Gems"),
                 _add10MoneyButton = buttons.Button("+10", icon: Icons.Cash),
                 _add100MoneyButton = buttons.Button("+100", icon: Icons.Cash),

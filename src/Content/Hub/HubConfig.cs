@@ -24,7 +24,8 @@ internal static class HubConfig
         Color.Hex(0xff8fd0),
     ];
 
-    private static readonly Icon[] Coins = [Icons.Coin, .. CoinMetals.Skip(1).Select(Coin)];
+    /// <summary>By order; the first is the hub's coin, which the hub's screens show.</summary>
+    public static readonly Icon[] Coins = [.. CoinMetals.Select(Icons.HubCoin)];
 
     public static FurvaleGameConfig Create() =>
         new()
@@ -76,11 +77,4 @@ internal static class HubConfig
             MultipleusePropertyLabel = "Reusable",
             PetSlotsHardPrices = [0, 0, 0, 20, 50, 100, 175, 275, 400, 550, 750, 1000, 1300],
         };
-
-    private static Icon Coin(Color metal, int order) =>
-        new(
-            (Shape.Circle(12, 12, 11), metal.Shade(0.72f)),
-            (Shape.Circle(12, 12, 8.8f), metal),
-            (Shape.Star(12, 12, 6, 2.8f, tips: 4 + order).Grown(0.4f), Color.Lerp(metal, Color.White, 0.75f))
-        );
 }

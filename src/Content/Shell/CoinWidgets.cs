@@ -10,7 +10,7 @@ internal static class CoinWidgets
 
     private static readonly Template<UICoin> Coin = new("Coin", root =>
     {
-        var picture = root.UiRect.Picture(Icons.Coin, Rng.Range(56, 80));
+        var picture = root.UiRect.Picture(Icons.ShopCoin, Rng.Range(56, 80));
         picture.Shadow = new DropShadow(Color.Black.WithAlpha(0.35f), new Vector2(0, -4));
         picture.Owner.Turned(0, 0, Rng.Range(-25f, 25f));
         return root.Add(new UICoin());
@@ -33,7 +33,7 @@ internal static class CoinWidgets
         {
             var button = parent.Button("Double coins", Theme.Accent, Icons.Video, Key.C);
             button.Owner.Add(new CoinRewardLabel { _label = button.Text(color: Theme.Ink) });
-            button.Picture(Icons.Coin, 28);
+            button.Picture(Icons.ShopCoin, 28);
             return button.Owner.Add(new DoubleCoinsButton());
         }
 

@@ -36,7 +36,7 @@ internal static class SkinLists
     {
         var card = Card(root, OfferHeight);
         var price = card.Footer.Tall(32).Across("Price", 6);
-        price.Picture(Icons.Coin, 24);
+        price.Picture(Icons.ShopCoin, 24);
         var owned = card.Footer.Across("Owned", 6);
         owned.Picture(Icons.Check, 20, Theme.Good);
         owned.Text("Owned", 18, Theme.Good);

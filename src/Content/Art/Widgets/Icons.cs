@@ -7,6 +7,7 @@ internal static class Icons
 {
     private static readonly Color Gold = Color.Hex(0xe39a1c);
     private static readonly Color Cream = Color.Hex(0xfff3c4);
+    private static readonly Color ShopMetal = Color.Hex(0xe0783a);
 
     // Signs.
     public static readonly Icon Close = new(Line(3.4f, 6, 6, 18, 18).Mirrored());
@@ -57,12 +58,7 @@ internal static class Icons
     public static readonly Icon Bag = new(
         Box(9, 2.5f, 6, 8, 2.5f).Outline(1.8f) + Box(4, 5.5f, 16, 16.5f, 4) - Box(8, 13, 8, 5.5f, 1.5f).Outline(1.4f)
     );
-    public static readonly Icon Cart = new(
-        Line(2, 2, 4, 5, 4, 8, 16, 19, 16)
-            + Polygon(6, 6.5f, 21.5f, 6.5f, 19.5f, 13, 7.5f, 13).Grown(0.6f)
-            + Circle(9, 20, 1.9f)
-            + Circle(18, 20, 1.9f)
-    );
+    public static readonly Icon Cart = new(CartSign);
     public static readonly Icon Gift = new(
         Box(2.5f, 7.5f, 19, 4.5f, 1.2f)
             + Box(4, 13.2f, 16, 8.8f, 1.5f)
@@ -73,10 +69,7 @@ internal static class Icons
         Polygon(12, 4, 7.5f, 3.5f, 2, 7.5f, 4.2f, 11.5f, 7, 10, 7, 20.5f, 12, 20.5f).Grown(0.7f).Mirrored()
             - Circle(12, 2.6f, 3.3f)
     );
-    public static readonly Icon Paw = new(
-        (Oval(4.2f, 11, 2.3f, 2.9f) + Oval(9, 5.8f, 2.4f, 3.2f) + Circle(8.8f, 17.8f, 3.3f)).Mirrored()
-            + Circle(12, 15.2f, 4.4f)
-    );
+    public static readonly Icon Paw = new(PawSign);
     public static readonly Icon Trophy = new(
         (Box(6, -4, 12, 19, 6) & Box(0, 2.5f, 24, 20))
             + Circle(5.6f, 7.8f, 3).Outline(1.6f).Mirrored()
@@ -114,11 +107,28 @@ internal static class Icons
     public static readonly Icon MouseWheel = new(MouseInside.Outline(1.8f) + Line(3.4f, 12, 7, 12, 11));
 
     // Things.
+
+    /// <summary>The coin found on courses, like those that lie on their tracks: gold, with a star.</summary>
     public static readonly Icon Coin = new(
         (Circle(12, 12, 11), Gold.Shade(0.78f)),
         (Circle(12, 11.6f, 9.5f), Theme.Accent),
         (Circle(12, 11.6f, 7.2f).Outline(1.1f) + Shape.Star(12, 12, 4.4f, 2.1f).Grown(0.5f), Gold)
     );
+
+    /// <summary>The shop's coin, which buys skins, items and locations: copper, with a cart on its face.</summary>
+    public static readonly Icon ShopCoin = new(
+        (Circle(12, 12, 11), ShopMetal.Shade(0.7f)),
+        (Circle(12, 11.6f, 9.5f), ShopMetal),
+        (Circle(12, 11.6f, 7.6f).Outline(0.9f) + CartSign.Scaled(0.5f).Grown(0.2f).Moved(-0.4f, -0.6f), Cream)
+    );
+
+    /// <summary>A coin of the hub's money in one metal, with a paw on its face.</summary>
+    public static Icon HubCoin(Color metal) =>
+        new(
+            (Circle(12, 12, 11), metal.Shade(0.72f)),
+            (Circle(12, 12, 9.2f), metal),
+            (PawSign.Scaled(0.56f).Moved(0, -0.3f), Color.Lerp(metal, Color.White, 0.75f))
+        );
 
     public static readonly Icon Gem = new(
         (Polygon(6.5f, 4, 17.5f, 4, 22.5f, 10, 12, 21.5f, 1.5f, 10).Grown(0.5f), Color.Hex(0x2b8fe0)),
@@ -144,6 +154,16 @@ internal static class Icons
         (Circle(12, 17, 4.2f) + Polygon(12, 9, 15.6f, 14.9f, 8.4f, 14.9f), Color.Hex(0xffc93c)),
         (Circle(12, 18.8f, 2), Cream)
     );
+
+    private static Shape CartSign =>
+        Line(2, 2, 4, 5, 4, 8, 16, 19, 16)
+        + Polygon(6, 6.5f, 21.5f, 6.5f, 19.5f, 13, 7.5f, 13).Grown(0.6f)
+        + Circle(9, 20, 1.9f)
+        + Circle(18, 20, 1.9f);
+
+    private static Shape PawSign =>
+        (Oval(4.2f, 11, 2.3f, 2.9f) + Oval(9, 5.8f, 2.4f, 3.2f) + Circle(8.8f, 17.8f, 3.3f)).Mirrored()
+        + Circle(12, 15.2f, 4.4f);
 
     private static Shape Arrow => Polygon(12, 3.5f, 20, 12, 4, 12).Grown(1) + Box(8.5f, 11, 7, 10.5f, 1.4f);
 

@@ -61,6 +61,9 @@ internal sealed class Shape(Func<Vector2, float> distance)
 
     public Shape Moved(float x, float y) => new(p => distance(p - new Vector2(x, y)));
 
+    /// <summary>Grown or shrunk by a factor about the middle of the grid, as a sign set on a coin.</summary>
+    public Shape Scaled(float factor) => new(p => distance(Middle + (p - Middle) / factor) * factor);
+
     /// <summary>Turned clockwise about the middle of the grid.</summary>
     public Shape Turned(float degrees) => new(p => distance(Middle + Rotate(p - Middle, -degrees)));
 

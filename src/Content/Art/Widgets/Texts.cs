@@ -37,7 +37,7 @@ internal static class Texts
                     OutlineWidth = HasBacking(owner) ? 0 : 1.5f,
                     OutlineColor = Theme.Ink.WithAlpha(0.55f),
                     Alignment = align,
-                    InlineSprites = static key => key == "FFFE" ? Icons.Coin.Sprite : null,
+                    InlineSprites = static key => key == "FFFE" ? Icons.ShopCoin.Sprite : null,
                 }
             );
             return (term.Length > 0 ? label.With(new LocalizedLabel(label, term)) : label).Hug();

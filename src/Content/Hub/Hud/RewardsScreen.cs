@@ -57,7 +57,7 @@ internal static class RewardsScreen
                 _readyToClaimView = ready.Owner,
                 _claimedView = claimed.Owner,
                 _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
-                _coinsParticles = Shower(card, Icons.Coin),
+                _coinsParticles = Shower(card, HubConfig.Coins[0]),
                 _diamondsParticles = Shower(card, Icons.Gem),
                 _itemsParticles = Shower(card, Icons.Sparkle),
             },

@@ -55,7 +55,7 @@ internal static class ShopPopups
         stage.Sprite = CardTable.BackgroundOf(ShopCardRareness.None);
         var message = frame.Body.Paragraph("Do you want to proceed with the purchase?", color: Theme.Muted);
         var buy = frame.Body.BaseButton("Shop/Buy", OfferCards.PriceFace);
-        buy.Picture(Icons.Coin, 26);
+        buy.Picture(Icons.ShopCoin, 26);
         return root.Add(
             new ConfirmPaymentPopupUI
             {

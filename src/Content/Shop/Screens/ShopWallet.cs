@@ -13,7 +13,7 @@ internal static class ShopWallet
         room.Owner.SiblingIndex = frame.Close!.Owner.SiblingIndex;
         var pill = room.Patch("Pill", Theme.Sunken, Image.Round).Stretch().Row(padding: new Insets(8, 0, 16, 0));
         (pill.BorderWidth, pill.BorderColor) = (2, Theme.Accent.WithAlpha(0.5f));
-        pill.Picture(Icons.Coin, 30);
+        pill.Picture(Icons.ShopCoin, 30);
         return room.Add(
             new WalletView
             {
