@@ -36,6 +36,24 @@ public sealed class LocationCardTests : ShopRig
     }
 
     [Fact]
+    public void APriceThatTheWalletCannotPayIsGreyed()
+    {
+        var cards = Open();
+        var (priced, free) = (cards[Priced].Owner.Get<PriceLook>(), cards[Free].Owner.Get<PriceLook>());
+        App.Step();
+        Assert.Equal(Theme.Accent, priced._price.Color);
+
+        Wallet.SetValue(299);
+        App.Step();
+        Assert.Equal(priced._unaffordable, priced._price.Color);
+        Assert.False(free.IsOutOfReach);
+
+        Wallet.SetValue(300);
+        App.Step();
+        Assert.Equal(Theme.Accent, priced._price.Color);
+    }
+
+    [Fact]
     public void ATimerTicksOnItsCardWithoutSavingAndThenUnlocksIt()
     {
         var card = Open()[Timed];

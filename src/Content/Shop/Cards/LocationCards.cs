@@ -15,7 +15,7 @@ internal static class LocationCards
         var locked = card.Strip("Locked", Theme.Window);
         var price = locked.Text(size: 22, color: Theme.Accent);
         price.EvenDigits = true;
-        return root.Add(
+        var element = root.Add(
             new MultiStateButtonLocationShopElement
             {
                 titleText = card.Title,
@@ -36,6 +36,16 @@ internal static class LocationCards
                 _actionButton = card.AsBaseButton(),
             }
         );
+        root.Add(
+            new PriceLook
+            {
+                _card = element,
+                _price = price,
+                _affordable = Theme.Accent,
+                _unaffordable = Theme.Muted.WithAlpha(0.7f),
+            }
+        );
+        return element;
     });
 
     /// <summary>The buy button lies over the play button until it is no longer needed.</summary>
