@@ -146,9 +146,15 @@ internal static class EggStands
             .UiRect.Button(term, color, key: Key.F);
     }
 
+    /// <summary>
+    /// The stand's number and price, low on the side of the pedestal that faces the camera: the pivot turns with the
+    /// view, so the tag is never read from behind or half hidden by its own stand.
+    /// </summary>
     private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)
     {
-        var canvas = stand.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
+        var pivot = stand.Child("Tag pivot");
+        pivot.Add(new Billboard { Upright = true });
+        var canvas = pivot.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
         canvas.ReceivesPointer = false;
         var plate = canvas.Patch("Plate", Theme.Window, Image.Round).Row(14, new Insets(8, 0, 24, 0)).Hug().Tall(72);
         level = plate.Patch("Level", Theme.Accent, Image.Round).Sized(56, 56).Text(size: 38, color: Theme.Ink);
