@@ -58,9 +58,12 @@ internal static class FigureBody
         m.Block(new(0, -0.12f, 0), new(0.21f, 0.34f, 0.235f), outfit.Trousers, 0.05f)
             .Block(new(0, -0.23f, 0), new(0.24f, 0.07f, 0.26f), outfit.Trousers.Shade(1.25f), 0.03f);
 
+    /// <summary>A shoe on a white sole. The tread under it, a toe pad and a heel, is what a lifted foot shows.</summary>
     public static void Foot(MeshBuilder m, Outfit outfit) =>
         m.Block(new(0, -0.02f, 0.055f), new(0.24f, 0.17f, 0.38f), outfit.Shoes, 0.06f)
-            .Block(new(0, -0.1f, 0.055f), new(0.255f, 0.06f, 0.4f), Palette.White, 0.025f);
+            .Block(new(0, -0.1f, 0.055f), new(0.255f, 0.06f, 0.4f), Palette.White, 0.025f)
+            .Block(new(0, -0.132f, 0.14f), new(0.215f, 0.016f, 0.2f), outfit.Shoes.Shade(0.55f), 0.006f)
+            .Block(new(0, -0.132f, -0.075f), new(0.215f, 0.016f, 0.11f), outfit.Shoes.Shade(0.55f), 0.006f);
 
     /// <summary>A band that hugs a bevelled block: its corners are cut, its top and bottom are square.</summary>
     private static MeshBuilder Rim(this MeshBuilder mesh, Vector3 center, Vector3 size, float bevel, Color color)
