@@ -2,7 +2,8 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly.
+/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and tips down, so that a character
+/// backing into a wall is seen from above rather than from inside its head.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -15,7 +16,16 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Metres from the pivot within which the character would fill the view.</summary>
     private const float CloseUp = 1.1f;
 
+    private const float ClimbClearance = 0.8f * Clearance;
+
+    /// <summary>Metres climbed for each metre that a wall takes off the arm.</summary>
+    private const float Climb = 0.4f;
+
+    /// <summary>Share of the turn onto the pivot that a climbed camera takes: the rest would look down the wall.</summary>
+    private const float TipShare = 0.78f;
+
     private float _extension = 1f;
+    private Quaternion? _restRotation;
 
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
     public required Layer ModelLayer { get; init; }
@@ -34,8 +44,33 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             ? wall.Distance / length
             : 1f;
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
-        Owner.Position = origin + arm * _extension;
+        var pressed = origin + arm * _extension;
+        var rise = length * (1 - _extension) * Climb;
+        // A thinner probe, as the one that came in already touches the wall that stopped it.
+        if (rise > 0 && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise, filter))
+        {
+            rise = roof.Distance;
+        }
+
+        Owner.Position = pressed + Vector3.UnitY * rise;
+        Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
+        if (rise > 0 && length > 0)
+        {
+            var tip = Turn(-arm / length, Vector3.Normalize(origin - Owner.Position));
+            Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare) * Owner.Rotation;
+        }
+
         camera.CullingMask =
-            length * _extension < CloseUp ? camera.CullingMask & ~ModelLayer : camera.CullingMask | ModelLayer;
+            Vector3.Distance(Owner.Position, origin) < CloseUp
+                ? camera.CullingMask & ~ModelLayer
+                : camera.CullingMask | ModelLayer;
+    }
+
+    /// <summary>The shortest turn that takes one unit direction onto another.</summary>
+    private static Quaternion Turn(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from, to);
+        var alike = Vector3.Dot(from, to);
+        return alike < -0.9999f ? Quaternion.Identity : Quaternion.Normalize(new Quaternion(axis, 1 + alike));
     }
 }

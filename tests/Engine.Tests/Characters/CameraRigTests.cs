@@ -37,13 +37,25 @@ public sealed class CameraRigTests : IDisposable
 
         _app.Step();
         Assert.InRange(camera.Owner.Position.Z, -0.8f, -0.7f);
+        Assert.InRange(camera.Owner.Position.Y, 3.5f, 3.9f);
+        Assert.InRange(camera.Owner.Forward.Y, -0.9f, -0.7f);
+        Assert.InRange(LooksAtPivot(), 0.9f, 1);
+        Assert.True(camera.CullingMask.Contains(model));
+
+        var roof = _app.Build(root => root.At(0, 2.6f, 0).AddBox(new(10, 0.2f, 10)));
+        _app.Step();
+        Assert.InRange(camera.Owner.Position.Y, 2.2f, 2.4f);
+        Assert.InRange(LooksAtPivot(), 0.9f, 1);
         Assert.False(camera.CullingMask.Contains(model));
 
         wall.SetActive(false);
+        roof.SetActive(false);
         _app.Run(0.1);
         Assert.InRange(camera.Owner.Position.Z, -4, -2);
         _app.Run(2);
         Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
+        Assert.Equal(1.6f, camera.Owner.Position.Y, 0.01f);
+        Assert.Equal(1, camera.Owner.Forward.Z, 0.001f);
         Assert.True(camera.CullingMask.Contains(model));
 
         var rolling = Layer.Named("Rolling");
@@ -54,6 +66,9 @@ public sealed class CameraRigTests : IDisposable
         boom.AlsoAvoids = rolling;
         _app.Step();
         Assert.InRange(camera.Owner.Position.Z, -2.3f, -2.2f);
+
+        float LooksAtPivot() =>
+            Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(pivot.Position - camera.Owner.Position));
     }
 
     [Theory]
