@@ -19,6 +19,7 @@ internal static class TrainTerms
             "Sin combustible: alimenta la caldera",
             "Топливо кончилось: загрузите топку"
         },
+        { "Driver", "Maquinista", "Машинист" },
         { "General store", "Almacén", "Лавка" },
         { "Trading post", "Puesto de trueque", "Фактория" },
         { "Saloon", "Cantina", "Салун" },

@@ -90,8 +90,12 @@ internal static class SteamEngine
         return train;
     }
 
+    /// <summary>The chair on its plinth, with a brass plate on the side that faces the deck: the seat is for sitting on.</summary>
     private static MountController AddSeat(SceneObject seat)
     {
+        var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
+        plate.DrawDistance = 25;
+        plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
         var volume = seat.Child("Trigger").AddBox(new(0.5f, 1.6f, 0.5f), Vector3.Up * 0.8f).AsTrigger();
         return seat.Add(new MountController { _playerTrigger = volume.Owner.Add(new PlayerTrigger()) });
     }
