@@ -2,7 +2,7 @@ namespace Haven.Engine;
 
 /// <summary>
 /// Holds the game still behind something that covers it, without touching what the game has set. Until the hold is
-/// disposed game time stands, the cursor is free, and of all input only the pointer and Esc come through.
+/// disposed game time stands, the cursor is free, and of all input only the pointer, Esc and Enter come through.
 /// </summary>
 public sealed class GameHold : IDisposable
 {

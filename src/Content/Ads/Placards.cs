@@ -80,7 +80,7 @@ internal static class Placards
                 _secondsLeft = caption.Text(size: Theme.Heading, color: Theme.Accent),
                 _progress = countdown.Bar("Progress", Theme.Good, ColumnWidth - 64).Fill,
                 _continue = column
-                    .Button(new Button(), "Back to the game", Theme.Good, Icons.Play)
+                    .Button(new Button(), "Back to the game", Theme.Good, Icons.Play, Key.Enter)
                     .With(new BaseButton()),
                 _close = page.CloseButton().Pin(Alignment.TopRight),
             }

@@ -67,7 +67,7 @@ public sealed class InputDevices
         IsGameHeld = isGameHeld;
         if (isGameHeld)
         {
-            Now.KeepOnlyPointerAndEscape();
+            Now.KeepOnlyPointerAndDismissal();
         }
 
         _touches.Clear();
@@ -93,9 +93,10 @@ internal sealed class InputFrame
     public float Wheel { get; set; }
     public string Typed { get; set; } = "";
 
-    public void KeepOnlyPointerAndEscape()
+    /// <summary>Leaves what a cover over the game answers to: the pointer, and Esc and Enter, which dismiss it.</summary>
+    public void KeepOnlyPointerAndDismissal()
     {
-        static bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape);
+        static bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape or Key.Enter);
 
         Held.RemoveWhere(IsForPlay);
         Pressed.RemoveWhere(IsForPlay);

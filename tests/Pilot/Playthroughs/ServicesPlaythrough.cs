@@ -61,7 +61,9 @@ internal sealed class ServicesPlaythrough : ForestScript
         Hold(Key.W, 1);
         ExpectPlacard("interstitial");
         ExpectEqual(frozenAt, Time.Now);
-        Click("Back to the game");
+        Press(Key.Enter);
+        Idle(0.5f);
+        Expect(Stage.Find<AdPlacard>() is null && Time.Now > frozenAt, "Enter, printed on it, to go back to the game");
         Expect(Journal.Contains("show_ad"));
 
         Step("the next one keeps the coffee time");
