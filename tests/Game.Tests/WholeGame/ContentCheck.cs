@@ -25,6 +25,9 @@ public sealed class ContentCheck
             );
         }
 
+        // The boot scene sends the player on as it starts, so it is surveyed as a tree that never enters a scene.
+        var boot = LocationTable.All.Single(location => location.Type == SceneType.Boot);
+        survey.Add(new Template(boot.Id.ToString(), boot.Recipe).Prototype);
         survey.Add(Stage.Persistent);
         survey.AddStaticTables();
         survey.Add(Catalog.Keys.Select(key => Catalog.Load<object>(key).WaitForCompletion()).ToList());

@@ -6,27 +6,23 @@ internal static class UnplacedList
     public static readonly (string Reason, string[] Components)[] Reasons =
     [
         (
-            "The shop's cards and tabs buy and count down for themselves",
+            "The shop's cards buy and count down for themselves, and its sections make their own buttons and tabs",
             ["PurchaseButton", "TimerUnlockController", "SkinSectionButtons", "ShopCardsFilterBase"]
         ),
         ("Gives skins away, and the free ones are unlocked from the start", ["ShopButtonViewLoader"]),
         (
-            "The pets' places are laid out in the player's own frame, and each pet eases after its place by itself; "
-                + "on a trailing anchor they would ease twice over and run the whole way after a teleport, and "
-                + "nothing else in the hub follows the player",
+            "Each pet already eases after its place beside the player; a trailing anchor would make them ease twice "
+                + "over, and run the whole way after a teleport",
             ["PetRoot"]
         ),
         ("A hook for trying out animation speeds, which changes nothing", ["CharacterSpeedTest"]),
         (
+            "Every button takes its key from the engine's key binding, which minds popups and typing, and prints it",
+            ["KeyboardButton", "KeyboardButtonTip"]
+        ),
+        (
             "For the web portals and the phones",
-            [
-                "KeyboardButton",
-                "KeyboardButtonTip",
-                "KeyboardInteractTip",
-                "SetActiveIfCrazyGames",
-                "SetObjectsActiveIf",
-                "SetObjectsActiveOnPlayerFirstEntry",
-            ]
+            ["KeyboardInteractTip", "SetActiveIfCrazyGames", "SetObjectsActiveIf", "SetObjectsActiveOnPlayerFirstEntry"]
         ),
         ("The cursor is freed by whatever popup or panel is open", ["SendCursorAdjustEventOnActivityChanged"]),
         (
@@ -43,7 +39,6 @@ internal static class UnplacedList
             "Gameplay reports to analytics directly, not over the bus",
             ["AnalyticsManager", "GameAnalyticsInitialization"]
         ),
-        ("Lives in the boot scene, which is gone before play begins", ["BootManager"]),
         (
             "Aids for working on the hub",
             [
