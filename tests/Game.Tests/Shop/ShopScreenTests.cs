@@ -1,5 +1,6 @@
 using Haven.Content.Art.Widgets;
 using Haven.Content.Shell;
+using Haven.Content.Shop.Cards;
 using Haven.Content.Shop.Screens;
 using Haven.Game.Shell.Tabs;
 using Haven.Game.Shop.Cards;
@@ -77,6 +78,43 @@ public sealed class ShopScreenTests : ShopRig
 
         static bool SaysSoldOut(ShopSectionData data) =>
             data.section.Owner.Children.Any(child => child.IsActive && child.Name == "Sold out");
+    }
+
+    [Fact]
+    public void ASectionIsAsWideAsItsCardsAndItsTabLightsAtItsEndOfTheRow()
+    {
+        var sections = Config.shopSections.Where(section => section.IsShownIn(ShopType.MainMenuShop)).ToList();
+        var unsold = new Dictionary<string, int> { [sections[0].name] = 1, [sections[^1].name] = 2 };
+        foreach (var section in sections.Where(section => unsold.ContainsKey(section.name)))
+        {
+            foreach (
+                var asset in section.shopElementConfigs.Select(config => config.ItemOnSale!).Skip(unsold[section.name])
+            )
+            {
+                Inventory.BuyItem(Inventory.GetItemByScriptableGuid(asset.scriptableGuid)!, PurchaseSourceType.Cheat);
+            }
+        }
+
+        var shop = Open(ShopPages.FillShop);
+        var (first, last) = (shop.Sections[0], shop.Sections[^1]);
+        Assert.Equal((Row(1), Row(2)), (first.section.Size.X, last.section.Size.X));
+
+        var view = shop._scrollView!;
+        Assert.Equal(["end", "start"], new[] { (1f, "end"), (0f, "start") }.Select(Lit));
+
+        string Lit((float Position, string Name) end)
+        {
+            view.HorizontalPosition = end.Position;
+            App.Step();
+            var lit = shop.Sections.FindAll(data =>
+                data.sectionButton.Owner.Find<Tab>()!.Look.CurrentState == AdaptiveElementState.Highlighted
+            );
+            return lit.SequenceEqual([end.Position == 0 ? first : last])
+                ? end.Name
+                : $"{lit.Count} lit at the {end.Name}";
+        }
+
+        static float Row(int cards) => cards * OfferCards.ShopSize.X + (cards + 1) * 12;
     }
 
     [Fact]

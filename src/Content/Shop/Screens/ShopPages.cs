@@ -15,18 +15,17 @@ namespace Haven.Content.Shop.Screens;
 /// <summary>The three pages of the menu that sell: the shop, the skins screen and the offers.</summary>
 internal static class ShopPages
 {
-    /// <summary>Over half the view, so that the last section reaches the middle, where the tabs look for it.</summary>
-    private const float NarrowestShopSection = 640;
+    /// <summary>The width of a section that shows the sold-out note.</summary>
+    private const float SoldOutSection = 640;
 
-    private static readonly Template ShopSection = new("Section", root =>
-        root.UiRect.Hug().Row(12, 12).With(new LayoutItem { MinWidth = NarrowestShopSection })
-    );
+    /// <summary>As wide as the cards that it shows.</summary>
+    private static readonly Template ShopSection = new("Section", root => root.UiRect.Hug().Row(12, 12));
 
     /// <summary>What a shop section shows once everything it offered has been bought.</summary>
     private static readonly Template SoldOut = new("Sold out", root =>
     {
         var note = root.AsPanel(Theme.Raised, 16)
-            .Sized(NarrowestShopSection - 24, OfferCards.ShopSize.Y)
+            .Sized(SoldOutSection - 24, OfferCards.ShopSize.Y)
             .Column(16, Insets.Symmetric(48, 0));
         note.Patch("Badge", Theme.Good, Image.Round).Sized(112, 112).Picture(Icons.Check, 64);
         note.Text("Sold out", 32);
@@ -34,7 +33,7 @@ internal static class ShopPages
                 "You have bought everything on offer here. New items come when the countdown ends.",
                 color: Theme.Muted
             )
-            .Wide(NarrowestShopSection - 120);
+            .Wide(SoldOutSection - 120);
     });
 
     private static readonly Template SkinsSection = new("Section", root =>
@@ -134,14 +133,23 @@ internal static class ShopPages
         var toolbar = room.Column(stretch: true).Box("Toolbar").Tall(Theme.ButtonHeight).Row(align: Alignment.Left);
         var tabs = toolbar.Across("Tabs");
         var view = room.ScrollList("Sections", UiAxis.Horizontal, gap: 12).With(new ScrollToStartOnEnable());
+        var anchor = view.Viewport.Owner.UiChild("Section anchor").At(Alignment.Left, 2 * Theme.Gap, 0, 0, 0);
         var manager = tabs.Add(
             new TabManager
             {
                 tabType = TabType.ScrollViewTabs,
                 scrollView = view,
-                anchorToDetectSection = view.Viewport,
+                anchorToDetectSection = anchor,
                 _tabParent = tabs.Owner,
                 _delayedInitialize = true,
+            }
+        );
+        anchor.Add(
+            new ScrollingSectionAnchor
+            {
+                _scrollView = view,
+                _tabManager = manager,
+                _inset = 2 * Theme.Gap,
             }
         );
         var shop = room.Add(
