@@ -30,6 +30,6 @@ internal static class ShellTerms
         { "Collect", "Recoger", "Собрать" },
         { "Interact", "Interactuar", "Действие" },
         { "Weld or unweld", "Soldar o separar", "Приварить или отделить" },
-        { "Drop", "Soltar", "Бросить" },
+        { "Drop", "Tirar", "Бросить" },
     };
 }
