@@ -60,6 +60,29 @@ internal partial class Script
         Expect(clipped.Count == 0, $"room for {string.Join(", ", clipped.Select(label => $"'{label.Text}'"))}");
     }
 
+    /// <summary>Fails if the caption of an active button under the element comes near a side of the button.</summary>
+    /// <param name="margin">Canvas units, which are pixels of a 1280 by 720 window.</param>
+    public void ExpectRoomyCaptions(SceneObject under, float margin = 12)
+    {
+        var cramped =
+            from button in under.FindAllInChildren<Button>()
+            let caption = button.Owner.FindChild("Caption")?.Find<Label>()
+            where button.IsLive && caption is { IsLive: true, Text.Length: > 0 }
+            let room = RoomBeside(caption, button.Owner.UiRect.Area)
+            where room < margin
+            select $"'{caption.Text}' ({room:0.#})";
+        Expect(!cramped.Any(), $"a margin of {margin} beside {string.Join(", ", cramped)}");
+    }
+
+    /// <summary>The room between the caption's letters and the nearer side of its button's face.</summary>
+    private static float RoomBeside(Label caption, Rect face)
+    {
+        var box = caption.Owner.UiRect.Area;
+        var width = caption.PreferredWidth * caption.FittedFontSize / caption.FontSize;
+        var left = caption.Owner.LocalPosition.X + box.X + (box.Width - width) * caption.Alignment.ToAnchor().X;
+        return MathF.Min(left - face.X, face.X + face.Width - (left + width));
+    }
+
     private static List<SceneObject> Matching(string textOrName) =>
         [
             .. from rect in Stage.FindAll<UiRect>()

@@ -14,6 +14,10 @@ internal sealed record KeyTip(string Term, params Key[] Keys);
 internal static class PauseScreen
 {
     private const float KeyRowHeight = 38;
+    private const float Width = 880;
+
+    /// <summary>Wide enough for the longest quality level, in any language, to keep a margin on its button.</summary>
+    private const float MenuWidth = 416;
 
     /// <summary>The keys of the locations in which things are picked up and used.</summary>
     public static readonly KeyTip[] PropKeys =
@@ -48,12 +52,12 @@ internal static class PauseScreen
         var canvas = root.ScreenCanvas("Pause", ScreenOrder.Pause).With(new LocationCursor { _isLocked = !isHub });
         KeyTip[] tips = [.. CommonKeys, .. keys];
         var height = Math.Clamp(152 + tips.Length * KeyRowHeight, 520, 640);
-        var frame = canvas.Popup("Paused", 840, height, closable: false).Hidden().With(new PausePopupEventsSender());
+        var frame = canvas.Popup("Paused", Width, height, closable: false).Hidden().With(new PausePopupEventsSender());
         var panel = frame.Owner.Add(new PausePanel());
         var selector = LevelScreens.AddSelector(canvas);
 
         var halves = frame.Body.Box("Halves").Grow().Row(Theme.Margin, stretch: true);
-        var menu = halves.Box("Menu").Wide(360).Column(16, align: Alignment.Top, stretch: true);
+        var menu = halves.Box("Menu").Wide(MenuWidth).Column(16, align: Alignment.Top, stretch: true);
         menu.Button("Resume", Theme.Good, key: Key.Escape).Grow(1.2f).OnClick(() => panel.Close(false));
         menu.Button("Locations", icon: Icons.Grid).Grow().OnClick(() => selector.Owner.SetActive(true));
         if (!isHub)
@@ -79,7 +83,8 @@ internal static class PauseScreen
     private static void AddQuality(UiRect menu)
     {
         menu.Text("Graphics", color: Theme.Muted, align: Alignment.Left);
-        var row = menu.Box("Quality").Tall(56).Row(20, Insets.Symmetric(10, 0));
+        // The chosen level grows by 15 %, into the gaps and the insets.
+        var row = menu.Box("Quality").Tall(56).Row(16, Insets.Symmetric(Theme.Gap, 0));
         var options = Array.ConvertAll(Enum.GetValues<ManualGraphicsQualityLevel>(), level =>
         {
             // The level changes on the press, so the click is heard then and not on the release.

@@ -25,11 +25,11 @@ internal static class ShellTerms
         { "Free or lock the cursor", "Soltar o fijar el cursor", "Показать или скрыть курсор" },
         { "Use what you hold", "Usar lo que llevas", "Использовать предмет" },
         { "Change what you hold", "Cambiar de objeto", "Сменить предмет" },
-        { "Grab or let go", "Agarrar o soltar", "Взять или отпустить" },
+        { "Grab or let go", "Agarrar o soltar", "Схватить или отпустить" },
         { "Equip", "Equipar", "В руки" },
         { "Collect", "Recoger", "Собрать" },
         { "Interact", "Interactuar", "Действие" },
-        { "Weld or unweld", "Soldar o separar", "Приварить или отделить" },
-        { "Drop", "Soltar", "Бросить" },
+        { "Weld or unweld", "Unir o separar", "Скрепить или разъединить" },
+        { "Drop", "Tirar", "Бросить" },
     };
 }

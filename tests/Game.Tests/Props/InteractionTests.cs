@@ -1,3 +1,4 @@
+using Haven.Content;
 using Haven.Content.Props.Kinds;
 using Haven.Game.Props;
 using Haven.Game.Props.Modules;
@@ -37,6 +38,28 @@ public sealed class InteractionTests : IDisposable
         _yard.App.Run(0.3);
         Assert.Empty(Yard.TextsUnder(buttons));
         Assert.False(card.Owner.IsActive || kit.Owner.IsActive || kit.Owner.Get<Outline>().Enabled);
+    }
+
+    [Fact]
+    public void WithAToolInHandAndAPropGrabbedNoTwoButtonsReadAlikeInAnyLanguage()
+    {
+        Translator.Add(TermTable.AllIn(typeof(VaskHaven).Assembly));
+        var buttons = Stage.Find<PlayerInteractionButtonsView>()!;
+        _yard.Ahead(Breakables.Stone);
+        _yard.Press(Key.E);
+
+        foreach (var language in Languages.All)
+        {
+            Translator.Language = language;
+            _yard.App.Step();
+            var captions = buttons
+                .Owner.Parent!.FindAllInChildren<Label>()
+                .Where(label => label.Owner.Name == "Caption")
+                .Select(label => label.Text)
+                .ToList();
+            Assert.Equal(4, captions.Count);
+            Assert.Equal(captions.Distinct(), captions);
+        }
     }
 
     [Fact]

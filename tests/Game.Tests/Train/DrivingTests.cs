@@ -93,6 +93,26 @@ public sealed class DrivingTests : IDisposable
         _game.TakeTheSeat();
     }
 
+    [Fact]
+    public void SittingDownFromTheSideTurnsTheViewDownTheLineAndLeavesItFreeToLookAbout()
+    {
+        var view = _game.Player.CameraController;
+        _game.Player.View.Position = _game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
+        _game.Idle(0.3f);
+        _game.Face(270, pitch: 30);
+        _game.HoldUntil(Key.W, () => _game.IsSeated, within: 3);
+
+        _game.Idle(0.6f);
+        Assert.Equal(0, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.InRange(view.Pitch, 0, 10);
+
+        _game.Face(160, pitch: 12);
+        Assert.Equal(160, view.Yaw, 1f);
+        _game.StandUp();
+        _game.Face(90);
+        Assert.Equal(90, view.Yaw, 1f);
+    }
+
     public void Dispose() => _game.Dispose();
 
     private void Sit()

@@ -57,6 +57,7 @@ internal sealed class ShellPlaythrough : HubScript
         ExpectEqual(ManualGraphicsQualityLevel.Medium, Resolve<GraphicsQualityService>().GetCurrentGraphicsQuality());
         ExpectEqual("Medium", Stage.FindAll<RadioButton>().Single(radio => radio.Owner.LocalScale.X > 1.1f).Owner.Name);
         ExpectNoClippedText();
+        ExpectRoomyCaptions(Find<PausePanel>().Owner);
         Shot("paused");
 
         Step("Esc resumes");
@@ -81,6 +82,7 @@ internal sealed class ShellPlaythrough : HubScript
             Until(() => Stage.Find<LanguageSelectPopup>() is null);
             Expect(Shows(resume) && flag.Sprite != flagBefore);
             ExpectNoClippedText();
+            ExpectRoomyCaptions(Find<PausePanel>().Owner);
             Shot($"paused in {Translator.Language}");
         }
 

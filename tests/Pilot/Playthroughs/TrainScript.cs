@@ -34,13 +34,14 @@ internal class TrainScript : Script
         WalkTo(Aboard(Gangway + Vector3.Right * side * 5));
     }
 
-    /// <summary>From the gangway, after a turn on the deck that rearms the seat.</summary>
+    /// <summary>From the gangway, after a turn on the deck that rearms the seat; sitting turns the view ahead.</summary>
     public void TakeTheSeat()
     {
         WalkTo(Aboard(Gangway + Vector3.Back * 1.6f));
         WalkTo(() => IsSeated ? Feet : Aboard(EngineModels.Seat), stopAt: 0.1f, within: 5);
         Expect(IsSeated);
-        Face(0, pitch: 3);
+        Idle(0.5f);
+        ExpectNear(0, Maths.DeltaAngle(Train.Owner.Forward.Yaw, Player.CameraController.Yaw), 1);
     }
 
     public void StandUp()

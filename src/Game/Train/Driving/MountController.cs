@@ -9,6 +9,12 @@ internal sealed class MountController : Component
     /// <summary>Metres that the player must go from the seat before it takes them again.</summary>
     private const float RearmDistance = 3;
 
+    /// <summary>Seconds in which the view turns to look down the line once the player sits.</summary>
+    private const float FaceAheadSeconds = 0.4f;
+
+    /// <summary>Degrees below level that a seated driver looks, which brings the dashboard into view.</summary>
+    private const float SeatedPitch = 3;
+
     public bool IsPlayerMounted;
 
     /// <summary>On an object of its own, which is switched off while the seat is disarmed.</summary>
@@ -39,10 +45,13 @@ internal sealed class MountController : Component
         (player.PlayerRigidbody.IsKinematic, player.PlayerRigidbody.Interpolate) = (true, false);
         player.View.Position = Owner.Position;
         player.View.SetParent(Owner);
+        FaceAhead(player.CameraController);
     }
 
     public void Dismount()
     {
+        Tween.KillAll(this);
+
         // While it is still a child of the train, so that the body sets off at the train's speed.
         var player = PlayerReference.Instance;
         (player.PlayerRigidbody.IsKinematic, player.PlayerRigidbody.Interpolate) = (false, true);
@@ -72,6 +81,23 @@ internal sealed class MountController : Component
         }
 
         _wasJumpHeld = isJumpHeld;
+    }
+
+    /// <summary>
+    /// A player steps in from any side, so the view swings round to the seat's own heading, down the line; afterwards
+    /// it looks about freely again.
+    /// </summary>
+    private void FaceAhead(CameraController view)
+    {
+        var (fromPitch, fromYaw) = (view.Pitch, view.Yaw);
+        var yaw = Owner.Forward.Yaw;
+        Tween.To(this, () => 0f, TurnTo, 1f, FaceAheadSeconds).WithEase(Ease.OutQuad);
+
+        void TurnTo(float fraction) =>
+            (view.Pitch, view.Yaw) = (
+                float.Lerp(fromPitch, SeatedPitch, fraction),
+                Maths.LerpAngle(fromYaw, yaw, fraction)
+            );
     }
 
     private void OnPlayerEntered(PlayerReference player)
