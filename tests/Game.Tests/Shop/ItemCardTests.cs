@@ -34,6 +34,23 @@ public sealed class ItemCardTests : ShopRig
         Assert.Equal(StartCoins - 75, Wallet.Value);
     }
 
+    [Theory]
+    [InlineData("Ball cap", true)]
+    [InlineData("Pip the chick", true)]
+    [InlineData("Pirate", false)]
+    public void AnItemThatNothingPutsToUseIsSaidToBeInTheCollectionOnceOwned(string name, bool isCollectible)
+    {
+        var card = ItemCard(Offer(name, 10));
+        Assert.False(card._collectedLayer!.ActiveSelf);
+
+        Tap();
+        var expected = isCollectible ? ShopElementState.Purchased : ShopElementState.EquipButtonShown;
+        Assert.Equal((isCollectible, expected), (card._collectedLayer.ActiveSelf, card.State));
+
+        Inventory.RefundItem(Record(name));
+        Assert.False(card._collectedLayer.ActiveSelf);
+    }
+
     [Fact]
     public void ACardFollowsWhatIsBoughtAndRefundedElsewhere()
     {

@@ -125,6 +125,7 @@ internal sealed class ShopPlaythrough : HubScript
         Click(card);
         ExpectEqual(before - (int)card.GetCurrentPrice(), Balance);
         Expect(card.boughtLayer!.IsActive && !card.prices!.IsActive);
+        Expect(card._collectedLayer!.IsActive && card.State == ShopElementState.Purchased, "no cap to put on");
         Look("bought");
 
         Step("one that costs too much changes nothing");
