@@ -156,6 +156,39 @@ public sealed class ItemCardTests : ShopRig
             Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = state, PointerEventData = new() });
     }
 
+    [Fact]
+    public void TheSkinsScreenSaysAnOwnedCollectibleIsInTheCollectionAndNoCharacterIs()
+    {
+        Show(screen =>
+        {
+            var page = screen.Box("Page");
+            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
+            return page;
+        });
+        var details = Stage.Find<CharacterDetailsView>()!;
+
+        Select("Top hat");
+        Assert.Equal((true, false), (details._purchaseButton.ActiveSelf, details._collectedNote!.ActiveSelf));
+
+        Publish(
+            new BuyCurrentSkinButtonInteractionEvent
+            {
+                InteractionState = ButtonInteractionState.Click,
+                PointerEventData = new(),
+            }
+        );
+        Assert.Equal((false, true), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+        Assert.Equal(StartCoins - 240, Wallet.ValueInt);
+
+        Select("Bako");
+        Assert.Equal((false, false), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+        Select("Smitten");
+        Assert.Equal((true, false), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+
+        static void Select(string name) =>
+            Stage.FindAll<CatalogItemElement>().Single(card => card.CatalogData!.Name == name).OnClick();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
