@@ -11,11 +11,23 @@ internal static class SkinPreview
         m.Lathe(Vector3.Down * 0.2f, [(0.9f, 0), (0.9f, 0.12f), (0.8f, 0.2f)], Palette.Navy, 16, Palette.Blue)
     );
 
+    /// <summary>Where a thing shown in the character's place goes: its middle and longest side, in metres.</summary>
+    private static readonly (Vector3 Centre, float Size) ExhibitRoom = (new(0, 0.8f, 0), 1.5f);
+
     private static readonly Template Mannequin = new("Mannequin", root =>
     {
         root.Show(Plinth);
         root.Add(new RotateByDrag { constantRotateSpeed = new(0, 35, 0) });
-        root.Add(new CharacterAnimatorIdle { characterView = root.Child("Skin").Add(new CharacterViewRoot()) });
+        var skin = root.Child("Skin");
+        root.Add(new CharacterAnimatorIdle { characterView = skin.Add(new CharacterViewRoot()) });
+        root.Add(
+            new ExhibitStand
+            {
+                _character = skin,
+                _centre = ExhibitRoom.Centre,
+                _size = ExhibitRoom.Size,
+            }
+        );
     });
 
     /// <summary>Makes a square image show the preview for as long as it is active.</summary>

@@ -1,5 +1,6 @@
 using Haven.Content.Art.Widgets;
 using Haven.Content.Players;
+using Haven.Content.Shop.Models;
 using Haven.Game.Players.Animators;
 using Haven.Game.Players.Projection;
 using Haven.Game.Players.Skins;
@@ -109,5 +110,33 @@ public sealed class SkinTests : IDisposable
         _game.Frames(2);
         Assert.False(projection.sceneObject.IsAlive || projection.renderCamera.IsAlive);
         Assert.Equal([second], service.GetActiveRenderDataList());
+    }
+
+    [Fact]
+    public void A_preview_shows_a_thing_in_the_characters_place_fitted_into_its_room()
+    {
+        Stage.Active.Container.Copy(
+            new Template("Screen", root =>
+                root.ScreenCanvas("Skins", ScreenOrder.Hud).Owner.UiChild("Preview").Add(new Image()).ShowSelectedSkin()
+            )
+        );
+        var model = _game.Find<ProjectionService>().GetActiveRenderDataList().Single().sceneObject;
+        var stand = model.Get<ExhibitStand>();
+        _game.Idle(1);
+
+        stand.Show(
+            new Template("Glasses", root => root.Child("Lenses", new(3, 0, 0)).Show(AccessoryModels.Sunglasses))
+        );
+        var bounds = stand.ExhibitObject!.FindInChildren<MeshRenderer>()!.Bounds;
+        Assert.False(stand._character.IsActive);
+        Assert.Equal(Quaternion.Identity, model.Rotation);
+        Assert.True(Vector3.Distance(model.Position + stand._centre, bounds.Center) < 1e-3f);
+        Assert.Equal(stand._size, MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)), 1e-3f);
+        Assert.All(stand.ExhibitObject.Tree(), part => Assert.Equal(model.Layer, part.Layer));
+
+        var shown = stand.ExhibitObject;
+        stand.Show(null);
+        _game.Frames(1);
+        Assert.True(stand._character.IsActive && !shown.IsAlive && stand.ExhibitObject is null);
     }
 }

@@ -34,6 +34,23 @@ public sealed class ItemCardTests : ShopRig
         Assert.Equal(StartCoins - 75, Wallet.Value);
     }
 
+    [Theory]
+    [InlineData("Ball cap", true)]
+    [InlineData("Pip the chick", true)]
+    [InlineData("Pirate", false)]
+    public void AnItemThatNothingPutsToUseIsSaidToBeInTheCollectionOnceOwned(string name, bool isCollectible)
+    {
+        var card = ItemCard(Offer(name, 10));
+        Assert.False(card._collectedLayer!.ActiveSelf);
+
+        Tap();
+        var expected = isCollectible ? ShopElementState.Purchased : ShopElementState.EquipButtonShown;
+        Assert.Equal((isCollectible, expected), (card._collectedLayer.ActiveSelf, card.State));
+
+        Inventory.RefundItem(Record(name));
+        Assert.False(card._collectedLayer.ActiveSelf);
+    }
+
     [Fact]
     public void ACardFollowsWhatIsBoughtAndRefundedElsewhere()
     {
@@ -137,6 +154,39 @@ public sealed class ItemCardTests : ShopRig
 
         void Send(ButtonInteractionState state) =>
             Publish(new BuyCurrentSkinButtonInteractionEvent { InteractionState = state, PointerEventData = new() });
+    }
+
+    [Fact]
+    public void TheSkinsScreenSaysAnOwnedCollectibleIsInTheCollectionAndNoCharacterIs()
+    {
+        Show(screen =>
+        {
+            var page = screen.Box("Page");
+            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
+            return page;
+        });
+        var details = Stage.Find<CharacterDetailsView>()!;
+
+        Select("Top hat");
+        Assert.Equal((true, false), (details._purchaseButton.ActiveSelf, details._collectedNote!.ActiveSelf));
+
+        Publish(
+            new BuyCurrentSkinButtonInteractionEvent
+            {
+                InteractionState = ButtonInteractionState.Click,
+                PointerEventData = new(),
+            }
+        );
+        Assert.Equal((false, true), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+        Assert.Equal(StartCoins - 240, Wallet.ValueInt);
+
+        Select("Bako");
+        Assert.Equal((false, false), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+        Select("Smitten");
+        Assert.Equal((true, false), (details._purchaseButton.ActiveSelf, details._collectedNote.ActiveSelf));
+
+        static void Select(string name) =>
+            Stage.FindAll<CatalogItemElement>().Single(card => card.CatalogData!.Name == name).OnClick();
     }
 
     [Theory]

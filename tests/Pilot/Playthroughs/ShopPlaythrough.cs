@@ -1,4 +1,5 @@
 using Haven.Content.Shop;
+using Haven.Game.Players.Projection;
 using Haven.Game.Players.Skins;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shop.Cards;
@@ -40,6 +41,7 @@ internal sealed class ShopPlaythrough : HubScript
         var offered = BrowseTheShop();
         BuyAnItem();
         BuyASkin();
+        ShowTheCollection();
         OpenTheSocialCard();
         var bought = BuyALocation();
         var balance = Balance;
@@ -125,6 +127,7 @@ internal sealed class ShopPlaythrough : HubScript
         Click(card);
         ExpectEqual(before - (int)card.GetCurrentPrice(), Balance);
         Expect(card.boughtLayer!.IsActive && !card.prices!.IsActive);
+        Expect(card._collectedLayer!.IsActive && card.State == ShopElementState.Purchased, "no cap to put on");
         Look("bought");
 
         Step("one that costs too much changes nothing");
@@ -158,6 +161,39 @@ internal sealed class ShopPlaythrough : HubScript
         Look("bought skin");
         Press(Key.Escape);
         ExpectEqual("Ranger", Find<CharacterViewRoot>().CurrentSkin!.Name);
+    }
+
+    private void ShowTheCollection()
+    {
+        Step("the stage shows an accessory itself, since no one wears it");
+        Press(Key.B);
+        Click("Skins");
+        Idle(0.5f);
+        Click(OpenScreen.FindShopSectionDataByName("Skins/Accessories")!.sectionButton);
+        Idle(0.6f);
+        var (details, stand) = (Find<CharacterDetailsView>(), Find<ExhibitStand>());
+        Click(CatalogCard("Sunglasses"));
+        Expect(stand.Exhibit == Item("Sunglasses").template && !stand._character.IsActive);
+        Expect(details._purchaseButton.IsActive && !details._collectedNote!.IsActive);
+        Look("accessory");
+
+        Step("an owned one is said to be in the collection");
+        Click(CatalogCard("Ball cap"));
+        Expect(stand.Exhibit == Item("Ball cap").template);
+        Expect(!details._purchaseButton.IsActive && details._collectedNote!.IsActive);
+        Look("collected accessory");
+
+        Step("a character takes the stage again, and so does the worn one on the menu");
+        Click(OpenScreen.Sections[0].sectionButton);
+        Idle(0.6f);
+        Click(CatalogCard("Ranger"));
+        Expect(stand.Exhibit is null && stand._character.IsActive && !details._collectedNote!.IsActive);
+        Click(OpenScreen.FindShopSectionDataByName("Skins/Accessories")!.sectionButton);
+        Idle(0.6f);
+        Click(CatalogCard("Ball cap"));
+        Click("Menu");
+        Expect(stand.Exhibit is null && stand._character.IsActive);
+        Press(Key.Escape);
     }
 
     private void OpenTheSocialCard()
@@ -283,6 +319,11 @@ internal sealed class ShopPlaythrough : HubScript
 
     private bool Owns(string name) =>
         Resolve<Inventory>().Owns(Resolve<Inventory>().GetItemScriptableDataByName(name)!);
+
+    private ItemScriptableData Item(string name) => Resolve<Inventory>().GetItemScriptableDataByName(name)!;
+
+    private CatalogItemElement CatalogCard(string name) =>
+        Stage.FindAll<CatalogItemElement>().Single(card => card.CatalogData!.Name == name);
 
     private BuyItemShopElement ItemCard(string name) => (BuyItemShopElement)OpenScreen.Cards[OnOffer.IndexOf(name)];
 

@@ -12,6 +12,11 @@ internal static class OfferCards
     public static readonly Vector2 ShopSize = new(248, 456);
     public static readonly Vector2 CatalogSize = new(144, 224);
 
+    /// <summary>What an owned item that nothing puts to use says of itself.</summary>
+    public const string Collected = "In your collection";
+
+    public static readonly TermTable Terms = new() { { Collected, "En tu colección", "В коллекции" } };
+
     /// <summary>The face under a price, dark so that the coin stands out.</summary>
     public static readonly Color PriceFace = Color.Hex(0x1c6b4a);
 
@@ -44,6 +49,7 @@ internal static class OfferCards
                 prices = price.Owner,
                 priceLabel = price.Text(size: Theme.Heading),
                 boughtLayer = card.Strip("Owned", Theme.Window, Icons.Check, "Owned").Owner,
+                _collectedLayer = card.Strip("Collected", Theme.Window, Icons.Check, Collected).Owner,
                 equipItButton = card.Strip("Put on", Theme.Cool, Icons.Shirt, "Put on").Owner,
                 _toShowEquipButton = true,
                 _originalPrice = oldPrice.Owner,

@@ -94,10 +94,11 @@ internal static class MainMenuScreen
             .Stretch(new Insets(Bottom: StageFootHeight))
             .With(new RectMask());
         light.Sprite = CardTable.BackgroundOf(ShopCardRareness.None);
-        light.Panel("Character", Color.White, 0).Sized(408, 408).ShowSelectedSkin()._qualityLevel =
-            RenderTextureQualityLevel.Medium;
+        var preview = light.Panel("Character", Color.White, 0).Sized(408, 408).ShowSelectedSkin();
+        preview._qualityLevel = RenderTextureQualityLevel.Medium;
         var loading = light.Picture(LoadingArt.Spinner, 48).Hidden();
         canvas.With(new CharacterPreviewShower { _view = stage.Owner, _loadingIcon = loading.Owner });
+        canvas.With(new CollectiblePreview { _preview = preview });
     }
 
     private static void FillHome(UiRect page, MainMenuWindow window)

@@ -99,6 +99,9 @@ internal static class ShopPages
         var icon = summary.Patch("Frame", Theme.Raised).Sized(72, 72).Picture(FaceModels.Cheerful.Icon).Stretch(4);
         var names = summary.Box("Names").Grow().Tall(72).Column(2, stretch: true);
         var buy = details.Button("Shop/Buy", OfferCards.PriceFace).With(new BuySkinInSkinsButton()).Hidden();
+        var collected = details.Patch("Collected", Theme.Raised, 10).Tall(Theme.ButtonHeight).Row(8).Hidden();
+        collected.Picture(Icons.Check, 22, Theme.Good);
+        collected.Text(OfferCards.Collected, color: Theme.Good);
         details.Add(
             new CharacterDetailsView
             {
@@ -106,6 +109,7 @@ internal static class ShopPages
                 _characterNameText = names.Text("Pick a card", Theme.Heading, align: Alignment.Left).Tall(32),
                 _rarenessText = names.Text(size: 18, align: Alignment.Left),
                 _purchaseButton = buy.Owner,
+                _collectedNote = collected.Owner,
                 _characterCostText = buy.Text(),
             }
         );

@@ -10,6 +10,9 @@ internal sealed class ProjectedPicture : Component
     internal RenderTextureQualityLevel _qualityLevel = RenderTextureQualityLevel.High;
     private ActiveRenderData? _projection;
 
+    /// <summary>The copy of the template that the picture shows, once the picture has first been seen.</summary>
+    public SceneObject? Subject => _projection?.sceneObject;
+
     protected override void OnCreate()
     {
         _projection = _projectionService.CreateProjection(_template, _qualityLevel, RenderItemType.Character);

@@ -27,6 +27,9 @@ internal sealed partial class BuyItemShopElement() : ItemShopElement(PurchaseSou
 {
     internal bool _toShowEquipButton;
 
+    /// <summary>Covers the bought layer of an item that only joins the collection, which nothing puts to use.</summary>
+    internal SceneObject? _collectedLayer;
+
     [Inject]
     private readonly CharacterEquipper _equipper = null!;
 
@@ -45,7 +48,7 @@ internal sealed partial class BuyItemShopElement() : ItemShopElement(PurchaseSou
 
     private ItemScriptableData? Asset => _buyItemShopElementData?.itemScriptableData;
 
-    private bool OffersEquipping => _toShowEquipButton && Asset is CharacterScriptableData;
+    private bool OffersEquipping => _toShowEquipButton && Asset is { IsCollectible: false };
 
     public override void SetData(ShopElementData? data, Sprite? background, CardPlacement cardPlacement)
     {
@@ -197,6 +200,7 @@ internal sealed partial class BuyItemShopElement() : ItemShopElement(PurchaseSou
     private void Show(ShopElementState state)
     {
         boughtLayer?.SetActive(state != ShopElementState.NotPurchased);
+        _collectedLayer?.SetActive(state != ShopElementState.NotPurchased && Asset is { IsCollectible: true });
         equipItButton?.SetActive(state == ShopElementState.EquipButtonShown);
         priceLabel?.Owner.SetActive(state != ShopElementState.Purchased);
         prices?.SetActive(state == ShopElementState.NotPurchased);

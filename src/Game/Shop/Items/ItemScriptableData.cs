@@ -60,6 +60,9 @@ internal class ItemScriptableData : Asset
         set => toShowInInventory = value;
     }
 
+    /// <summary>Nothing in the game puts the item to use: owning it only adds it to the player's collection.</summary>
+    public bool IsCollectible => this is not CharacterScriptableData;
+
     /// <summary>The item's name in the player's language.</summary>
     public string Title => localizationPath.Length > 0 ? Translator.Translate(localizationPath) : itemName;
 

@@ -12,6 +12,10 @@ internal sealed class CharacterDetailsView : CharacterDetailsViewBase
     internal required Label _rarenessText;
     internal required Image _icon;
     internal required SceneObject _purchaseButton;
+
+    /// <summary>Takes the buy button's place once an item that nothing puts to use is owned.</summary>
+    internal SceneObject? _collectedNote;
+
     internal bool _isDebug;
 
     [Inject]
@@ -73,7 +77,7 @@ internal sealed class CharacterDetailsView : CharacterDetailsViewBase
 
     protected override void OnCharacterUnlocked()
     {
-        _purchaseButton.SetActive(false);
+        UpdateUIAfterPurchase();
         EquipCharacter();
     }
 
@@ -81,9 +85,14 @@ internal sealed class CharacterDetailsView : CharacterDetailsViewBase
     {
         _characterCostText.Text = _priceTextService.GetPriceText(characterData!.purchasingType, characterData);
         _purchaseButton.SetActive(true);
+        _collectedNote?.SetActive(false);
     }
 
-    protected override void UpdateUIAfterPurchase() => _purchaseButton.SetActive(false);
+    protected override void UpdateUIAfterPurchase()
+    {
+        _purchaseButton.SetActive(false);
+        _collectedNote?.SetActive(characterData?.itemScriptableData is { IsCollectible: true });
+    }
 
     protected override void EquipItem()
     {
