@@ -59,6 +59,7 @@ internal static class Bonfires
             }
         );
         bonfire.OnEnterFood += (_, _) => AudioManager.PlaySound(ForestSounds.Flare);
+        NightEdge(root.Child("Night ring", new(0, 0.1f, 0)), bonfire);
         return bonfire;
     });
 
@@ -92,6 +93,25 @@ internal static class Bonfires
                 _matStartAlpha = 0.7f,
             }
         );
+    }
+
+    /// <summary>Fainter and warmer than the ring that flares while a deer is at it, which is drawn over it.</summary>
+    private static void NightEdge(SceneObject ring, Bonfire bonfire)
+    {
+        var ember = new Material("Night ring")
+        {
+            Color = Palette.FlameOrange.WithAlpha(0.45f),
+            Blend = Blend.Transparent,
+        };
+        var line = ring.Add(
+            new LineRenderer
+            {
+                Material = ember,
+                Width = 0.25f,
+                LiesFlat = true,
+            }
+        );
+        ring.Add(new NightRing { _bonfire = bonfire, _line = line });
     }
 
     private static BonfireGUI Panels(SceneObject root)
