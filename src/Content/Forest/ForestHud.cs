@@ -16,6 +16,9 @@ internal static class ForestHud
     /// <summary>A banner's height, as the counter that it is makes it.</summary>
     private const float BannerHeight = Theme.Body + 20;
 
+    /// <summary>How far down from the top margin the day label and the banner under it reach, with a gap below.</summary>
+    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap;
+
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);
 

@@ -48,6 +48,11 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Until(() => Shows(ForestNightTerms.NightComing), within: 6);
         Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 10 && IsHeard("Night coming"));
         LookAround("dusk");
+        WalkTo(new Vector3(0, 0, -2.4f));
+        LookAt(Vector3.Up);
+        Idle(0.5f);
+        Shot("dusk at the stones");
+        WalkTo(new Vector3(0, 0, -StandIn));
     }
 
     private void SeeTheEdgeOfTheLight()

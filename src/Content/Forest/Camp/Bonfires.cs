@@ -12,8 +12,8 @@ internal static class Bonfires
     private const float GaugeHeight = 70;
     private const float GaugeUnitsPerMeter = 105;
 
-    /// <summary>The highest share of the view's height that the gauge reaches: below the day label, by one gap.</summary>
-    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.DayHeight + Theme.Gap) / 720f;
+    /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
+    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.TopBand) / 720f;
 
     private static readonly BonfireSetup[] Levels =
     [
