@@ -67,6 +67,7 @@ internal static class ForestHud
                 _nightComing = Banner("Night coming", Icons.Moon, ForestNightTerms.NightComing),
                 _outInTheDark = Banner("Out in the dark", Icons.Warning, ForestNightTerms.OutInTheDark),
                 _dawn = Banner("Dawn", Icons.Sun, ForestNightTerms.Dawn),
+                _fireOut = Banner("Fire out", Icons.Warning, ForestNightTerms.FireOut),
                 _nightComingSound = ForestSounds.NightComing,
             }
         );

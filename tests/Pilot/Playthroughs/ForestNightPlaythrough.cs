@@ -26,6 +26,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         MeetTheDeer();
         ReviveAndRun();
         SeeTheDawn();
+        RekindleTheFire();
     }
 
     private void ReadTheGoal()
@@ -142,6 +143,19 @@ internal sealed class ForestNightPlaythrough : ForestScript
         LookAround("dawn");
         Until(() => !Shows(ForestNightTerms.Dawn), within: 5);
         Expect(NightRing.Opacity < 1);
+    }
+
+    private void RekindleTheFire()
+    {
+        Step("a fire gone out is called for");
+        Expect(!Shows(ForestNightTerms.FireOut));
+        Fire.AddStrength(-Fire.ActiveStrength);
+        Frames(2);
+        Expect(Shows(ForestNightTerms.FireOut));
+        LookAround("fire out");
+        Burn(Nearest<BonfireFoodModule>());
+        Frames(1);
+        Expect(Fire.IsFireActive && !Shows(ForestNightTerms.FireOut));
     }
 
     /// <summary>The arrow's turn on the screen, counterclockwise, from -180 to 180 degrees.</summary>

@@ -2,7 +2,7 @@ namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
 /// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
-/// falls and while they are out of the firelight in it, and the dawn.
+/// falls and while they are out of the firelight in it, the dawn, and a fire gone out.
 /// </summary>
 internal sealed class ForestAdvice : Component
 {
@@ -10,6 +10,7 @@ internal sealed class ForestAdvice : Component
     internal required SceneObject _nightComing;
     internal required SceneObject _outInTheDark;
     internal required SceneObject _dawn;
+    internal required SceneObject _fireOut;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the goal shows for as the forest opens.</summary>
@@ -48,7 +49,8 @@ internal sealed class ForestAdvice : Component
         }
 
         Show(
-            cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
+            !_cycle.Bonfire.IsFireActive ? _fireOut
+            : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
             : isDusk ? _nightComing
             : _dawnLeft > 0 ? _dawn
             : _goalLeft > 0 ? _goal
@@ -67,7 +69,7 @@ internal sealed class ForestAdvice : Component
 
     private void Show(SceneObject? banner)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn])
+        foreach (var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn, _fireOut])
         {
             each.SetActive(each == banner);
         }
