@@ -4,11 +4,20 @@ using Haven.Game.Forest.Hunger;
 
 namespace Haven.Content.Forest;
 
-/// <summary>The forest's share of the screen: the day, the stamina and the warning of hunger.</summary>
+/// <summary>The forest's share of the screen: the day, the stamina, the warning of hunger and the advice.</summary>
 internal static class ForestHud
 {
     /// <summary>The day label's height, in units of the 720-unit-tall screen.</summary>
     public const float DayHeight = 48;
+
+    /// <summary>Where a banner's top lies below the screen's top margin: under the day label, by one gap.</summary>
+    private const float BannerTop = -(DayHeight + Theme.Gap);
+
+    /// <summary>A banner's height, as the counter that it is makes it.</summary>
+    private const float BannerHeight = Theme.Body + 20;
+
+    /// <summary>How far down from the top margin the day label and the banner under it reach, with a gap below.</summary>
+    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap;
 
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);
@@ -17,6 +26,8 @@ internal static class ForestHud
     {
         Day(hud.Canvas);
         Stamina(hud);
+        Advice(hud.Canvas);
+        Shield(hud.Canvas);
 
         var hungry = hud.Canvas.Text("", Theme.Title, Theme.Warm).At(Alignment.Center, 0, 150).Hidden();
         (hungry.OutlineWidth, hungry.OutlineColor) = (3, Theme.Ink);
@@ -39,6 +50,46 @@ internal static class ForestHud
                 _sun = dial.Picture(Icons.Sun, 28).Owner,
                 _moon = dial.Picture(Icons.Moon, 24).Hidden().Owner,
                 _text = pill.Text("", Theme.Heading),
+            }
+        );
+    }
+
+    /// <summary>One banner at a time, under the day label, as the train's are under its money.</summary>
+    private static void Advice(Canvas hud)
+    {
+        SceneObject Banner(string name, Sprite icon, string term) =>
+            hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, BannerTop).Hidden().Owner;
+
+        hud.With(
+            new ForestAdvice
+            {
+                _goal = Banner("Goal", Icons.Flame, ForestNightTerms.Goal),
+                _nightComing = Banner("Night coming", Icons.Moon, ForestNightTerms.NightComing),
+                _outInTheDark = Banner("Out in the dark", Icons.Warning, ForestNightTerms.OutInTheDark),
+                _dawn = Banner("Dawn", Icons.Sun, ForestNightTerms.Dawn),
+                _fireOut = Banner("Fire out", Icons.Warning, ForestNightTerms.FireOut),
+                _nightComingSound = ForestSounds.NightComing,
+            }
+        );
+    }
+
+    /// <summary>Under the banners: a revived player sees their shield run down and the way to the fire.</summary>
+    private static void Shield(Canvas hud)
+    {
+        var pill = hud.Patch("Shield", Theme.Panel, Image.Round)
+            .Row(10, new Insets(12, 0, 14, 0))
+            .Hug()
+            .Tall(BannerHeight + 8)
+            .Pin(Alignment.Top, 0, BannerTop - BannerHeight - Theme.Gap);
+        pill.Picture(Icons.Shield, 28, Theme.Cool);
+        var text = pill.Text("", Theme.Body);
+        var way = pill.Patch("Way", Theme.Accent, Image.Round).Sized(32, 32);
+        hud.With(
+            new ShieldGuide
+            {
+                _panel = pill.Owner,
+                _text = text,
+                _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
             }
         );
     }

@@ -90,6 +90,31 @@ internal static class ForestSounds
         pitchOffset: 0.06f
     );
 
+    /// <summary>A blast of breath through the nose, with a grunt under it.</summary>
+    public static readonly Shared<Sound> DeerSnort = SoundAssets.Effect(
+        Synth.Effect(
+            "Deer snort",
+            Tone.Noise.BandPass(1800, to: 700, sharpness: 2).Swell(0.03f, 0.08f, 0.3f),
+            Tone.Noise.BandPass(900, to: 500, sharpness: 2).Decay(0.25f, attack: 0.01f).After(0.2f).Gain(0.7f),
+            Tone.Saw(86).Glide(62).Tremolo(30, 0.6f).LowPass(500).Decay(0.35f, attack: 0.02f).Gain(0.5f)
+        ),
+        volume: 0.6f,
+        pitchOffset: 0.08f
+    );
+
+    /// <summary>Dusk: a low owl's hoot over a falling, hollow chord.</summary>
+    public static readonly Shared<Sound> NightComing = SoundAssets.Effect(
+        Synth.Effect(
+            "Night coming",
+            Tone.Sine(392).Glide(370).Vibrato(5, 0.01f).Swell(0.08f, 0.25f, 0.35f).Gain(0.5f),
+            Tone.Sine(370).Glide(330).Vibrato(5, 0.01f).Swell(0.1f, 0.4f, 0.6f).After(0.75f).Gain(0.5f),
+            Tone.Triangle(147).Glide(131).Swell(0.6f, 1.2f, 1.2f).Gain(0.35f),
+            Tone.Triangle(220).Glide(196).Swell(0.6f, 1.2f, 1.2f).Gain(0.25f),
+            Tone.Noise.LowPass(400).Swell(0.8f, 1, 1).Gain(0.08f)
+        ),
+        volume: 0.5f
+    );
+
     public static readonly Shared<Sound> DeerStrike = SoundAssets.Effect(
         Synth.Effect(
             "Deer strike",

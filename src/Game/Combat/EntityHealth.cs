@@ -31,6 +31,9 @@ internal sealed class EntityHealth : Component
     /// <summary>Whether it has health left. For whether the component still exists, see <see cref="Component.IsDestroyed"/>.</summary>
     public bool IsAlive => _IsAlive;
     public bool IsPlayer => _IsPlayer;
+
+    /// <summary>Whether harm is ignored for now, as it is for a while after a revival.</summary>
+    public bool IsShielded => _isShieldOn;
     public IReadOnlyList<HurtBox> HurtBoxes => _hurtBoxes;
     public EntityHealthType EntityHealthType => _entityHealthType;
 

@@ -5,7 +5,7 @@ namespace Haven.Game.Combat;
 /// <summary>Announces the player's health, darkens the edges of the picture as it falls, and brings the player back.</summary>
 internal sealed class PlayerHealth : Component
 {
-    private const float RespawnShieldSeconds = 5;
+    internal const float RespawnShieldSeconds = 5;
     private const float DeepestVignette = 0.5f;
     private const float WellFedStamina = 80;
     private const float WellFedHealingPerSecond = 0.25f;

@@ -49,6 +49,9 @@ internal static class Icons
             - Polygon(12, 12.5f, 24, 3, 24, 14)
             + Polygon(20.5f, 3, 20.5f, 10.5f, 13, 10.5f).Grown(0.4f)
     );
+    public static readonly Icon Shield = new(
+        Polygon(12, 2, 20.5f, 5.5f, 19.5f, 13, 12, 22, 4.5f, 13, 3.5f, 5.5f).Grown(0.6f)
+    );
     public static readonly Icon Warning = new(
         Polygon(12, 4, 21, 19.5f, 3, 19.5f).Grown(1.8f) - Line(2.4f, 12, 8.5f, 12, 13.5f) - Circle(12, 17.4f, 1.4f)
     );

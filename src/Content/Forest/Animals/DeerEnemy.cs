@@ -15,7 +15,11 @@ internal static class DeerEnemy
     private const float ProwlSpeed = 2.2f;
 
     private const float AttackRange = 3.6f;
-    private const float AttackSeconds = 0.6f;
+
+    /// <summary>It rears for the first 0.42 of this, snorting, before the blow comes down at 0.6.</summary>
+    private const float AttackSeconds = 1;
+    private const float BlowLands = 0.6f;
+    private const string RearSignal = "Rear";
     private const float AttackCooldown = 1.8f;
     private const float Damage = 25;
     private const float Health = 300;
@@ -42,7 +46,7 @@ internal static class DeerEnemy
             (ProwlSpeed / ChaseSpeed, Body.Walk()),
             (0.7f, Body.Gallop())
         )
-        .State("Attack", Body.Strike(AttackSeconds))
+        .State("Attack", Body.Strike(AttackSeconds).Signal(0, RearSignal))
         .OnTrigger("Attack", fade: 0.08f)
         .After("Attack", "Move");
 
@@ -54,7 +58,7 @@ internal static class DeerEnemy
         // It never sets foot in the ring, so this is what makes the ring show.
         root.Child("Presence").AddSphere(3).AsTrigger();
         var animator = Body.Build(root.Child("Model"), Graph);
-        animator.On(FourLeggedClips.HitSignal, () => AudioManager.PlaySound(ForestSounds.DeerStrike));
+        animator.On(FourLeggedClips.HitSignal, () => AudioManager.PlaySound(ForestSounds.DeerStrike, root));
         root.FindAllInChildren<MeshRenderer>().ForEach(part => part.Material = Pallor);
         AddEyeGlare(animator.Owner.FindChild("Body/Head")!);
 
@@ -75,8 +79,16 @@ internal static class DeerEnemy
                 ),
             }
         );
-        var calls = binder.Every(14, () => AudioManager.PlaySound(ForestSounds.DeerCall), firstAfter: 1.5f);
-        health.DiedEvent += _ => calls.Cancel();
+        var voice = root.Add(
+            new DeerVoice
+            {
+                _agent = agent,
+                _call = ForestSounds.DeerCall,
+                _snort = ForestSounds.DeerSnort,
+            }
+        );
+        animator.On(RearSignal, voice.Snort);
+        health.DiedEvent += _ => voice.FallSilent();
         return binder._deer = root.Add(new Deer { _binder = binder });
     });
 
@@ -118,7 +130,7 @@ internal static class DeerEnemy
             new IsTimerLeft(deer, AttackCooldown),
             new AnimatorSetTrigger(animator, "Attack"),
             new AnimatorWaitForState(animator, "Attack"),
-            new WaitTask(AttackSeconds * 0.55f),
+            new WaitTask(AttackSeconds * BlowLands),
             new ApplyDamageToPlayer(health, Damage),
             new ResetTimer(deer),
             new AnimatorWaitForState(animator, "Move")

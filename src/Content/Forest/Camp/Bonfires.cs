@@ -12,8 +12,8 @@ internal static class Bonfires
     private const float GaugeHeight = 70;
     private const float GaugeUnitsPerMeter = 105;
 
-    /// <summary>The highest share of the view's height that the gauge reaches: below the day label, by one gap.</summary>
-    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.DayHeight + Theme.Gap) / 720f;
+    /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
+    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.TopBand) / 720f;
 
     private static readonly BonfireSetup[] Levels =
     [
@@ -59,6 +59,7 @@ internal static class Bonfires
             }
         );
         bonfire.OnEnterFood += (_, _) => AudioManager.PlaySound(ForestSounds.Flare);
+        NightEdge(root.Child("Night ring", new(0, 0.1f, 0)), bonfire);
         return bonfire;
     });
 
@@ -92,6 +93,25 @@ internal static class Bonfires
                 _matStartAlpha = 0.7f,
             }
         );
+    }
+
+    /// <summary>Fainter and warmer than the ring that flares while a deer is at it, which is drawn over it.</summary>
+    private static void NightEdge(SceneObject ring, Bonfire bonfire)
+    {
+        var ember = new Material("Night ring")
+        {
+            Color = Palette.FlameOrange.WithAlpha(0.45f),
+            Blend = Blend.Transparent,
+        };
+        var line = ring.Add(
+            new LineRenderer
+            {
+                Material = ember,
+                Width = 0.25f,
+                LiesFlat = true,
+            }
+        );
+        ring.Add(new NightRing { _bonfire = bonfire, _line = line });
     }
 
     private static BonfireGUI Panels(SceneObject root)

@@ -22,6 +22,9 @@ internal sealed class DayNightCycle(float daySeconds, float nightSeconds, TimeOf
     /// <summary>How much of the running phase has passed, from 0 to 1.</summary>
     public float Progress => _currentTime / Duration;
 
+    /// <summary>Seconds until the running phase gives way to the next.</summary>
+    public float SecondsLeft => Duration - _currentTime;
+
     private float Duration => Current == TimeOfDay.Day ? daySeconds : nightSeconds;
 
     public void Update(float deltaTime)

@@ -34,6 +34,11 @@ internal sealed class GameGloamwoodLifeCycle : Component
 
     public DayNightCycle TimeOfDay { get; private set; } = null!;
 
+    public Bonfire Bonfire => _bonfire;
+
+    /// <summary>Whether the player stands in the safe ring of a burning fire, where the deer does not strike.</summary>
+    public bool IsPlayerInFirelight => _bonfireGuests.IsPlayerInside && _bonfire.IsFireActive;
+
     public void OnTimeChanged(TimeOfDay time)
     {
         switch (time)

@@ -43,10 +43,11 @@ internal sealed class RadiusDrawer : Component
 
     protected override void OnDisable() => _radiusSubscription?.Dispose();
 
-    private void DrawCircle(float radius) =>
-        _lineRenderer.SetPoints([
-            .. Enumerable.Range(0, _segments + 1).Select(i => Vector3.FromYaw(360f / _segments * i) * radius),
-        ]);
+    /// <summary>A closed circle on the ground: the last of its points is the first.</summary>
+    internal static Vector3[] Circle(float radius, int segments) =>
+        [.. Enumerable.Range(0, segments + 1).Select(i => Vector3.FromYaw(360f / segments * i) * radius)];
+
+    private void DrawCircle(float radius) => _lineRenderer.SetPoints(Circle(radius, _segments));
 
     private void CheckForEnemies()
     {

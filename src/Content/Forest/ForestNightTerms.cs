@@ -1,0 +1,35 @@
+using Haven.Game.Forest.Cycle;
+
+namespace Haven.Content.Forest;
+
+/// <summary>What the forest tells a player of its goal, its night and a revival.</summary>
+internal static class ForestNightTerms
+{
+    public const string Goal = "Keep the fire fed, eat when hungry, and stay in the firelight at night";
+    public const string NightComing = "Night is coming: get back to the fire";
+    public const string OutInTheDark = "The deer hunts in the dark: get back into the firelight";
+    public const string Dawn = "Dawn: you made it through the night";
+    public const string FireOut = "The fire is out: bring it wood before the deer comes";
+
+    public static readonly TermTable Terms = new()
+    {
+        {
+            Goal,
+            "Alimenta la hoguera, come cuando tengas hambre y de noche quédate junto al fuego",
+            "Подбрасывайте дрова в костёр, ешьте, когда голодны, а ночью держитесь у огня"
+        },
+        { NightComing, "Se acerca la noche: vuelve a la hoguera", "Скоро ночь: возвращайтесь к костру" },
+        {
+            OutInTheDark,
+            "El ciervo caza en la oscuridad: vuelve a la luz de la hoguera",
+            "Олень охотится в темноте: вернитесь к свету костра"
+        },
+        { Dawn, "Amanece: has sobrevivido a la noche", "Рассвет: вы пережили ночь" },
+        {
+            FireOut,
+            "La hoguera se ha apagado: tráele leña antes de que venga el ciervo",
+            "Костёр погас: подбросьте дров, пока не пришёл олень"
+        },
+        { ShieldGuide.Format, "Protegido durante {0} s: la hoguera está a {1} m", "Защита ещё {0} с: до костра {1} м" },
+    };
+}

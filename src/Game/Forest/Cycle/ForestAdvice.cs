@@ -1,0 +1,77 @@
+namespace Haven.Game.Forest.Cycle;
+
+/// <summary>
+/// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
+/// falls and while they are out of the firelight in it, the dawn, and a fire gone out.
+/// </summary>
+internal sealed class ForestAdvice : Component
+{
+    internal required SceneObject _goal;
+    internal required SceneObject _nightComing;
+    internal required SceneObject _outInTheDark;
+    internal required SceneObject _dawn;
+    internal required SceneObject _fireOut;
+    internal Sound? _nightComingSound;
+
+    /// <summary>Seconds that the goal shows for as the forest opens.</summary>
+    internal float _goalSeconds = 10;
+
+    /// <summary>Seconds of the day left when the warning comes.</summary>
+    internal float _warningSeconds = 15;
+
+    /// <summary>Seconds that the dawn is announced for.</summary>
+    internal float _dawnSeconds = 5;
+
+    private GameGloamwoodLifeCycle _cycle = null!;
+    private float _goalLeft;
+    private float _dawnLeft;
+    private bool _hasWarned;
+
+    [Inject]
+    public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
+
+    protected override void OnStart()
+    {
+        _goalLeft = _goalSeconds;
+        _cycle.TimeOfDay.OnTimeOfDayChanged += OnTimeOfDayChanged;
+        Show(_goal);
+    }
+
+    protected override void Update()
+    {
+        var cycle = _cycle.TimeOfDay;
+        (_goalLeft, _dawnLeft) = (MathF.Max(_goalLeft - Time.Delta, 0), MathF.Max(_dawnLeft - Time.Delta, 0));
+        var isDusk = cycle.Current == TimeOfDay.Day && cycle.SecondsLeft <= _warningSeconds;
+        if (isDusk && !_hasWarned)
+        {
+            _hasWarned = true;
+            AudioManager.PlaySound(_nightComingSound);
+        }
+
+        Show(
+            !_cycle.Bonfire.IsFireActive ? _fireOut
+            : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
+            : isDusk ? _nightComing
+            : _dawnLeft > 0 ? _dawn
+            : _goalLeft > 0 ? _goal
+            : null
+        );
+    }
+
+    protected override void OnDestroy() => _cycle.TimeOfDay.OnTimeOfDayChanged -= OnTimeOfDayChanged;
+
+    private void OnTimeOfDayChanged(TimeOfDay phase)
+    {
+        _hasWarned = false;
+        _dawnLeft = phase == TimeOfDay.Day ? _dawnSeconds : 0;
+        _goalLeft = 0;
+    }
+
+    private void Show(SceneObject? banner)
+    {
+        foreach (var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn, _fireOut])
+        {
+            each.SetActive(each == banner);
+        }
+    }
+}

@@ -1,0 +1,181 @@
+using Haven.Content.Forest;
+using Haven.Game.Combat;
+using Haven.Game.Forest.Cycle;
+using Haven.Game.Forest.Enemies;
+using Haven.Game.Forest.Fire;
+
+namespace Haven.Pilot.Playthroughs;
+
+/// <summary>What a newcomer is told of the forest's goal and its night, and how they are shown the way after a revival.</summary>
+internal sealed class ForestNightPlaythrough : ForestScript
+{
+    private static readonly string[] EveryLanguage = [Languages.English, Languages.Spanish, Languages.Russian];
+
+    private NightRing NightRing => Find<NightRing>();
+
+    private ShieldGuide Guide => Find<ShieldGuide>();
+
+    private float StandIn => Fire.ActiveConfig.safeRadius - 3;
+
+    [Playthrough("forest-night")]
+    public void Play()
+    {
+        ReadTheGoal();
+        HearTheNightComing();
+        SeeTheEdgeOfTheLight();
+        MeetTheDeer();
+        ReviveAndRun();
+        SeeTheDawn();
+        RekindleTheFire();
+    }
+
+    private void ReadTheGoal()
+    {
+        Step("the goal is said as the forest opens");
+        Boot();
+        Idle(1);
+        Expect(Shows(ForestNightTerms.Goal));
+        LookAround("goal");
+        Until(() => !Shows(ForestNightTerms.Goal), within: 10);
+    }
+
+    private void HearTheNightComing()
+    {
+        Step("night is announced before it falls");
+        WalkTo(new Vector3(0, 0, -StandIn));
+        Cycle.Update(Cycle.SecondsLeft - 20);
+        Idle(1);
+        Expect(!Shows(ForestNightTerms.NightComing) && NightRing.Opacity == 0);
+        Until(() => Shows(ForestNightTerms.NightComing), within: 6);
+        Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 10 && IsHeard("Night coming"));
+        LookAround("dusk");
+        WalkTo(new Vector3(0, 0, -2.4f));
+        LookAt(Vector3.Up);
+        Idle(0.5f);
+        Shot("dusk at the stones");
+        WalkTo(new Vector3(0, 0, -StandIn));
+    }
+
+    private void SeeTheEdgeOfTheLight()
+    {
+        Step("the ring shows all night, deer or none");
+        Until(() => Cycle.Current == TimeOfDay.Night, within: 16);
+        Until(() => IsHeard("Deer call"), within: 0.5f);
+        Expect(!Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.OutInTheDark));
+        var deer = Find<Deer>().Owner;
+        var (samples, withoutDeer) = (0, 0);
+        for (Idle(2); samples < 6; samples++, Idle(1))
+        {
+            Expect(NightRing.Opacity == 1 && NightRing._line.Enabled, "the night ring to show");
+            if (Fire._radius._lineRenderer.StartColor.A == 0 && withoutDeer++ == 0)
+            {
+                LookAt(Feet.Flat.Normalized * Fire.ActiveConfig.safeRadius);
+                LookAround("ring");
+            }
+        }
+
+        Expect(withoutDeer > 0, "the night ring to show while no deer is at the ring");
+        LookAt(deer.Position + Vector3.Up * 1.5f);
+        Shot("deer at the ring");
+    }
+
+    private void MeetTheDeer()
+    {
+        Step("the deer is heard, and rears, before it strikes");
+        var deer = Find<Deer>().Owner;
+        var voice = deer.Get<DeerVoice>();
+        var strikes = new List<(float At, float Snorted)>();
+        Health.HealthChangedEvent += pool =>
+        {
+            if (pool.Health < pool.MaxHealth && strikes.Count < 4)
+            {
+                strikes.Add((Time.Now, voice.LastSnort));
+            }
+        };
+        var outwards = Quaternion.Euler(0, 110, 0) * deer.Position.Flat.Normalized;
+        WalkTo(outwards * (Fire.ActiveConfig.safeRadius + 4), stopAt: 1);
+        Until(() => Shows(ForestNightTerms.OutInTheDark), within: 1);
+        Until(() => deer.FindInChildren<Animator>()!.IsIn("Attack"), within: 10);
+        LookAt(deer.Position + Vector3.Up * 2.2f);
+        Idle(0.45f);
+        Expect(Health.Health == Health.MaxHealth, "the blow to come after the deer has reared");
+        LookAround("rearing");
+        Until(() => strikes.Count > 0, within: 1);
+        Expect(strikes[0].At - strikes[0].Snorted is > 0.5f and < 0.7f, "a snort as the deer rears");
+        Until(() => !Health.IsAlive, within: 20);
+    }
+
+    private void ReviveAndRun()
+    {
+        Step("a revived player sees the shield and the way to the fire");
+        Expect(!Guide._panel.IsActive);
+        Idle(0.5f);
+        Click("Revive");
+        Until(() => Health.IsAlive, within: 15);
+        Frames(1);
+        Expect(Guide._panel.IsActive && Health.IsShielded);
+        Expect(
+            Shows(Translator.Format(ShieldGuide.Format, 5, Maths.RoundToInt(DistanceFromFire))),
+            $"the shield's seconds and the fire's distance, not '{Guide._text.Text}'"
+        );
+        LookAt(new Vector3(0, 1.5f, 0));
+        Frames(1);
+        Expect(MathF.Abs(ArrowDegrees()) < 10, "the arrow to point ahead at the fire");
+        Face(Player.CameraController.Yaw + 90);
+        Frames(1);
+        Expect(ArrowDegrees() is > 80 and < 100, "the arrow to point left, to a fire on the left");
+        Idle(0.6f);
+        LookAround("shield");
+
+        WalkTo(new Vector3(0, 0, -StandIn));
+        Expect(Guide._panel.IsActive, "the guide to last while the shield does");
+        Until(() => !Health.IsShielded, within: 5);
+        Frames(1);
+        Expect(!Guide._panel.IsActive && !Shows(ForestNightTerms.OutInTheDark));
+    }
+
+    private void SeeTheDawn()
+    {
+        Step("dawn is announced");
+        Until(() => Cycle.Current == TimeOfDay.Day, within: 45);
+        Idle(0.5f);
+        Expect(Shows(ForestNightTerms.Dawn) && Health.IsAlive);
+        LookAround("dawn");
+        Until(() => !Shows(ForestNightTerms.Dawn), within: 5);
+        Expect(NightRing.Opacity < 1);
+    }
+
+    private void RekindleTheFire()
+    {
+        Step("a fire gone out is called for");
+        Expect(!Shows(ForestNightTerms.FireOut));
+        Fire.AddStrength(-Fire.ActiveStrength);
+        Frames(2);
+        Expect(Shows(ForestNightTerms.FireOut));
+        LookAround("fire out");
+        Burn(Nearest<BonfireFoodModule>());
+        Frames(1);
+        Expect(Fire.IsFireActive && !Shows(ForestNightTerms.FireOut));
+    }
+
+    /// <summary>The arrow's turn on the screen, counterclockwise, from -180 to 180 degrees.</summary>
+    private float ArrowDegrees()
+    {
+        var up = Vector3.Transform(Vector3.Up, Guide._arrow.LocalRotation);
+        return MathF.Atan2(-up.X, up.Y) * Maths.ToDegrees;
+    }
+
+    /// <summary>Shows the same moment in every language, and fails on any text that runs out of its box.</summary>
+    private void LookAround(string name)
+    {
+        foreach (var language in EveryLanguage)
+        {
+            Translator.Language = language;
+            Frames(1);
+            ExpectNoClippedText();
+            Shot($"{name} {language}");
+        }
+
+        Translator.Language = Languages.English;
+    }
+}
