@@ -19,6 +19,28 @@ internal static class ForestSounds
         pitchOffset: 0.1f
     );
 
+    /// <summary>A roar that rises under a warm chord, for a fire that reaches a new level.</summary>
+    public static readonly Shared<Sound> FireGrows = SoundAssets.Effect(
+        Synth.Effect(
+            "Fire grows",
+            [
+                Tone.Noise.LowPass(250, to: 2600).Swell(0.5f, 0.15f, 0.9f).Gain(0.7f),
+                Tone.Sine(55).Glide(98).Swell(0.35f, 0.2f, 0.8f).Gain(0.7f),
+                .. new[] { 196f, 247f, 294f, 392f }.Select(
+                    (hertz, i) =>
+                        Tone.Triangle(hertz)
+                            .Ring(2, 0.3f)
+                            .Vibrato(5, 0.004f)
+                            .Swell(0.25f, 0.5f, 0.9f)
+                            .After(0.3f + 0.07f * i)
+                            .Gain(0.28f)
+                ),
+                .. Cracks(8, every: 0.11f, hertz: 2800, gain: 0.35f),
+            ]
+        ),
+        volume: 0.6f
+    );
+
     public static readonly Shared<Sound> TreeFall = SoundAssets.Effect(
         Synth.Effect(
             "Tree fall",

@@ -106,5 +106,6 @@ internal static class GloamwoodScene
                 _surface = map.Add(new NavSurface { Layers = ForestLayers.Soil | Layer.Default, CellSize = 1 }),
             }
         );
+        map.Add(new FellableTreeCard());
     }
 }

@@ -4,6 +4,7 @@ namespace Haven.Engine.Graphics;
 public sealed class Billboard : Component
 {
     private Vector3? _restPosition;
+    private Vector3? _restScale;
 
     /// <summary>Turns about the vertical axis only.</summary>
     public bool Upright { get; set; }
@@ -20,6 +21,16 @@ public sealed class Billboard : Component
     /// <summary>Metres from the object's position up to its top, for <see cref="Ceiling"/>.</summary>
     public float TopReach { get; set; }
 
+    /// <summary>
+    /// When set, the object looks no larger than it does from this many metres: nearer the camera, it shrinks. One that
+    /// lies ahead of the camera across the ground is also carried out to <see cref="Nearest"/> metres of depth, so that
+    /// a viewer who stands under it, or looks down past it, still has it in view.
+    /// </summary>
+    public float? LargestFrom { get; set; }
+
+    /// <summary>Metres of depth that the object keeps, for <see cref="LargestFrom"/>.</summary>
+    public float Nearest { get; set; }
+
     protected override void LateUpdate()
     {
         if (Camera.Main is not { Owner: var eye } camera)
@@ -34,17 +45,39 @@ public sealed class Billboard : Component
             Owner.LocalScale = new Vector3(2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / units);
         }
 
+        if (Ceiling is null && LargestFrom is null)
+        {
+            return;
+        }
+
+        _restPosition ??= Owner.LocalPosition;
+        Owner.LocalPosition = _restPosition.Value;
+        var shrink = LargestFrom is { } largest ? KeepSmall(largest, eye) : 1;
         if (Ceiling is { } ceiling)
         {
-            KeepBelow(ceiling, camera);
+            KeepBelow(ceiling, TopReach * shrink, camera);
         }
     }
 
-    private void KeepBelow(float ceiling, Camera camera)
+    /// <summary>Returns the share of its own size that the object is given.</summary>
+    private float KeepSmall(float largest, SceneObject eye)
     {
-        _restPosition ??= Owner.LocalPosition;
-        Owner.LocalPosition = _restPosition.Value;
+        _restScale ??= Owner.LocalScale;
+        var offset = Owner.Position - eye.Position;
+        var depth = Vector3.Dot(offset, eye.Forward);
+        if (depth < Nearest && Vector3.Dot(offset with { Y = 0 }, eye.Forward with { Y = 0 }) > 0)
+        {
+            Owner.Position += eye.Forward * (Nearest - depth);
+            depth = Nearest;
+        }
 
+        var shrink = Maths.Clamp(depth / largest, Nearest / largest, 1);
+        Owner.LocalScale = _restScale.Value * shrink;
+        return shrink;
+    }
+
+    private void KeepBelow(float ceiling, float topReach, Camera camera)
+    {
         var eye = camera.Owner;
         var offset = Owner.Position - eye.Position;
         var depth = Vector3.Dot(offset, eye.Forward);
@@ -55,7 +88,7 @@ public sealed class Billboard : Component
 
         // Sliding along the camera's up leaves the depth, and so the size on screen, as it was.
         var highest = (2 * ceiling - 1) * camera.HalfSizeAt(depth).Y;
-        var excess = Vector3.Dot(offset, eye.Up) + TopReach - highest;
+        var excess = Vector3.Dot(offset, eye.Up) + topReach - highest;
         if (excess > 0)
         {
             Owner.Position -= eye.Up * excess;

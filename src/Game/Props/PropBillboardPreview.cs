@@ -25,6 +25,15 @@ internal sealed class PropBillboardPreview : Component
         FollowPivot();
     }
 
+    /// <summary>For a card over something that is no prop: it stays where it is put, with no lines until some are set.</summary>
+    public void SetPlace(Vector3 position)
+    {
+        StopListening();
+        _propRef = null;
+        Array.ForEach(_moduleLabels, static label => label.Owner.SetActive(false));
+        Owner.Position = position;
+    }
+
     public void SetName(string term) => _nameLabels.Text = Translator.Translate(term);
 
     public void SetProperty(string term) => AddLine(Translator.Translate(term));

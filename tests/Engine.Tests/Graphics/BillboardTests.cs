@@ -37,4 +37,40 @@ public sealed class BillboardTests : IDisposable
         Assert.True(positions[0].Y < rest.Y - 0.5f);
         Assert.Equal([rest, rest], positions[1..]);
     }
+
+    /// <summary>The camera is at the origin; the billboard looks its largest from 4 m, and keeps 1 m of depth.</summary>
+    [Theory]
+    [InlineData(0, 0, 10, null, 1)]
+    [InlineData(0, 0, 2, null, 0.5f)]
+    [InlineData(40, 2, 0.5f, 1f, 0.25f)]
+    [InlineData(40, 2, -0.5f, null, 0.25f)]
+    public void A_near_billboard_shrinks_and_one_ahead_but_over_the_eye_is_carried_into_view(
+        float pitch,
+        float height,
+        float ahead,
+        float? carriedTo,
+        float scale
+    )
+    {
+        var camera = _app.Add(new Camera());
+        camera.Owner.Rotation = Quaternion.Euler(pitch, 0, 0);
+        var billboard = _app.Add(new Billboard { LargestFrom = 4, Nearest = 1 });
+        billboard.Owner.LocalScale = new(0.01f);
+        var rest = new Vector3(0, height, ahead);
+        billboard.Owner.Position = rest;
+
+        _app.Step();
+
+        if (carriedTo is { } depth)
+        {
+            Assert.Equal(depth, Vector3.Dot(billboard.Owner.Position, camera.Owner.Forward), 0.001f);
+            Assert.Equal(0, Vector3.Dot(billboard.Owner.Position - rest, camera.Owner.Up), 0.001f);
+        }
+        else
+        {
+            Assert.Equal(rest, billboard.Owner.Position);
+        }
+
+        Assert.Equal(0.01f * scale, billboard.Owner.LocalScale.X, 0.0001f);
+    }
 }

@@ -142,7 +142,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Fire.OnEnterFood += (_, _) => fed++;
         Burn(Nearest<BonfireFoodModule>());
         Expect(fed == 1 && Fire._strengthBoost.IsPlaying);
-        Expect(Find<BonfireGUI>()._strenghtSlider.Value > strength);
+        Expect(Find<BonfireGUI>()._strenghtSlider.Value > strength && Shows("+15"));
         Shot("06 fed");
 
         Step("feed it to level 2");
@@ -152,6 +152,7 @@ internal sealed class ForestPlaythrough : ForestScript
         }
 
         ExpectEqual(2, FireLevel);
+        Expect(Shows("The fire grows: level 2") && IsHeard("Fire grows"));
         Expect(Fire.ActiveStrength / Fire.ActiveConfig.maxStrength is > 0.42f and < 0.45f);
         ExpectEqual(97.5f, WallRadius);
         Hold(Key.S, 0.35f);

@@ -1,19 +1,13 @@
 using Haven.Game.Forest.Fire;
-using Haven.Game.Hub.Hud;
 using Haven.Game.Props;
 
 namespace Haven.Content.Forest.Camp;
 
-/// <summary>The bonfire with its four levels, its gauge, its marker and its ring.</summary>
+/// <summary>The bonfire with its four levels, its panel and its ring.</summary>
 internal static class Bonfires
 {
     /// <summary>In metres: the player stops at the stones and does not walk into the flames.</summary>
     private const float GuardRadius = 0.8f;
-    private const float GaugeHeight = 70;
-    private const float GaugeUnitsPerMeter = 105;
-
-    /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
-    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.TopBand) / 720f;
 
     private static readonly BonfireSetup[] Levels =
     [
@@ -54,7 +48,7 @@ internal static class Bonfires
                     .Add(new ParticleEffect(Boost) { PlayOnEnable = false }),
                 _viewRoot = root.Child("View"),
                 _radius = Ring(root.Child("Ring", new(0, 0.12f, 0))),
-                _gui = Panels(root),
+                _gui = BonfirePanel.Under(root),
                 _navMeshObstacle = root.Add(new NavObstacle()),
             }
         );
@@ -112,32 +106,5 @@ internal static class Bonfires
             }
         );
         ring.Add(new NightRing { _bonfire = bonfire, _line = line });
-    }
-
-    private static BonfireGUI Panels(SceneObject root)
-    {
-        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), 360, GaugeHeight, GaugeUnitsPerMeter)
-            .With(new Billboard { Ceiling = GaugeCeiling, TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter });
-        gauge.Owner.Add(new FadeNearCamera { _group = gauge.Owner.Add(new CanvasGroup()), _depths = (1.5f, 2.5f) });
-        (gauge.DrawDistance, gauge.ReceivesPointer) = (22, false);
-        var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
-        var title = plate.Text();
-        var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
-
-        var fill = slider.Fill!.Owner.Get<Image>();
-        fill.Gradient = Theme.Sheen;
-        slider.Owner.Get<Image>().Color = Theme.Raised;
-
-        var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
-        (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);
-        return root.Add(
-            new BonfireGUI
-            {
-                _title = title,
-                _strenghtSlider = slider,
-                _sliderColoredImage = fill,
-                _iconMarker = marker.Picture(Icons.Flame, 64),
-            }
-        );
     }
 }

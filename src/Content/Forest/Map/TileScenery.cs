@@ -1,3 +1,5 @@
+using Haven.Content.Props.Effects;
+
 namespace Haven.Content.Forest.Map;
 
 /// <summary>
@@ -96,11 +98,15 @@ internal sealed class TileScenery
     {
         AddFloor(root, _ground, _cover);
         root.Show(_growth);
+
+        // Only oaks are felled: the pines, birches and dead trees of the scenery answer an axe as standing timber.
+        var trunks = root.Child("Trunks").Add(new SolidStuff(PropStuff.Timber)).Owner;
         foreach (var solid in _standing.Where(thing => thing.Radius > 0))
         {
             var radius = solid.Radius * solid.Scale;
-            var height = solid.Radius < 1 ? TrunkHeight : radius * 2.2f;
-            root.AddCapsule(radius, height, solid.Place + Vector3.Up * (height / 2 - radius / 2));
+            var isTrunk = solid.Radius < 1;
+            var height = isTrunk ? TrunkHeight : radius * 2.2f;
+            (isTrunk ? trunks : root).AddCapsule(radius, height, solid.Place + Vector3.Up * (height / 2 - radius / 2));
         }
     }
 

@@ -14,6 +14,12 @@ internal static class Oaks
     /// <summary>Metres beyond the trunk, on the side away from the viewer, from which logs and seeds are thrown.</summary>
     private const float YieldReach = 1.2f;
 
+    private static readonly TermTable Terms = new()
+    {
+        { FellableTreeCard.TreeName, "Roble", "Дуб" },
+        { FellableTreeCard.FelledText, "El hacha lo tala", "Рубится топором" },
+    };
+
     private static readonly AnimationClip Topple = new AnimationClip(FallSeconds)
         .Turn(AnimationClip.Self, t => new(84 * Math.Min(t + t * t * 2, 1), 0, 0))
         .Scale(AnimationClip.Self, (0.6f, Vector3.One), (1, new(0.01f)));

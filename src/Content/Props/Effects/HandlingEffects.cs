@@ -62,7 +62,10 @@ internal sealed class HandlingEffects(InteractiveProp prop, SceneObject center, 
         for (var i = 0; i < BurstsWhenBroken; i++)
         {
             stuff
-                .Chips.Copy(center.Position + Vector3.FromYaw(i * 360f / BurstsWhenBroken) * 0.25f, Quaternion.Identity)
+                .Chips?.Copy(
+                    center.Position + Vector3.FromYaw(i * 360f / BurstsWhenBroken) * 0.25f,
+                    Quaternion.Identity
+                )
                 .Scaled(1.5f);
         }
     }

@@ -6,6 +6,9 @@ namespace Haven.Content.Props.Effects;
 /// <summary>Shows and sounds what the player's hands do to things.</summary>
 internal static class Impacts
 {
+    /// <summary>Metres about a blow's point within which the surface that it met is looked for.</summary>
+    private const float ContactSlack = 0.05f;
+
     private static readonly Template Twinkle = Effect(
         "Twinkle",
         Particles.Burst(8, Palette.White, Palette.Yellow) with
@@ -45,7 +48,7 @@ internal static class Impacts
         {
             // Out of the surface and upward, so that the bits are seen to fly and do not sink into it.
             var away = Quaternion.FromTo(Vector3.Up, (hit.HitNormal + Vector3.Up * 1.2f).Normalized);
-            StuffOf(hit).Chips.Copy(hit.HitPoint + hit.HitNormal * 0.15f, away);
+            StuffOf(hit).Chips?.Copy(hit.HitPoint + hit.HitNormal * 0.15f, away);
         }
     }
 
@@ -55,7 +58,7 @@ internal static class Impacts
         var middle = prop.AllColliders[0].Bounds.Center;
         foreach (var (partner, _) in prop.WeldedItems)
         {
-            PropStuff.Metal.Chips.Copy(partner.AllColliders[0].ClosestPoint(middle), Quaternion.Identity);
+            PropStuff.Metal.Chips?.Copy(partner.AllColliders[0].ClosestPoint(middle), Quaternion.Identity);
         }
     }
 
@@ -73,6 +76,14 @@ internal static class Impacts
             EntityHealthType.Wooden => PropStuff.Wood,
             EntityHealthType.Stone => PropStuff.Stone,
             EntityHealthType.Alive => PropStuff.Flesh,
+            _ when hit.HurtBox is null => SolidAt(hit.HitPoint) ?? PropStuff.Soft,
             _ => PropStuff.Soft,
         };
+
+    /// <summary>What the solid at a blow's point is made of, if it says: the blow's record does not name what it met.</summary>
+    private static PropStuff? SolidAt(Vector3 point) =>
+        PhysicsQuery
+            .OverlapSphere(point, ContactSlack)
+            .Select(collider => collider.Owner.Find<SolidStuff>()?.Stuff)
+            .FirstOrDefault(stuff => stuff is not null);
 }

@@ -40,7 +40,17 @@ internal static class PropSounds
         ]
     );
 
+    /// <summary>An axe that bounces off a living trunk: low and short, with none of a chop's bite.</summary>
+    private static readonly AudioClip[] TrunkKnocks = Synth.Takes("Trunk knock", 3, random =>
+        [
+            Tone.Triangle(random.Range(95f, 115f)).Glide(70).Ring(2.1f, 0.5f).Decay(0.15f, attack: 0.002f),
+            Tone.Noise.BandPass(random.Range(300f, 380f), sharpness: 5).Decay(0.08f, attack: 0.001f).Gain(0.9f),
+            Tone.Noise.LowPass(700, to: 200).Decay(0.05f).Gain(0.4f),
+        ]
+    );
+
     public static readonly Shared<Sound> Chop = SoundAssets.Effect(Chops, 0.7f, pitchOffset: 0.06f);
+    public static readonly Shared<Sound> TrunkKnock = SoundAssets.Effect(TrunkKnocks, 0.55f, pitchOffset: 0.08f);
     public static readonly Shared<Sound> Clink = SoundAssets.Effect(Clinks, 0.55f, pitchOffset: 0.06f);
     public static readonly Shared<Sound> Thump = SoundAssets.Effect(Thuds, 0.6f, pitchOffset: 0.08f);
     public static readonly Shared<Sound> WoodKnock = SoundAssets.Effect(Knocks, 0.3f, pitchOffset: 0.1f);

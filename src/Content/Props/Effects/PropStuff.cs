@@ -1,7 +1,8 @@
 namespace Haven.Content.Props.Effects;
 
 /// <summary>What a thing seems to be made of: how it sounds and what flies from it when it lands, is struck or breaks.</summary>
-internal sealed record PropStuff(Shared<Sound> Knock, Shared<Sound> Blow, Shared<Sound> Smash, Template Chips)
+/// <param name="Chips">What a blow throws from it; nothing when none is set.</param>
+internal sealed record PropStuff(Shared<Sound> Knock, Shared<Sound> Blow, Shared<Sound> Smash, Template? Chips)
 {
     public static readonly PropStuff Wood = new(
         PropSounds.WoodKnock,
@@ -13,6 +14,9 @@ internal sealed record PropStuff(Shared<Sound> Knock, Shared<Sound> Blow, Shared
             Dust(Palette.CutWood)
         )
     );
+
+    /// <summary>A standing trunk that no tool fells: a blow glances off it with a dull knock, and nothing flies.</summary>
+    public static readonly PropStuff Timber = Wood with { Blow = PropSounds.TrunkKnock, Chips = null };
 
     public static readonly PropStuff Stone = new(
         PropSounds.HardKnock,

@@ -74,7 +74,8 @@ internal sealed class GameGloamwoodLifeCycle : Component
     public void BonfireEnterFood(InteractiveProp prop, BonfireFoodData food)
     {
         prop.Delete();
-        var maxStrength = _bonfire.ActiveConfig.maxStrength;
+        var (level, before) = (_bonfire.ActiveConfig, _bonfire.ActiveStrength);
+        var maxStrength = level.maxStrength;
         var strength = _bonfire.AddStrength(food.strengthValue);
         _lightView.SwitchFogToDay(FogLiftTime);
         if (strength > maxStrength - 1)
@@ -84,6 +85,12 @@ internal sealed class GameGloamwoodLifeCycle : Component
         else
         {
             _bonfire.PlayBoost();
+        }
+
+        // A new level says so instead, over a gauge that has started again.
+        if (_bonfire.ActiveConfig == level)
+        {
+            _bonfire.ShowGain(strength - before);
         }
     }
 
@@ -98,6 +105,7 @@ internal sealed class GameGloamwoodLifeCycle : Component
         _bonfire.UpdateView();
         _bonfire.AddStrength(-_bonfire.ActiveStrength / LevelStartDivisor);
         _wall.SetRadius(_circleRadius[level]);
+        _bonfire.AnnounceLevel();
         AnalyticsEventsHandler.SendUpgradeBonfire(level);
     }
 

@@ -74,6 +74,12 @@ internal sealed class Bonfire : Component
 
     public void PlayBoost() => _strengthBoost.Play();
 
+    /// <summary>Shows over the gauge the strength that fuel has just added.</summary>
+    public void ShowGain(float strength) => _gui.ShowGain(strength);
+
+    /// <summary>Says over the gauge that the fire has reached the active level.</summary>
+    public void AnnounceLevel() => _gui.AnnounceLevel(ActiveConfig.viewLevelId);
+
     public void SetGUIMarkerAlpha(float value) => _gui.SetGUIMarkerAlpha(value);
 
     public void SetGUIMarkerScale(float scale) => _gui.SetGUIMarkerScale(scale);

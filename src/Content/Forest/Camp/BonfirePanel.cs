@@ -1,0 +1,91 @@
+using Haven.Game.Forest.Fire;
+
+namespace Haven.Content.Forest.Camp;
+
+/// <summary>
+/// The gauge over the fire, with what it says as fuel comes and the fire grows, and the marker that leads back. Near
+/// the stones the gauge stays in view and no larger than it looks from a few steps away.
+/// </summary>
+internal static class BonfirePanel
+{
+    private const float GaugeWidth = 360;
+    private const float GaugeHeight = 70;
+    private const float GaugeUnitsPerMeter = 105;
+
+    /// <summary>Metres from which the gauge looks its largest: nearer, it shrinks, and its text stays at about 22 pixels.</summary>
+    private const float GaugeLargestFrom = 4.5f;
+
+    /// <summary>Metres ahead of the eye that the gauge keeps at the stones, nearer than any flame.</summary>
+    private const float GaugeNearest = 0.6f;
+
+    /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
+    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.TopBand) / 720f;
+
+    /// <summary>Canvas units that "+15" rises beside the bar, in the seconds below.</summary>
+    private const float GainRise = 30;
+
+    private const float GainSeconds = 1.5f;
+
+    /// <summary>Seconds that the word of a new level stays whole, before it fades.</summary>
+    private const float NewsSeconds = 3.5f;
+
+    private static readonly TermTable Terms = new()
+    {
+        { BonfireGUI.GrownFormat, "El fuego crece: nivel {0}", "Огонь растёт: уровень {0}" },
+        { BonfireGUI.WiderText, "El círculo de luz se ensancha", "Круг света стал шире" },
+    };
+
+    public static BonfireGUI Under(SceneObject root)
+    {
+        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), GaugeWidth, GaugeHeight, GaugeUnitsPerMeter)
+            .With(
+                new Billboard
+                {
+                    Ceiling = GaugeCeiling,
+                    TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter,
+                    LargestFrom = GaugeLargestFrom,
+                    Nearest = GaugeNearest,
+                }
+            );
+        (gauge.DrawDistance, gauge.ReceivesPointer) = (22, false);
+        var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
+        var title = plate.Text();
+        var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
+
+        var fill = slider.Fill!.Owner.Get<Image>();
+        fill.Gradient = Theme.Sheen;
+        slider.Owner.Get<Image>().Color = Theme.Raised;
+
+        var gain = plate.Text("", Theme.Title, Theme.Good).Floating();
+        (gain.OutlineWidth, gain.OutlineColor) = (3, Theme.Ink);
+        Beside(gain.Owner.UiRect, from: new(1, 0.5f), to: new(0, 0.5f), new(Theme.Gap, -Theme.Gap));
+        var news = gauge.Patch("News", Theme.Panel).Column(2, Insets.Symmetric(20, 8)).Hug();
+        var newsTitle = news.Text("", Theme.Heading, Theme.Accent);
+        news.Text(BonfireGUI.WiderText, Theme.Body);
+        Beside(news.Owner.UiRect, from: new(0.5f, 0), to: new(0.5f, 1), new(0, -Theme.Gap));
+
+        var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
+        (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);
+        return root.Add(
+            new BonfireGUI
+            {
+                _title = title,
+                _strenghtSlider = slider,
+                _sliderColoredImage = fill,
+                _iconMarker = marker.Picture(Icons.Flame, 64),
+                _gain = gain,
+                _plate = plate.Owner,
+                _news = news.Owner.Add(new CanvasGroup()),
+                _newsTitle = newsTitle,
+                _grownSound = ForestSounds.FireGrows,
+                _gainRise = GainRise,
+                _gainSeconds = GainSeconds,
+                _newsSeconds = NewsSeconds,
+            }
+        );
+    }
+
+    /// <summary>Puts a place of the rectangle at a place of its parent's, beyond its edge, with an offset; y points up.</summary>
+    private static void Beside(UiRect rect, Vector2 from, Vector2 to, Vector2 offset) =>
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = (from, from, to, offset);
+}

@@ -1,0 +1,120 @@
+using Haven.Content.Forest;
+using Haven.Game.Forest.Cycle;
+using Haven.Game.Forest.Fire;
+using Haven.Pilot.Playthroughs;
+
+namespace Haven.Game.Tests.Forest;
+
+public sealed class FireGaugeTests : IDisposable
+{
+    private readonly ForestScript _game = new() { FrameRate = 30 };
+
+    public void Dispose() => _game.Dispose();
+
+    private BonfireGUI Gauge => _game.Find<BonfireGUI>();
+
+    [Theory]
+    [InlineData(1.3f, 0.2f)]
+    [InlineData(1.6f, 1)]
+    [InlineData(2.4f, 1)]
+    [InlineData(4, 0.5f)]
+    public void At_the_stones_the_gauge_stays_whole_in_view_and_legible(float distance, float lookHeight)
+    {
+        _game.Boot();
+        _game.WalkTo(new Vector3(0, 0, -distance), stopAt: 0.1f);
+        _game.LookAt(Vector3.Up * lookHeight);
+        _game.Idle(0.3f);
+
+        var (min, max) = OnScreen(Gauge._strenghtSlider.Owner.Parent!.UiRect);
+        Assert.True(min.X > 0 && min.Y > 0 && max.X < Screen.Width && max.Y < Screen.Height, $"{min} to {max}");
+        Assert.InRange(max.Y - min.Y, 60, 110);
+        Assert.All(Gauge.Owner.FindAllInChildren<CanvasGroup>(), group => Assert.Equal(1, group.Alpha));
+    }
+
+    [Fact]
+    public void A_log_in_the_fire_rises_off_the_gauge_as_its_strength()
+    {
+        _game.Boot();
+        _game.WalkTo(new Vector3(0, 0, -2), stopAt: 0.1f);
+        _game.LookAt(Vector3.Up);
+        _game.Fire.AddStrength(-40);
+        var before = (int)_game.Fire.ActiveStrength;
+
+        _game.Put(ForestProps.Log, new Vector3(0, 1.6f, 0));
+
+        Assert.True(Gauge._gain.IsLive);
+        Assert.Equal("+15", Gauge._gain.Text);
+        Assert.Equal($@"Level 1 progress: {before + 15}\100", Gauge._title.Text);
+        var start = Gauge._gain.Owner.Position.Y;
+        _game.Idle(0.5f);
+        Assert.True(Gauge._gain.Owner.Position.Y > start);
+        _game.Idle(1.5f);
+        Assert.False(Gauge._gain.IsLive);
+    }
+
+    [Theory]
+    [InlineData(1, 50, "+15")]
+    [InlineData(4, 395, "+5")]
+    [InlineData(4, 400, null)]
+    public void The_gain_is_what_the_fire_took(int level, float strength, string? shown)
+    {
+        _game.Boot();
+        RaiseTo(level);
+        _game.Fire.AddStrength(strength - _game.Fire.ActiveStrength);
+
+        Feed(15);
+
+        Assert.Equal(shown, Gauge._gain.IsLive ? Gauge._gain.Text : null);
+    }
+
+    [Fact]
+    public void A_new_level_is_announced_with_a_sound_and_in_the_players_language()
+    {
+        _game.Boot();
+        _game.Fire.AddStrength(-10);
+        Translator.Language = Languages.Russian;
+
+        Feed(15);
+
+        Assert.True(Gauge._news.IsLive && !Gauge._gain.IsLive);
+        Assert.Equal("Огонь растёт: уровень 2", Gauge._newsTitle.Text);
+        Assert.True(_game.Shows(BonfireGUI.WiderText));
+        Assert.True(Pilot.Script.IsHeard("Fire grows"));
+        Translator.Language = Languages.English;
+        Assert.Equal("The fire grows: level 2", Gauge._newsTitle.Text);
+        _game.Idle(5);
+        Assert.False(Gauge._news.IsLive);
+    }
+
+    private void RaiseTo(int level)
+    {
+        while (_game.FireLevel < level)
+        {
+            Feed(_game.Fire.ActiveConfig.maxStrength);
+        }
+
+        _game.Idle(5);
+    }
+
+    private void Feed(float strength)
+    {
+        var log = ForestProps.Log.Template.Copy();
+        _game.Find<GameGloamwoodLifeCycle>().BonfireEnterFood(log, new() { strengthValue = strength });
+        _game.Frames(1);
+    }
+
+    private static (Vector2 Min, Vector2 Max) OnScreen(UiRect rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var pixel = Camera.Main!.WorldToScreenPoint(corner);
+            Assert.True(pixel.Z > 0);
+            (min, max) = (Vector2.Min(min, pixel.XY), Vector2.Max(max, pixel.XY));
+        }
+
+        return (min, max);
+    }
+}
