@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Haven.Game.Combat;
 using Haven.Game.Combat.Aiming;
 
@@ -24,8 +25,7 @@ internal sealed partial class PlayerWorldInteraction
     private bool _IsRaycastHit;
 
     /// <summary>The prop under aim. One that has left the world since the aim was taken no longer counts.</summary>
-    public InteractiveProp? HighlightedProp =>
-        _currentHighlightedProp is { IsDeleted: false, Owner.IsActive: true } prop ? prop : null;
+    public InteractiveProp? HighlightedProp => IsInWorld(_currentHighlightedProp) ? _currentHighlightedProp : null;
 
     /// <summary>The last hit of the aim ray, which is not cast during a drag.</summary>
     public RayHit CameraRaycastHit => _raycastHit;
@@ -66,8 +66,16 @@ internal sealed partial class PlayerWorldInteraction
         }
 
         _raycastHit = hit;
-        return InteractivePropReference.Of(hit.Collider) is { Prop.IsHighlightable: true } reference ? reference : null;
+        var reference = InteractivePropReference.Of(hit.Collider);
+        return reference is { Prop.IsHighlightable: true } && IsInWorld(reference.Prop) ? reference : null;
     }
+
+    /// <summary>
+    /// A prop used up earlier in the frame keeps its colliders until the frame ends, but has already said that it is
+    /// gone: a card put on it now would never hear of that.
+    /// </summary>
+    private static bool IsInWorld([NotNullWhen(true)] InteractiveProp? prop) =>
+        prop is { IsDeleted: false, Owner.IsActive: true };
 
     /// <summary>The cone narrows with distance. Of two at one angle, the later arrival wins.</summary>
     private InteractivePropReference? FindNearAim()
@@ -76,7 +84,7 @@ internal sealed partial class PlayerWorldInteraction
         var bestAngle = NearSearchDegrees;
         foreach (var reference in _propsInTrigger)
         {
-            if (!reference.IsAlive)
+            if (!reference.IsAlive || !IsInWorld(reference.Prop))
             {
                 continue;
             }
@@ -95,11 +103,12 @@ internal sealed partial class PlayerWorldInteraction
 
     private void MoveHighlight()
     {
+        // The card goes even when its prop went without a word, as one destroyed outright does.
         var cards = PropBillboardPreviewsPool.Instance;
+        cards.HideCurrent();
         if (_prevHighlightedProp.IsAlive)
         {
             _prevHighlightedProp.RemoveOutline();
-            cards.HideCurrent();
         }
 
         if (_currentHighlightedPropReference is { } reference)

@@ -83,6 +83,8 @@ public sealed class CarryingTests : IDisposable
     [Theory]
     [InlineData(3, 2)]
     [InlineData(7, 4)]
+    [InlineData(1.5f, 0.75f)]
+    [InlineData(0.6f, 0.3f)]
     public void TheNewestStoredPropComesOutInFrontOfWhatIsAimedAt(float wall, float expected)
     {
         _yard.App.Build(root => root.At(0, 2, wall + 0.5f).AddBox(new(4, 4, 1)));

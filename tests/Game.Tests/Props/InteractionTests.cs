@@ -63,6 +63,43 @@ public sealed class InteractionTests : IDisposable
     }
 
     [Fact]
+    public void APropUsedUpBeforeTheAimFallsOnItGetsNoCard()
+    {
+        var stone = Breakables.Stone.Template.Copy(_yard.Eye + Vector3.Forward * 2, Quaternion.Identity);
+        stone.Delete();
+        _yard.App.Run(0.5);
+
+        Assert.Empty(Stage.FindAll<PropBillboardPreview>());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(12, 14)]
+    public void TheAimPassesOverAPropUsedUpInTheSameFrame(float usedDegrees, float keptDegrees)
+    {
+        var used = _yard.Float(Breakables.Stone, _yard.Eye + Vector3.FromYaw(usedDegrees) * 2);
+        var kept = _yard.Float(Remedies.Tonic, _yard.Eye + Vector3.FromYaw(keptDegrees) * 3);
+
+        used.Delete();
+        _yard.App.Step();
+
+        Assert.Equal(kept, _yard.Aim.HighlightedProp);
+        Assert.Equal("Herbal tonic", Yard.TextsUnder(PropBillboardPreviewsPool.Instance.Current!)[0]);
+    }
+
+    [Fact]
+    public void TheCardGoesWithAPropDestroyedOutright()
+    {
+        var stone = _yard.Ahead(Breakables.Stone);
+        var card = PropBillboardPreviewsPool.Instance.Current!;
+
+        stone.Owner.Destroy();
+        _yard.App.Run(0.5);
+
+        Assert.False(card.Owner.IsActive);
+    }
+
+    [Fact]
     public void ACardDropsTheLinesItHasNoRoomFor()
     {
         var prop = _yard.Float(Breakables.Stone, new(20, 3, 0));

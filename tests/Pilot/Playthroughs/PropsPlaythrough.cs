@@ -25,6 +25,7 @@ internal sealed class PropsPlaythrough : ForestScript
         CarryToTheFire(Chop());
         Weld();
         UseTheBackpack();
+        EmptyTheBackpackAtTheFire();
         Heal();
         BreakThings();
         DieAtNight();
@@ -127,6 +128,47 @@ internal sealed class PropsPlaythrough : ForestScript
         Grab(log);
         CarryTo(Vector3.Up * 0.8f);
         Expect(log.IsDeleted && Shows("x2"));
+    }
+
+    private void EmptyTheBackpackAtTheFire()
+    {
+        Step("take branches out of the backpack facing the fire, from the stones");
+        WalkTo(Clearing);
+        for (var i = -1; i <= 1; i++)
+        {
+            Collect(Put(ForestProps.Branches, Clearing + new Vector3(i * 0.7f, 0.1f, 2.2f)));
+        }
+
+        // Near enough that a prop put out between the eye and the hearth lies in the fire's intake.
+        WalkTo(Vector3.Zero, stopAt: 2.1f);
+        LookAt(Vector3.Up * 0.8f);
+        var (fed, frameRate) = (0, FrameRate);
+        Fire.OnEnterFood += (_, _) => fed++;
+        Press(Key.Tab);
+
+        // On a fast screen most frames run no physics step, and the fire may take a branch before the aim sees it.
+        FrameRate = 144;
+        var slot = Find<PlayerStorageUI>().Slots[ForestProps.Branches];
+        for (var taken = 1; taken <= 3; taken++)
+        {
+            Click(slot);
+            Frames(3);
+            if (taken == 1)
+            {
+                Shot("branches into the fire");
+            }
+
+            Idle(0.6f);
+            ExpectEqual(taken, fed);
+            Expect(Stage.FindAll<PropBillboardPreview>().Count == 0, $"no card left floating where branch {taken} burnt");
+        }
+
+        FrameRate = frameRate;
+        Expect(Fire._strengthBoost.IsPlaying, "the fire to flare");
+        Press(Key.Tab);
+        Hold(Key.S, 0.5f);
+        LookAt(Vector3.Up * 1.6f);
+        Shot("branches burnt");
     }
 
     private void Heal()

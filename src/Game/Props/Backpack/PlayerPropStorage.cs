@@ -14,6 +14,9 @@ internal sealed class PlayerPropStorage(
     /// <summary>Failing that, it appears this many metres ahead.</summary>
     private const float AirDistance = 4;
 
+    /// <summary>The share of the way to a close surface that a prop is put out at, at least.</summary>
+    private const float NearestShareOfReach = 0.5f;
+
     private readonly Dictionary<PropData, List<InteractiveProp>> _propsGrouppedDictionary = [];
     private readonly R3.CompositeDisposable _disposable = [];
 
@@ -26,12 +29,22 @@ internal sealed class PlayerPropStorage(
 
     public void Dispose() => _disposable.Dispose();
 
+    /// <summary>
+    /// Stands off the aimed surface toward the player; but never nearer the eye than halfway to the surface, where a
+    /// close surface would leave the prop in the player's head or behind it, out of sight.
+    /// </summary>
     private static Vector3 PlaceFor(PropData kind)
     {
         var aim = PlayerWorldInteraction.Instance;
-        return aim.HasCameraRaycastHit && aim.CameraRaycastHitDistance < SurfaceReach
-            ? aim.CameraRaycastHit.Point - aim.Owner.Forward * kind.SpawnOffsetRadius
-            : aim.Owner.Position + aim.Owner.Forward * AirDistance;
+        var (origin, reach) = (aim.Owner.Position, aim.CameraRaycastHitDistance);
+        if (!aim.HasCameraRaycastHit || reach >= SurfaceReach)
+        {
+            return origin + aim.Owner.Forward * AirDistance;
+        }
+
+        return reach - kind.SpawnOffsetRadius < reach * NearestShareOfReach
+            ? Vector3.Lerp(origin, aim.CameraRaycastHit.Point, NearestShareOfReach)
+            : aim.CameraRaycastHit.Point - aim.Owner.Forward * kind.SpawnOffsetRadius;
     }
 
     private void Store(InteractiveProp prop)
