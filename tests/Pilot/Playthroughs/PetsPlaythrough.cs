@@ -42,6 +42,7 @@ internal sealed partial class PetsPlaythrough : HubScript
         HatchGiant();
         FindCombiner();
         Combine();
+        GiantGift();
         ClaimReward();
         QuitWhileHatching();
         ExpectEqual("", string.Join("; ", Faults()));
