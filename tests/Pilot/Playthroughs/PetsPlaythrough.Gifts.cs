@@ -12,8 +12,9 @@ internal sealed partial class PetsPlaythrough
     {
         Step("the day's giant, won from a gift, is shown over the gifts, which answer again once it has gone");
         JumpTo(LocationsView.EggsTeleportPosition);
+        Save.FreeTimedRewardGiantPetDroppedToday = false;
         Resolve<FreeTimedRewardsConfig>().MinToMaxChanceFromProgress = Curve.Linear((0, 1), (1, 1));
-        var index = Save.RewardsData.FindIndex(reward => !reward.IsClaimed);
+        var index = Save.RewardsData.FindLastIndex(reward => !reward.IsClaimed);
         Save.RewardsData[index].TimeLeft = 0.1f;
         var giants = Owned.Count(pet => pet.IsGiant);
         Idle(0.2f);

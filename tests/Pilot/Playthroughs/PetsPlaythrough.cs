@@ -42,8 +42,8 @@ internal sealed partial class PetsPlaythrough : HubScript
         HatchGiant();
         FindCombiner();
         Combine();
-        GiantGift();
         ClaimReward();
+        GiantGift();
         QuitWhileHatching();
         ExpectEqual("", string.Join("; ", Faults()));
     }
