@@ -6,6 +6,9 @@ namespace Haven.Content.Shell;
 /// <summary>The hub's money on screens and signs.</summary>
 internal static class Wallets
 {
+    /// <summary>The height of one account's pill.</summary>
+    public const float PillHeight = 44;
+
     public static readonly TermTable Terms = new()
     {
         { "Next area", "Siguiente zona", "Следующая зона" },
@@ -70,7 +73,7 @@ internal static class Wallets
     }
 
     private static Image Pill(UiRect parent, string name) =>
-        parent.Patch(name, Theme.Panel, Image.Round).Row(padding: new Insets(12, 0, 20, 0)).Hug().Tall(44);
+        parent.Patch(name, Theme.Panel, Image.Round).Row(padding: new Insets(12, 0, 20, 0)).Hug().Tall(PillHeight);
 
     private static Template<FurvSoftValueCurrencyEntryView> Entry(float size) => new("Entry", root =>
         {

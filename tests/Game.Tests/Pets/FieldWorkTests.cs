@@ -34,11 +34,16 @@ public sealed class FieldWorkTests
     }
 
     [Fact]
-    public void AGiantIsSeenThroughOnlyWhileItHidesThePlayer()
+    public void AGiantIsSeenThroughWhileItHidesThePlayer()
     {
         using var hub = new PetHub();
+        var pets = hub.Player.PetViewsController!;
+
+        // So near the player that it is never near the camera.
+        (pets._petViewClosestRowDistance, pets._petViewRowsDelta) = (0.5f, 0.5f);
         hub.Pets.AddPets([PetHub.Pet(0, isGiant: true)]);
-        var giant = hub.Player.PetViewsController!.ActivePets[0]._petView._petMeshRenderer;
+        var giant = pets.ActivePets[0]._petView._petMeshRenderer;
+        hub.Face(0, pitch: 50);
         hub.Idle(4);
         Assert.Equal(1, giant.Tint.A);
 
@@ -46,7 +51,26 @@ public sealed class FieldWorkTests
         hub.Idle(1);
         Assert.InRange(giant.Tint.A, 0.1f, 0.5f);
 
-        hub.Face(0);
+        hub.Face(0, pitch: 50);
+        hub.Idle(1);
+        Assert.Equal(1, giant.Tint.A);
+    }
+
+    [Fact]
+    public void AGiantThatFollowsNearTheCameraIsSeenThrough()
+    {
+        using var hub = new PetHub();
+        hub.Pets.AddPets([PetHub.Pet(0), PetHub.Pet(0, isGiant: true)]);
+        var pets = hub.Player.PetViewsController!.ActivePets.ToLookup(pet => pet.PetData!.IsGiant);
+        var (giant, pet) = (
+            pets[true].Single()._petView._petMeshRenderer,
+            pets[false].Single()._petView._petMeshRenderer
+        );
+        hub.Idle(4);
+        Assert.InRange(giant.Tint.A, 0.1f, 0.5f);
+        Assert.Equal(1, pet.Tint.A);
+
+        hub.Face(0, pitch: 50);
         hub.Idle(1);
         Assert.Equal(1, giant.Tint.A);
     }

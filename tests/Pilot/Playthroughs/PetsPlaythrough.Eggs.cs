@@ -156,6 +156,7 @@ internal sealed partial class PetsPlaythrough
     private void BreakEggs()
     {
         Until(() => Hatching.CurrentState == EggOpenerScreen.State.EggsOpening);
+        ExpectNothingOverHatching();
         Tap();
         Tap();
         Tap(1.9f);

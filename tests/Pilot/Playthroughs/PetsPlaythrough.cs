@@ -43,6 +43,7 @@ internal sealed partial class PetsPlaythrough : HubScript
         FindCombiner();
         Combine();
         ClaimReward();
+        GiantGift();
         QuitWhileHatching();
         ExpectEqual("", string.Join("; ", Faults()));
     }

@@ -8,6 +8,9 @@ internal enum ScreenOrder
     Touch = -10,
     Hud = 0,
     Menu = 10,
+
+    /// <summary>A screen that an on-top camera draws over every menu, and what takes its clicks.</summary>
+    OnTop = 15,
     Pause = 20,
     Popup = 30,
     Loading = 40,

@@ -22,10 +22,14 @@ internal static class EggStands
     private const float FooterHeight = 96;
     private const float Padding = 20;
 
-    // Where a card stands, in metres.
+    // Where a card stands, in metres; it is ahead of the egg, towards the camera, so that the egg never hides it.
     private const float CardFoot = 3.45f;
+    private const float CardAhead = 1;
     private const float HighestCardTop = 7.4f;
     private const float CardSidestep = 4.6f;
+
+    /// <summary>The highest share of the view's height that a card reaches: below the HUD's top row, by one gap.</summary>
+    private const float CardCeiling = 1 - (HubHud.TopRowHeight + Theme.Gap) / 720f;
 
     private static readonly Color[] Cushions =
     [
@@ -83,9 +87,15 @@ internal static class EggStands
         trigger.AddSphere(Reach).AsTrigger();
 
         var entries = EggCatalog.DropsOf(area).Length;
-        var canvas = stand.WorldCanvas("Cards", Vector3.Up * CardFoot, 0, 0, UnitsPerMeter);
-        var cards = canvas.With(new Billboard()).FadingWithHud().Box("Cards");
-        cards.Add(new FadeNearCamera { _group = cards.Add(new CanvasGroup()), _depths = (6, 9) });
+        var pivot = stand.Child("Cards pivot");
+        pivot.Add(new Billboard { Upright = true });
+        var canvas = pivot.WorldCanvas("Cards", new(0, CardFoot, -CardAhead), 0, 0, UnitsPerMeter);
+        var cards = canvas
+            .With(new Billboard { Ceiling = CardCeiling, TopReach = DetailsTop(entries) })
+            .FadingWithHud()
+            .Box("Cards");
+        var fading = (6 - CardAhead, 9 - CardAhead);
+        cards.Add(new FadeNearCamera { _group = cards.Add(new CanvasGroup()), _depths = fading });
         var details = Card(cards, "Details");
         details.Rect.AnchoredPosition = DetailsOffset(entries) * UnitsPerMeter;
         var chances = details.Chances(entries);
@@ -128,10 +138,16 @@ internal static class EggStands
     /// <summary>A tall card comes down to keep its top in view, and steps aside if it would then hide the egg.</summary>
     private static Vector2 DetailsOffset(int entries)
     {
-        var height = (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
-        var drop = MathF.Max(0, CardFoot + height - HighestCardTop);
+        var drop = MathF.Max(0, CardFoot + DetailsHeight(entries) - HighestCardTop);
         return new(drop > EggHeight * 0.6f ? CardSidestep : 0, -drop);
     }
+
+    /// <summary>In metres.</summary>
+    private static float DetailsHeight(int entries) =>
+        (ChanceWidgets.HeightFor(entries) + FooterHeight + 3 * Padding) / UnitsPerMeter;
+
+    /// <summary>Metres from the cards' foot up to the top of the details, the taller of the two cards.</summary>
+    private static float DetailsTop(int entries) => DetailsHeight(entries) + DetailsOffset(entries).Y;
 
     private static Image Card(UiRect cards, string name) =>
         cards.Panel(name, Theme.Window.WithAlpha(0.92f), 32).Column(Padding, Padding).Hug().At(Alignment.Bottom);

@@ -108,13 +108,15 @@ internal static class HatchingScreen
     public static EggOpenerScreen Add(SceneObject location)
     {
         var root = location.Child("Hatching");
-        var (camera, stage) = OnTopStage.Add(root);
+        // Over every menu, since a gift or a purchase made in one opens eggs while it is still up.
+        var (camera, stage) = OnTopStage.Add(root, covers: ScreenOrder.OnTop);
         stage.Patch("Veil", Color.Hex(0x171040).WithAlpha(0.8f), 0).Stretch();
         var night = stage.Patch("Background", Color.White, 0).Stretch();
         night.Gradient = CornerGradient.Vertical(Color.Hex(0x1a1450), Color.Hex(0x5a2a9a));
 
-        // A screen canvas, so that no control of the location lies over it and takes a click.
-        var catcher = root.ScreenCanvas("Clicks", ScreenOrder.Menu)
+        // A screen canvas, so that no control of the location lies over it and takes a click; nor does a menu that the
+        // stage is drawn over.
+        var catcher = root.ScreenCanvas("Clicks", ScreenOrder.OnTop)
             .Panel("Hatching screen", Color.Clear, 0)
             .Stretch()
             .With(new Modal());

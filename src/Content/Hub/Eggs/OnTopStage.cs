@@ -15,7 +15,12 @@ internal static class OnTopStage
     public static readonly Lazy<Sprite> Rays = new(() => new Sprite(Texture.Paint("Rays", 256, 256, RayAt)));
 
     /// <summary>The camera starts switched off. Each screen has its own, so that none switches off another's.</summary>
-    public static (UIOnTopCameraTag Camera, Canvas Canvas) Add(SceneObject parent, float depthBelowGround = 300)
+    /// <param name="covers">The highest order of the screen canvases that the stage is drawn over.</param>
+    public static (UIOnTopCameraTag Camera, Canvas Canvas) Add(
+        SceneObject parent,
+        float depthBelowGround = 300,
+        ScreenOrder covers = ScreenOrder.Hud
+    )
     {
         var camera = parent
             .Child("On-top camera", Vector3.Down * depthBelowGround)
@@ -24,7 +29,7 @@ internal static class OnTopStage
                 {
                     Backdrop = CameraBackdrop.Stacked,
                     Order = 10,
-                    CoveredSortOrder = (int)ScreenOrder.Hud,
+                    CoveredSortOrder = (int)covers,
                     Orthographic = true,
                     OrthographicSize = Size.Y / 200,
                     Far = 30,

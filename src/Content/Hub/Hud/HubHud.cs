@@ -31,6 +31,9 @@ internal sealed record HubHud(
     /// <summary>The side of the square buttons on the right.</summary>
     public const float TileSize = 88;
 
+    /// <summary>From the top of the 720-unit-tall screen down to the foot of the wallet, the lowest of the top row.</summary>
+    public const float TopRowHeight = Theme.Margin + 2 * Wallets.PillHeight + Theme.Gap;
+
     /// <summary>
     /// The next area sits right of the middle, between the buttons on the left and the wallet, so that it stays clear
     /// of both in a window only 1024 wide.
