@@ -160,7 +160,10 @@ internal sealed class PropsPlaythrough : ForestScript
 
             Idle(0.6f);
             ExpectEqual(taken, fed);
-            Expect(Stage.FindAll<PropBillboardPreview>().Count == 0, $"no card left floating where branch {taken} burnt");
+            Expect(
+                Stage.FindAll<PropBillboardPreview>().Count == 0,
+                $"no card left floating where branch {taken} burnt"
+            );
         }
 
         FrameRate = frameRate;
