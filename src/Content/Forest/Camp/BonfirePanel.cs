@@ -15,7 +15,7 @@ internal static class BonfirePanel
     /// <summary>Metres from which the gauge looks its largest: nearer, it shrinks, and its text stays at about 22 pixels.</summary>
     private const float GaugeLargestFrom = 4.5f;
 
-    /// <summary>Metres ahead of the eye that the gauge keeps at the stones, nearer than any flame.</summary>
+    /// <summary>Metres ahead of the eye that the gauge keeps when the player stands over the fire.</summary>
     private const float GaugeNearest = 0.6f;
 
     /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
@@ -47,7 +47,8 @@ internal static class BonfirePanel
                     Nearest = GaugeNearest,
                 }
             );
-        (gauge.DrawDistance, gauge.ReceivesPointer) = (22, false);
+        // From level 2 the flames reach the gauge's height, and at the stones it would stand inside them.
+        (gauge.DrawDistance, gauge.ReceivesPointer, gauge.ShowsThroughWalls) = (22, false, true);
         var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
         var title = plate.Text();
         var slider = plate.Gauge("Strength", Theme.Good, 220, 16);
