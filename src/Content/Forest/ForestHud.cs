@@ -54,7 +54,7 @@ internal static class ForestHud
         );
     }
 
-    /// <summary>One banner at a time, under the day label, as the train's are under its money.</summary>
+    /// <summary>One banner at a time, under the day label, in the train's banners' style.</summary>
     private static void Advice(Canvas hud)
     {
         SceneObject Banner(string name, Sprite icon, string term) =>

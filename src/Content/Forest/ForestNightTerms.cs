@@ -9,7 +9,7 @@ internal static class ForestNightTerms
     public const string NightComing = "Night is coming: get back to the fire";
     public const string OutInTheDark = "The deer hunts in the dark: get back into the firelight";
     public const string Dawn = "Dawn: you made it through the night";
-    public const string FireOut = "The fire is out: bring it wood before the deer comes";
+    public const string FireOut = "The fire is out: bring it wood to light it again";
 
     public static readonly TermTable Terms = new()
     {
@@ -27,9 +27,9 @@ internal static class ForestNightTerms
         { Dawn, "Amanece: has sobrevivido a la noche", "Рассвет: вы пережили ночь" },
         {
             FireOut,
-            "La hoguera se ha apagado: tráele leña antes de que venga el ciervo",
-            "Костёр погас: подбросьте дров, пока не пришёл олень"
+            "La hoguera se ha apagado: tráele leña para encenderla",
+            "Костёр погас: подбросьте дров, чтобы разжечь его"
         },
-        { ShieldGuide.Format, "Protegido durante {0} s: la hoguera está a {1} m", "Защита ещё {0} с: до костра {1} м" },
+        { ShieldGuide.Format, "Protegido {0} s más: la hoguera está a {1} m", "Защита ещё {0} с: до костра {1} м" },
     };
 }
