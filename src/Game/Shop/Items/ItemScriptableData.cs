@@ -61,7 +61,7 @@ internal class ItemScriptableData : Asset
     }
 
     /// <summary>Nothing in the game puts the item to use: owning it only adds it to the player's collection.</summary>
-    public bool IsCollectible => this is not CharacterScriptableData;
+    public bool IsCollectible => this is AccessoriesScriptableData or PetScriptableData or FaceScriptableData;
 
     /// <summary>The item's name in the player's language.</summary>
     public string Title => localizationPath.Length > 0 ? Translator.Translate(localizationPath) : itemName;
