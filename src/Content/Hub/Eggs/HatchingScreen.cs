@@ -110,7 +110,8 @@ internal static class HatchingScreen
         var root = location.Child("Hatching");
         // Over every menu, since a gift or a purchase made in one opens eggs while it is still up.
         var (camera, stage) = OnTopStage.Add(root, covers: ScreenOrder.OnTop);
-        stage.Patch("Veil", Color.Hex(0x171040).WithAlpha(0.8f), 0).Stretch();
+        // Dense enough that the words of a menu left open under the stage do not show through beside the pet's name.
+        stage.Patch("Veil", Color.Hex(0x171040).WithAlpha(0.94f), 0).Stretch();
         var night = stage.Patch("Background", Color.White, 0).Stretch();
         night.Gradient = CornerGradient.Vertical(Color.Hex(0x1a1450), Color.Hex(0x5a2a9a));
 
