@@ -55,6 +55,7 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         SeeWhatHatched();
         TakeGifts();
         ReadTheGifts();
+        HatchABoughtEgg();
 
         ExpectEqual("", string.Join("; ", Faults()));
     }
@@ -143,6 +144,28 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         Read("06 gifts");
         Press(Key.Escape);
         Idle(0.5f);
+    }
+
+    private void HatchABoughtEgg()
+    {
+        Step("a bought egg's pet is shown above the stand's popup and the HUD");
+        var stand = Find<LocationsEggsViewsController>().AllEggs[0].Owner;
+        WalkTo(stand.Position + Vector3.Forward * 4);
+        Face(180);
+        Press(Key.F);
+        Click("Buy one");
+        Until(() => Stage.Find<EggOpenerScreen>()?.CurrentState == EggOpenerScreen.State.EggsOpening);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            PointAt(Screen.Size / 2);
+            Press(Key.MouseLeft);
+            Idle(0.8f);
+        }
+
+        Expect(Find<EggOpenerScreen>().CurrentState == EggOpenerScreen.State.PetsShowcase);
+        Expect(Shows(Find<OpeningScreenEggView>()._petNameLabel.Text), "the new pet's name");
+        Read("07 bought egg");
+        Hatch();
     }
 
     /// <summary>Takes a picture, and fails on clipped text or, in Russian, on English left on the screen.</summary>
