@@ -30,7 +30,14 @@ internal static class RewardsScreen
         var ready = card.Patch("Ready", Theme.Good).Dock(Alignment.Bottom, 34, 8);
         ready.Text("Take it!").At(Alignment.Center);
         var claimed = card.Patch("Claimed", Theme.Veil, 10).Stretch();
-        claimed.Picture(Icons.Check, 64, Theme.Good).At(Alignment.Center);
+        var taken = claimed.Down("Taken", 2).At(Alignment.Center);
+        taken.Picture(Icons.Check, 48, Theme.Good);
+        Label[] given =
+        [
+            Given(taken, HubConfig.Coins[0], Color.White),
+            Given(taken, Icons.Gem, Color.White),
+            Given(taken, Icons.Potion, Theme.Accent),
+        ];
 
         var giant = card.Box("Giant");
         var rays = giant.Picture(OnTopStage.Rays.Value, 96, Theme.Accent).At(Alignment.Center, 38, 8);
@@ -49,13 +56,14 @@ internal static class RewardsScreen
                 _button = button,
                 _time = waiting.Text(size: 18).At(Alignment.Center),
                 _timeProgressBar = waiting.Fill,
-                _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
+                _maxRewardLabel = card.Text("Double chance!", 18, Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
                 _maxRewardIcon = pet,
                 _maxRewardParticles = giant.Owner,
                 _rewardImage = picture,
                 _waitView = waiting.Owner,
                 _readyToClaimView = ready.Owner,
                 _claimedView = claimed.Owner,
+                _givenLabels = given,
                 _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
                 _coinsParticles = Shower(card, HubConfig.Coins[0]),
                 _diamondsParticles = Shower(card, Icons.Gem),
@@ -115,6 +123,14 @@ internal static class RewardsScreen
                 ),
             }
         );
+    }
+
+    /// <summary>One line of what a taken gift paid, under the wallet's own icon.</summary>
+    private static Label Given(UiRect column, Icon icon, Color tint)
+    {
+        var line = column.Across("Given", 4).Hidden();
+        line.Picture(icon, 22, tint);
+        return line.Text(size: 18);
     }
 
     private static SpriteShower Shower(UiRect card, Icon icon) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
@@ -22,6 +23,9 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     internal required SpriteShower _itemsParticles;
     internal required SceneObject _maxRewardParticles;
 
+    /// <summary>What a gift paid once it is taken: coins, diamonds, items; each in a line of its own, hidden when none.</summary>
+    internal required Label[] _givenLabels;
+
     private FreeTimedReward _reward = null!;
     private CountdownText _countdown;
 
@@ -45,13 +49,30 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     public void SetClaimed()
     {
         ShowOnly(_claimedView);
+        ShowGiven(SoftValue.Zero, 0, 0);
         RemoveGiantPetReward();
         SetHardPreview(0);
     }
 
+    /// <summary>Shows on the taken gift what it paid, since the pickups land behind the popup.</summary>
+    public void ShowGiven(SoftValue coins, int diamonds, int items)
+    {
+        string[] amounts =
+        [
+            coins.IsZero() ? "" : SoftCurrencyController.FormatForUI((BigInteger)coins),
+            diamonds == 0 ? "" : SoftCurrencyController.FormatForUI(diamonds),
+            items == 0 ? "" : items.ToString(CultureInfo.InvariantCulture),
+        ];
+        foreach (var (label, amount) in _givenLabels.Zip(amounts))
+        {
+            label.Text = "+" + amount;
+            label.Owner.Parent!.SetActive(amount.Length > 0);
+        }
+    }
+
     public void SetMaxReward(PetTemplate petTemplate)
     {
-        _maxRewardLabel.Text = "Double chance!";
+        _maxRewardLabel.Text = Translator.Translate("Double chance!");
         ShowGiantPet(true);
         AddressablesHandler.SetSprite(_maxRewardIcon, petTemplate.IconRef);
     }

@@ -174,9 +174,16 @@ internal sealed class FreeTimedRewardsController(
         }
 
         // The runner outlives the scene, and the player and the emitters do not.
-        var payout = routineRunner.StartRoutine(EmitReward(index));
-        _disposable.Add(Disposable.Create(payout.Stop));
+        var payout = PayoutOf(index);
+        var emitting = routineRunner.StartRoutine(EmitReward(payout));
+        _disposable.Add(Disposable.Create(emitting.Stop));
         _freeTimedRewardsPopup.SetClaimed(index);
+        _freeTimedRewardsPopup.ShowGiven(
+            index,
+            payout.CoinShare * payout.CoinPickups,
+            payout.DiamondShare * payout.DiamondPickups,
+            payout.Items
+        );
         _freeTimedRewardsPopup.PlayClaimedEffects(index);
         IndexRewards();
         dataLoader.Save(true);
@@ -199,28 +206,47 @@ internal sealed class FreeTimedRewardsController(
         }
     }
 
-    private IEnumerable<Wait> EmitReward(int index)
+    /// <summary>Later gifts pay their coins in more, smaller pickups; 250 diamonds pay as three pickups of 83.</summary>
+    private Payout PayoutOf(int index)
     {
         var reward = config.FreeTimedRewards[index];
         var coinPickups = index + 1;
-        var coins = locationsManager.NextLocationPrice * reward.MoneyPercent / coinPickups;
-        for (var i = 0; i < coinPickups; i++)
-        {
-            ValueEmitter.EmitValueParticle(coins, ThrowPoint, PickupSeconds);
-            yield return Wait.Seconds(SecondsBetweenPickups);
-        }
-
         var diamondPickups = reward.HardBaseAmount / DiamondsPerPickup + 1;
-        for (var i = 0; i < diamondPickups; i++)
+        return new(
+            locationsManager.NextLocationPrice * reward.MoneyPercent / coinPickups,
+            coinPickups,
+            reward.HardBaseAmount / diamondPickups,
+            diamondPickups,
+            reward.ItemsAmount
+        );
+    }
+
+    private IEnumerable<Wait> EmitReward(Payout payout)
+    {
+        for (var i = 0; i < payout.CoinPickups; i++)
         {
-            ValueEmitter.EmitValueParticle(reward.HardBaseAmount / diamondPickups, ThrowPoint, PickupSeconds);
+            ValueEmitter.EmitValueParticle(payout.CoinShare, ThrowPoint, PickupSeconds);
             yield return Wait.Seconds(SecondsBetweenPickups);
         }
 
-        for (var i = 0; i < reward.ItemsAmount; i++)
+        for (var i = 0; i < payout.DiamondPickups; i++)
+        {
+            ValueEmitter.EmitValueParticle(payout.DiamondShare, ThrowPoint, PickupSeconds);
+            yield return Wait.Seconds(SecondsBetweenPickups);
+        }
+
+        for (var i = 0; i < payout.Items; i++)
         {
             ItemsEmitter.EmitItemParticle(itemsList.GetRandomItem(), ThrowPoint, PickupSeconds);
             yield return Wait.Seconds(SecondsBetweenPickups);
         }
     }
+
+    private readonly record struct Payout(
+        SoftValue CoinShare,
+        int CoinPickups,
+        int DiamondShare,
+        int DiamondPickups,
+        int Items
+    );
 }

@@ -47,6 +47,9 @@ internal sealed class FreeTimedRewardsPopup : Component
 
     public void PlayClaimedEffects(int index) => _rewardButtons[index].PlayEffects();
 
+    public void ShowGiven(int index, SoftValue coins, int diamonds, int items) =>
+        _rewardButtons[index].ShowGiven(coins, diamonds, items);
+
     public Vector3 GetEggSpawningPosition(int index) => _rewardButtons[index].Owner.Children[0].Position;
 
     public void SetRareRewardChanceLabel(float chance) =>
