@@ -1,6 +1,8 @@
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Props;
+using Haven.Game.Props.Backpack;
 using Haven.Game.Train.Trade;
 using Haven.Pilot.Playthroughs;
 
@@ -111,6 +113,51 @@ public sealed class DrivingTests : IDisposable
         _game.StandUp();
         _game.Face(90);
         Assert.Equal(90, view.Yaw, 1f);
+    }
+
+    /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
+    [Theory]
+    [InlineData(0, 1.45f, 0)]
+    [InlineData(0, 0, -0.7f)]
+    public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
+    {
+        var place = _game.Feet + Vector3.Forward * 2;
+        InteractiveProp[] fuel =
+        [
+            _game.Put(FrontierProps.Coal, place),
+            _game.Put(FrontierProps.Coal, place + Vector3.Right),
+            _game.Put(FrontierProps.Firewood, place + Vector3.Left),
+        ];
+        foreach (var prop in fuel)
+        {
+            _game.Collect(prop);
+        }
+
+        Sit();
+        _game.Train.SetFuelAmount(5);
+        _game.KeyDown(Key.W);
+        _game.Until(() => _game.Train.Speed > 15, within: 15);
+        foreach (
+            var (kind, worth) in new[]
+            {
+                (FrontierProps.Coal, 25),
+                (FrontierProps.Firewood, 12),
+                (FrontierProps.Coal, 25),
+            }
+        )
+        {
+            _game.LookAboard(EngineModels.Firebox + new Vector3(x, y, z));
+            var (fuelBefore, from) = (_game.Train.FuelAmount, _game.Travelled);
+            _game.Press(Key.Tab);
+            _game.Click(Stage.Find<PlayerStorageUI>()!.Slots[kind.Data]);
+            _game.Press(Key.Tab);
+            _game.Idle(1.5f);
+            Assert.InRange(_game.Train.Speed, 15, 30);
+            var burnt = (_game.Travelled - from) * 0.05f;
+            Assert.Equal(fuelBefore + worth - burnt, _game.Train.FuelAmount, 0.5f);
+        }
+
+        Assert.All(fuel, prop => Assert.True(prop.IsDeleted));
     }
 
     public void Dispose() => _game.Dispose();
