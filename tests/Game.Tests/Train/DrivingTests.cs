@@ -1,8 +1,11 @@
+using Haven.Content.Combat.Enemies;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Combat.Enemies;
 using Haven.Game.Props;
 using Haven.Game.Props.Backpack;
+using Haven.Game.Train.Driving;
 using Haven.Game.Train.Trade;
 using Haven.Pilot.Playthroughs;
 
@@ -158,6 +161,28 @@ public sealed class DrivingTests : IDisposable
         }
 
         Assert.All(fuel, prop => Assert.True(prop.IsDeleted));
+    }
+
+    [Fact]
+    public void AZombieThatStrikesTheSeatedDriverFromOutOfViewIsToldOfAndReddensTheEdge()
+    {
+        const string Warning = "Under attack: stand up and fight back";
+        var flash = Stage.Find<DriverAdvice>()!._hurtFlash;
+        Sit();
+        var grave = new Template("Grave", root => root.AddSpawner(default, 180, EnemyKinds.Zombie))
+            .Copy(_game.Aboard(new Vector3(-12, 0, -4)), Quaternion.Identity)
+            .FindInChildren<ZombieSpawner>()!;
+        grave.Trigger();
+        _game.Until(() => grave.Owner.FindInChildren<EnemyZombieBehaviour>() is { IsChasing: true }, within: 5);
+        Assert.False(_game.Shows(Warning));
+
+        _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
+        _game.Frames(2);
+        Assert.True(_game.Shows(Warning) && flash.Color.A > 0.5f);
+
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.Idle(5);
+        Assert.False(_game.Shows(Warning) || flash.Color.A > 0);
     }
 
     public void Dispose() => _game.Dispose();
