@@ -6,11 +6,13 @@ namespace Haven.Content.Train;
 /// <summary>The journey's share of the screen: the money, and what the driver needs to be told.</summary>
 internal static class JourneyHud
 {
-    /// <summary>Red at the edges and clear in the middle third, where the blow's attacker may stand in view.</summary>
+    /// <summary>Red at the edges and clear in the middle, where the dashboard and the line ahead stay in view.</summary>
     private static readonly Lazy<Sprite> RedEdge = new(() =>
         new(
             Texture.Paint("Red edge", 64, 64, uv =>
-                Color.White.WithAlpha(Maths.SmoothStep(0.04f, 0.25f, (uv - new Vector2(0.5f)).LengthSquared()))
+                Color.White.WithAlpha(
+                    Maths.SmoothStep(0, 1, Maths.InverseLerp(0.08f, 0.25f, (uv - new Vector2(0.5f)).LengthSquared()))
+                )
             )
         )
     );

@@ -23,7 +23,7 @@ internal sealed class DriverAdvice : Component
     internal float _flashSeconds = 0.6f;
 
     /// <summary>Opacity of the red edge as a blow lands.</summary>
-    internal float _flashPeak = 0.7f;
+    internal float _flashPeak = 0.55f;
 
     [Inject]
     private readonly ISubscriber<PlayerHealthChangedEvent> _playerHealthChangedSub = null!;
