@@ -24,6 +24,7 @@ internal static class TrainTerms
             "Te atacan: levántate y defiéndete",
             "На вас напали: встаньте и отбейтесь"
         },
+        { "Station {0}M", "Estación {0}M", "Станция {0}M" },
         { "Driver", "Maquinista", "Машинист" },
         { "General store", "Almacén", "Лавка" },
         { "Trading post", "Puesto de trueque", "Фактория" },

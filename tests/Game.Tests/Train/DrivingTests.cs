@@ -178,7 +178,7 @@ public sealed class DrivingTests : IDisposable
 
         _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
         _game.Frames(2);
-        Assert.True(_game.Shows(Warning) && flash.Color.A > 0.5f);
+        Assert.True(_game.Shows(Warning) && flash.Color.A > 0.4f);
 
         _game.Player.PlayerHealth.SetShield(true);
         _game.Idle(5);

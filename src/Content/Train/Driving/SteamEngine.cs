@@ -91,6 +91,14 @@ internal static class SteamEngine
             }
         );
         root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
+        dashboard.Station.Owner.Add(
+            new StationBoard
+            {
+                _train = train,
+                _label = dashboard.Station,
+                _term = "Station {0}M",
+            }
+        );
         AddHeadlamp(root.Child("Headlamp", EngineModels.Headlamp));
         Lanterns.Hang(root.Child("Cab lantern", new(0.4f, 4, -1)), range: 14);
         return train;
