@@ -50,7 +50,7 @@ internal sealed class TrainPlaythrough : TrainScript
         Click("Locations");
         Click("Grimline");
         ArriveIn(LocationId.GrimlineMain);
-        Expect(Money == 70 && Shows("70") && Shows("0M"));
+        Expect(Money == 70 && Shows("70") && Shows("0M") && Shows("Station 2700M"));
         ExpectNear(Train._fuelIndicator._maxAngle, FuelNeedle, 0.1f);
         ExpectNoClippedText();
         Shot("01 terminus");
