@@ -179,6 +179,12 @@ public sealed class DrivingTests : IDisposable
         _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
         _game.Frames(2);
         Assert.True(_game.Shows(Warning) && flash.Color.A > 0.4f);
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            _game.Frames(1);
+            _game.ExpectNoClippedText();
+        }
 
         _game.Player.PlayerHealth.SetShield(true);
         _game.Idle(5);
