@@ -6,35 +6,44 @@ namespace Haven.Content.Train;
 /// <summary>The journey's share of the screen: the money, and what the driver needs to be told.</summary>
 internal static class JourneyHud
 {
+    /// <summary>Red at the edges and clear in the middle, where the dashboard and the line ahead stay in view.</summary>
+    private static readonly Lazy<Sprite> RedEdge = new(() =>
+        new(
+            Texture.Paint("Red edge", 64, 64, uv =>
+                Color.White.WithAlpha(
+                    Maths.SmoothStep(0, 1, Maths.InverseLerp(0.08f, 0.25f, (uv - new Vector2(0.5f)).LengthSquared()))
+                )
+            )
+        )
+    );
+
     public static void AddTo(Canvas hud, TrainView train)
     {
+        var flash = hud.Patch("Hurt", Theme.Bad.WithAlpha(0), 0).Stretch();
+        (flash.Sprite, flash.Owner.SiblingIndex) = (RedEdge.Value, 0);
+
         var money = hud.Counter("Money", Icons.Cash).Pin(Alignment.TopRight);
         money.With(new PlayerMoneyDisplay { _moneyLabel = money.Label });
 
         var levers = hud.Across("Levers").Pin(Alignment.Top).Hidden();
-        levers.KeyHint("Full ahead", Key.W);
-        levers.KeyHint("Brake", Key.S);
+        levers.KeyHint("Hold: full ahead", Key.W);
+        levers.KeyHint("Hold: brake", Key.S);
         levers.KeyHint("Stand up", Key.Space);
         var boarding = hud.Counter("Boarding", Icons.Flag, "Stock up on fuel, then take the driver's seat", Theme.Body)
             .Pin(Alignment.Top)
             .Hidden();
-        var stoking = hud.Counter("Stoking", Icons.Flame, "Out of fuel: feed the furnace", Theme.Body)
-            .Pin(Alignment.Top, 0, -56)
-            .Hidden();
-        hud.With(new Advice(train, levers.Owner, boarding.Owner, stoking.Owner));
-    }
-
-    private sealed class Advice(TrainView train, SceneObject levers, SceneObject boarding, SceneObject stoking)
-        : Component
-    {
-        private bool _hasBoarded;
-
-        protected override void Update()
-        {
-            _hasBoarded |= train._mountController.IsPlayerMounted;
-            levers.SetActive(train._mountController.IsPlayerMounted);
-            boarding.SetActive(!_hasBoarded);
-            stoking.SetActive(train.FuelAmount == 0);
-        }
+        CounterFace Banner(string name, Sprite icon, string term) =>
+            hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -56).Hidden();
+        hud.With(
+            new DriverAdvice
+            {
+                _train = train,
+                _levers = levers.Owner,
+                _boarding = boarding.Owner,
+                _stoking = Banner("Stoking", Icons.Flame, "Out of fuel: feed the furnace").Owner,
+                _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
+                _hurtFlash = flash,
+            }
+        );
     }
 }

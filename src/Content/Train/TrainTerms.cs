@@ -6,8 +6,8 @@ internal static class TrainTerms
     public static readonly TermTable Terms = new()
     {
         { "Grimline", "Vía Sombría", "Мрачный путь" },
-        { "Full ahead", "A toda máquina", "Полный ход" },
-        { "Brake", "Frenar", "Тормоз" },
+        { "Hold: full ahead", "Mantén: a toda máquina", "Держите: полный ход" },
+        { "Hold: brake", "Mantén: frenar", "Держите: тормоз" },
         { "Stand up", "Levantarse", "Встать" },
         {
             "Stock up on fuel, then take the driver's seat",
@@ -19,6 +19,12 @@ internal static class TrainTerms
             "Sin combustible: alimenta la caldera",
             "Топливо кончилось: загрузите топку"
         },
+        {
+            "Under attack: stand up and fight back",
+            "Te atacan: levántate y defiéndete",
+            "На вас напали: встаньте и отбейтесь"
+        },
+        { "Station {0}M", "Estación {0}M", "Станция {0}M" },
         { "Driver", "Maquinista", "Машинист" },
         { "General store", "Almacén", "Лавка" },
         { "Trading post", "Puesto de trueque", "Фактория" },

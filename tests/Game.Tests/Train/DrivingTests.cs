@@ -1,6 +1,11 @@
+using Haven.Content.Combat.Enemies;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Analytics.RemoteConfig;
+using Haven.Game.Combat.Enemies;
+using Haven.Game.Props;
+using Haven.Game.Props.Backpack;
+using Haven.Game.Train.Driving;
 using Haven.Game.Train.Trade;
 using Haven.Pilot.Playthroughs;
 
@@ -111,6 +116,79 @@ public sealed class DrivingTests : IDisposable
         _game.StandUp();
         _game.Face(90);
         Assert.Equal(90, view.Yaw, 1f);
+    }
+
+    /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
+    [Theory]
+    [InlineData(0, 1.45f, 0)]
+    [InlineData(0, 0, -0.7f)]
+    public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
+    {
+        var place = _game.Feet + Vector3.Forward * 2;
+        InteractiveProp[] fuel =
+        [
+            _game.Put(FrontierProps.Coal, place),
+            _game.Put(FrontierProps.Coal, place + Vector3.Right),
+            _game.Put(FrontierProps.Firewood, place + Vector3.Left),
+        ];
+        foreach (var prop in fuel)
+        {
+            _game.Collect(prop);
+        }
+
+        Sit();
+        _game.Train.SetFuelAmount(5);
+        _game.KeyDown(Key.W);
+        _game.Until(() => _game.Train.Speed > 15, within: 15);
+        foreach (
+            var (kind, worth) in new[]
+            {
+                (FrontierProps.Coal, 25),
+                (FrontierProps.Firewood, 12),
+                (FrontierProps.Coal, 25),
+            }
+        )
+        {
+            _game.LookAboard(EngineModels.Firebox + new Vector3(x, y, z));
+            var (fuelBefore, from) = (_game.Train.FuelAmount, _game.Travelled);
+            _game.Press(Key.Tab);
+            _game.Click(Stage.Find<PlayerStorageUI>()!.Slots[kind.Data]);
+            _game.Press(Key.Tab);
+            _game.Idle(1.5f);
+            Assert.InRange(_game.Train.Speed, 15, 30);
+            var burnt = (_game.Travelled - from) * 0.05f;
+            Assert.Equal(fuelBefore + worth - burnt, _game.Train.FuelAmount, 0.5f);
+        }
+
+        Assert.All(fuel, prop => Assert.True(prop.IsDeleted));
+    }
+
+    [Fact]
+    public void AZombieThatStrikesTheSeatedDriverFromOutOfViewIsToldOfAndReddensTheEdge()
+    {
+        const string Warning = "Under attack: stand up and fight back";
+        var flash = Stage.Find<DriverAdvice>()!._hurtFlash;
+        Sit();
+        var grave = new Template("Grave", root => root.AddSpawner(default, 180, EnemyKinds.Zombie))
+            .Copy(_game.Aboard(new Vector3(-12, 0, -4)), Quaternion.Identity)
+            .FindInChildren<ZombieSpawner>()!;
+        grave.Trigger();
+        _game.Until(() => grave.Owner.FindInChildren<EnemyZombieBehaviour>() is { IsChasing: true }, within: 5);
+        Assert.False(_game.Shows(Warning));
+
+        _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
+        _game.Frames(2);
+        Assert.True(_game.Shows(Warning) && flash.Color.A > 0.4f);
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            _game.Frames(1);
+            _game.ExpectNoClippedText();
+        }
+
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.Idle(5);
+        Assert.False(_game.Shows(Warning) || flash.Color.A > 0);
     }
 
     public void Dispose() => _game.Dispose();

@@ -59,6 +59,8 @@ public sealed class TrackTests : IDisposable
             names.Add(ChunkGenerator.Instance.GetChunkAtZ(300 * n - 150)!.Owner.Name);
             Assert.Null(ChunkGenerator.Instance.GetChunkAtZ(300 * n + 150));
             Assert.Equal(Math.Min(n + 1, 6), Stage.FindAll<LevelChunk>().Count);
+            var station = _game.Travelled < 2700 ? 2700 : 5400;
+            Assert.Equal(station, ChunkGenerator.Instance.NextStationZ(_game.Travelled));
         }
 
         Assert.All(names.Chunk(9), run =>

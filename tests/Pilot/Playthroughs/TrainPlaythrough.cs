@@ -1,10 +1,12 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Props;
+using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Combat.Guns;
 using Haven.Game.Props;
+using Haven.Game.Props.Backpack;
 using Haven.Game.Props.Daylight;
 using Haven.Game.Train.Loot;
 using Haven.Game.Train.Track;
@@ -28,6 +30,7 @@ internal sealed class TrainPlaythrough : TrainScript
     public void Play()
     {
         Arrive();
+        PackFuel();
         var coal = Shop();
         var cargo = Load(coal);
         SetOff(cargo);
@@ -47,10 +50,20 @@ internal sealed class TrainPlaythrough : TrainScript
         Click("Locations");
         Click("Grimline");
         ArriveIn(LocationId.GrimlineMain);
-        Expect(Money == 70 && Shows("70") && Shows("0M"));
+        Expect(Money == 70 && Shows("70") && Shows("0M") && Shows("Station 2700M"));
         ExpectNear(Train._fuelIndicator._maxAngle, FuelNeedle, 0.1f);
         ExpectNoClippedText();
         Shot("01 terminus");
+    }
+
+    /// <summary>Sets up a coal and a bundle of firewood in the backpack, as a player who picked them up would have.</summary>
+    private void PackFuel()
+    {
+        Step("pack fuel for the road");
+        var place = Feet + Vector3.Forward * 2;
+        Collect(Put(FrontierProps.Coal, place + Vector3.Left));
+        Collect(Put(FrontierProps.Firewood, place + Vector3.Right));
+        Expect(Find<PlayerStorageUI>().Slots.Count == 2);
     }
 
     private InteractiveProp Shop()
@@ -222,12 +235,13 @@ internal sealed class TrainPlaythrough : TrainScript
         Face(45);
         Shot("12 unique place");
         Face(0, pitch: 3);
+        FeedFromTheBackpack();
 
         Step("stop at the station");
         DriveTo(FirstStation - 8);
         Expect(cargo[0].IsWelded && IsOnDeck(cargo[0]));
         Face(50);
-        Shot("13 station");
+        Shot("14 station");
     }
 
     private void Sell(InteractiveProp valuable)
@@ -245,7 +259,7 @@ internal sealed class TrainPlaythrough : TrainScript
         Idle(1);
         AimAt(post.Owner.FindInChildren<MoneyPack>()!._interactiveProp);
         Idle(0.3f);
-        Shot("14 sold");
+        Shot("15 sold");
         Press(Key.F);
         Expect(Money == 70 && Shows("70"));
     }
@@ -260,10 +274,44 @@ internal sealed class TrainPlaythrough : TrainScript
         Idle(11);
         Expect(lamp.Enabled);
         Face(30);
-        Shot("15 night");
+        Shot("16 night");
         Until(() => !time.IsNight, within: 150);
         ExpectEqual(5, time.GetHour());
         Until(() => !lamp.Enabled, within: 11);
+    }
+
+    /// <summary>Without a stop: what is taken out onto the boards before the furnace rides with the train into it.</summary>
+    private void FeedFromTheBackpack()
+    {
+        Step("feed the furnace from the seat, on the move");
+        HoldUntil(Key.W, () => Train.FuelAmount < 60, within: 30);
+        Expect(Travelled < FirstStation - 300, "the station to be some way off still");
+        KeyDown(Key.W);
+        foreach (var (kind, worth) in new[] { (FrontierProps.Coal, 25), (FrontierProps.Firewood, 12) })
+        {
+            LookAboard(EngineModels.Firebox + new Vector3(0, 0, -0.7f));
+            var (fuel, from) = (Train.FuelAmount, Travelled);
+            Expect(fuel + worth < 100, "room in the tank");
+            Press(Key.Tab);
+            Click(Find<PlayerStorageUI>().Slots[kind.Data]);
+            Press(Key.Tab);
+            Idle(1);
+            Expect(Train.Speed > 15, "to be under way still");
+            ExpectNear(fuel + worth - (Travelled - from) * 0.05f, Train.FuelAmount, 0.5f);
+        }
+
+        Expect(Find<PlayerStorageUI>().Slots.Count == 0);
+        Face(0, pitch: 3);
+        foreach (var language in (string[])[Languages.English, Languages.Spanish, Languages.Russian])
+        {
+            Translator.Language = language;
+            Frames(1);
+            ExpectNoClippedText();
+            Shot($"13 seated {language}");
+        }
+
+        Translator.Language = Languages.English;
+        KeyUp(Key.W);
     }
 
     private bool IsHeard(Sound sound) =>

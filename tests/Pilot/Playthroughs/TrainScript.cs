@@ -34,6 +34,13 @@ internal class TrainScript : Script
         WalkTo(Aboard(Gangway + Vector3.Right * side * 5));
     }
 
+    /// <summary>Turns the view to a point of the train, which is as far off and as much to one side all the way.</summary>
+    public void LookAboard(Vector3 local)
+    {
+        var way = Aboard(local) - Player.CameraAnchor.Position;
+        Face(way.Yaw, Vector3.Angle(Vector3.Up, way) - 90);
+    }
+
     /// <summary>From the gangway, after a turn on the deck that rearms the seat; sitting turns the view ahead.</summary>
     public void TakeTheSeat()
     {

@@ -2,10 +2,18 @@ using Haven.Game.Train.Driving;
 
 namespace Haven.Content.Train.Driving;
 
-/// <summary>The panel in front of the driver: fuel on the left, speed on the right, distance and time between.</summary>
+/// <summary>
+/// The panel in front of the driver: fuel on the left, speed on the right, and between them the distance, where the
+/// next station lies and the time.
+/// </summary>
 internal sealed class Dashboard
 {
     private const float DialSize = 150;
+    private const float Width = 540;
+    private const float Height = 206;
+
+    /// <summary>Up and down from the middle, to the middle of the distance's and of the time's window.</summary>
+    private const float WindowOffset = 48;
 
     /// <summary>Degrees to each side of upright that a needle swings.</summary>
     private const float Swing = 120;
@@ -15,9 +23,9 @@ internal sealed class Dashboard
     {
         var canvas = train.WorldCanvas(
             "Dashboard",
-            new(EngineModels.Seat.X - 0.17f, 2.87f, 0.98f),
-            500,
-            174,
+            new(EngineModels.Seat.X - 0.17f, 2.9f, 0.98f),
+            Width,
+            Height,
             unitsPerMeter: 480
         );
         canvas.Owner.Turned(18, 0, 0);
@@ -26,14 +34,16 @@ internal sealed class Dashboard
 
         Fuel = AddDial(panel, Alignment.Left, "Fuel", Icons.Flame, lowTicks: 3);
         Speed = AddDial(panel, Alignment.Right, "Speed", Icons.Bolt, lowTicks: 0);
-        Distance = AddWindow(panel, 32, Theme.Accent);
-        Clock = AddWindow(panel, -32, Theme.Paper);
+        Distance = AddWindow(panel, WindowOffset, Theme.Accent);
+        Clock = AddWindow(panel, -WindowOffset, Theme.Paper);
+        Station = panel.Text("", 22, Theme.Paper).At(Alignment.Center, 0, 0, Width - 2 * DialSize - 40, 30);
     }
 
     public RadialIndicator Fuel { get; }
     public RadialIndicator Speed { get; }
     public Label Distance { get; }
     public Label Clock { get; }
+    public Label Station { get; }
 
     private static Label AddWindow(Image panel, float y, Color color) =>
         panel.Patch("Window", Theme.Ink, 10).At(Alignment.Center, 0, y, 160, 54).Text("", 34, color).Stretch(4);

@@ -17,6 +17,12 @@ internal static class SteamEngine
     /// <summary>The aim also finds props by their origins, so the deck's lies far out of its reach.</summary>
     private static readonly Vector3 BeyondReach = Vector3.Down * 8;
 
+    /// <summary>
+    /// In the firebox's space: the mouth, the boards before its door and its roof, so that fuel that is dropped in,
+    /// rolls short of the door or comes to rest on top is burnt.
+    /// </summary>
+    private static readonly Bounds FurnaceIntake = new(new(0, 0.9f, -0.35f), new(1.9f, 2, 1.7f));
+
     private static readonly float[] DriverPlaces = [2.6f, 4.45f];
     private static readonly float[] BogiePlaces = [7, 6, -0.5f, -3.9f, -4.9f, -7.9f, -8.9f];
 
@@ -69,7 +75,7 @@ internal static class SteamEngine
                 _distanceText = dashboard.Distance,
                 _mountController = AddSeat(root.Child("Seat", EngineModels.Seat)),
                 _furnaceTrigger = furnace
-                    .AddBox(new(1.4f, 1.4f, 1.2f), new(0, 0.6f, -0.3f))
+                    .AddBox(FurnaceIntake.Size, FurnaceIntake.Center)
                     .AsTrigger()
                     .Owner.Add(new InteractivePropTrigger()),
                 _furnaceParticles = furnace.Child("Fire").Add(new ParticleEffect(EngineEffects.Fire)),
@@ -85,6 +91,14 @@ internal static class SteamEngine
             }
         );
         root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
+        dashboard.Station.Owner.Add(
+            new StationBoard
+            {
+                _train = train,
+                _label = dashboard.Station,
+                _term = "Station {0}M",
+            }
+        );
         AddHeadlamp(root.Child("Headlamp", EngineModels.Headlamp));
         Lanterns.Hang(root.Child("Cab lantern", new(0.4f, 4, -1)), range: 14);
         return train;

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Game.Props.Backpack;
 
 /// <summary>The backpack: any number of props, kept by kind and given back newest first. It is not saved.</summary>
@@ -88,6 +90,20 @@ internal sealed class PlayerPropStorage(
         }
 
         prop.Owner.SetActive(true);
+        SetOffWithPlayer(prop);
+    }
+
+    /// <summary>
+    /// A prop is taken out at the player's own speed: aboard the moving train it would otherwise stand still in the
+    /// world, and the train would leave it behind before it ever reached the furnace or the deck.
+    /// </summary>
+    private static void SetOffWithPlayer(InteractiveProp prop)
+    {
+        var velocity = PlayerReference.Instance.PlayerRigidbody.Velocity;
+        foreach (var body in prop.Owner.FindAllInChildren<RigidBody>())
+        {
+            body.Velocity = velocity;
+        }
     }
 
     private void DeleteAll()

@@ -33,12 +33,28 @@ internal sealed class ChunkGenerator : Component
     private int _chunksGenerated;
     private int _specialChunkSpawnIndex;
 
+    /// <summary>The middle of the newest station; the start chunk is the first.</summary>
+    private float _lastStationZ;
+
     public static ChunkGenerator Instance =>
         Slot.Get<ChunkGenerator>() ?? throw new InvalidOperationException("This scene has no track.");
 
     public float MaxPlayerDistance => _maxPlayerDistance;
 
     public LevelChunk? GetChunkAtZ(float z) => _chunksQueue.FirstOrDefault(chunk => chunk.Covers(z));
+
+    /// <summary>The middle of the first station whose middle lies beyond z, laid already or still to come.</summary>
+    public float NextStationZ(float z)
+    {
+        if (_lastStationZ > z)
+        {
+            return _lastStationZ;
+        }
+
+        var chunksToIt = StationPeriod - _chunksGenerated % StationPeriod;
+        var between = (chunksToIt - 1) * _chunkTemplate.Prototype.ChunkLength;
+        return _generatedChunksDistance + between + _stationChunkTemplate.Prototype.ChunkLength / 2;
+    }
 
     protected override void OnCreate()
     {
@@ -86,6 +102,10 @@ internal sealed class ChunkGenerator : Component
         var center = Vector3.Forward * (_generatedChunksDistance + template.Prototype.ChunkLength / 2);
         var chunk = _container.Copy(template, center, Quaternion.Identity, Owner);
         _generatedChunksDistance += chunk.ChunkLength;
+        if (template == _stationChunkTemplate)
+        {
+            _lastStationZ = center.Z;
+        }
         (chunk.PreviousChunk, _prevChunk.NextChunk) = (_prevChunk, chunk);
         _chunksQueue.Enqueue(_prevChunk = chunk);
         if (_chunksQueue.Count > MaxLiveChunks)

@@ -1,0 +1,65 @@
+using Haven.Game.Combat;
+using Haven.Game.Combat.Enemies;
+
+namespace Haven.Game.Train.Driving;
+
+/// <summary>
+/// Tells the driver what the journey asks of them: the levers while seated, the seat until they have sat in it, an
+/// empty tank, and an attack that the view down the line does not show. Every blow also reddens the screen's edge.
+/// </summary>
+internal sealed class DriverAdvice : Component
+{
+    internal required TrainView _train;
+    internal required SceneObject _levers;
+    internal required SceneObject _boarding;
+    internal required SceneObject _stoking;
+    internal required SceneObject _underAttack;
+    internal required Image _hurtFlash;
+
+    /// <summary>Seconds that the attack is told for after each blow.</summary>
+    internal float _attackSeconds = 4;
+
+    /// <summary>Seconds in which the red edge of a blow fades.</summary>
+    internal float _flashSeconds = 0.6f;
+
+    /// <summary>Opacity of the red edge as a blow lands.</summary>
+    internal float _flashPeak = 0.55f;
+
+    [Inject]
+    private readonly ISubscriber<PlayerHealthChangedEvent> _playerHealthChangedSub = null!;
+
+    private float _health = float.MaxValue;
+    private float _attackLeft;
+    private float _flashLeft;
+    private bool _hasBoarded;
+
+    protected override void OnCreate() => _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
+
+    protected override void Update()
+    {
+        var isSeated = _train._mountController.IsPlayerMounted;
+        _hasBoarded |= isSeated;
+        (_attackLeft, _flashLeft) = (MathF.Max(_attackLeft - Time.Delta, 0), MathF.Max(_flashLeft - Time.Delta, 0));
+        _hurtFlash.Color = _hurtFlash.Color.WithAlpha(_flashPeak * _flashLeft / _flashSeconds);
+
+        var isAttacked = isSeated && _attackLeft > 0;
+        _levers.SetActive(isSeated);
+        _boarding.SetActive(!_hasBoarded);
+        _underAttack.SetActive(isAttacked);
+        _stoking.SetActive(!isAttacked && _train.FuelAmount == 0);
+    }
+
+    private void OnHealthChanged(PlayerHealthChangedEvent now)
+    {
+        if (now.Health < _health)
+        {
+            _flashLeft = _flashSeconds;
+            if (Stage.FindAll<EnemyZombieBehaviour>().Exists(enemy => enemy.IsChasing))
+            {
+                _attackLeft = _attackSeconds;
+            }
+        }
+
+        _health = now.Health;
+    }
+}
