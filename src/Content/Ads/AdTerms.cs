@@ -36,7 +36,7 @@ internal static class AdTerms
             "Corre, salta y trepa de control en control. No mires abajo.",
             "Бегите, прыгайте и карабкайтесь от флажка к флажку. Не смотрите вниз."
         },
-        { "Reach the finish", "Llega a la meta", "Дойдите до финиша" },
+        { "Reach the finish", "Llega a la meta", "Бегите к финишу" },
         { "Collect coins", "Recoge monedas", "Собирайте монеты" },
     };
 }

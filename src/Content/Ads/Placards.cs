@@ -7,10 +7,11 @@ namespace Haven.Content.Ads;
 /// <summary>What stands in for an ad network's ads: posters of the game's own locations.</summary>
 internal static class Placards
 {
-    public static readonly Template<AdPlacard>[] FullScreen =
+    public static readonly LocationPlacard[] FullScreen =
     [
-        .. Poster.All.Select(poster => new Template<AdPlacard>($"Placard {poster.Title}", root =>
-            Placard(root, poster)
+        .. Poster.All.Select(poster => new LocationPlacard(
+            poster.Location,
+            new($"Placard {poster.Title}", root => Placard(root, poster))
         )),
     ];
 

@@ -13,6 +13,7 @@ internal sealed record Poster(string Title, string Pitch, Color Sky, Color Horiz
             Dioramas.Forest
         )
         {
+            Location = LocationId.Gloamwood,
             Features = [(Icons.Flame, "Feed the bonfire"), (Icons.Moon, "Outlast the night")],
         },
         new(
@@ -23,6 +24,7 @@ internal sealed record Poster(string Title, string Pitch, Color Sky, Color Horiz
             Dioramas.Hub
         )
         {
+            Location = LocationId.FurvaleMain,
             Features = [(Icons.Egg, "Hatch rare pets"), (Icons.Gem, "Open new lands")],
         },
         new(
@@ -33,6 +35,7 @@ internal sealed record Poster(string Title, string Pitch, Color Sky, Color Horiz
             Dioramas.Train
         )
         {
+            Location = LocationId.GrimlineMain,
             Features = [(Icons.Flame, "Stoke the furnace"), (Icons.Cash, "Loot and trade")],
         },
         new(
@@ -43,6 +46,7 @@ internal sealed record Poster(string Title, string Pitch, Color Sky, Color Horiz
             Dioramas.Obstacles
         )
         {
+            Location = LocationId.RainbowVask,
             Features = [(Icons.Flag, "Reach the finish"), (Icons.Coin, "Collect coins")],
         },
     ];
@@ -55,6 +59,8 @@ internal sealed record Poster(string Title, string Pitch, Color Sky, Color Horiz
         Diorama(root);
         return IconRenderer.Render(root, new(0, 17) { Size = PicturePixels });
     });
+
+    public required LocationId Location { get; init; }
 
     public required (Icon Icon, string Term)[] Features { get; init; }
 

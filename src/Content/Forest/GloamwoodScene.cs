@@ -86,7 +86,7 @@ internal static class GloamwoodScene
         ForestHud.AddTo(hud);
 
         InteractionPrompt.AddTo(root);
-        PauseScreen.Add(root, PauseScreen.PropKeys);
+        PauseScreen.Add(root, KeyTips.Props);
         DebugScreens.Add(root);
     }
 

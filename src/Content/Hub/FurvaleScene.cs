@@ -52,12 +52,7 @@ internal static class FurvaleScene
         InteractionPrompt.AddTo(root);
 
         TutorialPointers.AddTo(root, player, stands, HubHud.AddTo(root));
-        PauseScreen.AddToHub(
-            root,
-            new KeyTip("Hit a pile", Key.MouseLeft),
-            new KeyTip("Inventory", Key.E),
-            new KeyTip("Hoverboard", Key.Q)
-        );
+        PauseScreen.AddToHub(root, KeyTips.Hub);
         MainMenuScreen.Add(root);
         DebugScreens.Add(root);
     }

@@ -7,30 +7,29 @@ using Haven.Game.Shell.Popups;
 
 namespace Haven.Content.Shell;
 
-/// <summary>One line of the pause panel's list of controls: the term of an action, and its keys.</summary>
-internal sealed record KeyTip(string Term, params Key[] Keys);
-
 /// <summary>What every location has: its cursor state, the pause button in the top left corner, and the pause panel.</summary>
 internal static class PauseScreen
 {
     private const float KeyRowHeight = 38;
+
+    /// <summary>With its keys in one column.</summary>
     private const float Width = 880;
 
     /// <summary>Wide enough for the longest quality level, in any language, to keep a margin on its button.</summary>
     private const float MenuWidth = 416;
 
-    /// <summary>The keys of the locations in which things are picked up and used.</summary>
-    public static readonly KeyTip[] PropKeys =
-    [
-        new("Use what you hold", Key.MouseLeft),
-        new("Change what you hold", Key.MouseMiddle),
-        new("Grab or let go", Key.E),
-        new("Equip", Key.Q),
-        new("Collect", Key.C),
-        new("Interact", Key.F),
-        new("Weld or unweld", Key.V),
-        new("Drop", Key.G),
-    ];
+    /// <summary>The panel's height beside its list of keys: the title, the list's heading and the margins.</summary>
+    private const float AroundTheKeys = 152;
+
+    private const float MinHeight = 520;
+
+    /// <summary>As tall as a panel gets on a screen 720 units high, with the margins around it.</summary>
+    private const float MaxHeight = 640;
+
+    /// <summary>A longer list goes into columns of this width, beside each other, widening the panel.</summary>
+    private const float KeyColumnWidth = 344;
+
+    private static readonly int RowsInAColumn = (int)((MaxHeight - AroundTheKeys) / KeyRowHeight);
 
     private static readonly KeyTip[] CommonKeys =
     [
@@ -44,15 +43,17 @@ internal static class PauseScreen
     public static PausePanel Add(SceneObject root, params KeyTip[] keys) => Add(root, isHub: false, keys);
 
     /// <summary>For the hub, which has a free cursor and no way back to itself.</summary>
-    public static PausePanel AddToHub(SceneObject root, params KeyTip[] keys) =>
-        Add(root, isHub: true, [new("Look around", Key.MouseRight), .. keys]);
+    public static PausePanel AddToHub(SceneObject root, params KeyTip[] keys) => Add(root, isHub: true, keys);
 
     private static PausePanel Add(SceneObject root, bool isHub, KeyTip[] keys)
     {
         var canvas = root.ScreenCanvas("Pause", ScreenOrder.Pause).With(new LocationCursor { _isLocked = !isHub });
         KeyTip[] tips = [.. CommonKeys, .. keys];
-        var height = Math.Clamp(152 + tips.Length * KeyRowHeight, 520, 640);
-        var frame = canvas.Popup("Paused", Width, height, closable: false).Hidden().With(new PausePopupEventsSender());
+        var columns = (tips.Length + RowsInAColumn - 1) / RowsInAColumn;
+        var rows = (tips.Length + columns - 1) / columns;
+        var width = columns == 1 ? Width : 2 * Theme.Margin + MenuWidth + columns * (KeyColumnWidth + Theme.Margin);
+        var height = Math.Clamp(AroundTheKeys + rows * KeyRowHeight, MinHeight, MaxHeight);
+        var frame = canvas.Popup("Paused", width, height, closable: false).Hidden().With(new PausePopupEventsSender());
         var panel = frame.Owner.Add(new PausePanel());
         var selector = LevelScreens.AddSelector(canvas);
 
@@ -68,7 +69,7 @@ internal static class PauseScreen
         LanguageScreens.AddButton(menu).Grow();
         menu.Spacer().Grow(0.3f);
         AddQuality(menu);
-        AddKeys(halves.Box("Keys").Grow().Column(stretch: true), tips);
+        AddKeys(halves.Box("Keys").Grow().Column(stretch: true), tips.Chunk(rows));
 
         // On the HUD's level, so that any menu covers it and takes Esc for itself.
         root.ScreenCanvas("Pause button")
@@ -100,15 +101,21 @@ internal static class PauseScreen
         row.Add(new QualityChoice { _group = group, _options = options });
     }
 
-    private static void AddKeys(UiRect column, KeyTip[] tips)
+    private static void AddKeys(UiRect keys, IEnumerable<KeyTip[]> columns)
     {
-        column.Text("Controls", color: Theme.Muted, align: Alignment.Left);
-        var list = column.ScrollList("Key list", gap: 0).Content;
-        foreach (var tip in tips)
+        keys.Text("Controls", color: Theme.Muted, align: Alignment.Left);
+        var list = keys.Panel("Key list", Theme.Sunken)
+            .Grow()
+            .Row(Theme.Margin, Theme.Gap, Alignment.Top, stretch: true);
+        foreach (var column in columns)
         {
-            var row = list.Box("Key tip").Tall(KeyRowHeight).Row(4, Insets.Symmetric(Theme.Gap, 0));
-            row.Text(tip.Term, 18, align: Alignment.Left).Grow();
-            Array.ForEach(tip.Keys, key => row.KeyCap(key));
+            var lines = list.Box("Key column").Grow().Column(0, align: Alignment.Top, stretch: true);
+            foreach (var tip in column)
+            {
+                var row = lines.Box("Key tip").Tall(KeyRowHeight).Row(4, Insets.Symmetric(Theme.Gap, 0));
+                row.Text(tip.Term, 18, align: Alignment.Left).Grow();
+                Array.ForEach(tip.Keys, key => row.KeyCap(key));
+            }
         }
     }
 }

@@ -43,7 +43,7 @@ internal static class GrimlineScene
         JourneyHud.AddTo(hud.Canvas, SteamEngine.AddTo(root));
 
         InteractionPrompt.AddTo(root);
-        PauseScreen.Add(root, PauseScreen.PropKeys);
+        PauseScreen.Add(root, KeyTips.Train);
         DebugScreens.Add(root);
     }
 

@@ -1,3 +1,4 @@
+using Haven.Content;
 using Haven.Content.Art.Widgets;
 using Haven.Game.Shell.Behaviours;
 using Haven.Game.Shell.Kit;
@@ -6,6 +7,26 @@ namespace Haven.Game.Tests.Shell;
 
 public sealed class KitTests : ScreenRig
 {
+    [Theory]
+    [InlineData(Languages.English, "Space Shift Enter Tab W")]
+    [InlineData(Languages.Spanish, "Espacio Mayús Intro Tab W")]
+    [InlineData(Languages.Russian, "Пробел Shift Enter Tab W")]
+    public void KeyCapsReadAsTheKeyboardsOfTheLanguage(string language, string caps)
+    {
+        Translator.Add(TermTable.AllIn(typeof(VaskHaven).Assembly));
+        var row = Show(canvas =>
+        {
+            var row = canvas.Across("Caps");
+            Array.ForEach([Key.Space, Key.LeftShift, Key.Enter, Key.Tab, Key.W], key => row.KeyCap(key));
+            return row;
+        });
+
+        Translator.Language = language;
+        App.Step();
+
+        Assert.Equal(caps, string.Join(" ", row.Owner.FindAllInChildren<Label>().Select(label => label.Text)));
+    }
+
     [Fact]
     public void AFadingPopupGrowsThenCallsBackThenFadesIn()
     {

@@ -105,6 +105,30 @@ public sealed class TabTests : ScreenRig
     }
 
     [Fact]
+    public void ATabHiddenUnderThePointerIsNoLongerLitWhenItComesBack()
+    {
+        var manager = Show(ThreeTabs);
+        var hovered = TabAt(manager, 1);
+        App.Devices.MoveMouse(
+            hovered.Owner.TransformPoint(new(hovered.Owner.UiRect.Area.Center, 0)).AsVector2(),
+            default
+        );
+        App.Step();
+        Assert.Equal(AdaptiveElementState.Highlighted, hovered.Look.CurrentState);
+
+        manager.Owner.SetActive(false);
+        App.Devices.MoveMouse(Vector2.Zero, default);
+        App.Step();
+        manager.Owner.SetActive(true);
+        App.Step();
+
+        Assert.Equal(
+            [(TabState.Pressed, AdaptiveElementState.Pressed), (TabState.Normal, AdaptiveElementState.Normal)],
+            new[] { TabAt(manager, 0), hovered }.Select(tab => (tab.CurrentState, tab.Look.CurrentState))
+        );
+    }
+
+    [Fact]
     public void AnAdaptiveGroupMovesItsPartsAndIgnoresClicksForASecond()
     {
         var ends = 0;

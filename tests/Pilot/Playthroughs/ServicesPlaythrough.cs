@@ -125,17 +125,28 @@ internal sealed class ServicesPlaythrough : ForestScript
         Until(() => Time.Delta > 0 && !Ads.IsDebuggerOpen);
     }
 
+    /// <summary>In the hub and in the forest, so that each placard shows in a place other than its own.</summary>
     private void ReadEveryPlacard(string language)
     {
-        Step($"every placard fits its words in {language}");
+        Step($"every placard fits its words in {language}, and none advertises where the player is");
         Translator.Language = language;
-        foreach (var turn in Enumerable.Range(1, Placards.FullScreen.Length))
+        var shown = new HashSet<string>();
+        foreach (var location in new[] { LocationId.FurvaleMain, LocationId.Gloamwood })
         {
-            Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
-            ExpectPlacard($"{language} {turn}");
-            Click("Back to the game");
-            Idle(0.1f);
+            Visit(location);
+            foreach (var turn in Enumerable.Range(1, Placards.FullScreen.Length - 1))
+            {
+                Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+                ExpectPlacard($"{language} {location} {turn}");
+                var title = Find<AdPlacard>().Owner.Name;
+                Expect(title != Array.Find(Placards.FullScreen, ad => ad.Location == location)!.Placard.Name);
+                shown.Add(title);
+                Click("Back to the game");
+                Idle(0.1f);
+            }
         }
+
+        ExpectEqual(Placards.FullScreen.Length, shown.Count);
     }
 
     private void GoToTheHub()

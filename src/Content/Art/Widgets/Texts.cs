@@ -10,6 +10,13 @@ internal static class Texts
 
     private const float KeyCapSize = 30;
 
+    public static readonly TermTable KeyNames = new()
+    {
+        { "Key/Space", "Space", "Espacio", "Пробел" },
+        { "Key/Shift", "Shift", "Mayús", "Shift" },
+        { "Key/Enter", "Enter", "Intro", "Enter" },
+    };
+
     /// <summary>A badge shrinks to this share of its size and back, over twice the seconds below.</summary>
     private const float BadgeBeat = 0.86f;
 
@@ -108,6 +115,10 @@ internal static class Texts
             {
                 cap.Picture(icon, 24, Theme.Ink);
             }
+            else if (TermOf(key) is { } term)
+            {
+                cap.Text(term, Theme.Small, Theme.Ink);
+            }
             else
             {
                 cap.Text(size: Theme.Small, color: Theme.Ink).Text = NameOf(key);
@@ -143,11 +154,20 @@ internal static class Texts
             _ => null,
         };
 
+    /// <summary>The keys whose caps read differently on the keyboards of each language.</summary>
+    private static string? TermOf(Key key) =>
+        key switch
+        {
+            Key.Space => "Key/Space",
+            Key.LeftShift or Key.RightShift => "Key/Shift",
+            Key.Enter => "Key/Enter",
+            _ => null,
+        };
+
     private static string NameOf(Key key) =>
         key switch
         {
             Key.Escape => "Esc",
-            Key.LeftShift or Key.RightShift => "Shift",
             Key.LeftControl or Key.RightControl => "Ctrl",
             >= Key.Digit0 and <= Key.Digit9 => key.ToString()[^1..],
             _ => key.ToString(),

@@ -76,7 +76,7 @@ internal sealed record LevelRig(PlayerReference Player, PlayerRespawn Respawn, C
         AddKillBox(location.Child("Kill box", Vector3.Up * setup.KillHeight));
         AddLandingShadow(location.Child("Landing shadow"), player);
         InteractionPrompt.AddTo(location);
-        PauseScreen.Add(location, [new("Back to the checkpoint", Key.R), .. setup.Keys]);
+        PauseScreen.Add(location, [.. KeyTips.Level(setup.OffersSkip), .. setup.Keys]);
         DebugScreens.Add(location);
         return new(player, respawn, LevelHud.AddTo(location, setup.Progress), new(location.Child("Course"), respawn));
     }

@@ -18,8 +18,15 @@ internal static class ShopPages
     /// <summary>The width of a section that shows the sold-out note.</summary>
     private const float SoldOutSection = 640;
 
+    /// <summary>Lies behind a section's cards, so that it is seen where one section ends and the next begins.</summary>
+    private static readonly Color SectionGround = Theme.Raised.WithAlpha(0.5f);
+
     /// <summary>As wide as the cards that it shows.</summary>
-    private static readonly Template ShopSection = new("Section", root => root.UiRect.Hug().Row(12, 12));
+    private static readonly Template ShopSection = new("Section", root =>
+    {
+        var ground = root.AsPanel(SectionGround, 16).Hug().Row(12, 12);
+        ground.BlocksPointer = false;
+    });
 
     /// <summary>What a shop section shows once everything it offered has been bought.</summary>
     private static readonly Template SoldOut = new("Sold out", root =>

@@ -1,10 +1,13 @@
 namespace Haven.Game.Ads.Placards;
 
+/// <summary>A full-screen ad, and the location that it advertises.</summary>
+internal sealed record LocationPlacard(LocationId Location, Template<AdPlacard> Placard);
+
 /// <summary>Puts on screen what the local ad back end says is showing: a placard, the banner, its debugger.</summary>
 internal sealed class LocalAdsView : Component
 {
-    /// <summary>Shown in turn, from a random first one.</summary>
-    internal required Template<AdPlacard>[] _placards;
+    /// <summary>Shown in turn, from a random first one, passing over the one of the location the player is in.</summary>
+    internal required LocationPlacard[] _placards;
     internal required Template<AdBanner> _banner;
     internal required Template<MediationDebuggerPanel> _debugger;
 
@@ -25,8 +28,7 @@ internal sealed class LocalAdsView : Component
 
         if (ads.Showing is { } ad && !_shownPlacard.IsAlive)
         {
-            _turn = (_turn + 1 ?? Rng.Range(0, _placards.Length)) % _placards.Length;
-            _shownPlacard = _container.Copy(_placards[_turn.Value], Owner);
+            _shownPlacard = _container.Copy(NextPlacard(), Owner);
             _shownPlacard.Present(ad);
         }
 
@@ -41,5 +43,17 @@ internal sealed class LocalAdsView : Component
             _shownDebugger = _container.Copy(_debugger, Owner);
             _shownDebugger.Present(ads);
         }
+    }
+
+    private Template<AdPlacard> NextPlacard()
+    {
+        var turn = (_turn + 1 ?? Rng.Range(0, _placards.Length)) % _placards.Length;
+        if (_placards.Length > 1 && _placards[turn].Location.ToString() == Stage.Active.Name)
+        {
+            turn = (turn + 1) % _placards.Length;
+        }
+
+        _turn = turn;
+        return _placards[turn].Placard;
     }
 }

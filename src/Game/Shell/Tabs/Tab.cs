@@ -90,6 +90,9 @@ internal class Tab
 
     protected virtual void ReportClickEvent() { }
 
+    // A tab hidden under the pointer hears no exit, so it would come back lit.
+    protected override void OnDisable() => StopHovering(detectOnPointerExit);
+
     private void StopHovering(bool isDetected)
     {
         if (isDetected && CurrentState == TabState.Hovered)
