@@ -33,8 +33,8 @@ internal static class KeyTips
     /// <summary>The levers of the seat come first, since they and the guns are what the forest has not.</summary>
     public static readonly KeyTip[] Train =
     [
-        new("Full ahead", Key.W),
-        new("Brake", Key.S),
+        new("Hold: full ahead", Key.W),
+        new("Hold: brake", Key.S),
         new("Stand up", Key.Space),
         Props[0],
         new("Reload", Key.MouseRight),

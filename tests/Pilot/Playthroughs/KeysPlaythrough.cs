@@ -34,7 +34,14 @@ internal sealed class KeysPlaythrough : HubScript
         (LocationId.GlassBridge, ["Respawn or next level: F", "Exit to the hub: H"]),
         (
             LocationId.GrimlineMain,
-            ["Full ahead: W", "Brake: S", "Stand up: Space", "Grab or let go: E", "Equip: Q", "Weld or unweld: V"]
+            [
+                "Hold: full ahead: W",
+                "Hold: brake: S",
+                "Stand up: Space",
+                "Grab or let go: E",
+                "Equip: Q",
+                "Weld or unweld: V",
+            ]
         ),
         (LocationId.Gloamwood, ["Collect: C", "Drop: G", "Interact: F", "Revive or play again: F Enter"]),
     ];
