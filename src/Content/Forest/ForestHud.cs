@@ -28,6 +28,7 @@ internal static class ForestHud
         Stamina(hud);
         Advice(hud.Canvas);
         Shield(hud.Canvas);
+        DeathScreen.ExplainOtherDeaths(hud.DeathCause, ForestNightTerms.DeerGotYou);
 
         var hungry = hud.Canvas.Text("", Theme.Title, Theme.Warm).At(Alignment.Center, 0, 150).Hidden();
         (hungry.OutlineWidth, hungry.OutlineColor) = (3, Theme.Ink);

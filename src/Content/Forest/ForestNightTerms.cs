@@ -10,6 +10,7 @@ internal static class ForestNightTerms
     public const string OutInTheDark = "The deer hunts in the dark: get back into the firelight";
     public const string Dawn = "Dawn: you made it through the night";
     public const string FireOut = "The fire is out: bring it wood before the deer comes";
+    public const string DeerGotYou = "The deer got you";
 
     public static readonly TermTable Terms = new()
     {
@@ -30,6 +31,7 @@ internal static class ForestNightTerms
             "La hoguera se ha apagado: tráele leña antes de que venga el ciervo",
             "Костёр погас: подбросьте дров, пока не пришёл олень"
         },
+        { DeerGotYou, "Te ha atrapado el ciervo", "Вас настиг олень" },
         { ShieldGuide.Format, "Protegido durante {0} s: la hoguera está a {1} m", "Защита ещё {0} с: до костра {1} м" },
     };
 }

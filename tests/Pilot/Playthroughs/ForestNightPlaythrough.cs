@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
@@ -103,6 +104,12 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Until(() => strikes.Count > 0, within: 1);
         Expect(strikes[0].At - strikes[0].Snorted is > 0.5f and < 0.7f, "a snort as the deer rears");
         Until(() => !Health.IsAlive, within: 20);
+        Idle(0.5f);
+        Expect(
+            Shows(ForestNightTerms.DeerGotYou) && !Shows(DeathScreen.Starved),
+            "the screen to say that the deer killed"
+        );
+        LookAround("killed by the deer");
     }
 
     private void ReviveAndRun()

@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Bunnies;
 using Haven.Game.Forest.Cycle;
@@ -260,6 +262,10 @@ internal sealed class ForestPlaythrough : ForestScript
         Shot("12 hungry");
         Until(() => !Health.IsAlive, within: 25);
         Idle(1);
+        Expect(
+            Shows(DeathScreen.Starved) && !Shows(ForestNightTerms.DeerGotYou),
+            "the screen to say that hunger killed"
+        );
         Shot("13 dead");
 
         Step("restart");
