@@ -257,6 +257,12 @@ internal sealed class ForestPlaythrough : ForestScript
         Stamina.SetStamina(1);
         Until(() => !Fire.IsFireActive && Shows(PlayerTextNotifications.OutOfStaminaText));
         Frames(1);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Find<PlayerTextNotifications>()._outOfStaminaLabel.Owner.UiRect.GetWorldCorners(corners);
+        Expect(
+            corners[2].X < Screen.Width / 3 && corners[2].Y < Screen.Height / 3,
+            $"the hunger to be told low on the left, clear of the crosshair and the card, not up to {corners[2]}"
+        );
         ExpectEqual(0, Marker.Alpha);
         Idle(4);
         Shot("12 hungry");
