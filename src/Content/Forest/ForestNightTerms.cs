@@ -5,7 +5,8 @@ namespace Haven.Content.Forest;
 /// <summary>What the forest tells a player of its goal, its night and a revival.</summary>
 internal static class ForestNightTerms
 {
-    public const string Goal = "Keep the fire fed, eat when hungry, and stay in the firelight at night";
+    public const string Goal =
+        "Grab wood with E and carry it into the fire, eat when hungry, and stay in its light at night";
     public const string NightComing = "Night is coming: get back to the fire";
     public const string OutInTheDark = "The deer hunts in the dark: get back into the firelight";
     public const string Dawn = "Dawn: you made it through the night";
@@ -16,8 +17,8 @@ internal static class ForestNightTerms
     {
         {
             Goal,
-            "Alimenta la hoguera, come cuando tengas hambre y de noche quédate junto al fuego",
-            "Подбрасывайте дрова в костёр, ешьте, когда голодны, а ночью держитесь у огня"
+            "Agarra leña con E y llévala al fuego, come cuando tengas hambre y de noche quédate en su luz",
+            "Берите дрова клавишей E и несите в костёр, ешьте, когда голодны, а ночью держитесь у огня"
         },
         { NightComing, "Se acerca la noche: vuelve a la hoguera", "Скоро ночь: возвращайтесь к костру" },
         {
