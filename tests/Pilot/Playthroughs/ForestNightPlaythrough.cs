@@ -10,8 +10,6 @@ namespace Haven.Pilot.Playthroughs;
 /// <summary>What a newcomer is told of the forest's goal and its night, and how they are shown the way after a revival.</summary>
 internal sealed class ForestNightPlaythrough : ForestScript
 {
-    private static readonly string[] EveryLanguage = [Languages.English, Languages.Spanish, Languages.Russian];
-
     private NightRing NightRing => Find<NightRing>();
 
     private ShieldGuide Guide => Find<ShieldGuide>();
@@ -170,19 +168,5 @@ internal sealed class ForestNightPlaythrough : ForestScript
     {
         var up = Vector3.Transform(Vector3.Up, Guide._arrow.LocalRotation);
         return MathF.Atan2(-up.X, up.Y) * Maths.ToDegrees;
-    }
-
-    /// <summary>Shows the same moment in every language, and fails on any text that runs out of its box.</summary>
-    private void LookAround(string name)
-    {
-        foreach (var language in EveryLanguage)
-        {
-            Translator.Language = language;
-            Frames(1);
-            ExpectNoClippedText();
-            Shot($"{name} {language}");
-        }
-
-        Translator.Language = Languages.English;
     }
 }

@@ -195,6 +195,14 @@ internal sealed class ForestPlaythrough : ForestScript
     {
         Step("pull a carrot and eat it");
         var carrot = Nearest<Carrot>();
+        Approach(carrot);
+        var gain = Translator.Format(FoodTerms.StaminaGain, carrot.Owner.Get<FoodItem>()._staminaGain);
+        Expect(Shows(FoodTerms.PullUp) && Shows(gain), "the card to say how a carrot comes out, and what it gives");
+        LookAround("carrot", () =>
+        {
+            LookAt(Vector3.Up * 30);
+            Approach(carrot);
+        });
         var before = Stamina.Stamina;
         Eat(carrot);
         Expect(carrot.IsDeleted && Stamina.Stamina > before + 10);
