@@ -37,9 +37,7 @@ internal partial class Script
     public void WalkTo(Func<Vector3> goal, float stopAt, float within)
     {
         var (nearest, nearedAt, detours) = (float.MaxValue, Time.RealNow, 0);
-        KeyDown(Key.W);
-        WhileLooking($"to walk from {Feet} to {goal()}", within, HasArrived);
-        KeyUp(Key.W);
+        WhileLooking($"to walk from {Feet} to {goal()}", within, HasArrived, holding: Key.W);
         Idle(0.15f);
 
         bool HasArrived()
@@ -88,16 +86,30 @@ internal partial class Script
         KeyUp(Key.Space);
     }
 
-    /// <summary>Runs frames until the step reports that it is done. A free cursor turns the view by the right button.</summary>
-    private void WhileLooking(string description, float within, Func<bool> step)
+    /// <summary>
+    /// Runs frames until the step reports that it is done, with the key held meanwhile. A free cursor turns the view by
+    /// the right button, from the frame after its press: what the mouse did before the press was no look.
+    /// </summary>
+    private void WhileLooking(string description, float within, Func<bool> step, Key holding = Key.None)
     {
         var needsButton = !Cursor.IsLocked;
         if (needsButton)
         {
             KeyDown(Key.MouseRight);
+            Frames(1);
+        }
+
+        if (holding != Key.None)
+        {
+            KeyDown(holding);
         }
 
         Until(step, within, description);
+        if (holding != Key.None)
+        {
+            KeyUp(holding);
+        }
+
         if (needsButton)
         {
             KeyUp(Key.MouseRight);

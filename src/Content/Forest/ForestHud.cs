@@ -1,6 +1,7 @@
 using Haven.Content.Props.Hud;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Hunger;
+using Haven.Game.Shell.Bars;
 
 namespace Haven.Content.Forest;
 
@@ -25,13 +26,23 @@ internal static class ForestHud
     public static void AddTo(PropHud hud)
     {
         Day(hud.Canvas);
-        Stamina(hud);
+        var stamina = Stamina(hud);
         Advice(hud.Canvas);
         Shield(hud.Canvas);
+        DeathScreen.ExplainOtherDeaths(hud.DeathCause, ForestNightTerms.DeerGotYou);
+        Hunger(hud.Canvas, stamina.Owner.Parent!.Parent!.UiRect);
+    }
 
-        var hungry = hud.Canvas.Text("", Theme.Title, Theme.Warm).At(Alignment.Center, 0, 150).Hidden();
+    /// <summary>
+    /// Heads the gauges, over the bar that has run dry: clear of the crosshair and the card of what is aimed at, and of
+    /// the banners at the top.
+    /// </summary>
+    private static void Hunger(Canvas hud, UiRect gauges)
+    {
+        var hungry = gauges.Text("", Theme.Heading, Theme.Warm).Hidden();
+        hungry.Owner.SiblingIndex = 0;
         (hungry.OutlineWidth, hungry.OutlineColor) = (3, Theme.Ink);
-        hud.Canvas.Owner.Add(new PlayerTextNotifications { _outOfStaminaLabel = hungry });
+        hud.Owner.Add(new PlayerTextNotifications { _outOfStaminaLabel = hungry });
     }
 
     private static void Day(Canvas hud)
@@ -94,7 +105,7 @@ internal static class ForestHud
         );
     }
 
-    private static void Stamina(PropHud hud)
+    private static ProgressBar Stamina(PropHud hud)
     {
         var (bar, figures) = hud.AddGauge("Stamina", Color.White);
         bar.SetFillSprite(Fed);
@@ -111,6 +122,7 @@ internal static class ForestHud
                     .Owner,
             }
         );
+        return bar;
     }
 
     private static Sprite Swatch(Color color) => new(Texture.Paint("Stamina", 1, 1, _ => color));

@@ -94,15 +94,26 @@ internal static class ForestProps
             prop.FillingPreviewEvent += card => card.SetProperty("Bonfire fuel");
         };
 
+    /// <summary>Its card says what it gives back, since the bar it fills is not the health it heals.</summary>
     private static Action<InteractiveProp> Food(float stamina) =>
         prop =>
+        {
+            prop.FillingPreviewEvent += card => card.AddLine(Translator.Format(FoodTerms.StaminaGain, stamina));
             prop
                 .Owner.Add(new FoodItem { _staminaGain = stamina, _interactionModule = prop.Interaction("Eat") })
                 .Eaten += () => AudioManager.PlaySound(ForestSounds.Munch);
+        };
 
-    /// <summary>In the ground it can only be pulled, and only upwards.</summary>
+    /// <summary>In the ground it can only be pulled, and only upwards, which its card says until it is out.</summary>
     private static void Rooted(InteractiveProp prop)
     {
+        prop.FillingPreviewEvent += card =>
+        {
+            if (prop.Owner.Get<Carrot>().IsInGround)
+            {
+                card.SetProperty(FoodTerms.PullUp);
+            }
+        };
         (prop._IsEquippable, prop._IsCollectible) = (false, false);
         prop.Owner.Get<PropInteractionModule>().IsInteractable = false;
         prop.Rigidbody.IsKinematic = true;

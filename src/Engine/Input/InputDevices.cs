@@ -11,6 +11,7 @@ public sealed class InputDevices
 
     private readonly List<Touch> _touches = [];
     private InputFrame _next = new();
+    private bool _wasMouseLooking;
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -72,12 +73,17 @@ public sealed class InputDevices
 
         _touches.Clear();
         _touches.AddRange(Now.Touches);
-        if (IsMouseLooking && Now.MouseMotion != Vector2.Zero)
+        // Motion from a frame that began with a free cursor was the pointer travelling, not the view turning: the
+        // press of the right button or the lock may have come at its very end.
+        var isLooking = IsMouseLooking;
+        if (isLooking && _wasMouseLooking && Now.MouseMotion != Vector2.Zero)
         {
             // The finger lands anew with every motion, so a reader that missed an earlier frame still knows it.
             _touches.Add(new(Touch.MouseFinger, TouchPhase.Began, MouseFingerPosition, Vector2.Zero));
             _touches.Add(new(Touch.MouseFinger, TouchPhase.Moved, MouseFingerPosition, Now.MouseMotion));
         }
+
+        _wasMouseLooking = isLooking;
     }
 }
 

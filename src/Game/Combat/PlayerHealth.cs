@@ -30,6 +30,10 @@ internal sealed class PlayerHealth : Component
 
     private Vignette? _vignette;
     private float _staminaDamageCdTimer;
+    private bool _isStarving;
+
+    /// <summary>The last death came from a pang of starvation, and not from a blow.</summary>
+    public bool HasStarved { get; private set; }
 
     public void Respawn()
     {
@@ -73,7 +77,9 @@ internal sealed class PlayerHealth : Component
         if (_staminaDamageCdTimer == 0)
         {
             _staminaDamageCdTimer = _staminaDamageCd;
+            _isStarving = true;
             _entityHealth.Damage(StarvationDamage, EntityHealthType.Alive);
+            _isStarving = false;
         }
     }
 
@@ -85,5 +91,9 @@ internal sealed class PlayerHealth : Component
         _vignette?.Intensity = DeepestVignette * (1 - Maths.Clamp01(ratio));
     }
 
-    private void OnDied(EntityHealth pool) => _playerDiedPub.Publish();
+    private void OnDied(EntityHealth pool)
+    {
+        HasStarved = _isStarving;
+        _playerDiedPub.Publish();
+    }
 }

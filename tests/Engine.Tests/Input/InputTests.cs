@@ -24,11 +24,38 @@ public sealed class InputTests
         using var app = new TestApp();
         Cursor.IsLocked = isLocked;
         app.Devices.SetKey(Key.MouseRight, isRightHeld);
+        app.Step();
         app.Devices.MoveMouse(new(10, 10), new(3, 4));
 
         app.Step();
 
         Assert.Equal(isFinger, Touches.All.Any(t => t.Motion == new Vector2(3, 4) && t.Position.X > Screen.Width / 2));
+    }
+
+    /// <summary>As Tab or the right button does, between the frame that saw the pointer still free and the next.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePointersTravelInTheFrameThatTheLookBeginsDoesNotTurnTheView(bool byLocking)
+    {
+        using var app = new TestApp();
+        app.Step();
+        app.Devices.MoveMouse(new(1100, 200), new(800, -400));
+        if (byLocking)
+        {
+            Cursor.IsLocked = true;
+        }
+        else
+        {
+            app.Devices.SetKey(Key.MouseRight, isDown: true);
+        }
+
+        app.Step();
+        Assert.Empty(Touches.All);
+
+        app.Devices.MoveMouse(new(1100, 200), new(3, 4));
+        app.Step();
+        Assert.Contains(Touches.All, t => t.FingerId == Touch.MouseFinger && t.Motion == new Vector2(3, 4));
     }
 
     [Theory]

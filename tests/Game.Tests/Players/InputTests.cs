@@ -18,6 +18,7 @@ public sealed class InputTests : IDisposable
     {
         var input = new CharacterMixedInput(_stick, _jumpButton, _settings, EventSystem.Current!.Raycaster);
         Array.ForEach([Key.A, Key.LeftShift, Key.Space, Key.MouseRight], key => _app.Devices.SetKey(key, isDown: true));
+        _app.Step();
         _app.Devices.MoveMouse(Vector2.Zero, new(10, 0));
         _app.Step();
         Assert.Equal(30, input.GetHorizontalCameraInput(), 0.001f);

@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
@@ -9,8 +10,6 @@ namespace Haven.Pilot.Playthroughs;
 /// <summary>What a newcomer is told of the forest's goal and its night, and how they are shown the way after a revival.</summary>
 internal sealed class ForestNightPlaythrough : ForestScript
 {
-    private static readonly string[] EveryLanguage = [Languages.English, Languages.Spanish, Languages.Russian];
-
     private NightRing NightRing => Find<NightRing>();
 
     private ShieldGuide Guide => Find<ShieldGuide>();
@@ -103,6 +102,12 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Until(() => strikes.Count > 0, within: 1);
         Expect(strikes[0].At - strikes[0].Snorted is > 0.5f and < 0.7f, "a snort as the deer rears");
         Until(() => !Health.IsAlive, within: 20);
+        Idle(0.5f);
+        Expect(
+            Shows(ForestNightTerms.DeerGotYou) && !Shows(DeathScreen.Starved),
+            "the screen to say that the deer killed"
+        );
+        LookAround("killed by the deer");
     }
 
     private void ReviveAndRun()
@@ -163,19 +168,5 @@ internal sealed class ForestNightPlaythrough : ForestScript
     {
         var up = Vector3.Transform(Vector3.Up, Guide._arrow.LocalRotation);
         return MathF.Atan2(-up.X, up.Y) * Maths.ToDegrees;
-    }
-
-    /// <summary>Shows the same moment in every language, and fails on any text that runs out of its box.</summary>
-    private void LookAround(string name)
-    {
-        foreach (var language in EveryLanguage)
-        {
-            Translator.Language = language;
-            Frames(1);
-            ExpectNoClippedText();
-            Shot($"{name} {language}");
-        }
-
-        Translator.Language = Languages.English;
     }
 }

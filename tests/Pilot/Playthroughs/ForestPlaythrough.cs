@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Bunnies;
 using Haven.Game.Forest.Cycle;
@@ -193,6 +195,14 @@ internal sealed class ForestPlaythrough : ForestScript
     {
         Step("pull a carrot and eat it");
         var carrot = Nearest<Carrot>();
+        Approach(carrot);
+        var gain = Translator.Format(FoodTerms.StaminaGain, carrot.Owner.Get<FoodItem>()._staminaGain);
+        Expect(Shows(FoodTerms.PullUp) && Shows(gain), "the card to say how a carrot comes out, and what it gives");
+        LookAround("carrot", () =>
+        {
+            LookAt(Vector3.Up * 30);
+            Approach(carrot);
+        });
         var before = Stamina.Stamina;
         Eat(carrot);
         Expect(carrot.IsDeleted && Stamina.Stamina > before + 10);
@@ -255,11 +265,21 @@ internal sealed class ForestPlaythrough : ForestScript
         Stamina.SetStamina(1);
         Until(() => !Fire.IsFireActive && Shows(PlayerTextNotifications.OutOfStaminaText));
         Frames(1);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Find<PlayerTextNotifications>()._outOfStaminaLabel.Owner.UiRect.GetWorldCorners(corners);
+        Expect(
+            corners[2].X < Screen.Width / 3 && corners[2].Y < Screen.Height / 3,
+            $"the hunger to be told low on the left, clear of the crosshair and the card, not up to {corners[2]}"
+        );
         ExpectEqual(0, Marker.Alpha);
         Idle(4);
         Shot("12 hungry");
         Until(() => !Health.IsAlive, within: 25);
         Idle(1);
+        Expect(
+            Shows(DeathScreen.Starved) && !Shows(ForestNightTerms.DeerGotYou),
+            "the screen to say that hunger killed"
+        );
         Shot("13 dead");
 
         Step("restart");

@@ -85,4 +85,22 @@ internal class ForestScript : Script
 
         Press(Key.F);
     }
+
+    /// <summary>
+    /// Shows the same moment in every language, and fails on any text that runs out of its box. What is written once,
+    /// as a card is, is brought back in each language by <paramref name="again"/>.
+    /// </summary>
+    public void LookAround(string name, Action? again = null)
+    {
+        foreach (var language in (string[])[Languages.English, Languages.Spanish, Languages.Russian])
+        {
+            Translator.Language = language;
+            again?.Invoke();
+            Frames(1);
+            ExpectNoClippedText();
+            Shot($"{name} {language}");
+        }
+
+        Translator.Language = Languages.English;
+    }
 }

@@ -109,6 +109,7 @@ internal sealed class PlayerPlaythrough : Script
         KeyUp(Key.W);
 
         KeyDown(Key.MouseRight);
+        Frames(1);
         Nudge(new(100, 50));
         Frames(1);
         KeyUp(Key.MouseRight);

@@ -7,13 +7,19 @@ namespace Haven.Content.Props.Hud;
 /// <summary>What a dead player sees.</summary>
 internal static class DeathScreen
 {
-    public static void AddTo(SceneObject location)
+    public const string Starved = "You starved";
+
+    public static readonly TermTable Terms = new() { { Starved, "Has muerto de hambre", "Вы умерли от голода" } };
+
+    /// <returns>What says why the player died; a location may give it more to say.</returns>
+    public static DeathCause AddTo(SceneObject location)
     {
         var canvas = location.ScreenCanvas("Revive screen", ScreenOrder.Menu);
         var frame = canvas.Popup("You died", 440, closable: false);
         frame.Owner.Add(new DeadScreen());
         frame.Title.Alignment = Alignment.Center;
         frame.Body.Picture(Icons.Skull, 88, Theme.Bad);
+        var cause = canvas.Owner.Add(new DeathCause { _starved = Cause(frame.Body, Starved).Owner });
         frame.Body.Paragraph("Get back up and keep your things.", color: Theme.Muted);
         canvas.With(
             new ReviveScreen
@@ -28,5 +34,17 @@ internal static class DeathScreen
                 _animatedPopup = frame.Owner.Add(new AnimatedPopup()),
             }
         );
+        return cause;
     }
+
+    /// <summary>Adds a death that the screen explains otherwise than by hunger, under the skull.</summary>
+    public static void ExplainOtherDeaths(DeathCause cause, string term)
+    {
+        var starved = cause._starved;
+        var label = Cause(starved.Parent!.UiRect, term);
+        label.Owner.SiblingIndex = starved.SiblingIndex + 1;
+        cause._struck = label.Owner;
+    }
+
+    private static Label Cause(UiRect body, string term) => body.Paragraph(term, Theme.Heading, Theme.Warm);
 }

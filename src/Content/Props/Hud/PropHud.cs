@@ -36,10 +36,12 @@ internal sealed class PropHud
         PropSlots.AddHotbar(Canvas);
         PropSlots.AddBackpack(Canvas);
         InfoCards.AddTo(location);
-        DeathScreen.AddTo(location);
+        DeathCause = DeathScreen.AddTo(location);
     }
 
     public Canvas Canvas { get; }
+
+    public DeathCause DeathCause { get; }
 
     public PlayerInteractionButtonsView Buttons { get; }
 
