@@ -139,7 +139,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Expect(Vector3.Distance(Nearest<PlantingSeedPropModule>().Owner.Position, stump) < 8);
 
         Step("drag a log into the fire");
-        Until(() => Fire.ActiveStrength < 75, within: 40);
+        Until(() => Fire.ActiveStrength < 75, within: 80);
         var (strength, fed) = (Fire.ActiveStrength, 0);
         Fire.OnEnterFood += (_, _) => fed++;
         Burn(Nearest<BonfireFoodModule>());

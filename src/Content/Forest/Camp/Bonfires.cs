@@ -11,7 +11,7 @@ internal static class Bonfires
 
     private static readonly BonfireSetup[] Levels =
     [
-        Level(1, maxStrength: 100, decayPerSecond: 0.7f, safeRadius: 7.5f),
+        Level(1, maxStrength: 100, decayPerSecond: 0.4f, safeRadius: 7.5f),
         Level(2, maxStrength: 180, decayPerSecond: 0.6f, safeRadius: 11),
         Level(3, maxStrength: 280, decayPerSecond: 0.7f, safeRadius: 15),
         Level(4, maxStrength: 400, decayPerSecond: 0.8f, safeRadius: 20),
