@@ -28,7 +28,7 @@ internal static class ForestHud
         Day(hud.Canvas);
         var stamina = Stamina(hud);
         Advice(hud.Canvas);
-        Shield(hud.Canvas);
+        Guide(hud.Canvas);
         DeathScreen.ExplainOtherDeaths(hud.DeathCause, ForestNightTerms.DeerGotYou);
         Hunger(hud.Canvas, stamina.Owner.Parent!.Parent!.UiRect);
     }
@@ -78,27 +78,29 @@ internal static class ForestHud
                 _nightComing = Banner("Night coming", Icons.Moon, ForestNightTerms.NightComing),
                 _outInTheDark = Banner("Out in the dark", Icons.Warning, ForestNightTerms.OutInTheDark),
                 _dawn = Banner("Dawn", Icons.Sun, ForestNightTerms.Dawn),
+                _dawnAfterFall = Banner("Dawn after a fall", Icons.Sun, ForestNightTerms.DawnAfterFall),
                 _fireOut = Banner("Fire out", Icons.Warning, ForestNightTerms.FireOut),
                 _nightComingSound = ForestSounds.NightComing,
             }
         );
     }
 
-    /// <summary>Under the banners: a revived player sees their shield run down and the way to the fire.</summary>
-    private static void Shield(Canvas hud)
+    /// <summary>Under the banners: the way to the fire for a player out in the dark, or shielded after a revival.</summary>
+    private static void Guide(Canvas hud)
     {
-        var pill = hud.Patch("Shield", Theme.Panel, Image.Round)
+        var pill = hud.Patch("Way to the fire", Theme.Panel, Image.Round)
             .Row(10, new Insets(12, 0, 14, 0))
             .Hug()
             .Tall(BannerHeight + 8)
             .Pin(Alignment.Top, 0, BannerTop - BannerHeight - Theme.Gap);
-        pill.Picture(Icons.Shield, 28, Theme.Cool);
+        var shield = pill.Picture(Icons.Shield, 28, Theme.Cool);
         var text = pill.Text("", Theme.Body);
         var way = pill.Patch("Way", Theme.Accent, Image.Round).Sized(32, 32);
         hud.With(
-            new ShieldGuide
+            new FireGuide
             {
                 _panel = pill.Owner,
+                _shieldIcon = shield.Owner,
                 _text = text,
                 _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
             }

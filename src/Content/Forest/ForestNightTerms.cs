@@ -10,6 +10,7 @@ internal static class ForestNightTerms
     public const string NightComing = "Night is coming: get back to the fire";
     public const string OutInTheDark = "The deer hunts in the dark: get back into the firelight";
     public const string Dawn = "Dawn: you made it through the night";
+    public const string DawnAfterFall = "Dawn: the deer has gone back into the woods";
     public const string FireOut = "The fire is out: bring it wood to light it again";
     public const string DeerGotYou = "The deer got you";
 
@@ -27,12 +28,18 @@ internal static class ForestNightTerms
             "Олень охотится в темноте: вернитесь к свету костра"
         },
         { Dawn, "Amanece: has sobrevivido a la noche", "Рассвет: вы пережили ночь" },
+        { DawnAfterFall, "Amanece: el ciervo ha vuelto al bosque", "Рассвет: олень ушёл обратно в лес" },
         {
             FireOut,
             "La hoguera se ha apagado: tráele leña para encenderla",
             "Костёр погас: подбросьте дров, чтобы разжечь его"
         },
         { DeerGotYou, "Te ha atrapado el ciervo", "Вас настиг олень" },
-        { ShieldGuide.Format, "Protegido {0} s más: la hoguera está a {1} m", "Защита ещё {0} с: до костра {1} м" },
+        {
+            FireGuide.ShieldedFormat,
+            "Protegido {0} s más: la hoguera está a {1} m",
+            "Защита ещё {0} с: до костра {1} м"
+        },
+        { FireGuide.DarkFormat, "La hoguera está a {0} m", "До костра {0} м" },
     };
 }

@@ -12,7 +12,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
 {
     private NightRing NightRing => Find<NightRing>();
 
-    private ShieldGuide Guide => Find<ShieldGuide>();
+    private FireGuide Guide => Find<FireGuide>();
 
     private float StandIn => Fire.ActiveConfig.safeRadius - 3;
 
@@ -42,11 +42,11 @@ internal sealed class ForestNightPlaythrough : ForestScript
     {
         Step("night is announced before it falls");
         WalkTo(new Vector3(0, 0, -StandIn));
-        Cycle.Update(Cycle.SecondsLeft - 20);
+        Cycle.Update(Cycle.SecondsLeft - 30);
         Idle(1);
         Expect(!Shows(ForestNightTerms.NightComing) && NightRing.Opacity == 0);
         Until(() => Shows(ForestNightTerms.NightComing), within: 6);
-        Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 10 && IsHeard("Night coming"));
+        Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 20 && IsHeard("Night coming"));
         LookAround("dusk");
         WalkTo(new Vector3(0, 0, -2.4f));
         LookAt(Vector3.Up);
@@ -58,7 +58,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
     private void SeeTheEdgeOfTheLight()
     {
         Step("the ring shows all night, deer or none");
-        Until(() => Cycle.Current == TimeOfDay.Night, within: 16);
+        Until(() => Cycle.Current == TimeOfDay.Night, within: 30);
         Until(() => IsHeard("Deer call"), within: 0.5f);
         Expect(!Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.OutInTheDark));
         var deer = Find<Deer>().Owner;
@@ -94,6 +94,12 @@ internal sealed class ForestNightPlaythrough : ForestScript
         var outwards = Quaternion.Euler(0, 110, 0) * deer.Position.Flat.Normalized;
         WalkTo(outwards * (Fire.ActiveConfig.safeRadius + 4), stopAt: 1);
         Until(() => Shows(ForestNightTerms.OutInTheDark), within: 1);
+        Expect(
+            Guide._panel.IsActive
+                && !Guide._shieldIcon.IsActive
+                && Shows(Translator.Format(FireGuide.DarkFormat, Maths.RoundToInt(DistanceFromFire))),
+            "the way to the fire for a player out in the dark"
+        );
         Until(() => deer.FindInChildren<Animator>()!.IsIn("Attack"), within: 10);
         LookAt(deer.Position + Vector3.Up * 2.2f);
         Idle(0.45f);
@@ -118,9 +124,9 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Click("Revive");
         Until(() => Health.IsAlive, within: 15);
         Frames(1);
-        Expect(Guide._panel.IsActive && Health.IsShielded);
+        Expect(Guide._panel.IsActive && Guide._shieldIcon.IsActive && Health.IsShielded);
         Expect(
-            Shows(Translator.Format(ShieldGuide.Format, 5, Maths.RoundToInt(DistanceFromFire))),
+            Shows(Translator.Format(FireGuide.ShieldedFormat, 5, Maths.RoundToInt(DistanceFromFire))),
             $"the shield's seconds and the fire's distance, not '{Guide._text.Text}'"
         );
         LookAt(new Vector3(0, 1.5f, 0));
@@ -144,9 +150,9 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Step("dawn is announced");
         Until(() => Cycle.Current == TimeOfDay.Day, within: 45);
         Idle(0.5f);
-        Expect(Shows(ForestNightTerms.Dawn) && Health.IsAlive);
+        Expect(Shows(ForestNightTerms.DawnAfterFall) && !Shows(ForestNightTerms.Dawn) && Health.IsAlive);
         LookAround("dawn");
-        Until(() => !Shows(ForestNightTerms.Dawn), within: 5);
+        Until(() => !Shows(ForestNightTerms.DawnAfterFall), within: 5);
         Expect(NightRing.Opacity < 1);
     }
 

@@ -3,14 +3,16 @@ using Haven.Game.Combat;
 namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
-/// While a revived player is shielded, says for how long, and points the way back to the fire with its distance: the
-/// deer that struck them down is still at hand.
+/// Points the way back to the fire with its distance while the player is out in the dark at night, and while a revived
+/// player is shielded, saying for how long: the deer that struck them down is still at hand.
 /// </summary>
-internal sealed class ShieldGuide : Component
+internal sealed class FireGuide : Component
 {
-    public const string Format = "Shielded for {0} s: the fire is {1} m away";
+    public const string ShieldedFormat = "Shielded for {0} s: the fire is {1} m away";
+    public const string DarkFormat = "The fire is {0} m away";
 
     internal required SceneObject _panel;
+    internal required SceneObject _shieldIcon;
     internal required Label _text;
 
     /// <summary>Turns in the plane of the screen; it points up when the fire is straight ahead.</summary>
@@ -34,8 +36,11 @@ internal sealed class ShieldGuide : Component
 
     protected override void LateUpdate()
     {
+        var health = _cycle._playerHealth;
         var secondsLeft = _shieldEnds - Time.Now;
-        var shows = secondsLeft > 0 && _cycle._playerHealth.IsShielded;
+        var isShielded = secondsLeft > 0 && health.IsShielded;
+        var isInTheDark = _cycle.TimeOfDay.Current == TimeOfDay.Night && !_cycle.IsPlayerInFirelight;
+        var shows = health.IsAlive && (isShielded || isInTheDark);
         _panel.SetActive(shows);
         if (!shows)
         {
@@ -44,7 +49,11 @@ internal sealed class ShieldGuide : Component
 
         var player = _cycle._player.Owner.Position;
         var way = (_cycle.Bonfire.Owner.Position - player).Flat;
-        _text.Text = Translator.Format(Format, Maths.CeilToInt(secondsLeft), Maths.RoundToInt(way.Length()));
+        var metres = Maths.RoundToInt(way.Length());
+        _shieldIcon.SetActive(isShielded);
+        _text.Text = isShielded
+            ? Translator.Format(ShieldedFormat, Maths.CeilToInt(secondsLeft), metres)
+            : Translator.Format(DarkFormat, metres);
         var facing = (Camera.Main?.Owner.Forward ?? Vector3.Forward).Flat;
         _arrow.LocalRotation = Quaternion.Euler(0, 0, -Vector3.SignedAngle(facing, way, Vector3.Up));
     }

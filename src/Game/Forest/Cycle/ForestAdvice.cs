@@ -10,14 +10,17 @@ internal sealed class ForestAdvice : Component
     internal required SceneObject _nightComing;
     internal required SceneObject _outInTheDark;
     internal required SceneObject _dawn;
+
+    /// <summary>The dawn after a night in which the player fell, which they did not make it through.</summary>
+    internal required SceneObject _dawnAfterFall;
     internal required SceneObject _fireOut;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the goal shows for as the forest opens.</summary>
     internal float _goalSeconds = 10;
 
-    /// <summary>Seconds of the day left when the warning comes.</summary>
-    internal float _warningSeconds = 15;
+    /// <summary>Seconds of the day left when the warning comes: enough to run back from the edge of the map.</summary>
+    internal float _warningSeconds = 25;
 
     /// <summary>Seconds that the dawn is announced for.</summary>
     internal float _dawnSeconds = 5;
@@ -26,6 +29,7 @@ internal sealed class ForestAdvice : Component
     private float _goalLeft;
     private float _dawnLeft;
     private bool _hasWarned;
+    private bool _hasFallenTonight;
 
     [Inject]
     public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
@@ -40,6 +44,7 @@ internal sealed class ForestAdvice : Component
     protected override void Update()
     {
         var cycle = _cycle.TimeOfDay;
+        _hasFallenTonight |= cycle.Current == TimeOfDay.Night && !_cycle._playerHealth.IsAlive;
         (_goalLeft, _dawnLeft) = (MathF.Max(_goalLeft - Time.Delta, 0), MathF.Max(_dawnLeft - Time.Delta, 0));
         var isDusk = cycle.Current == TimeOfDay.Day && cycle.SecondsLeft <= _warningSeconds;
         if (isDusk && !_hasWarned)
@@ -52,7 +57,7 @@ internal sealed class ForestAdvice : Component
             !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
             : isDusk ? _nightComing
-            : _dawnLeft > 0 ? _dawn
+            : _dawnLeft > 0 ? (_hasFallenTonight ? _dawnAfterFall : _dawn)
             : _goalLeft > 0 ? _goal
             : null
         );
@@ -64,12 +69,15 @@ internal sealed class ForestAdvice : Component
     {
         _hasWarned = false;
         _dawnLeft = phase == TimeOfDay.Day ? _dawnSeconds : 0;
+        _hasFallenTonight &= phase == TimeOfDay.Day;
         _goalLeft = 0;
     }
 
     private void Show(SceneObject? banner)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn, _fireOut])
+        foreach (
+            var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn, _dawnAfterFall, _fireOut]
+        )
         {
             each.SetActive(each == banner);
         }
