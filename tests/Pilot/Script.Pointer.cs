@@ -99,6 +99,20 @@ internal partial class Script
             ?? element?.FindInParents<IPointerClickHandler>() as Component
         )?.Owner;
 
+    /// <summary>In pixels from the bottom of the window, as a screen canvas's world positions are.</summary>
+    public static float BottomOf(SceneObject element) =>
+        element.TransformPoint(new Vector3(element.UiRect.Area.Min, 0)).Y;
+
+    /// <summary>In pixels from the bottom of the window: the higher of the top corners of a world canvas's element.</summary>
+    public static float TopOf(SceneObject element)
+    {
+        var area = element.UiRect.Area;
+        return MathF.Max(
+            Camera.Main!.WorldToScreenPoint(element.TransformPoint(new Vector3(area.Min.X, area.Max.Y, 0))).Y,
+            Camera.Main.WorldToScreenPoint(element.TransformPoint(new Vector3(area.Max.X, area.Max.Y, 0))).Y
+        );
+    }
+
     private static Vector2 ScreenPointOf(SceneObject element)
     {
         var middle = element.TransformPoint(new Vector3(element.UiRect.Area.Center, 0));

@@ -22,10 +22,11 @@ internal static class PropRig
     /// <summary>Metres within which living things are offered to the auto-aim.</summary>
     private const float GunRange = 40;
 
-    public static PropHud AddTo(SceneObject location, PlayerReference player)
+    /// <param name="topBand">What the location keeps at the top of the screen, as <see cref="PropHud"/> takes it.</param>
+    public static PropHud AddTo(SceneObject location, PlayerReference player, float topBand)
     {
         PhysicsWorld.Current.IgnoreCollisions(InteractiveProp.DragLayer, PlayerLayers.Body);
-        var hud = new PropHud(location);
+        var hud = new PropHud(location, topBand);
         AddHealth(player);
         AddHands(player, hud);
         CombatHud.AddAimMarker(hud.Canvas);

@@ -31,7 +31,7 @@ internal static class GrimlineScene
 
         var player = PlayerRigs.FirstPerson(root, Stations.Arrival, Stations.ArrivalYaw);
         Hoverboards.AddTo(player);
-        var hud = PropRig.AddTo(root, player);
+        var hud = PropRig.AddTo(root, player, JourneyHud.TopBand);
         root.Add(
             new GrimlineSceneInstaller
             {

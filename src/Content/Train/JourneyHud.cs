@@ -6,6 +6,15 @@ namespace Haven.Content.Train;
 /// <summary>The journey's share of the screen: the money, and what the driver needs to be told.</summary>
 internal static class JourneyHud
 {
+    /// <summary>Where a banner's top lies below the screen's top margin: under the row of levers, by one gap.</summary>
+    private const float BannerTop = Theme.ButtonHeight + Theme.Gap;
+
+    /// <summary>A banner's height, as the counter that it is makes it.</summary>
+    private const float BannerHeight = Theme.Body + 20;
+
+    /// <summary>How far down from the top margin the levers and the banner under them reach, with a gap below.</summary>
+    public const float TopBand = BannerTop + BannerHeight + Theme.Gap;
+
     /// <summary>Red at the edges and clear in the middle, where the dashboard and the line ahead stay in view.</summary>
     private static readonly Lazy<Sprite> RedEdge = new(() =>
         new(
@@ -33,7 +42,7 @@ internal static class JourneyHud
             .Pin(Alignment.Top)
             .Hidden();
         CounterFace Banner(string name, Sprite icon, string term) =>
-            hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -56).Hidden();
+            hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -BannerTop).Hidden();
         hud.With(
             new DriverAdvice
             {

@@ -18,7 +18,10 @@ public sealed class Billboard : Component
     /// </summary>
     public float? Ceiling { get; set; }
 
-    /// <summary>Metres from the object's position up to its top, for <see cref="Ceiling"/>.</summary>
+    /// <summary>
+    /// How far the object's top lies above its position, for <see cref="Ceiling"/>: in metres, or in the object's own
+    /// units when <see cref="UnitsPerView"/> is set, so that the reach grows and shrinks with the object on screen.
+    /// </summary>
     public float TopReach { get; set; }
 
     /// <summary>
@@ -39,10 +42,12 @@ public sealed class Billboard : Component
         }
 
         Owner.Rotation = Upright ? Quaternion.LookRotation(eye.Forward with { Y = 0 }) : eye.Rotation;
+        var metresPerUnit = 1f;
         if (UnitsPerView is { } units)
         {
             var depth = MathF.Max(Vector3.Dot(Owner.Position - eye.Position, eye.Forward), camera.Near);
-            Owner.LocalScale = new Vector3(2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / units);
+            metresPerUnit = 2 * depth * MathF.Tan(camera.FieldOfView / 2 * Maths.ToRadians) / units;
+            Owner.LocalScale = new Vector3(metresPerUnit);
         }
 
         if (Ceiling is null && LargestFrom is null)
@@ -55,7 +60,7 @@ public sealed class Billboard : Component
         var shrink = LargestFrom is { } largest ? KeepSmall(largest, eye) : 1;
         if (Ceiling is { } ceiling)
         {
-            KeepBelow(ceiling, TopReach * shrink, camera);
+            KeepBelow(ceiling, TopReach * metresPerUnit * shrink, camera);
         }
     }
 

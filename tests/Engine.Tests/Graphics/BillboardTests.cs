@@ -38,6 +38,43 @@ public sealed class BillboardTests : IDisposable
         Assert.Equal([rest, rest], positions[1..]);
     }
 
+    /// <summary>
+    /// The camera is at the origin, the billboard 4 m ahead; its top lies 200 of its 720-to-the-view units above it, which
+    /// is the same share of the view's height from any distance.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_billboard_sized_to_the_view_reaches_as_far_up_as_it_is_scaled(float height, bool lowered)
+    {
+        const float reach = 200;
+        var camera = _app.Add(new Camera());
+        var billboard = _app.Add(
+            new Billboard
+            {
+                UnitsPerView = 720,
+                Ceiling = Ceiling,
+                TopReach = reach,
+            }
+        );
+        var rest = new Vector3(0, height, 4);
+        billboard.Owner.Position = rest;
+
+        _app.Step();
+
+        var scale = billboard.Owner.LocalScale.Y;
+        var top = camera.WorldToScreenPoint(billboard.Owner.Position + camera.Owner.Up * reach * scale).Y;
+        if (lowered)
+        {
+            Assert.Equal(Ceiling, top / Screen.Height, 0.001f);
+        }
+        else
+        {
+            Assert.Equal(rest, billboard.Owner.Position);
+            Assert.True(top / Screen.Height < Ceiling);
+        }
+    }
+
     /// <summary>The camera is at the origin; the billboard looks its largest from 4 m, and keeps 1 m of depth.</summary>
     [Theory]
     [InlineData(0, 0, 10, null, 1)]

@@ -31,7 +31,7 @@ internal sealed class Yard : IDisposable
             SceneAudio.Add(root);
             DayAndNight.AddTo(root);
             InteractionPrompt.AddTo(root);
-            PropRig.AddTo(root, PlayerRigs.FirstPerson(root, default, yaw: 0));
+            PropRig.AddTo(root, PlayerRigs.FirstPerson(root, default, yaw: 0), topBand: 0);
         });
         Cursor.IsLocked = true;
         for (var i = 0; i < 500 && Hotbar.SelectedProp is null; i++)

@@ -1,3 +1,4 @@
+using Haven.Content.Art.Widgets;
 using Haven.Content.Forest;
 using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
@@ -137,6 +138,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Fell(oak, "05 timber");
         Expect(Stage.FindAll<BonfireFoodModule>().Count(log => Vector3.Distance(log.Owner.Position, stump) < 8) >= 3);
         Expect(Vector3.Distance(Nearest<PlantingSeedPropModule>().Owner.Position, stump) < 8);
+        CardHighInView();
 
         Step("drag a log into the fire");
         Until(() => Fire.ActiveStrength < 75, within: 80);
@@ -160,6 +162,28 @@ internal sealed class ForestPlaythrough : ForestScript
         Hold(Key.S, 0.35f);
         LookAt(new Vector3(0, 1.6f, 0));
         Shot("07 level 2");
+    }
+
+    /// <summary>Looking down short of a log, from close by, lifts it and its card up the view; it stays under aim.</summary>
+    private void CardHighInView()
+    {
+        Step("a card high in the view keeps below the day label and its banner");
+        var log = Approach(Nearest<BonfireFoodModule>());
+        WalkTo(log.Owner, stopAt: 1.5f);
+        AimAt(log);
+        var view = Player.CameraController;
+        Face(view.Yaw, view.Pitch + 15);
+        Until(() => Aim.HighlightedProp == log, within: 1, "the log to stay under aim");
+        Idle(0.6f);
+        var card = PropBillboardPreviewsPool.Instance.Current!._nameLabels.Owner.Parent!;
+        // The band is kept whether or not a banner shows under the day label just now.
+        var floor = Screen.Height * (1 - (Theme.Margin + ForestHud.TopBand) / Theme.ScreenSize.Y);
+        var top = TopOf(card);
+        Expect(
+            top <= floor + 0.5f,
+            $"the card's top below the day label and its banner, at {top} and not up to {floor}"
+        );
+        Shot("05 card under the day");
     }
 
     private void PlantASeed()

@@ -64,17 +64,4 @@ internal sealed class HubViewPlaythrough : HubScript
         Vector3.Dot(pet._petView.Owner.Position - Camera.Main!.Owner.Position, Camera.Main.Owner.Forward);
 
     private static float AlphaOf(PetController pet) => pet._petView._petMeshRenderer.Tint.A;
-
-    /// <summary>In pixels from the bottom of the window, as a screen canvas's world positions are.</summary>
-    private static float BottomOf(SceneObject element) =>
-        element.TransformPoint(new Vector3(element.UiRect.Area.Min, 0)).Y;
-
-    private static float TopOf(SceneObject card)
-    {
-        var area = card.UiRect.Area;
-        return MathF.Max(
-            Camera.Main!.WorldToScreenPoint(card.TransformPoint(new Vector3(area.Min.X, area.Max.Y, 0))).Y,
-            Camera.Main.WorldToScreenPoint(card.TransformPoint(new Vector3(area.Max.X, area.Max.Y, 0))).Y
-        );
-    }
 }

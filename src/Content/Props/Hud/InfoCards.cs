@@ -11,31 +11,44 @@ internal static class InfoCards
     /// <summary>Pixels from the prop's middle up to the card, which keeps it clear of the crosshair.</summary>
     private const float Lift = 72;
 
-    private static readonly Template<PropBillboardPreview> Card = new("Info card", root =>
-    {
-        var canvas = root.WorldCanvas("Canvas", default, 0, 0, unitsPerMeter: 1);
-        (canvas.ShowsThroughWalls, canvas.ReceivesPointer) = (true, false);
-        var popup = canvas.Box("Popup");
-        var face = popup
-            .Patch("Card", Theme.Panel)
-            .Column(0, Insets.Symmetric(16, 8))
-            .Hug()
-            .At(Alignment.Bottom, 0, Lift);
-        var card = root.Add(
-            new PropBillboardPreview
-            {
-                _nameLabels = face.Text(),
-                _moduleLabels =
-                [
-                    .. Enumerable.Range(0, Lines).Select(_ => face.Text(size: Theme.Small, color: Theme.Accent)),
-                ],
-                _popup = popup.Add(new AnimatedPopup()),
-            }
-        );
-        root.Add(new Billboard { UnitsPerView = Theme.ScreenSize.Y });
-        return card;
-    });
+    /// <param name="ceiling">The highest share of the view's height, from the bottom, that the card's top reaches.</param>
+    private static Template<PropBillboardPreview> Card(float ceiling) => new("Info card", root =>
+        {
+            var canvas = root.WorldCanvas("Canvas", default, 0, 0, unitsPerMeter: 1);
+            // On the canvas rather than on the card, which is put at its prop each frame: the canvas alone is lowered.
+            var billboard = canvas.Owner.Add(new Billboard { UnitsPerView = Theme.ScreenSize.Y, Ceiling = ceiling });
+            (canvas.ShowsThroughWalls, canvas.ReceivesPointer) = (true, false);
+            var popup = canvas.Box("Popup");
+            var face = popup
+                .Patch("Card", Theme.Panel)
+                .Column(0, Insets.Symmetric(16, 8))
+                .Hug()
+                .At(Alignment.Bottom, 0, Lift);
+            face.Rect.SizeChanged += () => billboard.TopReach = Lift + face.Rect.Size.Y;
+            return root.Add(
+                new PropBillboardPreview
+                {
+                    _nameLabels = face.Text(),
+                    _moduleLabels =
+                    [
+                        .. Enumerable.Range(0, Lines).Select(_ => face.Text(size: Theme.Small, color: Theme.Accent)),
+                    ],
+                    _popup = popup.Add(new AnimatedPopup()),
+                }
+            );
+        });
 
-    public static void AddTo(SceneObject location) =>
-        location.Child("Info cards").Add(new PropBillboardPreviewsPool { _template = Card, _startCapacity = 2 });
+    /// <param name="topBand">
+    /// Units of the 720-unit-tall screen, below its top margin, that the location keeps for its labels and banners.
+    /// </param>
+    public static void AddTo(SceneObject location, float topBand) =>
+        location
+            .Child("Info cards")
+            .Add(
+                new PropBillboardPreviewsPool
+                {
+                    _template = Card(1 - (Theme.Margin + topBand) / Theme.ScreenSize.Y),
+                    _startCapacity = 2,
+                }
+            );
 }

@@ -9,7 +9,8 @@ namespace Haven.Content.Props.Hud;
 
 /// <summary>
 /// The HUD of a location with props: gauges at the bottom left, the hotbar in the middle, the actions at the bottom
-/// right and the backpack on the left. The top of the screen is left to the location.
+/// right and the backpack on the left. The top of the screen is left to the location, and the card of what is aimed
+/// at keeps below it.
 /// </summary>
 internal sealed class PropHud
 {
@@ -17,7 +18,10 @@ internal sealed class PropHud
 
     private readonly UiRect _gauges;
 
-    public PropHud(SceneObject location)
+    /// <param name="topBand">
+    /// Units of the 720-unit-tall screen, below its top margin, that the location keeps for its labels and banners.
+    /// </param>
+    public PropHud(SceneObject location, float topBand)
     {
         Canvas = location.ScreenCanvas(DebugMenu.GameplayCanvasName);
         _gauges = Canvas.Down("Gauges").Pin(Alignment.BottomLeft);
@@ -35,7 +39,7 @@ internal sealed class PropHud
 
         PropSlots.AddHotbar(Canvas);
         PropSlots.AddBackpack(Canvas);
-        InfoCards.AddTo(location);
+        InfoCards.AddTo(location, topBand);
         DeathCause = DeathScreen.AddTo(location);
     }
 
