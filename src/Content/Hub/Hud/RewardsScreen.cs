@@ -56,7 +56,7 @@ internal static class RewardsScreen
                 _button = button,
                 _time = waiting.Text(size: 18).At(Alignment.Center),
                 _timeProgressBar = waiting.Fill,
-                _maxRewardLabel = card.Text("Double chance!", 18, Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
+                _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
                 _maxRewardIcon = pet,
                 _maxRewardParticles = giant.Owner,
                 _rewardImage = picture,

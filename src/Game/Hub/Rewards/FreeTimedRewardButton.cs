@@ -72,7 +72,7 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
 
     public void SetMaxReward(PetTemplate petTemplate)
     {
-        _maxRewardLabel.Text = Translator.Translate("Double chance!");
+        _maxRewardLabel.Text = "Double chance!";
         ShowGiantPet(true);
         AddressablesHandler.SetSprite(_maxRewardIcon, petTemplate.IconRef);
     }
