@@ -34,7 +34,7 @@ public sealed class TreeTests : IDisposable
     }
 
     [Fact]
-    public void Aiming_at_an_oak_shows_a_card_that_says_the_axe_fells_it_and_at_a_pine_none()
+    public void Aiming_at_an_oak_shows_a_card_that_says_the_axe_fells_it_and_at_a_pine_that_only_oaks_fall()
     {
         _game.Boot();
         var oak = NearestOak();
@@ -55,7 +55,12 @@ public sealed class TreeTests : IDisposable
         _game.WalkTo(trunk with { Y = 0 }, stopAt: 2.5f);
         _game.LookAt(trunk with { Y = 1.7f });
         _game.Idle(0.5f);
-        Assert.Null(PropBillboardPreviewsPool.Instance.Current);
+        card = Assert.IsType<PropBillboardPreview>(PropBillboardPreviewsPool.Instance.Current);
+        Assert.Equal("Tree", card._nameLabels.Text);
+        Assert.Equal(
+            ["Only an oak falls to the axe"],
+            card._moduleLabels.Where(line => line.IsLive).Select(line => line.Text)
+        );
     }
 
     private Vector3 NearestOak() => _game.ByDistance<TreeView>().First(tree => tree.Stage >= 2).Owner.Position;

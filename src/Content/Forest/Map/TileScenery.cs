@@ -1,4 +1,5 @@
 using Haven.Content.Props.Effects;
+using Haven.Game.Forest.Trees;
 
 namespace Haven.Content.Forest.Map;
 
@@ -100,7 +101,9 @@ internal sealed class TileScenery
         root.Show(_growth);
 
         // Only oaks are felled: the pines, birches and dead trees of the scenery answer an axe as standing timber.
-        var trunks = root.Child("Trunks").Add(new SolidStuff(PropStuff.Timber)).Owner;
+        var trunks = root.Child("Trunks");
+        trunks.Add(new SolidStuff(PropStuff.Timber));
+        trunks.Add(new StandingTimber());
         foreach (var solid in _standing.Where(thing => thing.Radius > 0))
         {
             var radius = solid.Radius * solid.Scale;

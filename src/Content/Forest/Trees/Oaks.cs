@@ -18,6 +18,8 @@ internal static class Oaks
     {
         { FellableTreeCard.TreeName, "Roble", "Дуб" },
         { FellableTreeCard.FelledText, "El hacha lo tala", "Рубится топором" },
+        { FellableTreeCard.TimberName, "Árbol", "Дерево" },
+        { FellableTreeCard.TimberText, "Solo un roble cae con el hacha", "Топором можно срубить только дуб" },
     };
 
     private static readonly AnimationClip Topple = new AnimationClip(FallSeconds)

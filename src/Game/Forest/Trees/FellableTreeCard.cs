@@ -3,18 +3,20 @@ using Haven.Game.Props;
 namespace Haven.Game.Forest.Trees;
 
 /// <summary>
-/// Puts the props' info card on a tree under aim that an axe can fell, while no prop is picked out: of the forest's
-/// trees only the grown oaks fall, and the rest are scenery, which gets no card.
+/// Puts the props' info card on a tree under aim while no prop is picked out: of the forest's trees only the grown
+/// oaks fall to an axe, and the card says so of the oak and of the pine, birch or dead tree alike.
 /// </summary>
 internal sealed class FellableTreeCard : Component
 {
     public const string TreeName = "Oak";
     public const string FelledText = "The axe fells it";
+    public const string TimberName = "Tree";
+    public const string TimberText = "Only an oak falls to the axe";
 
     /// <summary>Metres above the tree's foot at which the card floats: about the eye's height.</summary>
     internal float _cardHeight = 1.7f;
 
-    private TreeView? _tree;
+    private object? _tree;
     private PropBillboardPreview? _card;
 
     protected override void LateUpdate()
@@ -26,7 +28,7 @@ internal sealed class FellableTreeCard : Component
             (_card, _tree) = (null, null);
         }
 
-        var tree = UnderAim();
+        var (tree, foot, isOak) = UnderAim();
         if (tree == _tree)
         {
             return;
@@ -42,23 +44,30 @@ internal sealed class FellableTreeCard : Component
         if (tree is not null)
         {
             _card = cards.GetBillboard();
-            _card.SetPlace(tree.Owner.Position + Vector3.Up * _cardHeight);
-            _card.SetName(TreeName);
-            _card.SetProperty(FelledText);
+            _card.SetPlace(foot + Vector3.Up * _cardHeight);
+            _card.SetName(isOak ? TreeName : TimberName);
+            _card.SetProperty(isOak ? FelledText : TimberText);
         }
     }
 
-    private static TreeView? UnderAim()
+    /// <summary>The tree under aim, which is an oak's view or a trunk of standing timber; where its foot is.</summary>
+    private static (object? Tree, Vector3 Foot, bool IsOak) UnderAim()
     {
         var aim = PlayerWorldInteraction.Instance;
         if (aim.HighlightedProp is not null || !aim.HasCameraRaycastHit)
         {
-            return null;
+            return default;
         }
 
         // Only a stage with a hurt box can be cut, and it is solid only once it has grown in.
-        var struck = aim.CameraRaycastHit.Collider.Owner;
-        var tree = struck.Find<Planting>() is { HurtBox: not null } ? struck.FindInParents<TreeView>() : null;
-        return tree is { Health.IsAlive: true } ? tree : null;
+        var hit = aim.CameraRaycastHit;
+        var struck = hit.Collider.Owner;
+        if (struck.Find<StandingTimber>() is not null)
+        {
+            return (hit.Collider, hit.Point with { Y = struck.Position.Y }, false);
+        }
+
+        var oak = struck.Find<Planting>() is { HurtBox: not null } ? struck.FindInParents<TreeView>() : null;
+        return oak is { Health.IsAlive: true } ? (oak, oak.Owner.Position, true) : default;
     }
 }
