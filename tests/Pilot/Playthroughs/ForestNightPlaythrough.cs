@@ -164,6 +164,9 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Frames(2);
         Expect(Shows(ForestNightTerms.FireOut));
         LookAround("fire out");
+        Cycle.Update(Cycle.SecondsLeft - 20);
+        Frames(2);
+        Expect(Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.FireOut), "the night told of first");
         Burn(Nearest<BonfireFoodModule>());
         Frames(1);
         Expect(Fire.IsFireActive && !Shows(ForestNightTerms.FireOut));

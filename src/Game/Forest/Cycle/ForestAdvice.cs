@@ -53,10 +53,11 @@ internal sealed class ForestAdvice : Component
             AudioManager.PlaySound(_nightComingSound);
         }
 
+        // The coming night is told even with the fire out, since it is what makes the fire matter.
         Show(
-            !_cycle.Bonfire.IsFireActive ? _fireOut
+            isDusk ? _nightComing
+            : !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
-            : isDusk ? _nightComing
             : _dawnLeft > 0 ? (_hasFallenTonight ? _dawnAfterFall : _dawn)
             : _goalLeft > 0 ? _goal
             : null
