@@ -38,9 +38,8 @@ internal static class JourneyHud
         levers.KeyHint("Hold: full ahead", Key.W);
         levers.KeyHint("Hold: brake", Key.S);
         levers.KeyHint("Stand up", Key.Space);
-        var boarding = hud.Counter("Boarding", Icons.Flag, "Stock up on fuel, then take the driver's seat", Theme.Body)
-            .Pin(Alignment.Top)
-            .Hidden();
+        CounterFace TopBanner(string name, string term) =>
+            hud.Counter(name, Icons.Flag, term, Theme.Body).Pin(Alignment.Top).Hidden();
         CounterFace Banner(string name, Sprite icon, string term) =>
             hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -BannerTop).Hidden();
         hud.With(
@@ -48,8 +47,12 @@ internal static class JourneyHud
             {
                 _train = train,
                 _levers = levers.Owner,
-                _boarding = boarding.Owner,
-                _stoking = Banner("Stoking", Icons.Flame, "Out of fuel: feed the furnace").Owner,
+                _boarding = TopBanner(
+                    "Boarding",
+                    "Carry fuel into the furnace, then step into the driver's seat"
+                ).Owner,
+                _reseating = TopBanner("Reseating", "To drive again, step off the seat and back onto it").Owner,
+                _stoking = Banner("Stoking", Icons.Flame, "Out of fuel: carry coal or wood into the furnace").Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
                 _hurtFlash = flash,
             }

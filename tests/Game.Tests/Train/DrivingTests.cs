@@ -39,7 +39,7 @@ public sealed class DrivingTests : IDisposable
         Assert.InRange(train.Speed, 29, 30);
         AssertSlows(4, () => _game.Idle(1));
         Assert.False(train._furnaceParticles.IsEmitting);
-        Assert.True(_game.Shows("Out of fuel: feed the furnace"));
+        Assert.True(_game.Shows("Out of fuel: carry coal or wood into the furnace"));
 
         void AssertSlows(float by, Action during)
         {
@@ -116,6 +116,24 @@ public sealed class DrivingTests : IDisposable
         _game.StandUp();
         _game.Face(90);
         Assert.Equal(90, view.Yaw, 1f);
+    }
+
+    [Fact]
+    public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
+    {
+        const string Reseat = "To drive again, step off the seat and back onto it";
+        _game.Player.View.Position = _game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
+        _game.Idle(0.3f);
+        _game.Face(270);
+        _game.HoldUntil(Key.W, () => _game.IsSeated, within: 3);
+        Assert.False(_game.Shows(Reseat));
+
+        _game.StandUp();
+        _game.Idle(0.3f);
+        Assert.True(_game.Shows(Reseat));
+        _game.Face(_game.Train.Owner.Forward.Yaw + 180);
+        _game.HoldUntil(Key.W, () => !_game.Shows(Reseat), within: 3);
+        Assert.False(_game.IsSeated);
     }
 
     /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>

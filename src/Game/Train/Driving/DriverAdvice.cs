@@ -12,6 +12,9 @@ internal sealed class DriverAdvice : Component
     internal required TrainView _train;
     internal required SceneObject _levers;
     internal required SceneObject _boarding;
+
+    /// <summary>For a driver who stood up: the seat takes them again only once they have stepped off it.</summary>
+    internal required SceneObject _reseating;
     internal required SceneObject _stoking;
     internal required SceneObject _underAttack;
     internal required Image _hurtFlash;
@@ -45,6 +48,7 @@ internal sealed class DriverAdvice : Component
         var isAttacked = isSeated && _attackLeft > 0;
         _levers.SetActive(isSeated);
         _boarding.SetActive(!_hasBoarded);
+        _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
         _underAttack.SetActive(isAttacked);
         _stoking.SetActive(!isAttacked && _train.FuelAmount == 0);
     }

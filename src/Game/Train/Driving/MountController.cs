@@ -30,6 +30,9 @@ internal sealed class MountController : Component
     private readonly IPublisher<PlayerDismountedEvent> _playerDismountedPub = null!;
 
     private bool _IsDismountedInsideTrigger;
+
+    /// <summary>The player stood up and has not yet gone far enough from the seat for it to take them again.</summary>
+    public bool IsDisarmed => _IsDismountedInsideTrigger;
     private bool _wasJumpHeld;
 
     public void Mount()
