@@ -6,6 +6,7 @@ internal static class TrainTerms
     public static readonly TermTable Terms = new()
     {
         { "Grimline", "Vía Sombría", "Мрачный путь" },
+        { "Speed", "Velocidad", "Скорость" },
         { "Hold: full ahead", "Mantén: a toda máquina", "Держите: полный ход" },
         { "Hold: brake", "Mantén: frenar", "Держите: тормоз" },
         { "Stand up", "Levantarse", "Встать" },

@@ -302,6 +302,7 @@ internal sealed class TrainPlaythrough : TrainScript
 
         Expect(Find<PlayerStorageUI>().Slots.Count == 0);
         Face(0, pitch: 3);
+        Expect(Shows("Fuel") && Shows("Speed"), "the dials named");
         foreach (var language in (string[])[Languages.English, Languages.Spanish, Languages.Russian])
         {
             Translator.Language = language;

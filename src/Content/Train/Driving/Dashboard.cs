@@ -19,6 +19,9 @@ internal sealed class Dashboard
     private const float Swing = 120;
     private const int Ticks = 11;
 
+    /// <summary>The strip under a dial that says what it measures, between the dial and the panel's edge.</summary>
+    private const float NameHeight = 26;
+
     public Dashboard(SceneObject train)
     {
         var canvas = train.WorldCanvas(
@@ -50,9 +53,11 @@ internal sealed class Dashboard
 
     private static RadialIndicator AddDial(Image panel, Alignment side, string name, Icon icon, int lowTicks)
     {
-        var rim = panel
-            .Patch(name, Frontier.Brass, Image.Round)
-            .At(side, side == Alignment.Left ? 8 : -8, 0, DialSize, DialSize);
+        var x = side == Alignment.Left ? 8 : -8;
+        panel
+            .Text(name, 18, Theme.Paper)
+            .At(side == Alignment.Left ? Alignment.BottomLeft : Alignment.BottomRight, x, 1, DialSize, NameHeight);
+        var rim = panel.Patch(name, Frontier.Brass, Image.Round).At(side, x, NameHeight / 2, DialSize, DialSize);
         var face = rim.Patch("Face", Theme.Paper, Image.Round).Stretch(6);
         for (var i = 0; i < Ticks; i++)
         {
