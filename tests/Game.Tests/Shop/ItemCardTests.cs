@@ -136,12 +136,7 @@ public sealed class ItemCardTests : ShopRig
     [Fact]
     public void TheSkinsScreenChargesOnAClickAndOnlyOnce()
     {
-        Show(screen =>
-        {
-            var page = screen.Box("Page");
-            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
-            return page;
-        });
+        ShowSkins();
         Stage.FindAll<CatalogItemElement>().Single(card => card.CatalogData!.Name == "Ranger").OnClick();
 
         Send(ButtonInteractionState.PointerDown);
@@ -159,12 +154,7 @@ public sealed class ItemCardTests : ShopRig
     [Fact]
     public void TheSkinsScreenSaysAnOwnedCollectibleIsInTheCollectionAndNoCharacterIs()
     {
-        Show(screen =>
-        {
-            var page = screen.Box("Page");
-            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
-            return page;
-        });
+        ShowSkins();
         var details = Stage.Find<CharacterDetailsView>()!;
 
         Select("Top hat");
@@ -238,4 +228,12 @@ public sealed class ItemCardTests : ShopRig
 
     private BuyItemShopElement ItemCard(BuyItemShopElementData offer) =>
         Card<BuyItemShopElement>(new(ShopCardSize.Portrait, offer));
+
+    private void ShowSkins() =>
+        Show(screen =>
+        {
+            var page = screen.Box("Page");
+            ShopPages.FillSkins(page, page.Box("List"), page.Box("Details"));
+            return page;
+        });
 }

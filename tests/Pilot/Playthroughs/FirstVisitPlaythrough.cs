@@ -94,13 +94,7 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
     private void SeeWhatHatched()
     {
         Step("the first eggs' pets are shown by name and rarity, and nothing covers them until they are tapped away");
-        Until(() => Stage.Find<EggOpenerScreen>()?.CurrentState == EggOpenerScreen.State.EggsOpening);
-        for (var tap = 0; tap < 3; tap++)
-        {
-            PointAt(Screen.Size / 2);
-            Press(Key.MouseLeft);
-            Idle(0.8f);
-        }
+        TapTheEggsOpen();
 
         var screen = Find<EggOpenerScreen>();
         Idle(2);
@@ -161,6 +155,17 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         Face(180);
         Press(Key.F);
         Click("Buy one");
+        TapTheEggsOpen();
+
+        Expect(Find<EggOpenerScreen>().CurrentState == EggOpenerScreen.State.PetsShowcase);
+        Expect(Shows(Find<OpeningScreenEggView>()._petNameLabel.Text), "the new pet's name");
+        Read("07 bought egg");
+        Hatch();
+    }
+
+    /// <summary>Waits for the hatching screen, then taps its eggs until they have cracked.</summary>
+    private void TapTheEggsOpen()
+    {
         Until(() => Stage.Find<EggOpenerScreen>()?.CurrentState == EggOpenerScreen.State.EggsOpening);
         for (var tap = 0; tap < 3; tap++)
         {
@@ -168,11 +173,6 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
             Press(Key.MouseLeft);
             Idle(0.8f);
         }
-
-        Expect(Find<EggOpenerScreen>().CurrentState == EggOpenerScreen.State.PetsShowcase);
-        Expect(Shows(Find<OpeningScreenEggView>()._petNameLabel.Text), "the new pet's name");
-        Read("07 bought egg");
-        Hatch();
     }
 
     /// <summary>Takes a picture, and fails on clipped text or, in Russian, on English left on the screen.</summary>

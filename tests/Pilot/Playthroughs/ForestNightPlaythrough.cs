@@ -109,10 +109,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Expect(strikes[0].At - strikes[0].Snorted is > 0.5f and < 0.7f, "a snort as the deer rears");
         Until(() => !Health.IsAlive, within: 20);
         Idle(0.5f);
-        Expect(
-            Shows(ForestNightTerms.DeerGotYou) && !Shows(DeathScreen.Starved),
-            "the screen to say that the deer killed"
-        );
+        ExpectKilledBy(ForestNightTerms.DeerGotYou);
         LookAround("killed by the deer");
     }
 

@@ -300,10 +300,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Shot("12 hungry");
         Until(() => !Health.IsAlive, within: 25);
         Idle(1);
-        Expect(
-            Shows(DeathScreen.Starved) && !Shows(ForestNightTerms.DeerGotYou),
-            "the screen to say that hunger killed"
-        );
+        ExpectKilledBy(DeathScreen.Starved);
         Shot("13 dead");
 
         Step("restart");

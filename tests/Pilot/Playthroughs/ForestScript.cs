@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Fire;
@@ -21,6 +23,13 @@ internal class ForestScript : Script
     public EntityHealth Health => Find<GameGloamwoodLifeCycle>()._playerHealth;
 
     public float DistanceFromFire => Feet.Flat.Length();
+
+    /// <summary>The revive screen names this cause of death, and not the other.</summary>
+    public void ExpectKilledBy(string cause)
+    {
+        var other = cause == DeathScreen.Starved ? ForestNightTerms.DeerGotYou : DeathScreen.Starved;
+        Expect(Shows(cause) && !Shows(other), $"the screen to say '{cause}'");
+    }
 
     public IEnumerable<T> ByDistance<T>()
         where T : Component => Stage.FindAll<T>().OrderBy(thing => Vector3.Distance(thing.Owner.Position, Feet));

@@ -18,6 +18,12 @@ internal static class Theme
 
     public static readonly Vector2 ScreenSize = new(1280, 720);
 
+    /// <summary>
+    /// The share of the view's height, from its bottom, that lies under a band of this many units along the top of the
+    /// screen: the ceiling that keeps a thing in the world clear of what the HUD shows there.
+    /// </summary>
+    public static float CeilingUnder(float topUnits) => 1 - topUnits / ScreenSize.Y;
+
     public static readonly Color Ink = Color.Hex(0x10151f);
     public static readonly Color Paper = Color.Hex(0xf4f1ea);
     public static readonly Color Muted = Color.Hex(0xaab4c8);

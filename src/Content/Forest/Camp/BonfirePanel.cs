@@ -19,7 +19,7 @@ internal static class BonfirePanel
     private const float GaugeNearest = 0.6f;
 
     /// <summary>The highest share of the view's height that the gauge reaches: below the day label and its banner.</summary>
-    private const float GaugeCeiling = 1 - (Theme.Margin + ForestHud.TopBand) / 720f;
+    private static readonly float GaugeCeiling = Theme.CeilingUnder(Theme.Margin + ForestHud.TopBand);
 
     /// <summary>Canvas units that "+15" rises beside the bar, in the seconds below.</summary>
     private const float GainRise = 30;

@@ -29,7 +29,7 @@ internal static class EggStands
     private const float CardSidestep = 4.6f;
 
     /// <summary>The highest share of the view's height that a card reaches: below the HUD's top row, by one gap.</summary>
-    private const float CardCeiling = 1 - (HubHud.TopRowHeight + Theme.Gap) / 720f;
+    private static readonly float CardCeiling = Theme.CeilingUnder(HubHud.TopRowHeight + Theme.Gap);
 
     private static readonly Color[] Cushions =
     [

@@ -47,7 +47,7 @@ internal static class InfoCards
             .Add(
                 new PropBillboardPreviewsPool
                 {
-                    _template = Card(1 - (Theme.Margin + topBand) / Theme.ScreenSize.Y),
+                    _template = Card(Theme.CeilingUnder(Theme.Margin + topBand)),
                     _startCapacity = 2,
                 }
             );
