@@ -27,8 +27,7 @@ internal static class ForestHud
     {
         Day(hud.Canvas);
         var stamina = Stamina(hud);
-        Advice(hud.Canvas);
-        Guide(hud.Canvas);
+        Guide(hud.Canvas, Advice(hud.Canvas));
         DeathScreen.ExplainOtherDeaths(hud.DeathCause, ForestNightTerms.DeerGotYou);
         Hunger(hud.Canvas, stamina.Owner.Parent!.Parent!.UiRect);
     }
@@ -66,12 +65,12 @@ internal static class ForestHud
     }
 
     /// <summary>One banner at a time, under the day label, in the train's banners' style.</summary>
-    private static void Advice(Canvas hud)
+    private static ForestAdvice Advice(Canvas hud)
     {
         SceneObject Banner(string name, Sprite icon, string term) =>
             hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, BannerTop).Hidden().Owner;
 
-        hud.With(
+        return hud.Owner.Add(
             new ForestAdvice
             {
                 _goal = Banner("Goal", Icons.Flame, ForestNightTerms.Goal),
@@ -85,8 +84,11 @@ internal static class ForestHud
         );
     }
 
-    /// <summary>Under the banners: the way to the fire for a player out in the dark, or shielded after a revival.</summary>
-    private static void Guide(Canvas hud)
+    /// <summary>
+    /// Under the banners: the way to the fire for a player out of its light as night comes and in it, or shielded after a
+    /// revival.
+    /// </summary>
+    private static void Guide(Canvas hud, ForestAdvice advice)
     {
         var pill = hud.Patch("Way to the fire", Theme.Panel, Image.Round)
             .Row(10, new Insets(12, 0, 14, 0))
@@ -103,6 +105,7 @@ internal static class ForestHud
                 _shieldIcon = shield.Owner,
                 _text = text,
                 _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
+                _advice = advice,
             }
         );
     }

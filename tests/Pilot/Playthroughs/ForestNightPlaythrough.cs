@@ -47,12 +47,33 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Expect(!Shows(ForestNightTerms.NightComing) && NightRing.Opacity == 0);
         Until(() => Shows(ForestNightTerms.NightComing), within: 6);
         Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 20 && IsHeard("Night coming"));
+        Expect(!Guide._panel.IsActive, "no way to the fire for a player in its light");
         LookAround("dusk");
+        FindTheWayAtDusk();
         WalkTo(new Vector3(0, 0, -2.4f));
         LookAt(Vector3.Up);
         Idle(0.5f);
         Shot("dusk at the stones");
         WalkTo(new Vector3(0, 0, -StandIn));
+    }
+
+    /// <summary>A wanderer is shown the way back as soon as the night is told of, with the whole warning to walk it.</summary>
+    private void FindTheWayAtDusk()
+    {
+        WalkTo(new Vector3(28, 0, -36), stopAt: 1);
+        Frames(1);
+        Expect(Cycle.Current == TimeOfDay.Day && Shows(ForestNightTerms.NightComing));
+        Expect(
+            Guide._panel.IsActive
+                && !Guide._shieldIcon.IsActive
+                && Shows(Translator.Format(FireGuide.DarkFormat, Maths.RoundToInt(DistanceFromFire))),
+            $"the way to the fire for a player out of its light at dusk, not '{Guide._text.Text}'"
+        );
+        LookAt(new Vector3(0, 1.5f, 0));
+        Frames(1);
+        Expect(MathF.Abs(ArrowDegrees()) < 10, "the arrow to point ahead at the fire");
+        Face(Player.CameraController.Yaw + 180);
+        LookAround("way at dusk");
     }
 
     private void SeeTheEdgeOfTheLight()
