@@ -22,6 +22,12 @@ internal static class GloamwoodScene
     private const float DaySeconds = 90;
     private const float NightSeconds = 45;
 
+    /// <summary>
+    /// The least stamina that a player is revived with: some 45 s of walking before hunger bites again and 20 s more
+    /// before it kills, while food lies within some 25 m of anywhere in the forest.
+    /// </summary>
+    private const float RevivedStamina = 20;
+
     /// <summary>What the forest's rules ask for by key.</summary>
     public static void RegisterContent()
     {
@@ -65,6 +71,7 @@ internal static class GloamwoodScene
                 _maxStamina = 100,
                 _staminaDrainPerSecondIdle = 0.45f,
                 _staminaDrainPerSecondRunning = 2,
+                _revivedStamina = RevivedStamina,
             }
         );
 

@@ -4,6 +4,7 @@ using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Fire;
+using Haven.Game.Forest.Hunger;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -25,6 +26,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         MeetTheDeer();
         ReviveAndRun();
         SeeTheDawn();
+        ReviveHungry();
         RekindleTheFire();
     }
 
@@ -172,6 +174,35 @@ internal sealed class ForestNightPlaythrough : ForestScript
         LookAround("dawn");
         Until(() => !Shows(ForestNightTerms.DawnAfterFall), within: 5);
         Expect(NightRing.Opacity < 1);
+    }
+
+    /// <summary>A revival paid for is not undone by the hunger that caused the death, as soon as its shield is off.</summary>
+    private void ReviveHungry()
+    {
+        Step("a player revived after starving gets up with enough in them to reach food");
+        Stamina.SetStamina(0);
+        Until(() => !Health.IsAlive, within: 25);
+        Idle(0.5f);
+        ExpectKilledBy(DeathScreen.Starved);
+        Click("Revive");
+        Until(() => Health.IsAlive, within: 15);
+        Frames(2);
+        Expect(
+            !Stamina.IsOutOfStamina && !Shows(PlayerTextNotifications.OutOfStaminaText),
+            "a revived player not to starve"
+        );
+        Until(() => !Health.IsShielded, within: 5);
+        Idle(1.5f);
+        Expect(
+            Health.Health == Health.MaxHealth && Stamina.IsLowOnStamina,
+            "no pang of hunger once the shield is off, and the stamina bar to show that food is wanted"
+        );
+        LookAround("revived hungry");
+        var revived = Stamina.Stamina;
+        Eat(Nearest<FoodItem>());
+        Frames(1);
+        Expect(Stamina.Stamina > revived, "food to be near enough to eat");
+        WalkTo(new Vector3(0, 0, -StandIn));
     }
 
     private void RekindleTheFire()
