@@ -19,7 +19,13 @@ namespace Haven.Content.Forest;
 /// <summary>The night forest, where the game starts.</summary>
 internal static class GloamwoodScene
 {
-    private const float DaySeconds = 90;
+    /// <summary>
+    /// Long enough that a player who neither eats nor feeds the fire meets both by daylight, with time left before the
+    /// second night to mend them: walking, hunger comes at some 220 s and the first fire, untended, goes out at some 250 s.
+    /// Short enough that the first fire outlasts the first day and night, and hunger the first dawn.
+    /// </summary>
+    private const float DaySeconds = 130;
+
     private const float NightSeconds = 45;
 
     /// <summary>
