@@ -17,8 +17,14 @@ internal static class ForestHud
     /// <summary>A banner's height, as the counter that it is makes it.</summary>
     private const float BannerHeight = Theme.Body + 20;
 
-    /// <summary>How far down from the top margin the day label and the banner under it reach, with a gap below.</summary>
-    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap;
+    /// <summary>The way to the fire's height, under the banner.</summary>
+    private const float GuideHeight = BannerHeight + 8;
+
+    /// <summary>
+    /// How far down from the top margin the day label, the banner and the way to the fire under them reach, with a gap
+    /// below: the way shows as the player nears the fire, over the fire's gauge were that allowed to rise into it.
+    /// </summary>
+    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap + GuideHeight + Theme.Gap;
 
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);
@@ -93,7 +99,7 @@ internal static class ForestHud
         var pill = hud.Patch("Way to the fire", Theme.Panel, Image.Round)
             .Row(10, new Insets(12, 0, 14, 0))
             .Hug()
-            .Tall(BannerHeight + 8)
+            .Tall(GuideHeight)
             .Pin(Alignment.Top, 0, BannerTop - BannerHeight - Theme.Gap);
         var shield = pill.Picture(Icons.Shield, 28, Theme.Cool);
         var text = pill.Text("", Theme.Body);

@@ -76,6 +76,18 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Expect(MathF.Abs(ArrowDegrees()) < 10, "the arrow to point ahead at the fire");
         Face(Player.CameraController.Yaw + 180);
         LookAround("way at dusk");
+
+        WalkTo(new Vector3(0, 0, -(Fire.ActiveConfig.safeRadius + 0.4f)), stopAt: 0.2f);
+        LookAt(new Vector3(0, 0.5f, 0));
+        Idle(0.5f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Guide._panel.UiRect.GetWorldCorners(corners);
+        var gauge = TopOf(Find<BonfireGUI>()._plate);
+        Expect(
+            Guide._panel.IsActive && gauge <= corners[0].Y + 0.5f,
+            $"the fire's gauge below the way to it, at {gauge} and not up to {corners[0].Y}"
+        );
+        Shot("gauge under the way");
     }
 
     private void SeeTheEdgeOfTheLight()
