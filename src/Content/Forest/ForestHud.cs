@@ -17,7 +17,7 @@ internal static class ForestHud
     /// <summary>A banner's height, as the counter that it is makes it.</summary>
     private const float BannerHeight = Theme.Body + 20;
 
-    /// <summary>The way to the fire's height, under the banner.</summary>
+    /// <summary>Height of the way to the fire, which shows under the banner.</summary>
     private const float GuideHeight = BannerHeight + 8;
 
     /// <summary>

@@ -44,8 +44,8 @@ internal sealed class FireGuide : Component
         var secondsLeft = _shieldEnds - Time.Now;
         var isShielded = secondsLeft > 0 && health.IsShielded;
         var isNightNear = _cycle.TimeOfDay.Current == TimeOfDay.Night || _advice.IsNightComing;
-        var isInTheDark = isNightNear && !_cycle.IsPlayerInFirelight;
-        var shows = health.IsAlive && (isShielded || isInTheDark);
+        var isOutOfTheLight = isNightNear && !_cycle.IsPlayerInFirelight;
+        var shows = health.IsAlive && (isShielded || isOutOfTheLight);
         _panel.SetActive(shows);
         if (!shows)
         {
