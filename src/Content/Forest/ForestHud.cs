@@ -17,8 +17,14 @@ internal static class ForestHud
     /// <summary>A banner's height, as the counter that it is makes it.</summary>
     private const float BannerHeight = Theme.Body + 20;
 
-    /// <summary>How far down from the top margin the day label and the banner under it reach, with a gap below.</summary>
-    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap;
+    /// <summary>Height of the way to the fire, which shows under the banner.</summary>
+    private const float GuideHeight = BannerHeight + 8;
+
+    /// <summary>
+    /// How far down from the top margin the day label, the banner and the way to the fire under them reach, with a gap
+    /// below: the way shows as the player nears the fire, over the fire's gauge were that allowed to rise into it.
+    /// </summary>
+    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap + GuideHeight + Theme.Gap;
 
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);
@@ -27,8 +33,7 @@ internal static class ForestHud
     {
         Day(hud.Canvas);
         var stamina = Stamina(hud);
-        Advice(hud.Canvas);
-        Guide(hud.Canvas);
+        Guide(hud.Canvas, Advice(hud.Canvas));
         DeathScreen.ExplainOtherDeaths(hud.DeathCause, ForestNightTerms.DeerGotYou);
         Hunger(hud.Canvas, stamina.Owner.Parent!.Parent!.UiRect);
     }
@@ -66,12 +71,12 @@ internal static class ForestHud
     }
 
     /// <summary>One banner at a time, under the day label, in the train's banners' style.</summary>
-    private static void Advice(Canvas hud)
+    private static ForestAdvice Advice(Canvas hud)
     {
         SceneObject Banner(string name, Sprite icon, string term) =>
             hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, BannerTop).Hidden().Owner;
 
-        hud.With(
+        return hud.Owner.Add(
             new ForestAdvice
             {
                 _goal = Banner("Goal", Icons.Flame, ForestNightTerms.Goal),
@@ -85,13 +90,16 @@ internal static class ForestHud
         );
     }
 
-    /// <summary>Under the banners: the way to the fire for a player out in the dark, or shielded after a revival.</summary>
-    private static void Guide(Canvas hud)
+    /// <summary>
+    /// Under the banners: the way to the fire for a player out of its light as night comes and in it, or shielded after a
+    /// revival.
+    /// </summary>
+    private static void Guide(Canvas hud, ForestAdvice advice)
     {
         var pill = hud.Patch("Way to the fire", Theme.Panel, Image.Round)
             .Row(10, new Insets(12, 0, 14, 0))
             .Hug()
-            .Tall(BannerHeight + 8)
+            .Tall(GuideHeight)
             .Pin(Alignment.Top, 0, BannerTop - BannerHeight - Theme.Gap);
         var shield = pill.Picture(Icons.Shield, 28, Theme.Cool);
         var text = pill.Text("", Theme.Body);
@@ -103,6 +111,7 @@ internal static class ForestHud
                 _shieldIcon = shield.Owner,
                 _text = text,
                 _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
+                _advice = advice,
             }
         );
     }

@@ -19,8 +19,20 @@ namespace Haven.Content.Forest;
 /// <summary>The night forest, where the game starts.</summary>
 internal static class GloamwoodScene
 {
-    private const float DaySeconds = 90;
+    /// <summary>
+    /// Long enough that a player who neither eats nor feeds the fire meets both by daylight, with time left before the
+    /// second night to mend them: walking, hunger comes at some 220 s and the first fire, untended, goes out at some 250 s.
+    /// Short enough that the first fire outlasts the first day and night, and hunger the first dawn.
+    /// </summary>
+    private const float DaySeconds = 130;
+
     private const float NightSeconds = 45;
+
+    /// <summary>
+    /// The least stamina that a player is revived with: some 45 s of walking before hunger bites again and 20 s more
+    /// before it kills, while food lies within some 25 m of anywhere in the forest.
+    /// </summary>
+    private const float RevivedStamina = 20;
 
     /// <summary>What the forest's rules ask for by key.</summary>
     public static void RegisterContent()
@@ -65,6 +77,7 @@ internal static class GloamwoodScene
                 _maxStamina = 100,
                 _staminaDrainPerSecondIdle = 0.45f,
                 _staminaDrainPerSecondRunning = 2,
+                _revivedStamina = RevivedStamina,
             }
         );
 

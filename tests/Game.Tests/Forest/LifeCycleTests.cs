@@ -152,7 +152,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_player_is_never_hungry_and_an_idle_one_is_dead_before_the_third_day()
+    public void A_fresh_player_is_never_hungry_the_first_fire_sees_the_first_dawn_and_an_idle_one_starves_by_daylight()
     {
         _game.FrameRate = 10;
         _game.Launch();
@@ -161,9 +161,12 @@ public sealed class LifeCycleTests : IDisposable
         _game.Idle(60);
         Assert.Equal(100, _game.Health.Health);
 
+        _game.Until(() => _game.Cycle.GetTimeCycle() == 1, within: 300);
+        Assert.True(_game.Fire.IsFireActive && !_game.Stamina.IsOutOfStamina);
         _game.Until(() => !_game.Health.IsAlive, within: 300);
 
-        Assert.Equal(1, _game.Cycle.GetTimeCycle());
+        // Hunger that came at dusk would hold the player at the fire through the night, to starve there.
+        Assert.Equal((1, TimeOfDay.Day), (_game.Cycle.GetTimeCycle(), _game.Cycle.Current));
     }
 
     private void Feed(float to)

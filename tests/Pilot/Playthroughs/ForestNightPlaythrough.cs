@@ -4,6 +4,7 @@ using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Fire;
+using Haven.Game.Forest.Hunger;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -25,6 +26,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         MeetTheDeer();
         ReviveAndRun();
         SeeTheDawn();
+        ReviveHungry();
         RekindleTheFire();
     }
 
@@ -47,12 +49,45 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Expect(!Shows(ForestNightTerms.NightComing) && NightRing.Opacity == 0);
         Until(() => Shows(ForestNightTerms.NightComing), within: 6);
         Expect(Cycle.Current == TimeOfDay.Day && Cycle.SecondsLeft > 20 && IsHeard("Night coming"));
+        Expect(!Guide._panel.IsActive, "no way to the fire for a player in its light");
         LookAround("dusk");
+        FindTheWayAtDusk();
         WalkTo(new Vector3(0, 0, -2.4f));
         LookAt(Vector3.Up);
         Idle(0.5f);
         Shot("dusk at the stones");
         WalkTo(new Vector3(0, 0, -StandIn));
+    }
+
+    /// <summary>A wanderer is shown the way back as soon as the night is told of, with the whole warning to walk it.</summary>
+    private void FindTheWayAtDusk()
+    {
+        WalkTo(new Vector3(28, 0, -36), stopAt: 1);
+        Frames(1);
+        Expect(Cycle.Current == TimeOfDay.Day && Shows(ForestNightTerms.NightComing));
+        Expect(
+            Guide._panel.IsActive
+                && !Guide._shieldIcon.IsActive
+                && Shows(Translator.Format(FireGuide.DarkFormat, Maths.RoundToInt(DistanceFromFire))),
+            $"the way to the fire for a player out of its light at dusk, not '{Guide._text.Text}'"
+        );
+        LookAt(new Vector3(0, 1.5f, 0));
+        Frames(1);
+        Expect(MathF.Abs(ArrowDegrees()) < 10, "the arrow to point ahead at the fire");
+        Face(Player.CameraController.Yaw + 180);
+        LookAround("way at dusk");
+
+        WalkTo(new Vector3(0, 0, -(Fire.ActiveConfig.safeRadius + 0.4f)), stopAt: 0.2f);
+        LookAt(new Vector3(0, 0.5f, 0));
+        Idle(0.5f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Guide._panel.UiRect.GetWorldCorners(corners);
+        var gauge = TopOf(Find<BonfireGUI>()._plate);
+        Expect(
+            Guide._panel.IsActive && gauge <= corners[0].Y + 0.5f,
+            $"the fire's gauge below the way to it, at {gauge} and not up to {corners[0].Y}"
+        );
+        Shot("gauge under the way");
     }
 
     private void SeeTheEdgeOfTheLight()
@@ -151,6 +186,35 @@ internal sealed class ForestNightPlaythrough : ForestScript
         LookAround("dawn");
         Until(() => !Shows(ForestNightTerms.DawnAfterFall), within: 5);
         Expect(NightRing.Opacity < 1);
+    }
+
+    /// <summary>A revival paid for is not undone by the hunger that caused the death, as soon as its shield is off.</summary>
+    private void ReviveHungry()
+    {
+        Step("a player revived after starving gets up with enough in them to reach food");
+        Stamina.SetStamina(0);
+        Until(() => !Health.IsAlive, within: 25);
+        Idle(0.5f);
+        ExpectKilledBy(DeathScreen.Starved);
+        Click("Revive");
+        Until(() => Health.IsAlive, within: 15);
+        Frames(2);
+        Expect(
+            !Stamina.IsOutOfStamina && !Shows(PlayerTextNotifications.OutOfStaminaText),
+            "a revived player not to starve"
+        );
+        Until(() => !Health.IsShielded, within: 5);
+        Idle(1.5f);
+        Expect(
+            Health.Health == Health.MaxHealth && Stamina.IsLowOnStamina,
+            "no pang of hunger once the shield is off, and the stamina bar to show that food is wanted"
+        );
+        LookAround("revived hungry");
+        var revived = Stamina.Stamina;
+        Eat(Nearest<FoodItem>());
+        Frames(1);
+        Expect(Stamina.Stamina > revived, "food to be near enough to eat");
+        WalkTo(new Vector3(0, 0, -StandIn));
     }
 
     private void RekindleTheFire()

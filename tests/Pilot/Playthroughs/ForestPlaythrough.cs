@@ -41,7 +41,7 @@ internal sealed class ForestPlaythrough : ForestScript
         while (Cycle.GetTimeCycle() < 3)
         {
             Step($"day {Cycle.GetTimeCycle()}: eat and gather");
-            while (Cycle.Progress < 0.8f)
+            while (Cycle.SecondsLeft > 18)
             {
                 DoTheMostPressingChore();
             }

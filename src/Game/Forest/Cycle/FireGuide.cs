@@ -3,8 +3,9 @@ using Haven.Game.Combat;
 namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
-/// Points the way back to the fire with its distance while the player is out in the dark at night, and while a revived
-/// player is shielded, saying for how long: the deer that struck them down is still at hand.
+/// Points the way back to the fire with its distance while the player is out of its light from the warning of the night
+/// to the dawn, and while a revived player is shielded, saying for how long: the deer that struck them down is still at
+/// hand.
 /// </summary>
 internal sealed class FireGuide : Component
 {
@@ -14,6 +15,9 @@ internal sealed class FireGuide : Component
     internal required SceneObject _panel;
     internal required SceneObject _shieldIcon;
     internal required Label _text;
+
+    /// <summary>Tells when the night is coming, from which on the way back is shown.</summary>
+    internal required ForestAdvice _advice;
 
     /// <summary>Turns in the plane of the screen; it points up when the fire is straight ahead.</summary>
     internal required SceneObject _arrow;
@@ -39,8 +43,9 @@ internal sealed class FireGuide : Component
         var health = _cycle._playerHealth;
         var secondsLeft = _shieldEnds - Time.Now;
         var isShielded = secondsLeft > 0 && health.IsShielded;
-        var isInTheDark = _cycle.TimeOfDay.Current == TimeOfDay.Night && !_cycle.IsPlayerInFirelight;
-        var shows = health.IsAlive && (isShielded || isInTheDark);
+        var isNightNear = _cycle.TimeOfDay.Current == TimeOfDay.Night || _advice.IsNightComing;
+        var isOutOfTheLight = isNightNear && !_cycle.IsPlayerInFirelight;
+        var shows = health.IsAlive && (isShielded || isOutOfTheLight);
         _panel.SetActive(shows);
         if (!shows)
         {

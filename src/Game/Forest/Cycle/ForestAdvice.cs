@@ -31,6 +31,10 @@ internal sealed class ForestAdvice : Component
     private bool _hasWarned;
     private bool _hasFallenTonight;
 
+    /// <summary>The last stretch of the day, in which the coming night is told.</summary>
+    public bool IsNightComing =>
+        _cycle.TimeOfDay.Current == TimeOfDay.Day && _cycle.TimeOfDay.SecondsLeft <= _warningSeconds;
+
     [Inject]
     public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
 
@@ -46,7 +50,7 @@ internal sealed class ForestAdvice : Component
         var cycle = _cycle.TimeOfDay;
         _hasFallenTonight |= cycle.Current == TimeOfDay.Night && !_cycle._playerHealth.IsAlive;
         (_goalLeft, _dawnLeft) = (MathF.Max(_goalLeft - Time.Delta, 0), MathF.Max(_dawnLeft - Time.Delta, 0));
-        var isDusk = cycle.Current == TimeOfDay.Day && cycle.SecondsLeft <= _warningSeconds;
+        var isDusk = IsNightComing;
         if (isDusk && !_hasWarned)
         {
             _hasWarned = true;

@@ -3,7 +3,10 @@ using Haven.Game.Players;
 
 namespace Haven.Game.Forest.Hunger;
 
-/// <summary>The player's stamina, which drains all the time and faster while running.</summary>
+/// <summary>
+/// The player's stamina, which drains all the time and faster while running. A revival leaves a starving player enough
+/// to walk to food, since starvation would otherwise strike again as soon as the revival's shield is off.
+/// </summary>
 internal sealed class PlayerStamina : Component
 {
     private const float LowShare = 0.2f;
@@ -12,11 +15,17 @@ internal sealed class PlayerStamina : Component
     internal float _staminaDrainPerSecondRunning;
     internal float _maxStamina;
 
+    /// <summary>The least stamina that a revived player gets up with, in the same units as the maximum.</summary>
+    internal float _revivedStamina;
+
     [Inject]
     private readonly IPublisher<PlayerStaminaSetEvent> _playerStaminaSetPub = null!;
 
     [Inject]
     private readonly IPublisher<PlayerStaminaModeChangedEvent> _playerStaminaModeSetPub = null!;
+
+    [Inject]
+    private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
 
     private float _stamina;
     private bool _IsRunning;
@@ -51,6 +60,7 @@ internal sealed class PlayerStamina : Component
     {
         Slot.Set(this);
         _stamina = _maxStamina;
+        _playerRespawnedSub.Subscribe(_ => SetStamina(MathF.Max(Stamina, _revivedStamina))).DisposeWith(this);
     }
 
     protected override void OnStart() => StartRoutine(FillOnceConfigured());
