@@ -59,8 +59,8 @@ internal static class Oaks
                     [
                         Stage("Sprout", [OakModels.Sprout]),
                         Stage("Sapling", [OakModels.Sapling]),
-                        Stage("Young", [OakModels.Young], trunkRadius: 0.38f),
-                        Stage("Grown", OakModels.Grown, trunkRadius: 0.55f),
+                        Stage("Young", [OakModels.Young], trunkRadius: 0.45f),
+                        Stage("Grown", OakModels.Grown, trunkRadius: 0.65f),
                     ],
                     partGrowSeconds = 15,
                     overrideStagesTime = [new(stage: 2, partGrowSeconds: 30), new(stage: 3, partGrowSeconds: 110)],
