@@ -20,6 +20,11 @@ internal static class Oaks
         { FellableTreeCard.FelledText, "El hacha lo tala", "Рубится топором" },
         { FellableTreeCard.TimberName, "Árbol", "Дерево" },
         { FellableTreeCard.TimberText, "Solo un roble cae con el hacha", "Топором можно срубить только дуб" },
+        {
+            FellableTreeCard.OakLook,
+            "Busca una copa ancha y redonda sobre un tronco oscuro y bifurcado",
+            "Ищите широкую круглую крону на тёмном ветвистом стволе"
+        },
     };
 
     private static readonly AnimationClip Topple = new AnimationClip(FallSeconds)
