@@ -3,6 +3,7 @@ using Haven.Content.Forest.Models;
 using Haven.Content.Props;
 using Haven.Content.Props.Kinds;
 using Haven.Game.Forest.Map;
+using Haven.Game.Forest.Trees;
 
 namespace Haven.Content.Forest.Camp;
 
@@ -11,6 +12,9 @@ internal static class Campsite
 {
     private const float ClearingRadius = 3.1f;
     private const float KeptClearRadius = 8;
+
+    /// <summary>Behind the shelter, half left of the fire as the player wakes facing it, 14 m off.</summary>
+    private static readonly Vector3 OakPlace = new(-5.8f, 0, 6.6f);
 
     private static readonly Model Ground = new(m =>
         m.Ground(Palette.Grass, Palette.GrassLight)
@@ -70,6 +74,7 @@ internal static class Campsite
         var post = Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50);
         DayAndNight.AddLamp(post.Child("Lantern", CampModels.LanternAt));
         AddSupplies(root);
+        root.Child("Oak", OakPlace).Add(new OakSpot());
         root.Child("Keep clear").OnLayer(ForestLayers.Wall).Add(new KeepClear()).Owner.AddSphere(KeptClearRadius);
         return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
     }
