@@ -1,4 +1,6 @@
+using Haven.Game.Forest.Fire;
 using Haven.Game.Forest.Trees;
+using Haven.Game.Props;
 using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Forest;
@@ -39,6 +41,33 @@ public sealed class FirstViewTests : IDisposable
         Assert.NotEmpty(inSight);
     }
 
+    [Fact]
+    public void The_wood_laid_by_the_fire_is_in_the_first_view_and_not_behind_the_axe_in_hand()
+    {
+        _game.Boot();
+        var axe = Stage
+            .FindAll<InteractiveProp>()
+            .Single(prop => prop.PropData.Name == "Axe" && prop.EquipmentModule.IsEquipped);
+        var corners = axe
+            .Owner.FindAllInChildren<MeshRenderer>()
+            .SelectMany(mesh => Corners(mesh.Bounds))
+            .Select(View.WorldToScreenPoint)
+            .ToList();
+        var hand = Rect.FromMinMax(
+            new(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new(corners.Max(corner => corner.X), corners.Max(corner => corner.Y))
+        );
+
+        var logs = Stage
+            .FindAll<BonfireFoodModule>()
+            .Where(fuel => fuel.Prop.PropData.Name == "Log" && fuel.Owner.Position.Length() < 4)
+            .Select(log => OnScreen(log.Owner.Position))
+            .ToList();
+
+        Assert.NotEmpty(logs);
+        Assert.All(logs, log => Assert.False(log is null || hand.Contains(log.Value.XY), $"{log} in {hand}"));
+    }
+
     /// <summary>Where a point shows, and how far in front it is; none when it is out of the view.</summary>
     private static Vector3? OnScreen(Vector3 point)
     {
@@ -46,4 +75,10 @@ public sealed class FirstViewTests : IDisposable
         var size = View.PixelSize;
         return pixel is { Z: > 0, X: > 0, Y: > 0 } && pixel.X < size.X && pixel.Y < size.Y ? pixel : null;
     }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        from z in (float[])[box.Min.Z, box.Max.Z]
+        select new Vector3(x, y, z);
 }
