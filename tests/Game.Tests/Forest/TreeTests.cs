@@ -58,10 +58,35 @@ public sealed class TreeTests : IDisposable
         card = Assert.IsType<PropBillboardPreview>(PropBillboardPreviewsPool.Instance.Current);
         Assert.Equal("Tree", card._nameLabels.Text);
         Assert.Equal(
-            ["Only an oak falls to the axe"],
-            card._moduleLabels.Where(line => line.IsLive).Select(line => line.Text)
+            ["Only an oak falls to the axe", "Look for a wide, round crown on a dark, forked trunk"],
+            CardLines(card)
         );
     }
+
+    /// <summary>The card on a tree that no axe fells says in every language what to look for instead, and fits.</summary>
+    [Fact]
+    public void The_card_on_other_trees_tells_what_an_oak_looks_like_in_every_language()
+    {
+        _game.Boot();
+        var trunk = NearestTrunk();
+        _game.WalkTo(trunk with { Y = 0 }, stopAt: 2.5f);
+        List<string[]> cards = [];
+
+        _game.LookAround("tree card", () =>
+        {
+            _game.LookAt(_game.Feet + Vector3.Up * 0.2f);
+            _game.Idle(0.5f);
+            _game.LookAt(trunk with { Y = 1.7f });
+            _game.Idle(0.5f);
+            cards.Add(CardLines(PropBillboardPreviewsPool.Instance.Current!));
+        });
+
+        Assert.All(cards, lines => Assert.Equal(2, lines.Length));
+        Assert.Equal(3, cards.Select(lines => lines[1]).Distinct().Count());
+    }
+
+    private static string[] CardLines(PropBillboardPreview card) =>
+        [.. card._moduleLabels.Where(line => line.IsLive).Select(line => line.Text)];
 
     private Vector3 NearestOak() => _game.ByDistance<TreeView>().First(tree => tree.Stage >= 2).Owner.Position;
 

@@ -98,7 +98,8 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Expect(!Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.OutInTheDark));
         var deer = Find<Deer>().Owner;
         var (samples, withoutDeer) = (0, 0);
-        for (Idle(2); samples < 6; samples++, Idle(1))
+        // The deer may stand at the ring for a while before it moves on along it.
+        for (Idle(2); samples < 6 || withoutDeer == 0 && samples < 12; samples++, Idle(1))
         {
             Expect(NightRing.Opacity == 1 && NightRing._line.Enabled, "the night ring to show");
             if (Fire._radius._lineRenderer.StartColor.A == 0 && withoutDeer++ == 0)

@@ -144,7 +144,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Until(() => Fire.ActiveStrength < 75, within: 80);
         var (strength, fed) = (Fire.ActiveStrength, 0);
         Fire.OnEnterFood += (_, _) => fed++;
-        Burn(Nearest<BonfireFoodModule>());
+        Burn(Nearest<BonfireFoodModule>(IsLog));
         Expect(fed == 1 && Fire._strengthBoost.IsPlaying);
         Expect(Find<BonfireGUI>()._strenghtSlider.Value > strength && Shows("+15"));
         Shot("06 fed");
@@ -168,7 +168,8 @@ internal sealed class ForestPlaythrough : ForestScript
     private void CardHighInView()
     {
         Step("a card high in the view keeps below the day label and its banner");
-        var log = Approach(Nearest<BonfireFoodModule>());
+        // One of the logs laid by the fire, flat on the camp's ground; a felled oak's may have come to rest on anything.
+        var log = Approach(Nearest<BonfireFoodModule>(fuel => IsLog(fuel) && fuel.Owner.Position.Length() < 4));
         WalkTo(log.Owner, stopAt: 1.5f);
         AimAt(log);
         var view = Player.CameraController;
@@ -310,6 +311,8 @@ internal sealed class ForestPlaythrough : ForestScript
         ArriveIn(LocationId.Gloamwood);
         Expect(FireLevel == 1 && Health.IsAlive && Shows("Day 0"));
     }
+
+    private static bool IsLog(BonfireFoodModule fuel) => fuel.Prop.PropData.Name == "Log";
 
     private float StaminaSpentIn(Action activity)
     {

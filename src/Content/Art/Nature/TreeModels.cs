@@ -66,10 +66,12 @@ internal static class TreeModels
         }
 
         /// <param name="detail">1 near at hand; 0 leaves the skirts plain.</param>
-        public MeshBuilder Pine(Color needles, int detail = 1)
+        /// <param name="bark">The trunk's colour; by default a mid brown.</param>
+        public MeshBuilder Pine(Color needles, int detail = 1, Color? bark = null)
         {
             const int Tiers = 5;
-            m.Limb(new(0, -0.3f, 0), new(0, 3.2f, 0), 0.42f, 0.26f, Palette.Bark.Shade(1.15f), 5 + 2 * detail);
+            var trunk = bark ?? Palette.Bark.Shade(1.15f);
+            m.Limb(new(0, -0.3f, 0), new(0, 3.2f, 0), 0.42f, 0.26f, trunk, 5 + 2 * detail);
             for (var tier = 0; tier < Tiers; tier++)
             {
                 var (foot, radius) = (2.5f + tier * 1.45f, 2.6f - tier * 0.43f);

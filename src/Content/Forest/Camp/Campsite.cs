@@ -3,6 +3,7 @@ using Haven.Content.Forest.Models;
 using Haven.Content.Props;
 using Haven.Content.Props.Kinds;
 using Haven.Game.Forest.Map;
+using Haven.Game.Forest.Trees;
 
 namespace Haven.Content.Forest.Camp;
 
@@ -11,6 +12,9 @@ internal static class Campsite
 {
     private const float ClearingRadius = 3.1f;
     private const float KeptClearRadius = 8;
+
+    /// <summary>Behind the shelter, half left of the fire as the player wakes facing it, 14 m off.</summary>
+    private static readonly Vector3 OakPlace = new(-5.8f, 0, 6.6f);
 
     private static readonly Model Ground = new(m =>
         m.Ground(Palette.Grass, Palette.GrassLight)
@@ -70,6 +74,7 @@ internal static class Campsite
         var post = Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50);
         DayAndNight.AddLamp(post.Child("Lantern", CampModels.LanternAt));
         AddSupplies(root);
+        root.Child("Oak", OakPlace).Add(new OakSpot());
         root.Child("Keep clear").OnLayer(ForestLayers.Wall).Add(new KeepClear()).Owner.AddSphere(KeptClearRadius);
         return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
     }
@@ -80,8 +85,9 @@ internal static class Campsite
         void Put(PropKind kind, float x, float y, float z, float yaw = 0) =>
             kind.Template.Copy(root).Owner.At(x, y, z).Turned(yaw);
 
-        Put(ForestProps.Log, 2.5f, 0, 1, yaw: 112);
-        Put(ForestProps.Log, 3.1f, 0, 0.2f, yaw: 100);
+        // Left of the fire as the player wakes facing it, where the axe in hand hides neither, and off the way to it.
+        Put(ForestProps.Log, -2.7f, 0, -0.5f, yaw: 8);
+        Put(ForestProps.Log, -1.6f, 0, -2.2f, yaw: 60);
         Put(ForestProps.Branches, -2.6f, 0, 1.2f, yaw: 60);
         Put(Breakables.Crate, -6.3f, 0, 0.4f, yaw: 15);
         Put(Breakables.StonePile, 6.4f, 0, -3.6f);

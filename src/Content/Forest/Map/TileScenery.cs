@@ -20,6 +20,9 @@ internal sealed class TileScenery
 
     private static readonly Material Grass = new("Grass") { Sway = 0.12f };
 
+    /// <summary>Redder and paler than an oak's, so that the two trunks are told apart up close.</summary>
+    private static readonly Color PineBark = Color.Hex(0x9a6443);
+
     private readonly RandomSource _random;
     private readonly List<Standing> _standing = [];
     private readonly Model _ground;
@@ -32,7 +35,9 @@ internal sealed class TileScenery
         Name = $"{kind.Name} {seed}";
         var birchLeaves = seed % 2 == 0 ? Palette.LeafAutumn : Palette.LeafYellow;
         Stand(kind.Boulders, 1.6f, (0.7f, 1.1f), (m, _, _) => m.Add(NatureModels.Boulder));
-        Stand(kind.Pines, 0.4f, (0.95f, 1.45f), (m, shade, detail) => m.Pine(Palette.Pine.Shade(shade), detail));
+        Stand(kind.Pines, 0.4f, (0.95f, 1.45f), (m, shade, detail) =>
+            m.Pine(Palette.Pine.Shade(shade), detail, PineBark)
+        );
         Stand(kind.Birches, 0.22f, (0.85f, 1.2f), (m, _, detail) => m.Birch(birchLeaves, detail));
         Stand(kind.DeadTrees, 0.38f, (0.9f, 1.3f), (m, _, _) => m.Add(TreeModels.DeadTree));
         Stand(kind.Bushes, 0, (0.8f, 1.5f), (m, shade, detail) => m.Bush(Palette.Leaf.Shade(shade * 0.85f), detail));

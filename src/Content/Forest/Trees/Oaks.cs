@@ -20,6 +20,11 @@ internal static class Oaks
         { FellableTreeCard.FelledText, "El hacha lo tala", "Рубится топором" },
         { FellableTreeCard.TimberName, "Árbol", "Дерево" },
         { FellableTreeCard.TimberText, "Solo un roble cae con el hacha", "Топором можно срубить только дуб" },
+        {
+            FellableTreeCard.OakLook,
+            "Busca una copa ancha y redonda sobre un tronco oscuro y bifurcado",
+            "Ищите широкую круглую крону на тёмном ветвистом стволе"
+        },
     };
 
     private static readonly AnimationClip Topple = new AnimationClip(FallSeconds)
@@ -59,8 +64,8 @@ internal static class Oaks
                     [
                         Stage("Sprout", [OakModels.Sprout]),
                         Stage("Sapling", [OakModels.Sapling]),
-                        Stage("Young", [OakModels.Young], trunkRadius: 0.38f),
-                        Stage("Grown", OakModels.Grown, trunkRadius: 0.55f),
+                        Stage("Young", [OakModels.Young], trunkRadius: 0.45f),
+                        Stage("Grown", OakModels.Grown, trunkRadius: 0.65f),
                     ],
                     partGrowSeconds = 15,
                     overrideStagesTime = [new(stage: 2, partGrowSeconds: 30), new(stage: 3, partGrowSeconds: 110)],

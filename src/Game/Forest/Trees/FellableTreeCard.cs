@@ -4,7 +4,8 @@ namespace Haven.Game.Forest.Trees;
 
 /// <summary>
 /// Puts the props' info card on a tree under aim while no prop is picked out: of the forest's trees only the grown
-/// oaks fall to an axe, and the card says so of the oak and of the pine, birch or dead tree alike.
+/// oaks fall to an axe, and the card says so of the oak and of the pine, birch or dead tree alike, where it also says
+/// what an oak looks like.
 /// </summary>
 internal sealed class FellableTreeCard : Component
 {
@@ -12,6 +13,7 @@ internal sealed class FellableTreeCard : Component
     public const string FelledText = "The axe fells it";
     public const string TimberName = "Tree";
     public const string TimberText = "Only an oak falls to the axe";
+    public const string OakLook = "Look for a wide, round crown on a dark, forked trunk";
 
     /// <summary>Metres above the tree's foot at which the card floats: about the eye's height.</summary>
     internal float _cardHeight = 1.7f;
@@ -47,6 +49,10 @@ internal sealed class FellableTreeCard : Component
             _card.SetPlace(foot + Vector3.Up * _cardHeight);
             _card.SetName(isOak ? TreeName : TimberName);
             _card.SetProperty(isOak ? FelledText : TimberText);
+            if (!isOak)
+            {
+                _card.SetProperty(OakLook);
+            }
         }
     }
 
