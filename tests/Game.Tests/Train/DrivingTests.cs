@@ -118,6 +118,30 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(90, view.Yaw, 1f);
     }
 
+    /// <summary>The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held.</summary>
+    [Fact]
+    public void StandingUpAtSpeedWithTheThrottleHeldLeavesTheDriverInTheCabLookingAtTheFurnace()
+    {
+        Sit();
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.KeyDown(Key.W);
+        _game.Until(() => _game.Train.Speed > 25, within: 30);
+        _game.KeyDown(Key.Space);
+        _game.Idle(1.5f);
+
+        Assert.False(_game.IsSeated);
+        var place = _game.Train.Owner.InverseTransformPoint(_game.Feet);
+        Assert.True(
+            place is { X: > -2.2f and < 2.2f, Y: > EngineModels.Floor - 0.1f, Z: > -10 and < 1.6f },
+            $"{place}"
+        );
+        var view = _game.Player.CameraController;
+        Assert.Equal(90, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.InRange(view.Pitch, 10, 20);
+        _game.KeyUp(Key.Space);
+        _game.KeyUp(Key.W);
+    }
+
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
