@@ -160,10 +160,11 @@ public sealed class DrivingTests : IDisposable
         Assert.False(_game.IsSeated);
     }
 
-    /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
+    /// <summary>From the seat, with the view on the furnace's roof, on the boards before its door, or down the line.</summary>
     [Theory]
     [InlineData(0, 1.45f, 0)]
     [InlineData(0, 0, -0.7f)]
+    [InlineData(-1.85f, 1.9f, 60)]
     public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
     {
         var place = _game.Feet + Vector3.Forward * 2;

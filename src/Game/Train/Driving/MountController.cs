@@ -1,5 +1,6 @@
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Train.Driving;
 
@@ -26,8 +27,14 @@ internal sealed class MountController : Component
     /// <summary>On an object of its own, which is switched off while the seat is disarmed.</summary>
     internal required PlayerTrigger _playerTrigger;
 
+    /// <summary>Where the seated driver's props come out of the backpack: on the boards before the furnace's door.</summary>
+    internal required SceneObject _handOut;
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
+
+    [Inject]
+    private readonly PlayerPropStorage _backpack = null!;
 
     [Inject]
     private readonly IPublisher<PlayerMountedEvent> _playerMountedPub = null!;
@@ -45,6 +52,7 @@ internal sealed class MountController : Component
     {
         IsPlayerMounted = true;
         _playerMountedPub.Publish();
+        _backpack.SeatedPlace = _handOut;
 
         // The key of a jump into the seat may have gone down in this very frame.
         _wasJumpHeld = true;
@@ -66,7 +74,7 @@ internal sealed class MountController : Component
         (player.PlayerRigidbody.IsKinematic, player.PlayerRigidbody.Interpolate) = (false, true);
         player.View.SetParent(null);
 
-        (IsPlayerMounted, _IsDismountedInsideTrigger) = (false, true);
+        (IsPlayerMounted, _IsDismountedInsideTrigger, _backpack.SeatedPlace) = (false, true, null);
         _playerDismountedPub.Publish();
 
         // Away from the dashboard, so that standing up is seen, and across the cab to the furnace, where a driver on
