@@ -47,12 +47,10 @@ internal static class JourneyHud
             {
                 _train = train,
                 _levers = levers.Owner,
-                _boarding = TopBanner(
-                    "Boarding",
-                    "Carry fuel into the furnace, then step into the driver's seat"
-                ).Owner,
+                _boarding = TopBanner("Boarding", DriverTerms.Boarding).Owner,
                 _reseating = TopBanner("Reseating", "To drive again, step off the seat and back onto it").Owner,
-                _stoking = Banner("Stoking", Icons.Flame, "Out of fuel: carry coal or wood into the furnace").Owner,
+                _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
+                _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
                 _hurtFlash = flash,
             }

@@ -1,4 +1,5 @@
 using Haven.Content.Combat.Enemies;
+using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Analytics.RemoteConfig;
@@ -34,12 +35,15 @@ public sealed class DrivingTests : IDisposable
         AssertSlows(8, () => _game.Hold(Key.S, 1));
 
         _game.KeyDown(Key.W);
+        _game.Until(() => train.FuelAmount < 25, within: 100);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.FuelLow) && !_game.Shows(DriverTerms.OutOfFuel));
         _game.Until(() => train.FuelAmount == 0, within: 100);
         Assert.Equal(2000, _game.Travelled, 2f);
         Assert.InRange(train.Speed, 29, 30);
         AssertSlows(4, () => _game.Idle(1));
         Assert.False(train._furnaceParticles.IsEmitting);
-        Assert.True(_game.Shows("Out of fuel: carry coal or wood into the furnace"));
+        Assert.True(_game.Shows(DriverTerms.OutOfFuel) && !_game.Shows(DriverTerms.FuelLow));
 
         void AssertSlows(float by, Action during)
         {

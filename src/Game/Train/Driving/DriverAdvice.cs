@@ -4,8 +4,9 @@ using Haven.Game.Combat.Enemies;
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
-/// Tells the driver what the journey asks of them: the levers while seated, the seat until they have sat in it, an
-/// empty tank, and an attack that the view down the line does not show. Every blow also reddens the screen's edge.
+/// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
+/// have sat in it, an attack that the view down the line does not show, and a tank running low or empty. Every blow
+/// also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -15,12 +16,16 @@ internal sealed class DriverAdvice : Component
 
     /// <summary>For a driver who stood up: the seat takes them again only once they have stepped off it.</summary>
     internal required SceneObject _reseating;
+    internal required SceneObject _fuelLow;
     internal required SceneObject _stoking;
     internal required SceneObject _underAttack;
     internal required Image _hurtFlash;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
+
+    /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
+    internal float _lowFuel = 25;
 
     /// <summary>Seconds in which the red edge of a blow fades.</summary>
     internal float _flashSeconds = 0.6f;
@@ -44,13 +49,25 @@ internal sealed class DriverAdvice : Component
         _hasBoarded |= isSeated;
         (_attackLeft, _flashLeft) = (MathF.Max(_attackLeft - Time.Delta, 0), MathF.Max(_flashLeft - Time.Delta, 0));
         _hurtFlash.Color = _hurtFlash.Color.WithAlpha(_flashPeak * _flashLeft / _flashSeconds);
-
-        var isAttacked = isSeated && _attackLeft > 0;
         _levers.SetActive(isSeated);
         _boarding.SetActive(!_hasBoarded);
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
-        _underAttack.SetActive(isAttacked);
-        _stoking.SetActive(!isAttacked && _train.FuelAmount == 0);
+
+        var fuel = _train.FuelAmount;
+        Show(
+            isSeated && _attackLeft > 0 ? _underAttack
+            : fuel == 0 ? _stoking
+            : fuel <= _lowFuel ? _fuelLow
+            : null
+        );
+    }
+
+    private void Show(SceneObject? banner)
+    {
+        foreach (var each in (ReadOnlySpan<SceneObject>)[_underAttack, _stoking, _fuelLow])
+        {
+            each.SetActive(each == banner);
+        }
     }
 
     private void OnHealthChanged(PlayerHealthChangedEvent now)
