@@ -1,6 +1,6 @@
 namespace Haven.Content.Train;
 
-/// <summary>What the journey tells its driver of fuel.</summary>
+/// <summary>What the journey tells its driver of fuel and of the night.</summary>
 internal static class DriverTerms
 {
     /// <summary>The tank is full at the start, so what is carried into the furnace then is lost.</summary>
@@ -9,6 +9,7 @@ internal static class DriverTerms
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
+    public const string NightComing = "Night is coming: in the dark the dead spot you from three times as far";
 
     public static readonly TermTable Terms = new()
     {
@@ -26,6 +27,11 @@ internal static class DriverTerms
             OutOfFuel,
             "Sin combustible: busca carbón, leña o el cuerpo de un muerto junto a la vía y llévalo a la caldera",
             "Топливо кончилось: найдите у дороги уголь, дрова или тело мертвеца и бросьте в топку"
+        },
+        {
+            NightComing,
+            "Se acerca la noche: en la oscuridad los muertos te ven desde el triple de lejos",
+            "Скоро ночь: в темноте мертвецы замечают вас втрое дальше"
         },
     };
 }

@@ -5,12 +5,13 @@ namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view down the line does not show, and a tank running low or empty. Every blow
+/// have sat in it, an attack that the view down the line does not show, the coming night, and a tank running low or empty. Every blow
 /// also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
     internal required TrainView _train;
+    internal required DaySchedule _day;
     internal required SceneObject _levers;
     internal required SceneObject _boarding;
 
@@ -19,7 +20,10 @@ internal sealed class DriverAdvice : Component
     internal required SceneObject _fuelLow;
     internal required SceneObject _stoking;
     internal required SceneObject _underAttack;
+
+    internal required SceneObject _nightComing;
     internal required Image _hurtFlash;
+    internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
@@ -40,6 +44,7 @@ internal sealed class DriverAdvice : Component
     private float _attackLeft;
     private float _flashLeft;
     private bool _hasBoarded;
+    private bool _wasNightComing;
 
     protected override void OnCreate() => _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
 
@@ -49,6 +54,12 @@ internal sealed class DriverAdvice : Component
         _hasBoarded |= isSeated;
         (_attackLeft, _flashLeft) = (MathF.Max(_attackLeft - Time.Delta, 0), MathF.Max(_flashLeft - Time.Delta, 0));
         _hurtFlash.Color = _hurtFlash.Color.WithAlpha(_flashPeak * _flashLeft / _flashSeconds);
+        if (_day.IsNightComing && !_wasNightComing)
+        {
+            AudioManager.PlaySound(_nightComingSound);
+        }
+
+        _wasNightComing = _day.IsNightComing;
         _levers.SetActive(isSeated);
         _boarding.SetActive(!_hasBoarded);
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
@@ -56,6 +67,7 @@ internal sealed class DriverAdvice : Component
         var fuel = _train.FuelAmount;
         Show(
             isSeated && _attackLeft > 0 ? _underAttack
+            : _day.IsNightComing ? _nightComing
             : fuel == 0 ? _stoking
             : fuel <= _lowFuel ? _fuelLow
             : null
@@ -64,7 +76,7 @@ internal sealed class DriverAdvice : Component
 
     private void Show(SceneObject? banner)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[_underAttack, _stoking, _fuelLow])
+        foreach (var each in (ReadOnlySpan<SceneObject>)[_underAttack, _nightComing, _stoking, _fuelLow])
         {
             each.SetActive(each == banner);
         }
