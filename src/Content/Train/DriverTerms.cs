@@ -1,6 +1,6 @@
 namespace Haven.Content.Train;
 
-/// <summary>What the journey tells its driver of fuel and of the night.</summary>
+/// <summary>What the journey tells its driver of fuel, of the night and of an attack out of view.</summary>
 internal static class DriverTerms
 {
     /// <summary>The tank is full at the start, so what is carried into the furnace then is lost.</summary>
@@ -10,6 +10,7 @@ internal static class DriverTerms
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
     public const string NightComing = "Night is coming: in the dark the dead spot you from three times as far";
+    public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
 
     public static readonly TermTable Terms = new()
     {
@@ -32,6 +33,11 @@ internal static class DriverTerms
             NightComing,
             "Se acerca la noche: en la oscuridad los muertos te ven desde el triple de lejos",
             "Скоро ночь: в темноте мертвецы замечают вас втрое дальше"
+        },
+        {
+            AttackedUnseen,
+            "Te atacan fuera de tu vista: mira a tu alrededor y defiéndete",
+            "На вас напали вне поля зрения: оглянитесь и отбейтесь"
         },
     };
 }

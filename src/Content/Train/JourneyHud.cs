@@ -55,6 +55,7 @@ internal static class JourneyHud
                 _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
                 _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
+                _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,
                 _nightComing = Banner("Night coming", Icons.Moon, DriverTerms.NightComing).Owner,
                 _nightComingSound = ForestSounds.NightComing,
                 _hurtFlash = flash,

@@ -1,10 +1,13 @@
+using Haven.Content.Combat.Enemies;
 using Haven.Content.Train;
+using Haven.Content.Train.Driving;
+using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
 using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
-/// <summary>What the journey tells a player of the coming night.</summary>
+/// <summary>What the journey tells a player on foot: the coming night, and a blow from one of the dead out of view.</summary>
 public sealed class AdviceTests : IDisposable
 {
     private readonly TrainScript _game = new();
@@ -32,6 +35,24 @@ public sealed class AdviceTests : IDisposable
         Assert.Equal(25, Time.Now - warnedAt, 0.5f);
         _game.Frames(1);
         Assert.False(_game.Shows(DriverTerms.NightComing));
+    }
+
+    [Fact]
+    public void ABlowFromBehindIsToldUntilThePlayerTurnsToTheAttacker()
+    {
+        _game.Face(0);
+        var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
+            .Copy(_game.Feet + Vector3.Back * 8, Quaternion.Identity)
+            .FindInChildren<ZombieSpawner>()!;
+        grave.Trigger();
+        _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
+        _game.Frames(2);
+        Assert.True(_game.Shows(DriverTerms.AttackedUnseen));
+
+        _game.Player.PlayerHealth.SetShield(true);
+        var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
+        _game.LookAt(zombie.Owner.Position + Vector3.Up);
+        Assert.False(_game.Shows(DriverTerms.AttackedUnseen));
     }
 
     public void Dispose() => _game.Dispose();

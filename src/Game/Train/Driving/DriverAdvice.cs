@@ -1,11 +1,12 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
+using Haven.Game.Players;
 
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view down the line does not show, the coming night, and a tank running low or empty. Every blow
+/// have sat in it, an attack that the view does not show, the coming night, and a tank running low or empty. Every blow
 /// also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
@@ -21,12 +22,17 @@ internal sealed class DriverAdvice : Component
     internal required SceneObject _stoking;
     internal required SceneObject _underAttack;
 
+    /// <summary>For a player on foot who is struck by one of the dead whom they do not have in view.</summary>
+    internal required SceneObject _attackedUnseen;
     internal required SceneObject _nightComing;
     internal required Image _hurtFlash;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
+
+    /// <summary>Degrees from the middle of the view within which an attacker counts as seen.</summary>
+    internal float _seenWithin = 35;
 
     /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
     internal float _lowFuel = 25;
@@ -45,6 +51,7 @@ internal sealed class DriverAdvice : Component
     private float _flashLeft;
     private bool _hasBoarded;
     private bool _wasNightComing;
+    private EnemyZombieBehaviour? _attacker;
 
     protected override void OnCreate() => _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
 
@@ -65,8 +72,10 @@ internal sealed class DriverAdvice : Component
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
 
         var fuel = _train.FuelAmount;
+        var isAttacked = _attackLeft > 0;
         Show(
-            isSeated && _attackLeft > 0 ? _underAttack
+            isAttacked && isSeated ? _underAttack
+            : isAttacked && IsAttackerUnseen() ? _attackedUnseen
             : _day.IsNightComing ? _nightComing
             : fuel == 0 ? _stoking
             : fuel <= _lowFuel ? _fuelLow
@@ -74,9 +83,22 @@ internal sealed class DriverAdvice : Component
         );
     }
 
+    private bool IsAttackerUnseen()
+    {
+        if (_attacker is not { IsAlive: true, IsChasing: true, Health.IsAlive: true } attacker)
+        {
+            return false;
+        }
+
+        var view = PlayerReference.Instance.CameraAnchor;
+        return Vector3.Angle(view.Forward, attacker.Owner.Position + Vector3.Up - view.Position) > _seenWithin;
+    }
+
     private void Show(SceneObject? banner)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[_underAttack, _nightComing, _stoking, _fuelLow])
+        foreach (
+            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _nightComing, _stoking, _fuelLow]
+        )
         {
             each.SetActive(each == banner);
         }
@@ -87,7 +109,11 @@ internal sealed class DriverAdvice : Component
         if (now.Health < _health)
         {
             _flashLeft = _flashSeconds;
-            if (Stage.FindAll<EnemyZombieBehaviour>().Exists(enemy => enemy.IsChasing))
+            _attacker = Stage
+                .FindAll<EnemyZombieBehaviour>()
+                .Where(enemy => enemy.IsChasing)
+                .MinBy(enemy => enemy.DistanceToTarget);
+            if (_attacker is not null)
             {
                 _attackLeft = _attackSeconds;
             }
