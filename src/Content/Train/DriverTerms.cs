@@ -9,7 +9,7 @@ internal static class DriverTerms
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
-    public const string NightComing = "Night is coming: in the dark the dead spot you from three times as far";
+    public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
     public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
 
     public static readonly TermTable Terms = new()
@@ -31,8 +31,8 @@ internal static class DriverTerms
         },
         {
             NightComing,
-            "Se acerca la noche: en la oscuridad los muertos te ven desde el triple de lejos",
-            "Скоро ночь: в темноте мертвецы замечают вас втрое дальше"
+            "Se acerca la noche: en la oscuridad los muertos te ven desde mucho más lejos",
+            "Скоро ночь: в темноте мертвецы замечают вас гораздо дальше"
         },
         {
             AttackedUnseen,
