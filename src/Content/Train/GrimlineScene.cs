@@ -20,12 +20,15 @@ internal static class GrimlineScene
 {
     private const float DaySeconds = 360;
 
+    /// <summary>How long before dusk the night is told of: time enough to get back aboard from a place off the line.</summary>
+    private const float NightWarningSeconds = 25;
+
     /// <summary>The haze is complete where the track may end, so no chunk is seen to appear.</summary>
     private const float Sight = ChunkGenerator._generateChunkZThreshold - 2;
 
     public static void Build(SceneObject root)
     {
-        AddSky(root);
+        var day = AddSky(root);
         SceneAudio.AddThemes(root);
         root.Child("Wind").AddAmbience(TrainSounds.Wind, 0.12f);
 
@@ -40,14 +43,14 @@ internal static class GrimlineScene
             }
         );
         Chunks.AddGenerator(root.Child("Track"), player.View);
-        JourneyHud.AddTo(hud.Canvas, SteamEngine.AddTo(root));
+        JourneyHud.AddTo(hud.Canvas, SteamEngine.AddTo(root), day);
 
         InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, KeyTips.Train);
         DebugScreens.Add(root);
     }
 
-    private static void AddSky(SceneObject root)
+    private static DaySchedule AddSky(SceneObject root)
     {
         var time = DayAndNight.AddTo(
             root,
@@ -71,14 +74,15 @@ internal static class GrimlineScene
         // A driver needs to see further into the night than someone on foot.
         (time._fog._nightStart, time._fog._nightEnd) = (25, 140);
         time._nightFogColor = Color.Hex(0x232a4c);
-        root.Add(
+        Skyline.AddTo(root);
+        return root.Add(
             new DaySchedule
             {
                 _time = time,
                 _duskHour = 20,
                 _dawnHour = 5,
+                _warningHours = NightWarningSeconds / DaySeconds * 24,
             }
         );
-        Skyline.AddTo(root);
     }
 }

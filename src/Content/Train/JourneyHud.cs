@@ -1,3 +1,5 @@
+using Haven.Content.Forest;
+using Haven.Game.Train;
 using Haven.Game.Train.Driving;
 using Haven.Game.Train.Trade;
 
@@ -26,7 +28,7 @@ internal static class JourneyHud
         )
     );
 
-    public static void AddTo(Canvas hud, TrainView train)
+    public static void AddTo(Canvas hud, TrainView train, DaySchedule day)
     {
         var flash = hud.Patch("Hurt", Theme.Bad.WithAlpha(0), 0).Stretch();
         (flash.Sprite, flash.Owner.SiblingIndex) = (RedEdge.Value, 0);
@@ -46,14 +48,16 @@ internal static class JourneyHud
             new DriverAdvice
             {
                 _train = train,
+                _day = day,
                 _levers = levers.Owner,
-                _boarding = TopBanner(
-                    "Boarding",
-                    "Carry fuel into the furnace, then step into the driver's seat"
-                ).Owner,
+                _boarding = TopBanner("Boarding", DriverTerms.Boarding).Owner,
                 _reseating = TopBanner("Reseating", "To drive again, step off the seat and back onto it").Owner,
-                _stoking = Banner("Stoking", Icons.Flame, "Out of fuel: carry coal or wood into the furnace").Owner,
+                _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
+                _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
+                _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,
+                _nightComing = Banner("Night coming", Icons.Moon, DriverTerms.NightComing).Owner,
+                _nightComingSound = ForestSounds.NightComing,
                 _hurtFlash = flash,
             }
         );

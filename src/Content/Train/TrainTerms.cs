@@ -11,19 +11,9 @@ internal static class TrainTerms
         { "Hold: brake", "Mantén: frenar", "Держите: тормоз" },
         { "Stand up", "Levantarse", "Встать" },
         {
-            "Carry fuel into the furnace, then step into the driver's seat",
-            "Lleva combustible a la caldera y luego siéntate en el puesto del maquinista",
-            "Загрузите топливо в топку, затем займите место машиниста"
-        },
-        {
             "To drive again, step off the seat and back onto it",
             "Para conducir otra vez, baja del asiento y vuelve a subir",
             "Чтобы снова вести поезд, отойдите от сиденья и вернитесь на него"
-        },
-        {
-            "Out of fuel: carry coal or wood into the furnace",
-            "Sin combustible: lleva carbón o leña a la caldera",
-            "Топливо кончилось: бросьте уголь или дрова в топку"
         },
         {
             "Under attack: stand up and fight back",

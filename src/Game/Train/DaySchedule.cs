@@ -2,7 +2,7 @@ using Haven.Game.Props.Daylight;
 
 namespace Haven.Game.Train;
 
-/// <summary>Lets the in-game clock bring the night and the morning, day after day.</summary>
+/// <summary>Lets the in-game clock bring the night and the morning, day after day, and tells of each night beforehand.</summary>
 internal sealed class DaySchedule : Component
 {
     private const float Midnight = 24;
@@ -11,12 +11,25 @@ internal sealed class DaySchedule : Component
     internal float _duskHour;
     internal float _dawnHour;
 
-    protected override void OnStart() => Plan(_duskHour, OnDusk);
+    /// <summary>In-game hours before dusk from which the coming night is told.</summary>
+    internal float _warningHours;
+
+    /// <summary>From the warning until dusk.</summary>
+    public bool IsNightComing { get; private set; }
+
+    protected override void OnStart() => PlanDusk();
 
     private void Plan(float hour, Action callback) => _time.PlanEvent(new InGameTimedEvent(hour, callback));
 
+    private void PlanDusk()
+    {
+        Plan(_duskHour - _warningHours, () => IsNightComing = true);
+        Plan(_duskHour, OnDusk);
+    }
+
     private void OnDusk()
     {
+        IsNightComing = false;
         _time.SwitchToNight();
         _time.SwitchFogToNight(1);
         GrimlineThemeMusicPlayer.Instance?.PlayNightTheme();
@@ -30,6 +43,6 @@ internal sealed class DaySchedule : Component
         _time.SwitchToDay();
         _time.SwitchFogToDay(1);
         GrimlineThemeMusicPlayer.Instance?.PlayTrain();
-        Plan(_duskHour, OnDusk);
+        PlanDusk();
     }
 }

@@ -1,4 +1,5 @@
 using Haven.Content.Combat.Enemies;
+using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Analytics.RemoteConfig;
@@ -34,12 +35,15 @@ public sealed class DrivingTests : IDisposable
         AssertSlows(8, () => _game.Hold(Key.S, 1));
 
         _game.KeyDown(Key.W);
+        _game.Until(() => train.FuelAmount < 25, within: 100);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.FuelLow) && !_game.Shows(DriverTerms.OutOfFuel));
         _game.Until(() => train.FuelAmount == 0, within: 100);
         Assert.Equal(2000, _game.Travelled, 2f);
         Assert.InRange(train.Speed, 29, 30);
         AssertSlows(4, () => _game.Idle(1));
         Assert.False(train._furnaceParticles.IsEmitting);
-        Assert.True(_game.Shows("Out of fuel: carry coal or wood into the furnace"));
+        Assert.True(_game.Shows(DriverTerms.OutOfFuel) && !_game.Shows(DriverTerms.FuelLow));
 
         void AssertSlows(float by, Action during)
         {
@@ -118,6 +122,30 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(90, view.Yaw, 1f);
     }
 
+    /// <summary>The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held.</summary>
+    [Fact]
+    public void StandingUpAtSpeedWithTheThrottleHeldLeavesTheDriverInTheCabLookingAtTheFurnace()
+    {
+        Sit();
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.KeyDown(Key.W);
+        _game.Until(() => _game.Train.Speed > 25, within: 30);
+        _game.KeyDown(Key.Space);
+        _game.Idle(1.5f);
+
+        Assert.False(_game.IsSeated);
+        var place = _game.Train.Owner.InverseTransformPoint(_game.Feet);
+        Assert.True(
+            place is { X: > -2.2f and < 2.2f, Y: > EngineModels.Floor - 0.1f, Z: > -10 and < 1.6f },
+            $"{place}"
+        );
+        var view = _game.Player.CameraController;
+        Assert.Equal(90, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.InRange(view.Pitch, 10, 20);
+        _game.KeyUp(Key.Space);
+        _game.KeyUp(Key.W);
+    }
+
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
@@ -136,10 +164,11 @@ public sealed class DrivingTests : IDisposable
         Assert.False(_game.IsSeated);
     }
 
-    /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
+    /// <summary>From the seat, with the view on the furnace's roof, on the boards before its door, or down the line.</summary>
     [Theory]
     [InlineData(0, 1.45f, 0)]
     [InlineData(0, 0, -0.7f)]
+    [InlineData(-1.85f, 1.9f, 60)]
     public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
     {
         var place = _game.Feet + Vector3.Forward * 2;

@@ -94,6 +94,16 @@ internal abstract partial class MomentumController : Controller
         }
     }
 
+    /// <summary>
+    /// A jump key that is already down when control comes back was pressed for something else, such as standing up
+    /// from a seat; it jumps only once it has been let go and pressed again.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        _jumpKeyIsPressed = _jumpInputIsLocked = _characterInput?.IsJumpKeyPressed() ?? false;
+        _jumpKeyWasPressed = false;
+    }
+
     protected override void Update()
     {
         var isPressed = _characterInput?.IsJumpKeyPressed() ?? false;

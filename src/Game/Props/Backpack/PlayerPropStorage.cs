@@ -22,6 +22,12 @@ internal sealed class PlayerPropStorage(
     private readonly Dictionary<PropData, List<InteractiveProp>> _propsGrouppedDictionary = [];
     private readonly R3.CompositeDisposable _disposable = [];
 
+    /// <summary>
+    /// While a seat holds the player, where every prop that is taken out goes: put out ahead or on what is aimed at,
+    /// it would fall off whatever carries the seat and be left behind.
+    /// </summary>
+    public SceneObject? SeatedPlace { get; set; }
+
     public void Initialize()
     {
         _disposable.Add(addPropToStorageEventSub.Subscribe(message => Store(message.Prop)));
@@ -82,7 +88,7 @@ internal sealed class PlayerPropStorage(
         }
 
         Forget(prop);
-        prop.Owner.Position = PlaceFor(prop.PropData);
+        prop.Owner.Position = SeatedPlace is { IsAlive: true } seated ? seated.Position : PlaceFor(prop.PropData);
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
         {

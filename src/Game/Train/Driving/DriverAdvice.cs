@@ -1,26 +1,41 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
+using Haven.Game.Players;
 
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
-/// Tells the driver what the journey asks of them: the levers while seated, the seat until they have sat in it, an
-/// empty tank, and an attack that the view down the line does not show. Every blow also reddens the screen's edge.
+/// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
+/// have sat in it, an attack that the view does not show, the coming night, and a tank running low or empty. Every blow
+/// also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
     internal required TrainView _train;
+    internal required DaySchedule _day;
     internal required SceneObject _levers;
     internal required SceneObject _boarding;
 
     /// <summary>For a driver who stood up: the seat takes them again only once they have stepped off it.</summary>
     internal required SceneObject _reseating;
+    internal required SceneObject _fuelLow;
     internal required SceneObject _stoking;
     internal required SceneObject _underAttack;
+
+    /// <summary>For a player on foot who is struck by one of the dead whom they do not have in view.</summary>
+    internal required SceneObject _attackedUnseen;
+    internal required SceneObject _nightComing;
     internal required Image _hurtFlash;
+    internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
+
+    /// <summary>Degrees from the middle of the view within which an attacker counts as seen.</summary>
+    internal float _seenWithin = 35;
+
+    /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
+    internal float _lowFuel = 25;
 
     /// <summary>Seconds in which the red edge of a blow fades.</summary>
     internal float _flashSeconds = 0.6f;
@@ -35,6 +50,8 @@ internal sealed class DriverAdvice : Component
     private float _attackLeft;
     private float _flashLeft;
     private bool _hasBoarded;
+    private bool _wasNightComing;
+    private EnemyZombieBehaviour? _attacker;
 
     protected override void OnCreate() => _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
 
@@ -44,13 +61,47 @@ internal sealed class DriverAdvice : Component
         _hasBoarded |= isSeated;
         (_attackLeft, _flashLeft) = (MathF.Max(_attackLeft - Time.Delta, 0), MathF.Max(_flashLeft - Time.Delta, 0));
         _hurtFlash.Color = _hurtFlash.Color.WithAlpha(_flashPeak * _flashLeft / _flashSeconds);
+        if (_day.IsNightComing && !_wasNightComing)
+        {
+            AudioManager.PlaySound(_nightComingSound);
+        }
 
-        var isAttacked = isSeated && _attackLeft > 0;
+        _wasNightComing = _day.IsNightComing;
         _levers.SetActive(isSeated);
         _boarding.SetActive(!_hasBoarded);
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
-        _underAttack.SetActive(isAttacked);
-        _stoking.SetActive(!isAttacked && _train.FuelAmount == 0);
+
+        var fuel = _train.FuelAmount;
+        var isAttacked = _attackLeft > 0;
+        Show(
+            isAttacked && isSeated ? _underAttack
+            : isAttacked && IsAttackerUnseen() ? _attackedUnseen
+            : _day.IsNightComing ? _nightComing
+            : fuel == 0 ? _stoking
+            : fuel <= _lowFuel ? _fuelLow
+            : null
+        );
+    }
+
+    private bool IsAttackerUnseen()
+    {
+        if (_attacker is not { IsAlive: true, IsChasing: true, Health.IsAlive: true } attacker)
+        {
+            return false;
+        }
+
+        var view = PlayerReference.Instance.CameraAnchor;
+        return Vector3.Angle(view.Forward, attacker.Owner.Position + Vector3.Up - view.Position) > _seenWithin;
+    }
+
+    private void Show(SceneObject? banner)
+    {
+        foreach (
+            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _nightComing, _stoking, _fuelLow]
+        )
+        {
+            each.SetActive(each == banner);
+        }
     }
 
     private void OnHealthChanged(PlayerHealthChangedEvent now)
@@ -58,7 +109,11 @@ internal sealed class DriverAdvice : Component
         if (now.Health < _health)
         {
             _flashLeft = _flashSeconds;
-            if (Stage.FindAll<EnemyZombieBehaviour>().Exists(enemy => enemy.IsChasing))
+            _attacker = Stage
+                .FindAll<EnemyZombieBehaviour>()
+                .Where(enemy => enemy.IsChasing)
+                .MinBy(enemy => enemy.DistanceToTarget);
+            if (_attacker is not null)
             {
                 _attackLeft = _attackSeconds;
             }

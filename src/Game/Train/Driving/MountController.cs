@@ -1,5 +1,6 @@
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Train.Driving;
 
@@ -9,19 +10,31 @@ internal sealed class MountController : Component
     /// <summary>Metres that the player must go from the seat before it takes them again.</summary>
     private const float RearmDistance = 3;
 
-    /// <summary>Seconds in which the view turns to look down the line once the player sits.</summary>
-    private const float FaceAheadSeconds = 0.4f;
+    /// <summary>Seconds in which the view turns, down the line as the player sits and to the furnace as they stand.</summary>
+    private const float TurnSeconds = 0.4f;
 
     /// <summary>Degrees below level that a seated driver looks, which brings the dashboard into view.</summary>
     private const float SeatedPitch = 3;
+
+    /// <summary>Degrees to the right of the line, and below level, that a driver who stands up looks: at the furnace.</summary>
+    private const float StandingTurn = 90;
+
+    /// <inheritdoc cref="StandingTurn"/>
+    private const float StandingPitch = 15;
 
     public bool IsPlayerMounted;
 
     /// <summary>On an object of its own, which is switched off while the seat is disarmed.</summary>
     internal required PlayerTrigger _playerTrigger;
 
+    /// <summary>Where the seated driver's props come out of the backpack: on the boards before the furnace's door.</summary>
+    internal required SceneObject _handOut;
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
+
+    [Inject]
+    private readonly PlayerPropStorage _backpack = null!;
 
     [Inject]
     private readonly IPublisher<PlayerMountedEvent> _playerMountedPub = null!;
@@ -39,6 +52,7 @@ internal sealed class MountController : Component
     {
         IsPlayerMounted = true;
         _playerMountedPub.Publish();
+        _backpack.SeatedPlace = _handOut;
 
         // The key of a jump into the seat may have gone down in this very frame.
         _wasJumpHeld = true;
@@ -48,7 +62,7 @@ internal sealed class MountController : Component
         (player.PlayerRigidbody.IsKinematic, player.PlayerRigidbody.Interpolate) = (true, false);
         player.View.Position = Owner.Position;
         player.View.SetParent(Owner);
-        FaceAhead(player.CameraController);
+        Face(player.CameraController, Owner.Forward.Yaw, SeatedPitch);
     }
 
     public void Dismount()
@@ -60,8 +74,12 @@ internal sealed class MountController : Component
         (player.PlayerRigidbody.IsKinematic, player.PlayerRigidbody.Interpolate) = (false, true);
         player.View.SetParent(null);
 
-        (IsPlayerMounted, _IsDismountedInsideTrigger) = (false, true);
+        (IsPlayerMounted, _IsDismountedInsideTrigger, _backpack.SeatedPlace) = (false, true, null);
         _playerDismountedPub.Publish();
+
+        // Away from the dashboard, so that standing up is seen, and across the cab to the furnace, where a driver on
+        // foot has work; a throttle still held then walks them into the cab's side, and not off the train.
+        Face(player.CameraController, Owner.Forward.Yaw + StandingTurn, StandingPitch);
     }
 
     protected override void OnCreate() => _playerTrigger.PlayerEnteredTriggerEvent += OnPlayerEntered;
@@ -87,20 +105,16 @@ internal sealed class MountController : Component
     }
 
     /// <summary>
-    /// A player steps in from any side, so the view swings round to the seat's own heading, down the line; afterwards
-    /// it looks about freely again.
+    /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,
+    /// and on standing up across the cab to the furnace; afterwards it looks about freely again.
     /// </summary>
-    private void FaceAhead(CameraController view)
+    private void Face(CameraController view, float yaw, float pitch)
     {
         var (fromPitch, fromYaw) = (view.Pitch, view.Yaw);
-        var yaw = Owner.Forward.Yaw;
-        Tween.To(this, () => 0f, TurnTo, 1f, FaceAheadSeconds).WithEase(Ease.OutQuad);
+        Tween.To(this, () => 0f, TurnTo, 1f, TurnSeconds).WithEase(Ease.OutQuad);
 
         void TurnTo(float fraction) =>
-            (view.Pitch, view.Yaw) = (
-                float.Lerp(fromPitch, SeatedPitch, fraction),
-                Maths.LerpAngle(fromYaw, yaw, fraction)
-            );
+            (view.Pitch, view.Yaw) = (float.Lerp(fromPitch, pitch, fraction), Maths.LerpAngle(fromYaw, yaw, fraction));
     }
 
     private void OnPlayerEntered(PlayerReference player)

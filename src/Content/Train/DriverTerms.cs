@@ -1,0 +1,43 @@
+namespace Haven.Content.Train;
+
+/// <summary>What the journey tells its driver of fuel, of the night and of an attack out of view.</summary>
+internal static class DriverTerms
+{
+    /// <summary>The tank is full at the start, so what is carried into the furnace then is lost.</summary>
+    public const string Boarding = "Take spare coal and wood aboard for the road, then step into the driver's seat";
+    public const string FuelLow =
+        "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
+    public const string OutOfFuel =
+        "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
+    public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
+    public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
+
+    public static readonly TermTable Terms = new()
+    {
+        {
+            Boarding,
+            "Sube carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",
+            "Возьмите в дорогу запас угля и дров, затем займите место машиниста"
+        },
+        {
+            FuelLow,
+            "Poco combustible: hay carbón y leña en granjas y pueblos junto a la vía, y en las estaciones",
+            "Топливо на исходе: уголь и дрова есть на фермах и в посёлках у дороги, а уголь продают на станциях"
+        },
+        {
+            OutOfFuel,
+            "Sin combustible: busca carbón, leña o el cuerpo de un muerto junto a la vía y llévalo a la caldera",
+            "Топливо кончилось: найдите у дороги уголь, дрова или тело мертвеца и бросьте в топку"
+        },
+        {
+            NightComing,
+            "Se acerca la noche: en la oscuridad los muertos te ven desde mucho más lejos",
+            "Скоро ночь: в темноте мертвецы замечают вас гораздо дальше"
+        },
+        {
+            AttackedUnseen,
+            "Te atacan fuera de tu vista: mira a tu alrededor y defiéndete",
+            "На вас напали вне поля зрения: оглянитесь и отбейтесь"
+        },
+    };
+}
