@@ -22,7 +22,7 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     ];
 
     /// <summary>Sees the clicks that fall between two polls, which the polled state never shows.</summary>
-    private readonly X11ButtonPresses? _presses = X11ButtonPresses.TryOpen();
+    private readonly X11ButtonClicks? _clicks = X11ButtonClicks.TryOpen();
 
     private bool _isCaptured;
     private int _framesToIgnore;
@@ -35,18 +35,18 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         ReportMouse();
     }
 
-    public void Dispose() => _presses?.Dispose();
+    public void Dispose() => _clicks?.Dispose();
 
     /// <summary>
-    /// Reports a button as polled, and as pressed and let go again when the window system counted a press that the
-    /// poll, which saw it neither go down nor come up, missed.
+    /// Reports a button as polled, and as pressed and let go again when the window system counted a click that the
+    /// poll, which saw the button neither go down nor come up, missed.
     /// </summary>
     /// <param name="isDown">Whether the poll has the button down.</param>
     /// <param name="isReleased">Whether the poll saw it come up since the last one.</param>
-    /// <param name="presses">Presses counted since the last report that were made on this window.</param>
-    internal static void ReportButton(InputDevices devices, Key button, bool isDown, bool isReleased, int presses)
+    /// <param name="clicks">Clicks, a press and its release, counted since the last report on this window.</param>
+    internal static void ReportButton(InputDevices devices, Key button, bool isDown, bool isReleased, int clicks)
     {
-        if (presses > 0 && !isDown && !isReleased)
+        if (clicks > 0 && !isDown && !isReleased)
         {
             devices.SetKey(button, isDown: true);
         }
@@ -90,9 +90,9 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         var isOurs = _isCaptured || Raylib.IsCursorOnScreen();
         foreach (var (button, key, number) in Buttons)
         {
-            var presses = _presses?.Take(number) ?? 0;
+            var clicks = _clicks?.Take(number) ?? 0;
             var (isDown, isReleased) = (Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonReleased(button));
-            ReportButton(devices, key, isDown, isReleased, isOurs ? presses : 0);
+            ReportButton(devices, key, isDown, isReleased, isOurs ? clicks : 0);
         }
 
         devices.TurnWheel(Raylib.GetMouseWheelMove());

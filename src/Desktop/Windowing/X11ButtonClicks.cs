@@ -3,16 +3,19 @@ using System.Runtime.InteropServices;
 namespace Haven.Desktop.Windowing;
 
 /// <summary>
-/// Counts presses of the mouse's buttons as the X server reports them to anyone who asks, on a connection of its own,
-/// so that a press and release that come between two polls of the window, as a touchpad's tap or a scripted click
-/// does, are not lost. It knows nothing of which window was clicked; its reader decides whether the click was ours.
+/// Counts clicks of the mouse's buttons, each a press and then its release, as the X server reports them to anyone who
+/// asks, on a connection of its own, so that a press and release that come between two polls of the window, as a
+/// touchpad's tap or a scripted click does, are not lost. Only a whole click counts: a press alone may still reach the
+/// window's next poll, which would count it a second time. It knows nothing of which window was clicked; its reader
+/// decides whether the click was ours.
 /// </summary>
-internal sealed unsafe partial class X11ButtonPresses : IDisposable
+internal sealed unsafe partial class X11ButtonClicks : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
+    private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
 
     /// <summary>An event of the X library is a union of 24 longs.</summary>
@@ -20,12 +23,13 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
 
     private readonly nint _display;
     private readonly int _opcode;
-    private readonly int[] _presses = new int[4];
+    private readonly int[] _clicks = new int[4];
+    private readonly bool[] _isDown = new bool[4];
 
-    private X11ButtonPresses(nint display, int opcode) => (_display, _opcode) = (display, opcode);
+    private X11ButtonClicks(nint display, int opcode) => (_display, _opcode) = (display, opcode);
 
     /// <summary>None where there is no X server, or one without the input extension's second version.</summary>
-    public static X11ButtonPresses? TryOpen()
+    public static X11ButtonClicks? TryOpen()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
         {
@@ -40,9 +44,12 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
                 return null;
             }
 
-            var (major, minor) = (2, 0);
+            // From 2.1 on, raw events come during grabs too, and a press grabs the pointer for the window clicked
+            // until the release: under 2.0 the release of every click would go unheard.
+            var (major, minor) = (2, 2);
             var bits = stackalloc byte[4];
-            bits[RawButtonPress / 8] = 1 << (RawButtonPress % 8);
+            bits[RawButtonPress / 8] |= (byte)(1 << (RawButtonPress % 8));
+            bits[RawButtonRelease / 8] |= (byte)(1 << (RawButtonRelease % 8));
             var mask = new EventMask
             {
                 DeviceId = AllMasterDevices,
@@ -60,7 +67,7 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
             }
 
             _ = XFlush(display);
-            return new X11ButtonPresses(display, opcode);
+            return new X11ButtonClicks(display, opcode);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -68,13 +75,13 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         }
     }
 
-    /// <summary>Presses of a button (1 left, 2 middle, 3 right) since the last call, which forgets them.</summary>
+    /// <summary>Clicks of a button (1 left, 2 middle, 3 right) let go since the last call, which forgets them.</summary>
     public int Take(int button)
     {
         Drain();
-        var presses = _presses[button];
-        _presses[button] = 0;
-        return presses;
+        var clicks = _clicks[button];
+        _clicks[button] = 0;
+        return clicks;
     }
 
     public void Dispose() => _ = XCloseDisplay(_display);
@@ -92,11 +99,13 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
             }
 
             if (
-                cookie->EventType == RawButtonPress
+                cookie->EventType is RawButtonPress or RawButtonRelease
                 && ((RawEvent*)cookie->Data)->Detail is >= 1 and <= 3 and var button
             )
             {
-                _presses[button]++;
+                var isPress = cookie->EventType == RawButtonPress;
+                _clicks[button] += !isPress && _isDown[button] ? 1 : 0;
+                _isDown[button] = isPress;
             }
 
             XFreeEventData(_display, cookie);
