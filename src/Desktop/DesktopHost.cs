@@ -29,7 +29,7 @@ internal static class DesktopHost
         application.Devices.ScreenSize = window.Size;
         VaskHaven.Launch(application);
 
-        var input = new WindowInput(window, application.Devices);
+        using var input = new WindowInput(window, application.Devices);
         var clock = Stopwatch.StartNew();
         var lastFrame = TimeSpan.Zero;
         Action draw = window.Draw;

@@ -12,7 +12,7 @@ internal static class KeyTips
         { "Buy an egg or upgrade", "Comprar un huevo o mejorar", "Купить яйцо или улучшить" },
         { "To the eggs or the newest area", "A los huevos o a la última zona", "К яйцам или в новую зону" },
         { "Respawn or next level", "Reaparecer o siguiente nivel", "Возродиться или дальше" },
-        { "Skip the stage, after an ad", "Saltar la etapa tras un anuncio", "Пропустить этап за рекламу" },
+        { "Every 3rd fall: skip the stage", "Cada 3.ª caída: saltar la etapa", "Раз в 3 падения: пропуск этапа" },
         { "Exit to the hub", "Salir al pueblo", "Выйти в хаб" },
     };
 
@@ -57,12 +57,12 @@ internal static class KeyTips
     ];
 
     /// <summary>What every course, escape room and mini-game has, before its own lines.</summary>
-    /// <param name="offersSkip">Whether the popup after a fall offers to skip the stage.</param>
+    /// <param name="offersSkip">Whether the popup after every third fall offers to skip the stage.</param>
     public static KeyTip[] Level(bool offersSkip) =>
         [
             new("Back to the checkpoint", Key.R),
             new("Respawn or next level", Key.F),
-            .. offersSkip ? [new KeyTip("Skip the stage, after an ad", Key.N)] : Array.Empty<KeyTip>(),
+            .. offersSkip ? [new KeyTip("Every 3rd fall: skip the stage", Key.N)] : Array.Empty<KeyTip>(),
             new("Exit to the hub", Key.H),
         ];
 }

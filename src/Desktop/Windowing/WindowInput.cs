@@ -5,7 +5,7 @@ using Raylib = Raylib_cs.Raylib;
 namespace Haven.Desktop.Windowing;
 
 /// <summary>Reports the window's keyboard, mouse and size to the engine, and captures the cursor while it looks around.</summary>
-internal sealed class WindowInput(GameWindow window, InputDevices devices)
+internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDisposable
 {
     /// <summary>Capturing or freeing the cursor moves it, and that jump must not turn the view.</summary>
     private const int FramesOfJump = 2;
@@ -13,6 +13,16 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices)
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key is not (Key.None or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle))
         .ToDictionary(ToRaylib);
+
+    private static readonly (MouseButton Button, Key Key, int Number)[] Buttons =
+    [
+        (MouseButton.Left, Key.MouseLeft, 1),
+        (MouseButton.Middle, Key.MouseMiddle, 2),
+        (MouseButton.Right, Key.MouseRight, 3),
+    ];
+
+    /// <summary>Sees the clicks that fall between two polls, which the polled state never shows.</summary>
+    private readonly X11ButtonClicks? _clicks = X11ButtonClicks.TryOpen();
 
     private bool _isCaptured;
     private int _framesToIgnore;
@@ -23,6 +33,25 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices)
         devices.ScreenSize = window.Size;
         ReportKeys();
         ReportMouse();
+    }
+
+    public void Dispose() => _clicks?.Dispose();
+
+    /// <summary>
+    /// Reports a button as polled, and as pressed and let go again when the window system counted a click that the
+    /// poll, which saw the button neither go down nor come up, missed.
+    /// </summary>
+    /// <param name="isDown">Whether the poll has the button down.</param>
+    /// <param name="isReleased">Whether the poll saw it come up since the last one.</param>
+    /// <param name="clicks">Clicks, a press and its release, counted since the last report on this window.</param>
+    internal static void ReportButton(InputDevices devices, Key button, bool isDown, bool isReleased, int clicks)
+    {
+        if (clicks > 0 && !isDown && !isReleased)
+        {
+            devices.SetKey(button, isDown: true);
+        }
+
+        devices.SetKey(button, isDown);
     }
 
     private static KeyboardKey ToRaylib(Key key) =>
@@ -57,9 +86,15 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices)
 
     private void ReportMouse()
     {
-        devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        devices.SetKey(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        // A press elsewhere, in another window or on the desktop, is not this window's.
+        var isOurs = _isCaptured || Raylib.IsCursorOnScreen();
+        foreach (var (button, key, number) in Buttons)
+        {
+            var clicks = _clicks?.Take(number) ?? 0;
+            var (isDown, isReleased) = (Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonReleased(button));
+            ReportButton(devices, key, isDown, isReleased, isOurs ? clicks : 0);
+        }
+
         devices.TurnWheel(Raylib.GetMouseWheelMove());
 
         var isSteady = _framesToIgnore == 0;

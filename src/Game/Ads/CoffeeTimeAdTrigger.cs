@@ -1,6 +1,9 @@
 namespace Haven.Game.Ads;
 
-/// <summary>Keeps asking for an interstitial; the ads service's delays decide whether one is shown.</summary>
+/// <summary>
+/// Keeps asking for an interstitial; the ads service's delays decide whether one is shown. It does not ask while the
+/// left button is down: an ad that came between a button's press and its release would take the click meant for it.
+/// </summary>
 internal sealed class CoffeeTimeAdTrigger : Component
 {
     private const float SecondsBetweenRequests = 5;
@@ -15,7 +18,10 @@ internal sealed class CoffeeTimeAdTrigger : Component
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenRequests);
-            _applovinHandler.ShowAd(AdType.Interstitial, AdContext.CoffeeTime);
+            if (!Keyboard.IsHeld(Key.MouseLeft))
+            {
+                _applovinHandler.ShowAd(AdType.Interstitial, AdContext.CoffeeTime);
+            }
         }
     }
 }

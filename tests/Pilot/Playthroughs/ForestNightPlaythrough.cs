@@ -32,12 +32,16 @@ internal sealed class ForestNightPlaythrough : ForestScript
 
     private void ReadTheGoal()
     {
-        Step("the goal is said as the forest opens");
+        Step("the goal is said as the forest opens, and stays until the fire is fed");
         Boot();
         Idle(1);
         Expect(Shows(ForestNightTerms.Goal));
         LookAround("goal");
-        Until(() => !Shows(ForestNightTerms.Goal), within: 10);
+        Idle(14);
+        Expect(Shows(ForestNightTerms.Goal), "the goal to wait for a slow newcomer to read it");
+        Burn(Nearest<BonfireFoodModule>());
+        Frames(1);
+        Expect(!Shows(ForestNightTerms.Goal), "the goal to go once the first wood is in the fire");
     }
 
     private void HearTheNightComing()
@@ -146,6 +150,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Until(() => !Health.IsAlive, within: 20);
         Idle(0.5f);
         ExpectKilledBy(ForestNightTerms.DeerGotYou);
+        Expect(!Shows(ForestNightTerms.OutInTheDark), "no banner of the night over the revive screen");
         LookAround("killed by the deer");
     }
 

@@ -25,7 +25,7 @@ internal sealed class KeysPlaythrough : HubScript
             [
                 "Back to the checkpoint: R",
                 "Respawn or next level: F",
-                "Skip the stage, after an ad: N",
+                "Every 3rd fall: skip the stage: N",
                 "Exit to the hub: H",
             ]
         ),

@@ -1,8 +1,12 @@
+using Haven.Game.Forest.Fire;
+using Haven.Game.Props;
+
 namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
 /// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
-/// falls and while they are out of the firelight in it, the dawn, and a fire gone out.
+/// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A dead player is shown none, so
+/// that nothing but the revive screen speaks to them.
 /// </summary>
 internal sealed class ForestAdvice : Component
 {
@@ -16,8 +20,8 @@ internal sealed class ForestAdvice : Component
     internal required SceneObject _fireOut;
     internal Sound? _nightComingSound;
 
-    /// <summary>Seconds that the goal shows for as the forest opens.</summary>
-    internal float _goalSeconds = 10;
+    /// <summary>Seconds that the goal shows for as the forest opens, unless the fire is fed before.</summary>
+    internal float _goalSeconds = 45;
 
     /// <summary>Seconds of the day left when the warning comes: enough to run back from the edge of the map.</summary>
     internal float _warningSeconds = 25;
@@ -42,6 +46,7 @@ internal sealed class ForestAdvice : Component
     {
         _goalLeft = _goalSeconds;
         _cycle.TimeOfDay.OnTimeOfDayChanged += OnTimeOfDayChanged;
+        _cycle.Bonfire.OnEnterFood += OnFireFed;
         Show(_goal);
     }
 
@@ -59,7 +64,8 @@ internal sealed class ForestAdvice : Component
 
         // The coming night is told even with the fire out, since it is what makes the fire matter.
         Show(
-            isDusk ? _nightComing
+            !_cycle._playerHealth.IsAlive ? null
+            : isDusk ? _nightComing
             : !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
             : _dawnLeft > 0 ? (_hasFallenTonight ? _dawnAfterFall : _dawn)
@@ -68,7 +74,14 @@ internal sealed class ForestAdvice : Component
         );
     }
 
-    protected override void OnDestroy() => _cycle.TimeOfDay.OnTimeOfDayChanged -= OnTimeOfDayChanged;
+    protected override void OnDestroy()
+    {
+        _cycle.TimeOfDay.OnTimeOfDayChanged -= OnTimeOfDayChanged;
+        _cycle.Bonfire.OnEnterFood -= OnFireFed;
+    }
+
+    /// <summary>The first wood in the fire shows that the goal was read.</summary>
+    private void OnFireFed(InteractiveProp prop, BonfireFoodData food) => _goalLeft = 0;
 
     private void OnTimeOfDayChanged(TimeOfDay phase)
     {

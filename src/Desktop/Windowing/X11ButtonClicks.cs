@@ -1,0 +1,190 @@
+using System.Runtime.InteropServices;
+
+namespace Haven.Desktop.Windowing;
+
+/// <summary>
+/// Counts clicks of the mouse's buttons, each a press and then its release, as the X server reports them to anyone who
+/// asks, on a connection of its own, so that a press and release that come between two polls of the window, as a
+/// touchpad's tap or a scripted click does, are not lost. Only a whole click counts: a press alone may still reach the
+/// window's next poll, which would count it a second time. It knows nothing of which window was clicked; its reader
+/// decides whether the click was ours.
+/// </summary>
+internal sealed unsafe partial class X11ButtonClicks : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private const string Xi = "libXi.so.6";
+    private const int GenericEvent = 35;
+    private const int RawButtonPress = 15;
+    private const int RawButtonRelease = 16;
+    private const int AllMasterDevices = 1;
+
+    /// <summary>An event of the X library is a union of 24 longs.</summary>
+    private const int EventBytes = 24 * sizeof(long);
+
+    private readonly nint _display;
+    private readonly int _opcode;
+    private readonly int[] _clicks = new int[4];
+    private readonly bool[] _isDown = new bool[4];
+
+    private X11ButtonClicks(nint display, int opcode) => (_display, _opcode) = (display, opcode);
+
+    /// <summary>None where there is no X server, or one without the input extension's second version.</summary>
+    public static X11ButtonClicks? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        {
+            return null;
+        }
+
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display == 0)
+            {
+                return null;
+            }
+
+            // From 2.1 on, raw events come during grabs too, and a press grabs the pointer for the window clicked
+            // until the release: under 2.0 the release of every click would go unheard.
+            var (major, minor) = (2, 2);
+            var bits = stackalloc byte[4];
+            bits[RawButtonPress / 8] |= (byte)(1 << (RawButtonPress % 8));
+            bits[RawButtonRelease / 8] |= (byte)(1 << (RawButtonRelease % 8));
+            var mask = new EventMask
+            {
+                DeviceId = AllMasterDevices,
+                Length = 4,
+                Bits = bits,
+            };
+            if (
+                XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0
+                || XIQueryVersion(display, ref major, ref minor) != 0
+                || XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) != 0
+            )
+            {
+                _ = XCloseDisplay(display);
+                return null;
+            }
+
+            _ = XFlush(display);
+            return new X11ButtonClicks(display, opcode);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Clicks of a button (1 left, 2 middle, 3 right) let go since the last call, which forgets them.</summary>
+    public int Take(int button)
+    {
+        Drain();
+        var clicks = _clicks[button];
+        _clicks[button] = 0;
+        return clicks;
+    }
+
+    public void Dispose() => _ = XCloseDisplay(_display);
+
+    private void Drain()
+    {
+        var buffer = stackalloc byte[EventBytes];
+        var cookie = (Cookie*)buffer;
+        while (XPending(_display) > 0)
+        {
+            _ = XNextEvent(_display, buffer);
+            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0)
+            {
+                continue;
+            }
+
+            if (
+                cookie->EventType is RawButtonPress or RawButtonRelease
+                && ((RawEvent*)cookie->Data)->Detail is >= 1 and <= 3 and var button
+            )
+            {
+                var isPress = cookie->EventType == RawButtonPress;
+                _clicks[button] += !isPress && _isDown[button] ? 1 : 0;
+                _isDown[button] = isPress;
+            }
+
+            XFreeEventData(_display, cookie);
+        }
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(
+        nint display,
+        string name,
+        out int opcode,
+        out int firstEvent,
+        out int firstError
+    );
+
+    [LibraryImport(X11)]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XPending(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XNextEvent(nint display, byte* xEvent);
+
+    [LibraryImport(X11)]
+    private static partial int XGetEventData(nint display, Cookie* cookie);
+
+    [LibraryImport(X11)]
+    private static partial void XFreeEventData(nint display, Cookie* cookie);
+
+    [LibraryImport(Xi)]
+    private static partial int XIQueryVersion(nint display, ref int major, ref int minor);
+
+    [LibraryImport(Xi)]
+    private static partial int XISelectEvents(nint display, nuint window, EventMask* masks, int count);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventMask
+    {
+        public int DeviceId;
+        public int Length;
+        public byte* Bits;
+    }
+
+    /// <summary>The head that every generic event shares; its data is read with <c>XGetEventData</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Cookie
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public int Extension;
+        public int EventType;
+        public uint Number;
+        public void* Data;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct RawEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public int Extension;
+        public int EventType;
+        public nuint Time;
+        public int DeviceId;
+        public int SourceId;
+        public int Detail;
+    }
+}
