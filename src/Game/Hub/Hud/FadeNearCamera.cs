@@ -1,9 +1,13 @@
 namespace Haven.Game.Hub.Hud;
 
-/// <summary>Fades a card or a sign out before the camera comes so near that the card would fill the view.</summary>
+/// <summary>
+/// Fades a card, a sign or a model out before the camera comes so near that it would fill the view, as when the camera
+/// is pushed up over the player's head.
+/// </summary>
 internal sealed class FadeNearCamera : Component
 {
-    internal required CanvasGroup _group;
+    internal CanvasGroup? _group;
+    internal MeshRenderer? _model;
 
     /// <summary>Metres ahead of the camera at which the card is gone, and at which it is whole.</summary>
     internal required (float Gone, float Whole) _depths;
@@ -12,12 +16,18 @@ internal sealed class FadeNearCamera : Component
     {
         if (Camera.Main?.Owner is { } eye)
         {
-            _group.Alpha = Maths.InverseLerp(
+            var alpha = Maths.InverseLerp(
                 _depths.Gone,
                 _depths.Whole,
                 Vector3.Dot(Owner.Position - eye.Position, eye.Forward)
             );
-            _group.BlocksPointer = _group.Alpha > 0;
+            if (_group is not null)
+            {
+                _group.Alpha = alpha;
+                _group.BlocksPointer = alpha > 0;
+            }
+
+            _model?.Tint = Color.White.WithAlpha(alpha);
         }
     }
 }
