@@ -59,6 +59,26 @@ public sealed class HarvestTests : HubTest
         Assert.Equal(perHit, CoinsLyingAbout());
     }
 
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 4, false)]
+    public void A_pile_near_the_camera_or_in_front_of_the_player_is_seen_through(float ahead, float aside, bool isFaded)
+    {
+        Game.VisitHub();
+        Game.WalkTo(new Vector3(0, 0, -9));
+        Game.Until(() => Field.AliveHarvestables.Count > 10);
+        var pile = Field.AliveHarvestables.OfType<MoneyPileHarvestable>().MaxBy(pile => pile._visualHeight)!;
+        Game.Idle(1);
+        var arm = (Game.Feet - Camera.Main!.Owner.Position).Flat.Length();
+
+        // The camera follows at the same distance behind, so the pile stands so far ahead of it.
+        Game.JumpTo(pile.Owner.Position + Vector3.Forward * (arm - ahead) + Vector3.Right * aside);
+        Game.Idle(1);
+        var model = pile._healthStagesVisuals.Single(stage => stage.IsActive).Get<MeshRenderer>();
+        Assert.True(isFaded ? model.Tint.A < 0.5f : model.Tint.A == 1, $"the pile at an alpha of {model.Tint.A}");
+    }
+
     [Fact]
     public void A_press_taps_the_pile_under_the_pointer_once_and_none_without_damage_or_while_the_ray_is_off()
     {

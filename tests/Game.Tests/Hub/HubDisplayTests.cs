@@ -1,10 +1,12 @@
 using Haven.Content.Art;
 using Haven.Content.Hub;
+using Haven.Content.Hub.World;
 using Haven.Engine.Tests;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Tools;
 using Haven.Game.Hub.Travel;
+using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Kit;
 
 namespace Haven.Game.Tests.Hub;
@@ -22,6 +24,23 @@ public sealed class HubDisplayTests : HubTest
         var config = HubConfig.Create();
 
         Assert.Same(config.HealthbarSprites[sprite], config.GetHealthbarSprites(fraction));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tutorials_arrow_is_seen_through_by_a_camera_that_a_wall_behind_pushes_up_to_it(bool isWallBehind)
+    {
+        Game.VisitHub();
+        var arrow = Game.Find<DirectionArrow>(includeInactive: true).Owner;
+        arrow.SetActive(true);
+        var planter = PlazaModels.Planters[0];
+        var step = isWallBehind ? PlazaModels.PlanterRadius + 0.6f : 12;
+        Game.JumpTo(planter + Vector3.Forward * step, yaw: 0);
+        Game.Idle(1.5f);
+
+        var alpha = arrow.Get<MeshRenderer>().Tint.A;
+        Assert.True(isWallBehind ? alpha < 0.5f : alpha == 1, $"the arrow at an alpha of {alpha}");
     }
 
     [Fact]

@@ -57,6 +57,36 @@ public sealed class RewardTests : HubTest
         Assert.Equal(Game.Save.FreeTimedRewardGiantPetGuid, pet.TemplateSerializableGuid);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_pays_all_it_shows_to_a_player_who_stands_still_or_leaves_at_once(bool leaves)
+    {
+        Game.VisitHub();
+        Game.Save.FreeTimedRewardGiantPetDroppedToday = true;
+        Game.Save.RewardsData[^1].TimeLeft = 0;
+        var (coins, diamonds, items) = (Game.Money.SoftAmount, Game.Money.HardAmount, Game.Save.ItemsInventory.Count);
+        var price = Game.Areas.NextLocationPrice;
+        var gift = Game.Resolve<FreeTimedRewardsConfig>().FreeTimedRewards[^1];
+        Claim(^1);
+
+        if (leaves)
+        {
+            Game.Frames(2);
+            Game.Visit(LocationId.FurvaleMain);
+        }
+
+        Game.Idle(6);
+        var count = Game.Save.RewardsData.Count;
+        Assert.Equal(coins + price * gift.MoneyPercent / count * count, Game.Money.SoftAmount);
+        Assert.Equal(
+            diamonds + gift.HardBaseAmount / (gift.HardBaseAmount / 100 + 1) * (gift.HardBaseAmount / 100 + 1),
+            Game.Money.HardAmount
+        );
+        Assert.Equal(items + gift.ItemsAmount, Game.Save.ItemsInventory.Count);
+        Assert.Empty(Stage.FindAll<ValueParticle>());
+    }
+
     [Fact]
     public void A_payout_ends_with_its_scene()
     {

@@ -128,12 +128,11 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         Read("05 gifts taken");
         Expect(Gifts[1]._givenLabels.Count(label => label.IsLive) >= 2, "coins and diamonds from the second gift");
 
-        Step("their pickups land around the player and are credited when walked into");
+        Step("their pickups hop out around the player and fly in by themselves, every diamond the gifts said");
         Press(Key.Escape);
-        Idle(1.5f);
-        Gather<ValueParticle>();
-        Gather<ItemParticle>();
-        Until(() => Money.SoftAmount > coins && Money.HardAmount > diamonds);
+        var paid = Resolve<FreeTimedRewardsConfig>().FreeTimedRewards[..2].Sum(gift => gift.HardBaseAmount);
+        Until(() => Money.HardAmount == diamonds + paid && Stage.FindAll<ItemParticle>().Count == 0, within: 4);
+        Expect(Money.SoftAmount > coins, "the gifts' coins");
     }
 
     private void ReadTheGifts()

@@ -49,7 +49,7 @@ internal sealed class HubViewPlaythrough : HubScript
             JumpTo(stand.Position - stand.Forward * distance, stand.Forward.Yaw);
             Idle(1.5f);
             var card = Stands[index]._eggDetailsPopup.Owner;
-            Expect(card.IsActive && card.FindInParents<FadeNearCamera>()!._group.Alpha > 0.9f, "the card on show");
+            Expect(card.IsActive && card.FindInParents<FadeNearCamera>()!._group!.Alpha > 0.9f, "the card on show");
             var top = TopOf(card);
             Expect(
                 top < floor,

@@ -1,12 +1,21 @@
 using Haven.Content.Courses.Kit;
 using Haven.Content.Hub.World;
 using Haven.Game.Hub.Harvesting;
+using Haven.Game.Hub.Hud;
 
 namespace Haven.Content.Hub.Harvesting;
 
 /// <summary>The piles of the fields. The larger the multiplier, the longer one lasts and the more each hit pays.</summary>
 internal static class Piles
 {
+    /// <summary>
+    /// Metres ahead of the camera at which a pile is gone and whole. The player walks through piles, so the camera is
+    /// not stopped by one, and a pile that it passes would otherwise fill the view.
+    /// </summary>
+    private static readonly (float Gone, float Whole) SeenThrough = (2.5f, 4.5f);
+
+    private const float DiamondsRadius = 1.1f;
+
     /// <summary>What a click is tested against.</summary>
     public static readonly Layer Layer = Layer.Named("Pile");
 
@@ -31,20 +40,35 @@ internal static class Piles
             new HardValuePileHarvestable
             {
                 _visualRoot = visuals,
-                _healthStagesVisuals = Stages(visuals, TreasureModels.Diamonds),
+                _healthStagesVisuals = Stages(visuals, TreasureModels.Diamonds, DiamondsRadius),
             },
             multiplier: 1,
-            radius: 1.1f
+            radius: DiamondsRadius
         );
     });
 
     public static Template<Harvestable> Present(AreaTheme theme) =>
         Paying("Present", TreasureModels.Presents($"Present of {theme.Name}", theme.Trim), multiplier: 3, radius: 1.2f);
 
-    public static SceneObject[] Stages(SceneObject visuals, Model[] models) => Array.ConvertAll(models, model =>
+    /// <param name="seeThroughRadius">Metres; above 0, a stage is seen through near the camera and in front of the player.</param>
+    public static SceneObject[] Stages(SceneObject visuals, Model[] models, float seeThroughRadius = 0) =>
+        Array.ConvertAll(models, model =>
         {
             var stage = visuals.Child(model.Name).Inactive();
-            stage.Show(model).DrawDistance = 52;
+            var shown = stage.Show(model);
+            shown.DrawDistance = 52;
+            if (seeThroughRadius > 0)
+            {
+                stage.Add(
+                    new FadeNearCamera
+                    {
+                        _model = shown,
+                        _depths = SeenThrough,
+                        _inTheWayRadius = seeThroughRadius,
+                    }
+                );
+            }
+
             return stage;
         });
 
@@ -68,7 +92,11 @@ internal static class Piles
             var visuals = root.Child("Visuals");
             return Finish(
                 root,
-                new MoneyPileHarvestable { _visualRoot = visuals, _healthStagesVisuals = Stages(visuals, stages) },
+                new MoneyPileHarvestable
+                {
+                    _visualRoot = visuals,
+                    _healthStagesVisuals = Stages(visuals, stages, radius),
+                },
                 multiplier,
                 radius
             );

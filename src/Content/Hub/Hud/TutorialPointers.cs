@@ -1,5 +1,6 @@
 using Haven.Content.Hub.World;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Players;
 
@@ -10,6 +11,12 @@ internal static class TutorialPointers
 {
     /// <summary>The hand is placed in units of half a pixel of the HUD.</summary>
     private const float HandScale = 0.5f;
+
+    /// <summary>
+    /// Metres ahead of the camera at which the arrow is gone and whole: a camera pushed up over the player's head by a
+    /// wall behind would otherwise look out through it.
+    /// </summary>
+    private static readonly (float Gone, float Whole) ArrowFading = (2, 3.5f);
 
     private static readonly Shape Fist =
         Shape.Box(5.5f, 2, 13, 11, 3.5f) + Shape.Line(4, 9, 10, 9, 20.5f) + Shape.Line(3.4f, 7, 6, 3.8f, 10.5f);
@@ -44,7 +51,7 @@ internal static class TutorialPointers
     public static void AddTo(SceneObject root, PlayerReference player, LocationsEggsViewsController stands, HubHud hud)
     {
         var arrow = player.ModelAnchor.Parent!.Child("Arrow", Vector3.Up * 3).Inactive();
-        arrow.Show(Arrow);
+        arrow.Add(new FadeNearCamera { _model = arrow.Show(Arrow), _depths = ArrowFading });
         var openArea = Mark(hud.OpenArea, 0, -6);
         var hand = openArea.Parent!.UiChild("Hand").Sized(140, 140).Hidden();
         hand.Picture(Hand, 140).With(new Beckon());

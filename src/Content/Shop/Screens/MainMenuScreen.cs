@@ -26,6 +26,21 @@ internal static class MainMenuScreen
     private const float StageFootHeight = 160;
     private const float PauseButtonWidth = 104;
 
+    /// <summary>
+    /// Tells the wardrobe, which holds every skin and puts on those owned (the train's trades among them), from the
+    /// Skins page, which sells the shop's characters.
+    /// </summary>
+    private const string WardrobeNote = "Click one you own to wear it. More are sold under Skins.";
+
+    private static readonly TermTable WardrobeTerms = new()
+    {
+        {
+            WardrobeNote,
+            "Haz clic en uno tuyo para ponértelo. Hay más a la venta en Aspectos.",
+            "Нажмите на свой, чтобы надеть. Другие продаются в «Обликах»."
+        },
+    };
+
     private static readonly Template SkinList = new("Skin list", root =>
     {
         var unlockedFirst = SkinCatalog.Collection.Value.skins.OrderByDescending(
@@ -123,7 +138,9 @@ internal static class MainMenuScreen
             .Tall(252)
             .Row(12, align: Alignment.Left)
             .Add(new LevelPreviewList { _previewTemplate = LevelScreens.Preview, _count = 3 });
-        column.Text("Wardrobe", Theme.Heading, align: Alignment.Left).Tall(40);
+        var wardrobe = column.Box("Wardrobe heading").Tall(40).Row(16);
+        wardrobe.Text("Wardrobe", Theme.Heading, align: Alignment.Left);
+        wardrobe.Text(WardrobeNote, 18, Theme.Muted, Alignment.Left).Grow();
         column.Box("Wardrobe").Grow().Add(new Wardrobe { _listTemplate = SkinList });
     }
 

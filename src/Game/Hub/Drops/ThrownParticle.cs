@@ -23,6 +23,7 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
     private float _enablePickupTime = DefaultPickupTime;
     private bool _isMoving;
     private Sequence? _jumpSequence;
+    private SceneObject? _collector;
 
     public event Action<TSelf>? ReachedTargetEvent;
     public event Action<TSelf>? StartedChasingTargetEvent;
@@ -34,6 +35,9 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
     protected abstract float RestHeight { get; }
 
     public void SetEnablePickupTime(float seconds) => _enablePickupTime = seconds;
+
+    /// <summary>Once it can be collected, it flies to the collector by itself, wherever it landed.</summary>
+    public void SetCollector(SceneObject collector) => _collector = collector;
 
     public void Jump() => Jump(Vector3.Zero, _jumpDistance);
 
@@ -72,6 +76,7 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
     {
         _isMoving = _pickupTrigger.Enabled = _trail.Enabled = false;
         _enablePickupTime = DefaultPickupTime;
+        _collector = null;
         _jumpSequence?.Kill();
     }
 
@@ -87,6 +92,10 @@ internal abstract class ThrownParticle<TSelf> : Component, ITriggerEnterHandler
     {
         yield return Wait.Seconds(_enablePickupTime);
         _pickupTrigger.Enabled = true;
+        if (!_isMoving && _collector is { } collector && collector.IsAlive)
+        {
+            StartChasing(collector);
+        }
     }
 
     private IEnumerable<Wait> Chase(SceneObject target)

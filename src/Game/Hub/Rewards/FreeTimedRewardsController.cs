@@ -20,7 +20,8 @@ internal sealed class FreeTimedRewardsController(
     IRoutineRunner routineRunner,
     InventoryItemsList itemsList,
     PetTemplatesList petTemplates,
-    IPublisher<OpenEggsEvent> openEggs
+    IPublisher<OpenEggsEvent> openEggs,
+    FurvMoneyController money
 ) : ITickable, IDisposable
 {
     private const float SecondsBetweenPickups = 0.2f;
@@ -32,6 +33,7 @@ internal sealed class FreeTimedRewardsController(
     private readonly OpenFreeTimedRewardsButton _openPopupButton = openPopupButton;
     private readonly PetTemplatesList _petTemaplates = petTemplates;
     private readonly IPublisher<OpenEggsEvent> _displayEggsOpenerPub = openEggs;
+    private readonly GiftDelivery _delivery = new(money, dataLoader);
     private DisposableBag _disposable;
     private float _giantPetDropChance;
     private bool _hasRewards;
@@ -41,6 +43,7 @@ internal sealed class FreeTimedRewardsController(
 
     private FurvaleData Data => dataLoader.FurvaleData;
     private Vector3 ThrowPoint => playerReference.ModelAnchor.Position + Vector3.Up * 0.4f;
+    private SceneObject Collector => playerReference.Owner;
 
     [Inject]
     public void Construct(
@@ -83,7 +86,12 @@ internal sealed class FreeTimedRewardsController(
 
     public void BoostRewardsDebug() => RewardsData.ForEach(static reward => reward.TimeLeft /= DebugBoost);
 
-    public void Dispose() => _disposable.Dispose();
+    /// <summary>Stops the pickups still to be thrown, and pays what the player was shown and has not collected.</summary>
+    public void Dispose()
+    {
+        _disposable.Dispose();
+        _delivery.Settle();
+    }
 
     private void RegeneratePlaytimeRewards(bool force)
     {
@@ -175,6 +183,7 @@ internal sealed class FreeTimedRewardsController(
 
         // The runner outlives the scene, and the player and the emitters do not.
         var payout = PayoutOf(index);
+        _delivery.Owe(payout.CoinShare * payout.CoinPickups, payout.DiamondShare * payout.DiamondPickups, payout.Items);
         var emitting = routineRunner.StartRoutine(EmitReward(payout));
         _disposable.Add(Disposable.Create(emitting.Stop));
         _freeTimedRewardsPopup.SetClaimed(index);
@@ -182,7 +191,7 @@ internal sealed class FreeTimedRewardsController(
             index,
             payout.CoinShare * payout.CoinPickups,
             payout.DiamondShare * payout.DiamondPickups,
-            payout.Items
+            payout.Items.Count
         );
         _freeTimedRewardsPopup.PlayClaimedEffects(index);
         IndexRewards();
@@ -217,7 +226,7 @@ internal sealed class FreeTimedRewardsController(
             coinPickups,
             reward.HardBaseAmount / diamondPickups,
             diamondPickups,
-            reward.ItemsAmount
+            [.. Enumerable.Range(0, reward.ItemsAmount).Select(_ => itemsList.GetRandomItem())]
         );
     }
 
@@ -225,19 +234,19 @@ internal sealed class FreeTimedRewardsController(
     {
         for (var i = 0; i < payout.CoinPickups; i++)
         {
-            ValueEmitter.EmitValueParticle(payout.CoinShare, ThrowPoint, PickupSeconds);
+            _delivery.Send(ValueEmitter.EmitValueParticle(payout.CoinShare, ThrowPoint, PickupSeconds), Collector);
             yield return Wait.Seconds(SecondsBetweenPickups);
         }
 
         for (var i = 0; i < payout.DiamondPickups; i++)
         {
-            ValueEmitter.EmitValueParticle(payout.DiamondShare, ThrowPoint, PickupSeconds);
+            _delivery.Send(ValueEmitter.EmitValueParticle(payout.DiamondShare, ThrowPoint, PickupSeconds), Collector);
             yield return Wait.Seconds(SecondsBetweenPickups);
         }
 
-        for (var i = 0; i < payout.Items; i++)
+        foreach (var item in payout.Items)
         {
-            ItemsEmitter.EmitItemParticle(itemsList.GetRandomItem(), ThrowPoint, PickupSeconds);
+            _delivery.Send(ItemsEmitter.EmitItemParticle(item, ThrowPoint, PickupSeconds), Collector);
             yield return Wait.Seconds(SecondsBetweenPickups);
         }
     }
@@ -247,6 +256,6 @@ internal sealed class FreeTimedRewardsController(
         int CoinPickups,
         int DiamondShare,
         int DiamondPickups,
-        int Items
+        List<ItemData> Items
     );
 }
