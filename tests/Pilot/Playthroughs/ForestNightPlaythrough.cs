@@ -217,8 +217,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         );
         LookAround("revived hungry");
         var revived = Stamina.Stamina;
-        // A camp carrot may lie behind the camp's logs from where the player stands: any other food will do.
-        Eat(Nearest<FoodItem>(food => food.Owner.Find<Carrot>() is null));
+        Eat(Nearest<FoodItem>());
         Frames(1);
         Expect(Stamina.Stamina > revived, "food to be near enough to eat");
         WalkTo(new Vector3(0, 0, -StandIn));

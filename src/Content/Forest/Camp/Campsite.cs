@@ -85,9 +85,10 @@ internal static class Campsite
         void Put(PropKind kind, float x, float y, float z, float yaw = 0) =>
             kind.Template.Copy(root).Owner.At(x, y, z).Turned(yaw);
 
-        // Left of the fire as the player wakes facing it, where the axe in hand hides neither, and off the way to it.
-        Put(ForestProps.Log, -2.7f, 0, -0.5f, yaw: 8);
-        Put(ForestProps.Log, -1.6f, 0, -2.2f, yaw: 60);
+        // Left of the fire as the player wakes facing it, where the axe in hand hides neither, off the way to it and clear
+        // of the carrots.
+        Put(ForestProps.Log, -2.7f, 0, 0.2f, yaw: 8);
+        Put(ForestProps.Log, -1.2f, 0, 2, yaw: 60);
         Put(ForestProps.Branches, -2.6f, 0, 1.2f, yaw: 60);
         Put(Breakables.Crate, -6.3f, 0, 0.4f, yaw: 15);
         Put(Breakables.StonePile, 6.4f, 0, -3.6f);
