@@ -7,6 +7,7 @@ internal static class PropTerms
     {
         { "Health", "Salud", "Здоровье" },
         { "Backpack", "Mochila", "Рюкзак" },
+        { Hud.PropSlots.TakeOutHint, "Tab y clic en uno para sacarlo", "Tab, затем щелчок, чтобы достать" },
         { "Grab", "Agarrar", "Схватить" },
         { "Release", "Soltar", "Отпустить" },
         { "Weld", "Unir", "Скрепить" },

@@ -169,6 +169,22 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal((1, TimeOfDay.Day), (_game.Cycle.GetTimeCycle(), _game.Cycle.Current));
     }
 
+    [Fact]
+    public void A_first_fire_raised_to_its_second_level_by_one_log_still_sees_the_first_dawn()
+    {
+        _game.FrameRate = 10;
+        _game.Launch();
+        _game.Until(() => PlayerStamina.Instance is not null);
+        var firstLevel = _game.Fire.ActiveConfig;
+        _game
+            .Find<GameGloamwoodLifeCycle>()
+            .BonfireEnterFood(ForestProps.Log.Template.Copy(), new() { strengthValue = 15 });
+        Assert.NotEqual(firstLevel, _game.Fire.ActiveConfig);
+
+        _game.Until(() => _game.Cycle.GetTimeCycle() == 1, within: 300);
+        Assert.True(_game.Fire.IsFireActive);
+    }
+
     private void Feed(float to)
     {
         var log = ForestProps.Log.Template.Copy();

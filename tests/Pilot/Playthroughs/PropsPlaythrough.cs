@@ -1,5 +1,6 @@
 using Haven.Content.Forest;
 using Haven.Content.Props;
+using Haven.Content.Props.Hud;
 using Haven.Content.Props.Kinds;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
@@ -111,7 +112,7 @@ internal sealed class PropsPlaythrough : ForestScript
     {
         Step("collect a third log");
         Collect(Put(ForestProps.Log, Clearing + new Vector3(0, 0.1f, 2.2f)));
-        Expect(Find<PlayerStorageUI>().Slots.Count == 1 && Shows("x3"));
+        Expect(Find<PlayerStorageUI>().Slots.Count == 1 && Shows("x3") && Shows(PropSlots.TakeOutHint));
 
         Step("take one out");
         Face(-60, pitch: 20);

@@ -9,10 +9,15 @@ internal static class Bonfires
     /// <summary>In metres: the player stops at the stones and does not walk into the flames.</summary>
     private const float GuardRadius = 0.8f;
 
+    /// <summary>
+    /// A new level starts at some 44 % of its maximum, and the first fire, at 97, rises with the first log: the second
+    /// level must burn slowly enough that feeding the fire once does not make it go out sooner than leaving it alone,
+    /// about 80 / 0.45 = 178 s, past the first dawn.
+    /// </summary>
     private static readonly BonfireSetup[] Levels =
     [
         Level(1, maxStrength: 100, decayPerSecond: 0.4f, safeRadius: 7.5f),
-        Level(2, maxStrength: 180, decayPerSecond: 0.6f, safeRadius: 11),
+        Level(2, maxStrength: 180, decayPerSecond: 0.45f, safeRadius: 11),
         Level(3, maxStrength: 280, decayPerSecond: 0.7f, safeRadius: 15),
         Level(4, maxStrength: 400, decayPerSecond: 0.8f, safeRadius: 20),
     ];

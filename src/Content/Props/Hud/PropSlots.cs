@@ -51,6 +51,9 @@ internal static class PropSlots
         );
     }
 
+    /// <summary>How a prop comes out again, since the key on the header frees the cursor and does not open anything.</summary>
+    public const string TakeOutHint = "Tab, then click one to take it out";
+
     /// <summary>Under the pause button. It names the key that frees the cursor, since its slots are clicked.</summary>
     public static void AddBackpack(Canvas hud)
     {
@@ -64,6 +67,7 @@ internal static class PropSlots
         header.Text("Backpack", 18, align: Alignment.Left).Grow();
         header.KeyCap(Key.Tab);
         var slots = panel.Box("Slots").Grid(Size, Size).Hug().Wide(BackpackColumns * (Size + Theme.Gap) - Theme.Gap);
+        panel.Paragraph(TakeOutHint, 15, Theme.Muted);
         hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
     }
 }
