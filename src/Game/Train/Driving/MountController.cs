@@ -27,7 +27,10 @@ internal sealed class MountController : Component
     /// <summary>On an object of its own, which is switched off while the seat is disarmed.</summary>
     internal required PlayerTrigger _playerTrigger;
 
-    /// <summary>Where the seated driver's props come out of the backpack: on the boards before the furnace's door.</summary>
+    /// <summary>In the seat's own space: over the floors of the vehicle, where a prop put out comes to rest aboard.</summary>
+    internal required Bounds _aboard;
+
+    /// <summary>On the floor beside the seat, clear of the furnace: for a prop that would be put out off the vehicle.</summary>
     internal required SceneObject _handOut;
 
     [Inject]
@@ -52,7 +55,7 @@ internal sealed class MountController : Component
     {
         IsPlayerMounted = true;
         _playerMountedPub.Publish();
-        _backpack.SeatedPlace = _handOut;
+        _backpack.SeatedPlace = KeepAboard;
 
         // The key of a jump into the seat may have gone down in this very frame.
         _wasJumpHeld = true;
@@ -103,6 +106,10 @@ internal sealed class MountController : Component
 
         _wasJumpHeld = isJumpHeld;
     }
+
+    /// <summary>What the aim would put out aboard stays where it is put; what would land beside the line, or in it, is handed out.</summary>
+    private Vector3 KeepAboard(Vector3 place) =>
+        _aboard.Contains(Owner.InverseTransformPoint(place)) ? place : _handOut.Position;
 
     /// <summary>
     /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,
