@@ -122,7 +122,11 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(90, view.Yaw, 1f);
     }
 
-    /// <summary>The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held.</summary>
+    /// <summary>
+    /// The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held. The
+    /// firebox stands ahead of the seat and to its right, across the cab, so the view turns about 54° from the line to
+    /// it, and the throttle still held walks the driver up against it.
+    /// </summary>
     [Fact]
     public void StandingUpAtSpeedWithTheThrottleHeldLeavesTheDriverInTheCabLookingAtTheFurnace()
     {
@@ -140,7 +144,9 @@ public sealed class DrivingTests : IDisposable
             $"{place}"
         );
         var view = _game.Player.CameraController;
-        Assert.Equal(90, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        var firebox = EngineModels.Firebox - EngineModels.Seat;
+        Assert.Equal(firebox.Yaw, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.InRange(firebox.Yaw, 45, 60);
         Assert.InRange(view.Pitch, 10, 20);
         _game.KeyUp(Key.Space);
         _game.KeyUp(Key.W);

@@ -79,7 +79,7 @@ internal static class SteamEngine
                 _speedIndicator = dashboard.Speed,
                 _timeText = dashboard.Clock,
                 _distanceText = dashboard.Distance,
-                _mountController = AddSeat(root),
+                _mountController = AddSeat(root, furnace),
                 _furnaceTrigger = furnace
                     .AddBox(FurnaceIntake.Size, FurnaceIntake.Center)
                     .AsTrigger()
@@ -111,7 +111,7 @@ internal static class SteamEngine
     }
 
     /// <summary>The chair on its plinth, with a brass plate on the side that faces the deck: the seat is for sitting on.</summary>
-    private static MountController AddSeat(SceneObject root)
+    private static MountController AddSeat(SceneObject root, SceneObject furnace)
     {
         var seat = root.Child("Seat", EngineModels.Seat);
         var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
@@ -124,6 +124,7 @@ internal static class SteamEngine
                 _playerTrigger = volume.Owner.Add(new PlayerTrigger()),
                 _aboard = EngineModels.Aboard with { Center = EngineModels.Aboard.Center - EngineModels.Seat },
                 _handOut = root.Child("Hand-out", HandOut),
+                _standingFacing = furnace,
             }
         );
     }
