@@ -49,10 +49,18 @@ public sealed class AdviceTests : IDisposable
         _game.Frames(2);
         Assert.True(_game.Shows(DriverTerms.AttackedUnseen));
 
+        // The view is 68° high, so at 16:9 it reaches about 50° to either side of its middle. Told last, a blow
+        // from behind shows that the telling of the one blow lasted through every turn before it.
         _game.Player.PlayerHealth.SetShield(true);
         var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
-        _game.LookAt(zombie.Owner.Position + Vector3.Up);
-        Assert.False(_game.Shows(DriverTerms.AttackedUnseen));
+        foreach (var (aside, isSeen) in new[] { (0f, true), (42f, true), (-42f, true), (180f, false) })
+        {
+            _game.LookAt(zombie.Owner.Position + Vector3.Up);
+            var view = _game.Player.CameraController;
+            _game.Face(view.Yaw + aside, view.Pitch);
+            _game.Frames(1);
+            Assert.True(_game.Shows(DriverTerms.AttackedUnseen) != isSeen, $"{aside}° aside");
+        }
     }
 
     public void Dispose() => _game.Dispose();

@@ -1,6 +1,5 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
-using Haven.Game.Players;
 
 namespace Haven.Game.Train.Driving;
 
@@ -31,8 +30,8 @@ internal sealed class DriverAdvice : Component
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
 
-    /// <summary>Degrees from the middle of the view within which an attacker counts as seen.</summary>
-    internal float _seenWithin = 35;
+    /// <summary>Share of the screen's width and height at each edge: an attacker's middle there counts as unseen.</summary>
+    internal float _seenMargin = 0.05f;
 
     /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
     internal float _lowFuel = 25;
@@ -90,8 +89,14 @@ internal sealed class DriverAdvice : Component
             return false;
         }
 
-        var view = PlayerReference.Instance.CameraAnchor;
-        return Vector3.Angle(view.Forward, attacker.Owner.Position + Vector3.Up - view.Position) > _seenWithin;
+        if (Camera.Main is not { } view)
+        {
+            return false;
+        }
+
+        var point = view.WorldToScreenPoint(attacker.Owner.Position + Vector3.Up);
+        var margin = view.PixelSize * _seenMargin;
+        return point.Z <= 0 || !Rect.FromMinMax(margin, view.PixelSize - margin).Contains(new(point.X, point.Y));
     }
 
     private void Show(SceneObject? banner)
