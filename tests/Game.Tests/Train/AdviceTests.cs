@@ -63,5 +63,32 @@ public sealed class AdviceTests : IDisposable
         }
     }
 
+    /// <summary>An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard.</summary>
+    [Fact]
+    public void AnEmptyTankIsToldOverTheComingNightAndALowOneUnderIt()
+    {
+        _game.Train.SetFuelAmount(10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.FuelLow));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            _game.Frames(1);
+            _game.ExpectNoClippedText();
+        }
+
+        var time = InGameTimeManager.Instance;
+        _game.Train.SetFuelAmount(0);
+        time.SetTimeHours(18);
+        time.StartTimer();
+        _game.Until(() => Haven.Pilot.Script.IsHeard("Night coming"), within: 10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.OutOfFuel) && !_game.Shows(DriverTerms.NightComing));
+
+        _game.Train.SetFuelAmount(10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.NightComing) && !_game.Shows(DriverTerms.FuelLow));
+    }
+
     public void Dispose() => _game.Dispose();
 }

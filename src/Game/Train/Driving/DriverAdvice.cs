@@ -5,8 +5,8 @@ namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, the coming night, and a tank running low or empty. Every blow
-/// also reddens the screen's edge.
+/// have sat in it, an attack that the view does not show, an empty tank, the coming night, and a tank running low.
+/// Every blow also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -75,8 +75,8 @@ internal sealed class DriverAdvice : Component
         Show(
             isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
-            : _day.IsNightComing ? _nightComing
             : fuel == 0 ? _stoking
+            : _day.IsNightComing ? _nightComing
             : fuel <= _lowFuel ? _fuelLow
             : null
         );
@@ -102,7 +102,7 @@ internal sealed class DriverAdvice : Component
     private void Show(SceneObject? banner)
     {
         foreach (
-            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _nightComing, _stoking, _fuelLow]
+            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _stoking, _nightComing, _fuelLow]
         )
         {
             each.SetActive(each == banner);
