@@ -21,7 +21,7 @@ internal static class DriverTerms
         },
         {
             FuelLow,
-            "Poco combustible: hay carbón y leña en granjas y pueblos junto a la vía, y en las estaciones",
+            "Poco combustible: hay carbón y leña en granjas y pueblos junto a la vía, y las estaciones venden carbón",
             "Топливо на исходе: уголь и дрова есть на фермах и в посёлках у дороги, а уголь продают на станциях"
         },
         {

@@ -49,10 +49,45 @@ public sealed class AdviceTests : IDisposable
         _game.Frames(2);
         Assert.True(_game.Shows(DriverTerms.AttackedUnseen));
 
+        // The view is 68° high, so at 16:9 it reaches about 50° to either side of its middle. Told last, a blow
+        // from behind shows that the telling of the one blow lasted through every turn before it.
         _game.Player.PlayerHealth.SetShield(true);
         var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
-        _game.LookAt(zombie.Owner.Position + Vector3.Up);
-        Assert.False(_game.Shows(DriverTerms.AttackedUnseen));
+        foreach (var (aside, isSeen) in new[] { (0f, true), (42f, true), (-42f, true), (180f, false) })
+        {
+            _game.LookAt(zombie.Owner.Position + Vector3.Up);
+            var view = _game.Player.CameraController;
+            _game.Face(view.Yaw + aside, view.Pitch);
+            _game.Frames(1);
+            Assert.True(_game.Shows(DriverTerms.AttackedUnseen) != isSeen, $"{aside}° aside");
+        }
+    }
+
+    /// <summary>An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard.</summary>
+    [Fact]
+    public void AnEmptyTankIsToldOverTheComingNightAndALowOneUnderIt()
+    {
+        _game.Train.SetFuelAmount(10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.FuelLow));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            _game.Frames(1);
+            _game.ExpectNoClippedText();
+        }
+
+        var time = InGameTimeManager.Instance;
+        _game.Train.SetFuelAmount(0);
+        time.SetTimeHours(18);
+        time.StartTimer();
+        _game.Until(() => Haven.Pilot.Script.IsHeard("Night coming"), within: 10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.OutOfFuel) && !_game.Shows(DriverTerms.NightComing));
+
+        _game.Train.SetFuelAmount(10);
+        _game.Frames(1);
+        Assert.True(_game.Shows(DriverTerms.NightComing) && !_game.Shows(DriverTerms.FuelLow));
     }
 
     public void Dispose() => _game.Dispose();

@@ -122,7 +122,11 @@ public sealed class DrivingTests : IDisposable
         Assert.Equal(90, view.Yaw, 1f);
     }
 
-    /// <summary>The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held.</summary>
+    /// <summary>
+    /// The press that stands the driver up is the seat's, and not a jump over the cab's front with W still held. The
+    /// firebox stands ahead of the seat and to its right, across the cab, so the view turns about 54° from the line to
+    /// it, and the throttle still held walks the driver up against it.
+    /// </summary>
     [Fact]
     public void StandingUpAtSpeedWithTheThrottleHeldLeavesTheDriverInTheCabLookingAtTheFurnace()
     {
@@ -140,7 +144,9 @@ public sealed class DrivingTests : IDisposable
             $"{place}"
         );
         var view = _game.Player.CameraController;
-        Assert.Equal(90, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        var firebox = EngineModels.Firebox - EngineModels.Seat;
+        Assert.Equal(firebox.Yaw, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.InRange(firebox.Yaw, 45, 60);
         Assert.InRange(view.Pitch, 10, 20);
         _game.KeyUp(Key.Space);
         _game.KeyUp(Key.W);
@@ -164,11 +170,10 @@ public sealed class DrivingTests : IDisposable
         Assert.False(_game.IsSeated);
     }
 
-    /// <summary>From the seat, with the view on the furnace's roof, on the boards before its door, or down the line.</summary>
+    /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
     [Theory]
     [InlineData(0, 1.45f, 0)]
     [InlineData(0, 0, -0.7f)]
-    [InlineData(-1.85f, 1.9f, 60)]
     public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
     {
         var place = _game.Feet + Vector3.Forward * 2;
@@ -208,6 +213,63 @@ public sealed class DrivingTests : IDisposable
         }
 
         Assert.All(fuel, prop => Assert.True(prop.IsDeleted));
+    }
+
+    /// <summary>
+    /// At a full tank, on the move: coal taken out with the view down the line, where the aim would drop it over the
+    /// boiler, comes out on the cab's floor; a body of the dead taken out with the view on the deck comes out there.
+    /// Neither is burnt, and the body can still be sold.
+    /// </summary>
+    [Fact]
+    public void WhatTheSeatedDriverTakesOutStaysAboardUnburnt()
+    {
+        var place = _game.Feet + Vector3.Forward * 2;
+        var coal = _game.Put(FrontierProps.Coal, place);
+        var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
+            .Copy(place + Vector3.Right * 2, Quaternion.Identity)
+            .FindInChildren<ZombieSpawner>()!;
+        grave.Trigger();
+        var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
+        _game.Idle(0.5f);
+        zombie.Health.Damage(1000, Haven.Game.Combat.EntityHealthType.Alive);
+        _game.Idle(2);
+        var corpse = zombie.Prop;
+        _game.Collect(coal);
+        _game.Collect(corpse);
+
+        Sit();
+        _game.Player.PlayerHealth.SetShield(true);
+        _game.KeyDown(Key.W);
+        _game.Until(() => _game.Train.Speed > 15, within: 15);
+        var (cameOut, fuel) = (new List<Vector3>(), _game.Train.FuelAmount);
+        foreach (
+            var (prop, look) in new[]
+            {
+                (coal, new Vector3(-1.3f, 3, 60)),
+                (corpse, new Vector3(0, EngineModels.Floor, -9)),
+            }
+        )
+        {
+            _game.LookAboard(look);
+            _game.Press(Key.Tab);
+            _game.Click(Stage.Find<PlayerStorageUI>()!.Slots[prop.PropData]);
+            cameOut.Add(_game.Train.Owner.InverseTransformPoint(prop.Owner.Position));
+            _game.Press(Key.Tab);
+        }
+
+        Assert.Equal(0, Vector3.Distance(EngineModels.Seat + new Vector3(1.4f, -0.1f, -1.3f), cameOut[0]), 0.2f);
+        Assert.True(cameOut[1] is { Y: > EngineModels.Floor, Z: > -10 and < -2.9f }, $"{cameOut[1]}");
+        _game.Idle(2);
+        Assert.InRange(_game.Train.Speed, 15, 30);
+        Assert.True(_game.Train.FuelAmount < fuel, "nothing burnt");
+        Assert.False(coal.IsDeleted || corpse.IsDeleted);
+        Assert.True(corpse.IsTradingPostSellable);
+        Assert.All([coal, corpse], prop =>
+            Assert.True(
+                EngineModels.Aboard.Contains(_game.Train.Owner.InverseTransformPoint(TrainScript.MiddleOf(prop)))
+            )
+        );
+        _game.KeyUp(Key.W);
     }
 
     [Fact]

@@ -166,6 +166,7 @@ internal sealed class TrainPlaythrough : TrainScript
         StandUp();
         Idle(1);
         Expect(!IsSeated);
+        Shot("08 stood up");
         return area;
     }
 

@@ -18,6 +18,12 @@ internal static class EngineModels
     public static readonly Vector3 Headlamp = new(0, 3.45f, 7.95f);
     public static readonly Bounds DeckFloor = new(new(0, Floor - 0.1f, -6.4f), new(2 * HalfWidth, 0.2f, 7));
 
+    /// <summary>Over the deck and the cab's floor, from the deck's tail to the cab's front wall and up to its roof.</summary>
+    public static readonly Bounds Aboard = Bounds.FromMinMax(
+        new(-HalfWidth, Floor, DeckFloor.Min.Z),
+        new(HalfWidth, RoofHeight, 1.5f)
+    );
+
     private const float HalfWidth = 2.2f;
     private const float BoilerHeight = 2.15f;
     private const float RoofHeight = 4.45f;

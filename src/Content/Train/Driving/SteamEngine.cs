@@ -23,8 +23,11 @@ internal static class SteamEngine
     /// </summary>
     private static readonly Bounds FurnaceIntake = new(new(0, 0.9f, -0.35f), new(1.9f, 2, 1.7f));
 
-    /// <summary>Over the boards before the firebox's door, inside its intake, where the seated driver's props come out.</summary>
-    private static readonly Vector3 HandOut = EngineModels.Firebox + new Vector3(0, 0.3f, -0.7f);
+    /// <summary>
+    /// On the cab's floor behind the seat's right-hand corner, well clear of the furnace's intake, where a seated
+    /// driver's prop is put that the aim would have put off the train.
+    /// </summary>
+    private static readonly Vector3 HandOut = EngineModels.Seat + new Vector3(1.4f, -0.1f, -1.3f);
 
     private static readonly float[] DriverPlaces = [2.6f, 4.45f];
     private static readonly float[] BogiePlaces = [7, 6, -0.5f, -3.9f, -4.9f, -7.9f, -8.9f];
@@ -76,7 +79,7 @@ internal static class SteamEngine
                 _speedIndicator = dashboard.Speed,
                 _timeText = dashboard.Clock,
                 _distanceText = dashboard.Distance,
-                _mountController = AddSeat(root.Child("Seat", EngineModels.Seat), root.Child("Hand-out", HandOut)),
+                _mountController = AddSeat(root, furnace),
                 _furnaceTrigger = furnace
                     .AddBox(FurnaceIntake.Size, FurnaceIntake.Center)
                     .AsTrigger()
@@ -108,14 +111,21 @@ internal static class SteamEngine
     }
 
     /// <summary>The chair on its plinth, with a brass plate on the side that faces the deck: the seat is for sitting on.</summary>
-    private static MountController AddSeat(SceneObject seat, SceneObject handOut)
+    private static MountController AddSeat(SceneObject root, SceneObject furnace)
     {
+        var seat = root.Child("Seat", EngineModels.Seat);
         var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
         plate.DrawDistance = 25;
         plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
         var volume = seat.Child("Trigger").AddBox(new(0.5f, 1.6f, 0.5f), Vector3.Up * 0.8f).AsTrigger();
         return seat.Add(
-            new MountController { _playerTrigger = volume.Owner.Add(new PlayerTrigger()), _handOut = handOut }
+            new MountController
+            {
+                _playerTrigger = volume.Owner.Add(new PlayerTrigger()),
+                _aboard = EngineModels.Aboard with { Center = EngineModels.Aboard.Center - EngineModels.Seat },
+                _handOut = root.Child("Hand-out", HandOut),
+                _standingFacing = furnace,
+            }
         );
     }
 

@@ -95,13 +95,14 @@ internal abstract partial class MomentumController : Controller
     }
 
     /// <summary>
-    /// A jump key that is already down when control comes back was pressed for something else, such as standing up
-    /// from a seat; it jumps only once it has been let go and pressed again.
+    /// The walker's restart; the hoverboard's controller has its own, which does not call this. A jump key that is
+    /// already down when control comes back was pressed for something else, such as standing up from a seat, and jumps
+    /// only once it has been let go and pressed again; a press or release seen before control went belongs to no step.
     /// </summary>
     protected override void OnEnable()
     {
         _jumpKeyIsPressed = _jumpInputIsLocked = _characterInput?.IsJumpKeyPressed() ?? false;
-        _jumpKeyWasPressed = false;
+        _jumpKeyWasPressed = _jumpKeyWasLetGo = false;
     }
 
     protected override void Update()

@@ -23,10 +23,10 @@ internal sealed class PlayerPropStorage(
     private readonly R3.CompositeDisposable _disposable = [];
 
     /// <summary>
-    /// While a seat holds the player, where every prop that is taken out goes: put out ahead or on what is aimed at,
-    /// it would fall off whatever carries the seat and be left behind.
+    /// While a seat holds the player, it is given the place where a prop taken out would go and returns where it goes:
+    /// put out ahead or on what is aimed at beside the vehicle, the prop would fall off it and be left behind.
     /// </summary>
-    public SceneObject? SeatedPlace { get; set; }
+    public Func<Vector3, Vector3>? SeatedPlace { get; set; }
 
     public void Initialize()
     {
@@ -88,7 +88,8 @@ internal sealed class PlayerPropStorage(
         }
 
         Forget(prop);
-        prop.Owner.Position = SeatedPlace is { IsAlive: true } seated ? seated.Position : PlaceFor(prop.PropData);
+        var place = PlaceFor(prop.PropData);
+        prop.Owner.Position = SeatedPlace?.Invoke(place) ?? place;
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
         {

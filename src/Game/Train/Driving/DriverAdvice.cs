@@ -1,13 +1,12 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
-using Haven.Game.Players;
 
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, the coming night, and a tank running low or empty. Every blow
-/// also reddens the screen's edge.
+/// have sat in it, an attack that the view does not show, an empty tank, the coming night, and a tank running low.
+/// Every blow also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -31,8 +30,8 @@ internal sealed class DriverAdvice : Component
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
 
-    /// <summary>Degrees from the middle of the view within which an attacker counts as seen.</summary>
-    internal float _seenWithin = 35;
+    /// <summary>Share of the screen's width and height at each edge: an attacker's middle there counts as unseen.</summary>
+    internal float _seenMargin = 0.05f;
 
     /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
     internal float _lowFuel = 25;
@@ -76,8 +75,8 @@ internal sealed class DriverAdvice : Component
         Show(
             isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
-            : _day.IsNightComing ? _nightComing
             : fuel == 0 ? _stoking
+            : _day.IsNightComing ? _nightComing
             : fuel <= _lowFuel ? _fuelLow
             : null
         );
@@ -90,14 +89,20 @@ internal sealed class DriverAdvice : Component
             return false;
         }
 
-        var view = PlayerReference.Instance.CameraAnchor;
-        return Vector3.Angle(view.Forward, attacker.Owner.Position + Vector3.Up - view.Position) > _seenWithin;
+        if (Camera.Main is not { } view)
+        {
+            return false;
+        }
+
+        var point = view.WorldToScreenPoint(attacker.Owner.Position + Vector3.Up);
+        var margin = view.PixelSize * _seenMargin;
+        return point.Z <= 0 || !Rect.FromMinMax(margin, view.PixelSize - margin).Contains(new(point.X, point.Y));
     }
 
     private void Show(SceneObject? banner)
     {
         foreach (
-            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _nightComing, _stoking, _fuelLow]
+            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _stoking, _nightComing, _fuelLow]
         )
         {
             each.SetActive(each == banner);

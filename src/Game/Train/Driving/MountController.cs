@@ -16,10 +16,7 @@ internal sealed class MountController : Component
     /// <summary>Degrees below level that a seated driver looks, which brings the dashboard into view.</summary>
     private const float SeatedPitch = 3;
 
-    /// <summary>Degrees to the right of the line, and below level, that a driver who stands up looks: at the furnace.</summary>
-    private const float StandingTurn = 90;
-
-    /// <inheritdoc cref="StandingTurn"/>
+    /// <summary>Degrees below level that a driver who stands up looks, turned toward the furnace.</summary>
     private const float StandingPitch = 15;
 
     public bool IsPlayerMounted;
@@ -27,8 +24,14 @@ internal sealed class MountController : Component
     /// <summary>On an object of its own, which is switched off while the seat is disarmed.</summary>
     internal required PlayerTrigger _playerTrigger;
 
-    /// <summary>Where the seated driver's props come out of the backpack: on the boards before the furnace's door.</summary>
+    /// <summary>In the seat's own space: over the floors of the vehicle, where a prop put out comes to rest aboard.</summary>
+    internal required Bounds _aboard;
+
+    /// <summary>On the floor beside the seat, clear of the furnace: for a prop that would be put out off the vehicle.</summary>
     internal required SceneObject _handOut;
+
+    /// <summary>What a driver who stands up turns to face: the furnace, where a driver on foot has work.</summary>
+    internal required SceneObject _standingFacing;
 
     [Inject]
     private readonly CharacterInput _characterInput = null!;
@@ -52,7 +55,7 @@ internal sealed class MountController : Component
     {
         IsPlayerMounted = true;
         _playerMountedPub.Publish();
-        _backpack.SeatedPlace = _handOut;
+        _backpack.SeatedPlace = KeepAboard;
 
         // The key of a jump into the seat may have gone down in this very frame.
         _wasJumpHeld = true;
@@ -77,9 +80,9 @@ internal sealed class MountController : Component
         (IsPlayerMounted, _IsDismountedInsideTrigger, _backpack.SeatedPlace) = (false, true, null);
         _playerDismountedPub.Publish();
 
-        // Away from the dashboard, so that standing up is seen, and across the cab to the furnace, where a driver on
-        // foot has work; a throttle still held then walks them into the cab's side, and not off the train.
-        Face(player.CameraController, Owner.Forward.Yaw + StandingTurn, StandingPitch);
+        // Away from the dashboard, so that standing up is seen, and at the furnace ahead and to the right, across the
+        // cab's floor: a throttle still held then walks the driver up against the firebox, and not off the train.
+        Face(player.CameraController, (_standingFacing.Position - Owner.Position).Yaw, StandingPitch);
     }
 
     protected override void OnCreate() => _playerTrigger.PlayerEnteredTriggerEvent += OnPlayerEntered;
@@ -103,6 +106,10 @@ internal sealed class MountController : Component
 
         _wasJumpHeld = isJumpHeld;
     }
+
+    /// <summary>What the aim would put out aboard stays where it is put; what would land beside the line, or in it, is handed out.</summary>
+    private Vector3 KeepAboard(Vector3 place) =>
+        _aboard.Contains(Owner.InverseTransformPoint(place)) ? place : _handOut.Position;
 
     /// <summary>
     /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,
