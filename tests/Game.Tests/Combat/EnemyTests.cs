@@ -122,6 +122,17 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void AWallBetweenTakesTheBlowOfOneThatComesUpAgainstIt()
+    {
+        _yard.App.Build(root => root.AddBox(new(12, 3, 0.2f), new(0, 1.5f, 1.2f)));
+        var zombie = Raise(EnemyKinds.Zombie, 6);
+        _yard.App.Run(8);
+
+        Assert.InRange(zombie.DistanceToTarget, 0, zombie._attackRange);
+        Assert.Equal(100, _yard.Health.Health);
+    }
+
+    [Fact]
     public void OnANavigationSurfaceItWalksRoundAWall()
     {
         _yard.App.Build(root => root.AddBox(new(12, 3, 1), new(0, 1.5f, 6)));

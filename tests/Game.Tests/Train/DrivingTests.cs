@@ -278,8 +278,8 @@ public sealed class DrivingTests : IDisposable
         const string Warning = "Under attack: stand up and fight back";
         var flash = Stage.Find<DriverAdvice>()!._hurtFlash;
         Sit();
-        var grave = new Template("Grave", root => root.AddSpawner(default, 180, EnemyKinds.Zombie))
-            .Copy(_game.Aboard(new Vector3(-12, 0, -4)), Quaternion.Identity)
+        var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
+            .Copy(_game.Aboard(new Vector3(0, EngineModels.Floor, -6)), Quaternion.Identity)
             .FindInChildren<ZombieSpawner>()!;
         grave.Trigger();
         _game.Until(() => grave.Owner.FindInChildren<EnemyZombieBehaviour>() is { IsChasing: true }, within: 5);

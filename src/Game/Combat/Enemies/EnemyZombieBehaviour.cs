@@ -126,12 +126,17 @@ internal sealed partial class EnemyZombieBehaviour : Component
 
     public void ExitSpawnState() => _state = State.Idle;
 
-    /// <summary>Hurts the player if they are within reach.</summary>
+    /// <summary>
+    /// Hurts the player if they are within reach and in the open: a wall, the ground or the train's side between the
+    /// two takes the blow, as it hides each from the other.
+    /// </summary>
     public void Strike(float range, float damage)
     {
-        if (DistanceToTarget < range)
+        var player = PlayerReference.Instance;
+        var (from, to) = (Cover.AimPointOf(_entityHealth), Cover.AimPointOf(player.PlayerHealth));
+        if (DistanceToTarget < range && !Cover.IsBetween(from, to, Owner, player.Owner))
         {
-            PlayerReference.Instance.PlayerHealth.Damage(damage, EntityHealthType.Alive);
+            player.PlayerHealth.Damage(damage, EntityHealthType.Alive);
         }
     }
 
