@@ -3,8 +3,11 @@ namespace Haven.Content.Train;
 /// <summary>What the journey tells its driver of fuel, of the night and of an attack out of view.</summary>
 internal static class DriverTerms
 {
-    /// <summary>The tank is full at the start, so what is carried into the furnace then is lost.</summary>
-    public const string Boarding = "Take spare coal and wood aboard for the road, then step into the driver's seat";
+    /// <summary>
+    /// The tank is full at the start, so what is carried into the furnace then is lost; what is collected goes along in
+    /// the backpack, where carrying it over the wagon's side would not.
+    /// </summary>
+    public const string Boarding = "Collect spare coal and wood with C for the road, then step into the driver's seat";
     public const string FuelLow =
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
@@ -16,8 +19,8 @@ internal static class DriverTerms
     {
         {
             Boarding,
-            "Sube carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",
-            "Возьмите в дорогу запас угля и дров, затем займите место машиниста"
+            "Recoge con C carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",
+            "Соберите клавишей C запас угля и дров в дорогу, затем займите место машиниста"
         },
         {
             FuelLow,
