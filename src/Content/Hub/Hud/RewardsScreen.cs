@@ -54,7 +54,7 @@ internal static class RewardsScreen
             button => new FreeTimedRewardButton
             {
                 _button = button,
-                _time = waiting.Text(size: 18).At(Alignment.Center),
+                _time = waiting.Text(size: 18).At(Alignment.Center).Outlined(),
                 _timeProgressBar = waiting.Fill,
                 _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
                 _maxRewardIcon = pet,
