@@ -11,9 +11,9 @@ internal static class TrainTerms
         { "Hold: brake", "Mantén: frenar", "Держите: тормоз" },
         { "Stand up", "Levantarse", "Встать" },
         {
-            "To drive again, step off the seat and back onto it",
-            "Para conducir otra vez, baja del asiento y vuelve a subir",
-            "Чтобы снова вести поезд, отойдите от сиденья и вернитесь на него"
+            "To drive again, walk a few steps back into the cab, then onto the seat",
+            "Para conducir otra vez, retrocede unos pasos por la cabina y vuelve al asiento",
+            "Чтобы снова вести поезд, отступите на пару шагов в кабину и вернитесь на сиденье"
         },
         {
             "Under attack: stand up and fight back",

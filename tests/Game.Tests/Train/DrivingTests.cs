@@ -155,7 +155,7 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
-        const string Reseat = "To drive again, step off the seat and back onto it";
+        const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
         _game.Player.View.Position = _game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
         _game.Idle(0.3f);
         _game.Face(270);
