@@ -88,6 +88,21 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
+    public void A_taken_gift_shows_the_item_it_paid_and_not_a_potion()
+    {
+        Game.VisitHub();
+        Game.Save.FreeTimedRewardGiantPetDroppedToday = true;
+        Game.Save.RewardsData[^1].TimeLeft = 0;
+        var icon = Card(^1)._givenItemIcon;
+        var potion = icon.Sprite;
+        Claim(^1);
+        Game.Frames(2);
+
+        Assert.NotNull(icon.Sprite);
+        Assert.NotEqual(potion, icon.Sprite);
+    }
+
+    [Fact]
     public void A_payout_ends_with_its_scene()
     {
         Game.VisitHub();
@@ -171,8 +186,9 @@ public sealed class RewardTests : HubTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference<MinigamePortal> WeakPortal() => new(Game.Find<MinigamePortal>());
 
-    private void Claim(Index gift) =>
+    private void Claim(Index gift) => Card(gift).Button.RaiseClick();
+
+    private FreeTimedRewardButton Card(Index gift) =>
         Game.Find<FreeTimedRewardsPopup>(includeInactive: true)
-            .Owner.FindAllInChildren<FreeTimedRewardButton>(includeInactive: true)[gift]
-            .Button.RaiseClick();
+            .Owner.FindAllInChildren<FreeTimedRewardButton>(includeInactive: true)[gift];
 }

@@ -36,7 +36,7 @@ internal static class RewardsScreen
         [
             Given(taken, HubConfig.Coins[0], Color.White),
             Given(taken, Icons.Gem, Color.White),
-            Given(taken, Icons.Potion, Theme.Accent),
+            Given(taken, Icons.Potion, Theme.Accent, out var itemIcon),
         ];
 
         var giant = card.Box("Giant");
@@ -64,6 +64,7 @@ internal static class RewardsScreen
                 _readyToClaimView = ready.Owner,
                 _claimedView = claimed.Owner,
                 _givenLabels = given,
+                _givenItemIcon = itemIcon,
                 _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
                 _coinsParticles = Shower(card, HubConfig.Coins[0]),
                 _diamondsParticles = Shower(card, Icons.Gem),
@@ -126,10 +127,13 @@ internal static class RewardsScreen
     }
 
     /// <summary>One line of what a taken gift paid, under the wallet's own icon.</summary>
-    private static Label Given(UiRect column, Icon icon, Color tint)
+    private static Label Given(UiRect column, Icon icon, Color tint) => Given(column, icon, tint, out _);
+
+    /// <param name="picture">The line's picture, which a paid item's own replaces.</param>
+    private static Label Given(UiRect column, Icon icon, Color tint, out Image picture)
     {
         var line = column.Across("Given", 4).Hidden();
-        line.Picture(icon, 22, tint);
+        picture = line.Picture(icon, 22, tint);
         return line.Text(size: 18);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Haven.Game.Hub.Hud;
+using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
 using Haven.Game.Shell.Slots;
@@ -26,6 +27,9 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     /// <summary>What a gift paid once it is taken: coins, diamonds, items; each in a line of its own, hidden when none.</summary>
     internal required Label[] _givenLabels;
 
+    /// <summary>Beside the items' line: it takes the picture of the first item the gift paid.</summary>
+    internal required Image _givenItemIcon;
+
     private FreeTimedReward _reward = null!;
     private CountdownText _countdown;
 
@@ -49,20 +53,26 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     public void SetClaimed()
     {
         ShowOnly(_claimedView);
-        ShowGiven(SoftValue.Zero, 0, 0);
+        ShowGiven(SoftValue.Zero, 0, []);
         RemoveGiantPetReward();
         SetHardPreview(0);
     }
 
     /// <summary>Shows on the taken gift what it paid, since the pickups land behind the popup.</summary>
-    public void ShowGiven(SoftValue coins, int diamonds, int items)
+    public void ShowGiven(SoftValue coins, int diamonds, IReadOnlyList<ItemData> items)
     {
         string[] amounts =
         [
             coins.IsZero() ? "" : SoftCurrencyController.FormatForUI((BigInteger)coins),
             diamonds == 0 ? "" : SoftCurrencyController.FormatForUI(diamonds),
-            items == 0 ? "" : items.ToString(CultureInfo.InvariantCulture),
+            items.Count == 0 ? "" : items.Count.ToString(CultureInfo.InvariantCulture),
         ];
+        if (items.Count > 0)
+        {
+            _givenItemIcon.Color = Color.White;
+            AddressablesHandler.SetSprite(_givenItemIcon, items[0].Template.IconRef);
+        }
+
         foreach (var (label, amount) in _givenLabels.Zip(amounts))
         {
             label.Text = "+" + amount;

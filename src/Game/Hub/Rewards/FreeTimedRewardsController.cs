@@ -191,7 +191,7 @@ internal sealed class FreeTimedRewardsController(
             index,
             payout.CoinShare * payout.CoinPickups,
             payout.DiamondShare * payout.DiamondPickups,
-            payout.Items.Count
+            payout.Items
         );
         _freeTimedRewardsPopup.PlayClaimedEffects(index);
         IndexRewards();

@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Shell.Kit;
 
@@ -47,7 +48,7 @@ internal sealed class FreeTimedRewardsPopup : Component
 
     public void PlayClaimedEffects(int index) => _rewardButtons[index].PlayEffects();
 
-    public void ShowGiven(int index, SoftValue coins, int diamonds, int items) =>
+    public void ShowGiven(int index, SoftValue coins, int diamonds, IReadOnlyList<ItemData> items) =>
         _rewardButtons[index].ShowGiven(coins, diamonds, items);
 
     public Vector3 GetEggSpawningPosition(int index) => _rewardButtons[index].Owner.Children[0].Position;
