@@ -1,18 +1,11 @@
 using Haven.Content.Combat.Enemies;
 using Haven.Content.Train.Driving;
 using Haven.Game.Combat.Enemies;
-using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
-public sealed class CabTests : IDisposable
+public sealed class CabTests : JourneyFixture
 {
-    private readonly TrainScript _game = new();
-
-    public CabTests() => _game.Visit(LocationId.GrimlineMain);
-
-    public void Dispose() => _game.Dispose();
-
     /// <summary>Places in the train's space, on the ground or aboard, from which a zombie comes at the seated driver.</summary>
     [Theory]
     [InlineData(-3.5f, 0, 0.3f, false)]
@@ -20,18 +13,18 @@ public sealed class CabTests : IDisposable
     [InlineData(0, EngineModels.Floor, -6, true)]
     public void TheCabsWallTakesTheBlowsOfTheDeadOutsideItButNotOfThoseAboard(float x, float y, float z, bool isHurt)
     {
-        _game.Player.View.Position = _game.Aboard(EngineModels.Seat);
-        _game.Idle(0.1f);
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
+        Game.Idle(0.1f);
         var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
-            .Copy(_game.Aboard(new Vector3(x, y, z)), Quaternion.Identity)
+            .Copy(Game.Aboard(new Vector3(x, y, z)), Quaternion.Identity)
             .FindInChildren<ZombieSpawner>()!;
         grave.Trigger();
         var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
-        _game.Until(() => zombie.IsChasing, within: 5);
+        Game.Until(() => zombie.IsChasing, within: 5);
 
-        _game.Idle(8);
-        Assert.True(_game.IsSeated);
+        Game.Idle(8);
+        Assert.True(Game.IsSeated);
         Assert.InRange(zombie.DistanceToTarget, 0, zombie._attackRange);
-        Assert.Equal(isHurt, _game.Player.PlayerHealth.Health < 100);
+        Assert.Equal(isHurt, Game.Player.PlayerHealth.Health < 100);
     }
 }

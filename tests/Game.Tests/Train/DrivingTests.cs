@@ -12,38 +12,34 @@ using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
-public sealed class DrivingTests : IDisposable
+public sealed class DrivingTests : JourneyFixture
 {
-    private readonly TrainScript _game = new();
-
-    public DrivingTests() => _game.Visit(LocationId.GrimlineMain);
-
-    private float FuelNeedle => Maths.DeltaAngle(0, _game.Train._fuelIndicator._arrowTransform.LocalEulerAngles.Z);
+    private float FuelNeedle => Maths.DeltaAngle(0, Game.Train._fuelIndicator._arrowTransform.LocalEulerAngles.Z);
 
     [Fact]
     public void OnlyASeatedDriverMovesTheTrainAndATankLastsTwoKilometres()
     {
-        var train = _game.Train;
-        _game.Hold(Key.W, 0.5f);
+        var train = Game.Train;
+        Game.Hold(Key.W, 0.5f);
         Assert.Equal(0, train.Speed);
 
         Sit();
-        _game.Player.PlayerHealth.SetShield(true);
-        _game.Hold(Key.W, 10);
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.Hold(Key.W, 10);
         Assert.Equal(20, train.Speed, 0.4f);
-        AssertSlows(4, () => _game.Idle(1));
-        AssertSlows(8, () => _game.Hold(Key.S, 1));
+        AssertSlows(4, () => Game.Idle(1));
+        AssertSlows(8, () => Game.Hold(Key.S, 1));
 
-        _game.KeyDown(Key.W);
-        _game.Until(() => train.FuelAmount < 25, within: 100);
-        _game.Frames(1);
-        Assert.True(_game.Shows(DriverTerms.FuelLow) && !_game.Shows(DriverTerms.OutOfFuel));
-        _game.Until(() => train.FuelAmount == 0, within: 100);
-        Assert.Equal(2000, _game.Travelled, 2f);
+        Game.KeyDown(Key.W);
+        Game.Until(() => train.FuelAmount < 25, within: 100);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.FuelLow) && !Game.Shows(DriverTerms.OutOfFuel));
+        Game.Until(() => train.FuelAmount == 0, within: 100);
+        Assert.Equal(2000, Game.Travelled, 2f);
         Assert.InRange(train.Speed, 29, 30);
-        AssertSlows(4, () => _game.Idle(1));
+        AssertSlows(4, () => Game.Idle(1));
         Assert.False(train._furnaceParticles.IsEmitting);
-        Assert.True(_game.Shows(DriverTerms.OutOfFuel) && !_game.Shows(DriverTerms.FuelLow));
+        Assert.True(Game.Shows(DriverTerms.OutOfFuel) && !Game.Shows(DriverTerms.FuelLow));
 
         void AssertSlows(float by, Action during)
         {
@@ -56,17 +52,17 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void TheFurnaceTakesOnlyPaidFuelAndNeverOverfills()
     {
-        var mouth = _game.Aboard(EngineModels.Firebox + new Vector3(0, 0.1f, -0.3f));
-        _game.Train.SetFuelAmount(60);
+        var mouth = Game.Aboard(EngineModels.Firebox + new Vector3(0, 0.1f, -0.3f));
+        Game.Train.SetFuelAmount(60);
         var unpaid = FrontierProps.Coal.Template.Copy(mouth, Quaternion.Identity);
         unpaid.Owner.Add(new BuyModule());
-        _game.Idle(0.3f);
-        Assert.False(unpaid.IsDeleted || _game.Put(FrontierProps.GoldBars, mouth + Vector3.Up * 0.6f).IsDeleted);
+        Game.Idle(0.3f);
+        Assert.False(unpaid.IsDeleted || Game.Put(FrontierProps.GoldBars, mouth + Vector3.Up * 0.6f).IsDeleted);
 
-        Assert.True(_game.Put(FrontierProps.Coal, mouth).IsDeleted);
-        Assert.Equal(85, _game.Train.FuelAmount);
-        _game.Put(FrontierProps.OilKeg, mouth);
-        Assert.Equal(100, _game.Train.FuelAmount);
+        Assert.True(Game.Put(FrontierProps.Coal, mouth).IsDeleted);
+        Assert.Equal(85, Game.Train.FuelAmount);
+        Game.Put(FrontierProps.OilKeg, mouth);
+        Assert.Equal(100, Game.Train.FuelAmount);
     }
 
     [Theory]
@@ -75,50 +71,50 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0, 0, 120)]
     public void AnUpdateResetsTheTankAndOneOfNoSizeReadsEmpty(int range, float fuel, float needle)
     {
-        _game.Train.SetFuelAmount(7);
+        Game.Train.SetFuelAmount(7);
         ServiceSettings.Current.RemoteValues["train_params"] = $$"""{"TrainFuelCapacityMod":{{range}}}""";
         GameAnalyticsRemoteConfigHandler.ApplyAbTestConfigs();
 
-        Assert.Equal(fuel, _game.Train.FuelAmount, 0.001f);
+        Assert.Equal(fuel, Game.Train.FuelAmount, 0.001f);
         Assert.Equal(needle, FuelNeedle, 0.1f);
     }
 
     [Fact]
     public void TheSeatLetsGoOnANewPressOnlyAndRearmsAtADistance()
     {
-        _game.KeyDown(Key.Space);
+        Game.KeyDown(Key.Space);
         Sit();
-        _game.Idle(1);
-        Assert.True(_game.IsSeated);
+        Game.Idle(1);
+        Assert.True(Game.IsSeated);
 
-        _game.KeyUp(Key.Space);
-        _game.Hold(Key.W, 20);
-        _game.StandUp();
-        Assert.InRange(Vector3.Distance(_game.Feet, _game.Aboard(EngineModels.Seat)), 0, 1.5f);
+        Game.KeyUp(Key.Space);
+        Game.Hold(Key.W, 20);
+        Game.StandUp();
+        Assert.InRange(Vector3.Distance(Game.Feet, Game.Aboard(EngineModels.Seat)), 0, 1.5f);
 
-        _game.Until(() => _game.Train.Speed == 0);
+        Game.Until(() => Game.Train.Speed == 0);
         Sit();
-        Assert.False(_game.IsSeated);
-        _game.TakeTheSeat();
+        Assert.False(Game.IsSeated);
+        Game.TakeTheSeat();
     }
 
     [Fact]
     public void SittingDownFromTheSideTurnsTheViewDownTheLineAndLeavesItFreeToLookAbout()
     {
-        var view = _game.Player.CameraController;
-        _game.Player.View.Position = _game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
-        _game.Idle(0.3f);
-        _game.Face(270, pitch: 30);
-        _game.HoldUntil(Key.W, () => _game.IsSeated, within: 3);
+        var view = Game.Player.CameraController;
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
+        Game.Idle(0.3f);
+        Game.Face(270, pitch: 30);
+        Game.HoldUntil(Key.W, () => Game.IsSeated, within: 3);
 
-        _game.Idle(0.6f);
-        Assert.Equal(0, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Game.Idle(0.6f);
+        Assert.Equal(0, Maths.DeltaAngle(Game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
         Assert.InRange(view.Pitch, 0, 10);
 
-        _game.Face(160, pitch: 12);
+        Game.Face(160, pitch: 12);
         Assert.Equal(160, view.Yaw, 1f);
-        _game.StandUp();
-        _game.Face(90);
+        Game.StandUp();
+        Game.Face(90);
         Assert.Equal(90, view.Yaw, 1f);
     }
 
@@ -131,43 +127,43 @@ public sealed class DrivingTests : IDisposable
     public void StandingUpAtSpeedWithTheThrottleHeldLeavesTheDriverInTheCabLookingAtTheFurnace()
     {
         Sit();
-        _game.Player.PlayerHealth.SetShield(true);
-        _game.KeyDown(Key.W);
-        _game.Until(() => _game.Train.Speed > 25, within: 30);
-        _game.KeyDown(Key.Space);
-        _game.Idle(1.5f);
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.KeyDown(Key.W);
+        Game.Until(() => Game.Train.Speed > 25, within: 30);
+        Game.KeyDown(Key.Space);
+        Game.Idle(1.5f);
 
-        Assert.False(_game.IsSeated);
-        var place = _game.Train.Owner.InverseTransformPoint(_game.Feet);
+        Assert.False(Game.IsSeated);
+        var place = Game.Train.Owner.InverseTransformPoint(Game.Feet);
         Assert.True(
             place is { X: > -2.2f and < 2.2f, Y: > EngineModels.Floor - 0.1f, Z: > -10 and < 1.6f },
             $"{place}"
         );
-        var view = _game.Player.CameraController;
+        var view = Game.Player.CameraController;
         var firebox = EngineModels.Firebox - EngineModels.Seat;
-        Assert.Equal(firebox.Yaw, Maths.DeltaAngle(_game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
+        Assert.Equal(firebox.Yaw, Maths.DeltaAngle(Game.Train.Owner.Forward.Yaw, view.Yaw), 1f);
         Assert.InRange(firebox.Yaw, 45, 60);
         Assert.InRange(view.Pitch, 10, 20);
-        _game.KeyUp(Key.Space);
-        _game.KeyUp(Key.W);
+        Game.KeyUp(Key.Space);
+        Game.KeyUp(Key.W);
     }
 
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
         const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
-        _game.Player.View.Position = _game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
-        _game.Idle(0.3f);
-        _game.Face(270);
-        _game.HoldUntil(Key.W, () => _game.IsSeated, within: 3);
-        Assert.False(_game.Shows(Reseat));
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
+        Game.Idle(0.3f);
+        Game.Face(270);
+        Game.HoldUntil(Key.W, () => Game.IsSeated, within: 3);
+        Assert.False(Game.Shows(Reseat));
 
-        _game.StandUp();
-        _game.Idle(0.3f);
-        Assert.True(_game.Shows(Reseat));
-        _game.Face(_game.Train.Owner.Forward.Yaw + 180);
-        _game.HoldUntil(Key.W, () => !_game.Shows(Reseat), within: 3);
-        Assert.False(_game.IsSeated);
+        Game.StandUp();
+        Game.Idle(0.3f);
+        Assert.True(Game.Shows(Reseat));
+        Game.Face(Game.Train.Owner.Forward.Yaw + 180);
+        Game.HoldUntil(Key.W, () => !Game.Shows(Reseat), within: 3);
+        Assert.False(Game.IsSeated);
     }
 
     /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
@@ -176,22 +172,22 @@ public sealed class DrivingTests : IDisposable
     [InlineData(0, 0, -0.7f)]
     public void FuelTakenOutOfTheBackpackOnTheMoveRidesWithTheTrainIntoTheFurnace(float x, float y, float z)
     {
-        var place = _game.Feet + Vector3.Forward * 2;
+        var place = Game.Feet + Vector3.Forward * 2;
         InteractiveProp[] fuel =
         [
-            _game.Put(FrontierProps.Coal, place),
-            _game.Put(FrontierProps.Coal, place + Vector3.Right),
-            _game.Put(FrontierProps.Firewood, place + Vector3.Left),
+            Game.Put(FrontierProps.Coal, place),
+            Game.Put(FrontierProps.Coal, place + Vector3.Right),
+            Game.Put(FrontierProps.Firewood, place + Vector3.Left),
         ];
         foreach (var prop in fuel)
         {
-            _game.Collect(prop);
+            Game.Collect(prop);
         }
 
         Sit();
-        _game.Train.SetFuelAmount(5);
-        _game.KeyDown(Key.W);
-        _game.Until(() => _game.Train.Speed > 15, within: 15);
+        Game.Train.SetFuelAmount(5);
+        Game.KeyDown(Key.W);
+        Game.Until(() => Game.Train.Speed > 15, within: 15);
         foreach (
             var (kind, worth) in new[]
             {
@@ -201,15 +197,15 @@ public sealed class DrivingTests : IDisposable
             }
         )
         {
-            _game.LookAboard(EngineModels.Firebox + new Vector3(x, y, z));
-            var (fuelBefore, from) = (_game.Train.FuelAmount, _game.Travelled);
-            _game.Press(Key.Tab);
-            _game.Click(Stage.Find<PlayerStorageUI>()!.Slots[kind.Data]);
-            _game.Press(Key.Tab);
-            _game.Idle(1.5f);
-            Assert.InRange(_game.Train.Speed, 15, 30);
-            var burnt = (_game.Travelled - from) * 0.05f;
-            Assert.Equal(fuelBefore + worth - burnt, _game.Train.FuelAmount, 0.5f);
+            Game.LookAboard(EngineModels.Firebox + new Vector3(x, y, z));
+            var (fuelBefore, from) = (Game.Train.FuelAmount, Game.Travelled);
+            Game.Press(Key.Tab);
+            Game.Click(Stage.Find<PlayerStorageUI>()!.Slots[kind.Data]);
+            Game.Press(Key.Tab);
+            Game.Idle(1.5f);
+            Assert.InRange(Game.Train.Speed, 15, 30);
+            var burnt = (Game.Travelled - from) * 0.05f;
+            Assert.Equal(fuelBefore + worth - burnt, Game.Train.FuelAmount, 0.5f);
         }
 
         Assert.All(fuel, prop => Assert.True(prop.IsDeleted));
@@ -223,25 +219,25 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void WhatTheSeatedDriverTakesOutStaysAboardUnburnt()
     {
-        var place = _game.Feet + Vector3.Forward * 2;
-        var coal = _game.Put(FrontierProps.Coal, place);
+        var place = Game.Feet + Vector3.Forward * 2;
+        var coal = Game.Put(FrontierProps.Coal, place);
         var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
             .Copy(place + Vector3.Right * 2, Quaternion.Identity)
             .FindInChildren<ZombieSpawner>()!;
         grave.Trigger();
         var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
-        _game.Idle(0.5f);
+        Game.Idle(0.5f);
         zombie.Health.Damage(1000, Haven.Game.Combat.EntityHealthType.Alive);
-        _game.Idle(2);
+        Game.Idle(2);
         var corpse = zombie.Prop;
-        _game.Collect(coal);
-        _game.Collect(corpse);
+        Game.Collect(coal);
+        Game.Collect(corpse);
 
         Sit();
-        _game.Player.PlayerHealth.SetShield(true);
-        _game.KeyDown(Key.W);
-        _game.Until(() => _game.Train.Speed > 15, within: 15);
-        var (cameOut, fuel) = (new List<Vector3>(), _game.Train.FuelAmount);
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.KeyDown(Key.W);
+        Game.Until(() => Game.Train.Speed > 15, within: 15);
+        var (cameOut, fuel) = (new List<Vector3>(), Game.Train.FuelAmount);
         foreach (
             var (prop, look) in new[]
             {
@@ -250,26 +246,26 @@ public sealed class DrivingTests : IDisposable
             }
         )
         {
-            _game.LookAboard(look);
-            _game.Press(Key.Tab);
-            _game.Click(Stage.Find<PlayerStorageUI>()!.Slots[prop.PropData]);
-            cameOut.Add(_game.Train.Owner.InverseTransformPoint(prop.Owner.Position));
-            _game.Press(Key.Tab);
+            Game.LookAboard(look);
+            Game.Press(Key.Tab);
+            Game.Click(Stage.Find<PlayerStorageUI>()!.Slots[prop.PropData]);
+            cameOut.Add(Game.Train.Owner.InverseTransformPoint(prop.Owner.Position));
+            Game.Press(Key.Tab);
         }
 
         Assert.Equal(0, Vector3.Distance(EngineModels.Seat + new Vector3(1.4f, -0.1f, -1.3f), cameOut[0]), 0.2f);
         Assert.True(cameOut[1] is { Y: > EngineModels.Floor, Z: > -10 and < -2.9f }, $"{cameOut[1]}");
-        _game.Idle(2);
-        Assert.InRange(_game.Train.Speed, 15, 30);
-        Assert.True(_game.Train.FuelAmount < fuel, "nothing burnt");
+        Game.Idle(2);
+        Assert.InRange(Game.Train.Speed, 15, 30);
+        Assert.True(Game.Train.FuelAmount < fuel, "nothing burnt");
         Assert.False(coal.IsDeleted || corpse.IsDeleted);
         Assert.True(corpse.IsTradingPostSellable);
         Assert.All([coal, corpse], prop =>
             Assert.True(
-                EngineModels.Aboard.Contains(_game.Train.Owner.InverseTransformPoint(TrainScript.MiddleOf(prop)))
+                EngineModels.Aboard.Contains(Game.Train.Owner.InverseTransformPoint(TrainScript.MiddleOf(prop)))
             )
         );
-        _game.KeyUp(Key.W);
+        Game.KeyUp(Key.W);
     }
 
     [Fact]
@@ -279,32 +275,30 @@ public sealed class DrivingTests : IDisposable
         var flash = Stage.Find<DriverAdvice>()!._hurtFlash;
         Sit();
         var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
-            .Copy(_game.Aboard(new Vector3(0, EngineModels.Floor, -6)), Quaternion.Identity)
+            .Copy(Game.Aboard(new Vector3(0, EngineModels.Floor, -6)), Quaternion.Identity)
             .FindInChildren<ZombieSpawner>()!;
         grave.Trigger();
-        _game.Until(() => grave.Owner.FindInChildren<EnemyZombieBehaviour>() is { IsChasing: true }, within: 5);
-        Assert.False(_game.Shows(Warning));
+        Game.Until(() => grave.Owner.FindInChildren<EnemyZombieBehaviour>() is { IsChasing: true }, within: 5);
+        Assert.False(Game.Shows(Warning));
 
-        _game.Until(() => _game.Player.PlayerHealth.Health < 100, within: 15);
-        _game.Frames(2);
-        Assert.True(_game.Shows(Warning) && flash.Color.A > 0.4f);
+        Game.Until(() => Game.Player.PlayerHealth.Health < 100, within: 15);
+        Game.Frames(2);
+        Assert.True(Game.Shows(Warning) && flash.Color.A > 0.4f);
         foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
         {
             Translator.Language = language;
-            _game.Frames(1);
-            _game.ExpectNoClippedText();
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
         }
 
-        _game.Player.PlayerHealth.SetShield(true);
-        _game.Idle(5);
-        Assert.False(_game.Shows(Warning) || flash.Color.A > 0);
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.Idle(5);
+        Assert.False(Game.Shows(Warning) || flash.Color.A > 0);
     }
-
-    public void Dispose() => _game.Dispose();
 
     private void Sit()
     {
-        _game.Player.View.Position = _game.Aboard(EngineModels.Seat);
-        _game.Idle(0.1f);
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
+        Game.Idle(0.1f);
     }
 }

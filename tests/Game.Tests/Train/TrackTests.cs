@@ -8,19 +8,12 @@ using Haven.Game.Combat.Enemies;
 using Haven.Game.Props;
 using Haven.Game.Train.Loot;
 using Haven.Game.Train.Track;
-using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
-public sealed class TrackTests : IDisposable
+public sealed class TrackTests : JourneyFixture
 {
-    private readonly TrainScript _game = new();
-
-    public TrackTests()
-    {
-        _game.Visit(LocationId.GrimlineMain);
-        _game.Player.PlayerHealth.SetShield(true);
-    }
+    public TrackTests() => Game.Player.PlayerHealth.SetShield(true);
 
     [Fact]
     public void ATelegraphPoleAndACactusByTheLineStopTheWalker()
@@ -34,10 +27,10 @@ public sealed class TrackTests : IDisposable
         foreach (var obstacle in new[] { pole, cactus })
         {
             var middle = obstacle.Bounds.Center with { Y = 0 };
-            _game.Player.View.Position = middle + new Vector3(0, 0.5f, -3);
-            _game.Idle(0.5f);
-            _game.Face(0);
-            var nearest = _game.NearestWhileWalking(() => (_game.Feet - middle).Flat.Length(), seconds: 1);
+            Game.Player.View.Position = middle + new Vector3(0, 0.5f, -3);
+            Game.Idle(0.5f);
+            Game.Face(0);
+            var nearest = Game.NearestWhileWalking(() => (Game.Feet - middle).Flat.Length(), seconds: 1);
             Assert.InRange(nearest, obstacle.Radius + 0.3f, obstacle.Radius + 0.6f);
         }
     }
@@ -45,22 +38,22 @@ public sealed class TrackTests : IDisposable
     [Fact]
     public void ALongRideKeepsItsCargoAndItsRhythmAndLeavesNothingBehind()
     {
-        var cargo = _game.Put(FrontierProps.Coal, _game.Aboard(new(0, 1.3f, -6)));
-        var litter = _game.Put(FrontierProps.Coal, new(-4, 0.2f, 40));
-        _game.Player.View.Position = _game.Aboard(EngineModels.Seat);
-        _game.KeyDown(Key.W);
+        var cargo = Game.Put(FrontierProps.Coal, Game.Aboard(new(0, 1.3f, -6)));
+        var litter = Game.Put(FrontierProps.Coal, new(-4, 0.2f, 40));
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
+        Game.KeyDown(Key.W);
 
         var names = new List<string>();
         for (var n = 1; n <= 18; n++)
         {
-            _game.Train.SetFuelAmount(100);
-            _game.Until(() => ChunkGenerator.Instance.GetChunkAtZ(300 * n) is not null, within: 30);
-            Assert.InRange(_game.Feet.Z, 300 * n - 350, Math.Max(300 * n - 348, 30));
+            Game.Train.SetFuelAmount(100);
+            Game.Until(() => ChunkGenerator.Instance.GetChunkAtZ(300 * n) is not null, within: 30);
+            Assert.InRange(Game.Feet.Z, 300 * n - 350, Math.Max(300 * n - 348, 30));
             names.Add(ChunkGenerator.Instance.GetChunkAtZ(300 * n - 150)!.Owner.Name);
             Assert.Null(ChunkGenerator.Instance.GetChunkAtZ(300 * n + 150));
             Assert.Equal(Math.Min(n + 1, 6), Stage.FindAll<LevelChunk>().Count);
-            var station = _game.Travelled < 2700 ? 2700 : 5400;
-            Assert.Equal(station, ChunkGenerator.Instance.NextStationZ(_game.Travelled));
+            var station = Game.Travelled < 2700 ? 2700 : 5400;
+            Assert.Equal(station, ChunkGenerator.Instance.NextStationZ(Game.Travelled));
         }
 
         Assert.All(names.Chunk(9), run =>
@@ -68,23 +61,23 @@ public sealed class TrackTests : IDisposable
             Assert.Equal("Station", run[8]);
             Assert.InRange(Assert.Single(run[..8].Index(), chunk => chunk.Item != "Desert").Index + 1, 5, 8);
         });
-        Assert.True(_game.IsOnDeck(cargo));
+        Assert.True(Game.IsOnDeck(cargo));
         Assert.Equal(ChunkGenerator.Instance.GetChunkAtZ(cargo.Owner.Position.Z), cargo.AssignedChunk);
         Assert.False(litter.IsAlive);
-        Assert.Single(_game.Log, entry => entry.Message == "_IsLeftStartingStation = true");
+        Assert.Single(Game.Log, entry => entry.Message == "_IsLeftStartingStation = true");
     }
 
     [Fact]
     public void APropThatLeavesTheLineIsDeletedButNotOneInTheBackpack()
     {
         var chunk = ChunkGenerator.Instance.GetChunkAtZ(0)!;
-        var (lost, kept) = (_game.Put(FrontierProps.Coal, new(0, 1, 50)), _game.Put(FrontierProps.Coal, new(0, 1, 60)));
+        var (lost, kept) = (Game.Put(FrontierProps.Coal, new(0, 1, 50)), Game.Put(FrontierProps.Coal, new(0, 1, 60)));
         chunk.TrackProp(lost);
         chunk.TrackProp(kept);
-        _game.Aim.TryCollect(kept);
+        Game.Aim.TryCollect(kept);
 
         lost.Owner.Position = kept.Owner.Position = new(0, 1, -200);
-        _game.Frames(3);
+        Game.Frames(3);
 
         Assert.Equal((true, false), (lost.IsDeleted, kept.IsDeleted));
     }
@@ -117,12 +110,12 @@ public sealed class TrackTests : IDisposable
         Assert.Null(fort.FindInChildren<Haven.Game.Props.Doors.Key>());
 
         Enemies(fort, EnemyKinds.Captain).Single().Health.Damage(10_000, EntityHealthType.Alive);
-        _game.Idle(4);
+        Game.Idle(4);
         Assert.NotNull(fort.FindInChildren<Haven.Game.Props.Doors.Key>());
         Assert.Equal(vampires, Enemies(fort, EnemyKinds.Vampire).Count);
 
-        _game.Aim.TryCollect(Props(fort, FrontierProps.Idol).Single());
-        _game.Idle(3);
+        Game.Aim.TryCollect(Props(fort, FrontierProps.Idol).Single());
+        Game.Idle(3);
         Assert.Equal(vampires + 2, Enemies(fort, EnemyKinds.Vampire).Count);
     }
 
@@ -137,8 +130,6 @@ public sealed class TrackTests : IDisposable
         Assert.InRange(Props(mine, FrontierProps.Nugget).Count - nuggets, 2, 4);
     }
 
-    public void Dispose() => _game.Dispose();
-
     private static List<InteractiveProp> Props(SceneObject place, PropData kind) =>
         place.FindAllInChildren<InteractiveProp>().FindAll(prop => prop.PropData == kind);
 
@@ -150,7 +141,7 @@ public sealed class TrackTests : IDisposable
     {
         var place = new Vector3(1000 * Stage.FindAll<LevelChunk>().Count, 0, 0);
         var chunk = Stage.Active.Container.Copy(template, place, Quaternion.Identity);
-        _game.Idle(5);
+        Game.Idle(5);
         return chunk.Owner;
     }
 }
