@@ -93,17 +93,21 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         while (XPending(_display) > 0)
         {
             _ = XNextEvent(_display, buffer);
-            if (cookie->Type != GenericEvent || cookie->Extension != _opcode || XGetEventData(_display, cookie) == 0)
+            if (
+                cookie->Head.Type != GenericEvent
+                || cookie->Head.Extension != _opcode
+                || XGetEventData(_display, cookie) == 0
+            )
             {
                 continue;
             }
 
             if (
-                cookie->EventType is RawButtonPress or RawButtonRelease
+                cookie->Head.EventType is RawButtonPress or RawButtonRelease
                 && ((RawEvent*)cookie->Data)->Detail is >= 1 and <= 3 and var button
             )
             {
-                var isPress = cookie->EventType == RawButtonPress;
+                var isPress = cookie->Head.EventType == RawButtonPress;
                 _clicks[button] += !isPress && _isDown[button] ? 1 : 0;
                 _isDown[button] = isPress;
             }
@@ -159,9 +163,9 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         public byte* Bits;
     }
 
-    /// <summary>The head that every generic event shares; its data is read with <c>XGetEventData</c>.</summary>
+    /// <summary>What every generic event, and the data that it carries, begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct Cookie
+    private struct Head
     {
         public int Type;
         public nuint Serial;
@@ -169,6 +173,13 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>A generic event as it is read from the queue; its data is fetched with <c>XGetEventData</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Cookie
+    {
+        public Head Head;
         public uint Number;
         public void* Data;
     }
@@ -176,12 +187,7 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public Head Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
