@@ -1,11 +1,12 @@
 using Haven.Game.Forest.Fire;
+using Haven.Game.Props;
 
 namespace Haven.Content.Forest.Camp;
 
 /// <summary>
 /// The gauge over the fire, with what it says as fuel comes and the fire grows, and the marker that leads back. Near
 /// the stones the gauge stays in view and no larger than it looks from a few steps away; with the fire at the side of
-/// the view it stays whole on the screen.
+/// the view it stays whole on the screen; and it gives way to the card of what is aimed at.
 /// </summary>
 internal static class BonfirePanel
 {
@@ -73,6 +74,9 @@ internal static class BonfirePanel
                 (MathF.Max(plate.Rect.Size.X, news.Rect.Size.X) / 2 + Theme.Margin) / GaugeUnitsPerMeter;
         plate.Rect.SizeChanged += Measure;
         news.Rect.SizeChanged += Measure;
+        gauge.Owner.Add(
+            new GivesWayToCard { _group = gauge.Owner.Add(new CanvasGroup()), _parts = [plate.Rect, news.Rect] }
+        );
 
         var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
         (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);
