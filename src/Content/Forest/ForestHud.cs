@@ -91,8 +91,8 @@ internal static class ForestHud
     }
 
     /// <summary>
-    /// Under the banners: the way to the fire for a player out of its light as night comes and in it, or shielded after a
-    /// revival.
+    /// Under the banners: the way to the fire for a player out of its light as night comes and in it, far from it by
+    /// day, or shielded after a revival.
     /// </summary>
     private static void Guide(Canvas hud, ForestAdvice advice)
     {

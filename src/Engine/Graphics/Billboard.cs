@@ -25,6 +25,14 @@ public sealed class Billboard : Component
     public float TopReach { get; set; }
 
     /// <summary>
+    /// When set, the object is slid sideways as the camera sees it, so that this reach on either side of its position
+    /// stays inside the view's left and right edges: in metres, or in the object's own units when
+    /// <see cref="UnitsPerView"/> is set. It slides by no more than the reach, so that once its position has left the
+    /// view it follows.
+    /// </summary>
+    public float? SideReach { get; set; }
+
+    /// <summary>
     /// When set, the object looks no larger than it does from this many metres: nearer the camera, it shrinks. One that
     /// lies ahead of the camera across the ground is also carried out to <see cref="Nearest"/> metres of depth, so that
     /// a viewer who stands under it, or looks down past it, still has it in view.
@@ -50,7 +58,7 @@ public sealed class Billboard : Component
             Owner.LocalScale = new Vector3(metresPerUnit);
         }
 
-        if (Ceiling is null && LargestFrom is null)
+        if (Ceiling is null && LargestFrom is null && SideReach is null)
         {
             return;
         }
@@ -61,6 +69,11 @@ public sealed class Billboard : Component
         if (Ceiling is { } ceiling)
         {
             KeepBelow(ceiling, TopReach * metresPerUnit * shrink, camera);
+        }
+
+        if (SideReach is { } side)
+        {
+            KeepInside(side * metresPerUnit * shrink, camera);
         }
     }
 
@@ -97,6 +110,26 @@ public sealed class Billboard : Component
         if (excess > 0)
         {
             Owner.Position -= eye.Up * excess;
+        }
+    }
+
+    private void KeepInside(float sideReach, Camera camera)
+    {
+        var eye = camera.Owner;
+        var offset = Owner.Position - eye.Position;
+        var depth = Vector3.Dot(offset, eye.Forward);
+        if (depth <= camera.Near)
+        {
+            return;
+        }
+
+        // One wider than the view is at most brought to its middle.
+        var furthest = MathF.Max(camera.HalfSizeAt(depth).X - sideReach, 0);
+        var across = Vector3.Dot(offset, eye.Right);
+        var excess = MathF.Abs(across) - furthest;
+        if (excess > 0)
+        {
+            Owner.Position -= eye.Right * (MathF.Sign(across) * MathF.Min(excess, sideReach));
         }
     }
 }

@@ -111,6 +111,30 @@ public sealed class UiRect : Component
         corners[3] = Owner.TransformPoint(new Vector3(max.X, min.Y, 0));
     }
 
+    /// <summary>
+    /// The smallest upright rectangle of the screen, in pixels from the bottom left, that holds this one as its canvas is
+    /// seen; none when a corner lies at or behind the viewer's near plane.
+    /// </summary>
+    public Rect? ScreenArea()
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        GetWorldCorners(corners);
+        var viewer = Canvas?.Viewer;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var pixel = viewer?.WorldToScreenPoint(corner) ?? corner;
+            if (viewer is not null && pixel.Z <= viewer.Near)
+            {
+                return null;
+            }
+
+            (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>Finds the point of this rectangle's plane that shows at a screen point, in the rectangle's own space.</summary>
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
     {

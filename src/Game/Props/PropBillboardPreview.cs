@@ -9,6 +9,9 @@ internal sealed class PropBillboardPreview : Component
     internal required Label[] _moduleLabels;
     internal required AnimatedPopup _popup;
 
+    /// <summary>The card's face, whose place on the screen the labels over the world beside it keep clear of.</summary>
+    internal required UiRect _face;
+
     private PropBillboardPreviewsPool? _pool;
     private InteractivePropReference? _propRef;
 
@@ -52,6 +55,9 @@ internal sealed class PropBillboardPreview : Component
     }
 
     public void Show() => _popup.Show(null, animate: true);
+
+    /// <summary>Where the card's face shows on the screen, in pixels from the bottom left; none while it is put away.</summary>
+    public Rect? ScreenArea() => Owner.IsActive ? _face.ScreenArea() : null;
 
     /// <summary>Goes back to the pool once it has shrunk away.</summary>
     public void Hide() => _popup.Hide(_ => _pool?.Release(this), animate: true);

@@ -75,6 +75,35 @@ public sealed class BillboardTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The camera is at the origin; the billboard lies 4 m ahead, reaching 0.5 m to either side, at a distance from the
+    /// view's left or right edge (positive beyond it), and is slid in by no more than its reach.
+    /// </summary>
+    [Theory]
+    [InlineData(1, -2, -2)]
+    [InlineData(1, -0.6f, -0.6f)]
+    [InlineData(1, -0.2f, -0.5f)]
+    [InlineData(-1, 0.3f, -0.2f)]
+    [InlineData(1, 2, 1.5f)]
+    public void A_billboard_at_the_side_of_the_view_is_slid_in_until_its_reach_is_whole(
+        int side,
+        float fromEdge,
+        float slidTo
+    )
+    {
+        const float reach = 0.5f;
+        var camera = _app.Add(new Camera());
+        var billboard = _app.Add(new Billboard { SideReach = reach });
+        var edge = camera.HalfSizeAt(4).X;
+        billboard.Owner.Position = new Vector3(side * (edge + fromEdge), 1, 4);
+
+        _app.Step();
+
+        var placed = billboard.Owner.Position;
+        Assert.Equal(side * (edge + slidTo), placed.X, 0.001f);
+        Assert.Equal(new Vector2(1, 4), new Vector2(placed.Y, placed.Z));
+    }
+
     /// <summary>The camera is at the origin; the billboard looks its largest from 4 m, and keeps 1 m of depth.</summary>
     [Theory]
     [InlineData(0, 0, 10, null, 1)]

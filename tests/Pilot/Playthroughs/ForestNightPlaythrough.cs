@@ -21,6 +21,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
     public void Play()
     {
         ReadTheGoal();
+        WanderByDay();
         HearTheNightComing();
         SeeTheEdgeOfTheLight();
         MeetTheDeer();
@@ -42,6 +43,35 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Burn(Nearest<BonfireFoodModule>());
         Frames(1);
         Expect(!Shows(ForestNightTerms.Goal), "the goal to go once the first wood is in the fire");
+    }
+
+    /// <summary>A wanderer far from the camp is shown the way back by day too, long before the night is told of.</summary>
+    private void WanderByDay()
+    {
+        Step("by day the way back shows far from the fire, and not near it");
+        var (far, outwards) = (Fire.ActiveConfig.safeRadius + Guide._farByDay, new Vector3(0.67f, 0, -0.74f));
+        WalkTo(outwards * (far - 6), stopAt: 1);
+        Frames(1);
+        Expect(
+            DistanceFromFire < far && !Guide._panel.IsActive,
+            "no way to the fire by day for a player a few steps out of its light"
+        );
+        WalkTo(outwards * (far + 3), stopAt: 1);
+        Frames(1);
+        Expect(Cycle.Current == TimeOfDay.Day && !Shows(ForestNightTerms.NightComing));
+        Expect(
+            Guide._panel.IsActive
+                && !Guide._shieldIcon.IsActive
+                && Shows(Translator.Format(FireGuide.DarkFormat, Maths.RoundToInt(DistanceFromFire))),
+            $"the way to the fire for a player far from it by day, not '{Guide._text.Text}'"
+        );
+        LookAt(Feet * 2 + Vector3.Up * 1.5f);
+        Frames(1);
+        Expect(MathF.Abs(ArrowDegrees()) > 170, "the arrow to point down, to a fire behind");
+        LookAround("way by day");
+        WalkTo(outwards * (far - 3), stopAt: 0.5f);
+        Frames(1);
+        Expect(!Guide._panel.IsActive, "the way to go again by day once the player is back near the camp");
     }
 
     private void HearTheNightComing()

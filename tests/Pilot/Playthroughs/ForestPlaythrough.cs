@@ -139,6 +139,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Expect(Stage.FindAll<BonfireFoodModule>().Count(log => Vector3.Distance(log.Owner.Position, stump) < 8) >= 3);
         Expect(Vector3.Distance(Nearest<PlantingSeedPropModule>().Owner.Position, stump) < 8);
         CardHighInView();
+        GaugeBesideACard();
 
         Step("drag a log into the fire");
         Until(() => Fire.ActiveStrength < 75, within: 80);
@@ -185,6 +186,51 @@ internal sealed class ForestPlaythrough : ForestScript
             $"the card's top below the day label and its banner, at {top} and not up to {floor}"
         );
         Shot("05 card under the day");
+    }
+
+    /// <summary>The fire's gauge stays whole at the side of the view, leaves it with the fire, and gives way to a card.</summary>
+    private void GaugeBesideACard()
+    {
+        Step("the fire's gauge stays whole on the screen, and no card shows over it");
+        var plate = Find<BonfireGUI>()._plate.UiRect;
+        WalkTo(new Vector3(0, 0, -6));
+        LookAt(new Vector3(0, 1.5f, 0));
+        var yaw = Player.CameraController.Yaw;
+        foreach (var turn in (float[])[-45, 45])
+        {
+            Face(yaw + turn);
+            Idle(0.2f);
+            Expect(
+                plate.ScreenArea() is { } area && area.X >= 0 && area.Max.X <= Screen.Width,
+                $"the gauge whole on the screen with the fire {turn}° aside, not at {plate.ScreenArea()}"
+            );
+        }
+
+        Shot("05 gauge at the side");
+        Face(yaw + 75);
+        Idle(0.2f);
+        Expect(plate.ScreenArea() is not { } gone || gone.Max.X <= 0, "the gauge to leave the view with the fire");
+
+        var carrot = Stage
+            .FindAll<Carrot>()
+            .Where(each => each.IsInGround)
+            .MinBy(each => each.Owner.Position.Length())!;
+        var ground = carrot.Owner.Position.Flat;
+        WalkTo(ground + ground.Normalized * 2.5f, stopAt: 0.3f);
+        AimAt(carrot.Prop);
+        Idle(0.5f);
+        var gauge = Find<GivesWayToCard>()._group;
+        Expect(
+            PropBillboardPreviewsPool.Instance.Current?.ScreenArea() is { } card
+                && plate.ScreenArea() is { } under
+                && card.Overlaps(under),
+            "the carrot's card to stand before the fire's gauge"
+        );
+        Expect(gauge.Alpha == 0, "the gauge to give way to the card before it");
+        Shot("05 card before the gauge");
+        LookAt(new Vector3(0, 3, 0));
+        Idle(0.5f);
+        Expect(gauge.Alpha == 1, "the gauge back once no card is before it");
     }
 
     private void PlantASeed()

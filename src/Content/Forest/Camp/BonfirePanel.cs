@@ -1,10 +1,12 @@
 using Haven.Game.Forest.Fire;
+using Haven.Game.Props;
 
 namespace Haven.Content.Forest.Camp;
 
 /// <summary>
 /// The gauge over the fire, with what it says as fuel comes and the fire grows, and the marker that leads back. Near
-/// the stones the gauge stays in view and no larger than it looks from a few steps away.
+/// the stones the gauge stays in view and no larger than it looks from a few steps away; with the fire at the side of
+/// the view it stays whole on the screen; and it gives way to the card of what is aimed at.
 /// </summary>
 internal static class BonfirePanel
 {
@@ -37,16 +39,16 @@ internal static class BonfirePanel
 
     public static BonfireGUI Under(SceneObject root)
     {
-        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), GaugeWidth, GaugeHeight, GaugeUnitsPerMeter)
-            .With(
-                new Billboard
-                {
-                    Ceiling = GaugeCeiling,
-                    TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter,
-                    LargestFrom = GaugeLargestFrom,
-                    Nearest = GaugeNearest,
-                }
-            );
+        var gauge = root.WorldCanvas("Gauge", new(0, 3.05f, 0), GaugeWidth, GaugeHeight, GaugeUnitsPerMeter);
+        var billboard = gauge.Owner.Add(
+            new Billboard
+            {
+                Ceiling = GaugeCeiling,
+                TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter,
+                LargestFrom = GaugeLargestFrom,
+                Nearest = GaugeNearest,
+            }
+        );
         // From level 2 the flames reach the gauge's height, and at the stones it would stand inside them.
         (gauge.DrawDistance, gauge.ReceivesPointer, gauge.ShowsThroughWalls) = (22, false, true);
         var plate = gauge.Patch("Plate", Theme.Panel).Column(6, new Insets(16, 8, 16, 12)).Hug();
@@ -64,6 +66,17 @@ internal static class BonfirePanel
         var newsTitle = news.Text("", Theme.Heading, Theme.Accent);
         news.Text(BonfireGUI.WiderText, Theme.Body);
         Beside(news.Owner.UiRect, from: new(0.5f, 0), to: new(0.5f, 1), new(0, -Theme.Gap));
+
+        // A fire at the side of the view keeps its gauge whole on the screen, the wider of the plate and its news, with
+        // a margin.
+        void Measure() =>
+            billboard.SideReach =
+                (MathF.Max(plate.Rect.Size.X, news.Rect.Size.X) / 2 + Theme.Margin) / GaugeUnitsPerMeter;
+        plate.Rect.SizeChanged += Measure;
+        news.Rect.SizeChanged += Measure;
+        gauge.Owner.Add(
+            new GivesWayToCard { _group = gauge.Owner.Add(new CanvasGroup()), _parts = [plate.Rect, news.Rect] }
+        );
 
         var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
         (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);

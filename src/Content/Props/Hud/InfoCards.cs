@@ -34,6 +34,7 @@ internal static class InfoCards
                         .. Enumerable.Range(0, Lines).Select(_ => face.Text(size: Theme.Small, color: Theme.Accent)),
                     ],
                     _popup = popup.Add(new AnimatedPopup()),
+                    _face = face.Rect,
                 }
             );
         });

@@ -4,8 +4,8 @@ namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
 /// Points the way back to the fire with its distance while the player is out of its light from the warning of the night
-/// to the dawn, and while a revived player is shielded, saying for how long: the deer that struck them down is still at
-/// hand.
+/// to the dawn, by day once they have wandered far from it, and while a revived player is shielded, saying for how
+/// long: the deer that struck them down is still at hand.
 /// </summary>
 internal sealed class FireGuide : Component
 {
@@ -22,11 +22,21 @@ internal sealed class FireGuide : Component
     /// <summary>Turns in the plane of the screen; it points up when the fire is straight ahead.</summary>
     internal required SceneObject _arrow;
 
+    /// <summary>
+    /// Metres beyond the ring of light from which the way shows by day: about where the camp drops out of sight among
+    /// the trees, and the marker over the fire is still faint.
+    /// </summary>
+    internal float _farByDay = 20;
+
+    /// <summary>Metres nearer than <see cref="_farByDay"/> that a wanderer comes back before the way goes by day.</summary>
+    internal float _farByDayHysteresis = 2;
+
     [Inject]
     private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
 
     private GameGloamwoodLifeCycle _cycle = null!;
     private float _shieldEnds = float.NegativeInfinity;
+    private bool _isFar;
 
     [Inject]
     public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
@@ -43,17 +53,18 @@ internal sealed class FireGuide : Component
         var health = _cycle._playerHealth;
         var secondsLeft = _shieldEnds - Time.Now;
         var isShielded = secondsLeft > 0 && health.IsShielded;
+        var way = (_cycle.Bonfire.Owner.Position - _cycle._player.Owner.Position).Flat;
         var isNightNear = _cycle.TimeOfDay.Current == TimeOfDay.Night || _advice.IsNightComing;
         var isOutOfTheLight = isNightNear && !_cycle.IsPlayerInFirelight;
-        var shows = health.IsAlive && (isShielded || isOutOfTheLight);
+        var farFrom = _cycle.Bonfire.ActiveConfig.safeRadius + _farByDay - (_isFar ? _farByDayHysteresis : 0);
+        _isFar = way.Length() > farFrom;
+        var shows = health.IsAlive && (isShielded || isOutOfTheLight || _isFar);
         _panel.SetActive(shows);
         if (!shows)
         {
             return;
         }
 
-        var player = _cycle._player.Owner.Position;
-        var way = (_cycle.Bonfire.Owner.Position - player).Flat;
         var metres = Maths.RoundToInt(way.Length());
         _shieldIcon.SetActive(isShielded);
         _text.Text = isShielded
