@@ -54,6 +54,17 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         devices.SetKey(button, isDown);
     }
 
+    /// <summary>
+    /// Reports where the pointer is, and its travel since the last report as motion only when the cursor was captured
+    /// all that time. The right button starts the look a frame before the cursor is captured, and a free pointer's
+    /// travel in that frame, which may cross the window, is no turn of the view.
+    /// </summary>
+    /// <param name="position">In pixels from the bottom left.</param>
+    /// <param name="travel">As the window system counts it, with y down.</param>
+    /// <param name="wasCaptured">Whether the cursor was captured, and past the jump of its capture, since the last report.</param>
+    internal static void ReportPointer(InputDevices devices, Vector2 position, Vector2 travel, bool wasCaptured) =>
+        devices.MoveMouse(position, wasCaptured ? travel with { Y = -travel.Y } : Vector2.Zero);
+
     private static KeyboardKey ToRaylib(Key key) =>
         key switch
         {
@@ -105,8 +116,8 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         }
 
         var pixels = _freePosition * window.Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
-        var motion = isSteady ? Raylib.GetMouseDelta() : Vector2.Zero;
-        devices.MoveMouse(new(pixels.X, window.Size.Y - pixels.Y), motion with { Y = -motion.Y });
+        var position = new Vector2(pixels.X, window.Size.Y - pixels.Y);
+        ReportPointer(devices, position, Raylib.GetMouseDelta(), wasCaptured: isSteady && _isCaptured);
         Capture(devices.IsMouseLooking);
     }
 

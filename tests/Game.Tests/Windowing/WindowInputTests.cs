@@ -28,4 +28,23 @@ public sealed class WindowInputTests : PointerFixture
         Assert.Equal(clicks, heard);
         Assert.Equal(isDown, Keyboard.IsHeld(Key.MouseLeft));
     }
+
+    /// <summary>The right button starts the look in the frame after its press, and the cursor is captured a frame later.</summary>
+    [Fact]
+    public void A_free_pointers_travel_as_the_right_button_goes_down_does_not_turn_the_view()
+    {
+        MoveTo(100, 100);
+        Down(Key.MouseRight);
+
+        // Across the window, in the frame that looks before the capture.
+        WindowInput.ReportPointer(App.Devices, new(1200, 600), new(1100, -500), wasCaptured: false);
+        App.Step();
+        Assert.DoesNotContain(Touches.All, touch => touch.Motion != Vector2.Zero);
+
+        WindowInput.ReportPointer(App.Devices, new(1200, 600), new(3, 4), wasCaptured: true);
+        App.Step();
+        Assert.Contains(Touches.All, touch =>
+            touch.FingerId == Touch.MouseFinger && touch.Motion == new Vector2(3, -4)
+        );
+    }
 }

@@ -1,4 +1,5 @@
 using Haven.Content.Ads;
+using Haven.Content.Props.Hud;
 using Haven.Game.Ads;
 using Haven.Game.Ads.Placards;
 using Haven.Game.Combat;
@@ -88,10 +89,14 @@ internal sealed class ServicesPlaythrough : ForestScript
         Press(Key.Escape);
         Idle(4);
         Expect(!Health.IsAlive);
+        Expect(Shows(DeathScreen.AdSkipped), "the screen to say why the player is still down");
+        Shot("ad closed early");
 
         Step("watched, it revives");
         Click("Revive");
-        Idle(2.2f);
+        Idle(0.5f);
+        Expect(!Shows(DeathScreen.AdSkipped), "nothing said of the last ad over the next");
+        Idle(1.7f);
         ExpectPlacard("rewarded nearly over");
         Until(() => Health.IsAlive, within: 1);
         var revivedAt = Time.Now;

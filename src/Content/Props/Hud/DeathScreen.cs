@@ -8,8 +8,17 @@ namespace Haven.Content.Props.Hud;
 internal static class DeathScreen
 {
     public const string Starved = "You starved";
+    public const string AdSkipped = "The ad was closed before its end: watch it through to get up";
 
-    public static readonly TermTable Terms = new() { { Starved, "Has muerto de hambre", "Вы умерли от голода" } };
+    public static readonly TermTable Terms = new()
+    {
+        { Starved, "Has muerto de hambre", "Вы умерли от голода" },
+        {
+            AdSkipped,
+            "El anuncio se cerró antes de terminar: míralo entero para levantarte",
+            "Реклама закрыта раньше времени: досмотрите её до конца, чтобы встать"
+        },
+    };
 
     /// <returns>What says why the player died; a location may give it more to say.</returns>
     public static DeathCause AddTo(SceneObject location)
@@ -21,6 +30,8 @@ internal static class DeathScreen
         frame.Body.Picture(Icons.Skull, 88, Theme.Bad);
         var cause = canvas.Owner.Add(new DeathCause { _starved = Cause(frame.Body, Starved).Owner });
         frame.Body.Paragraph("Get back up and keep your things.", color: Theme.Muted);
+        var skipped = frame.Body.Paragraph(AdSkipped, Theme.Small, Theme.Warm);
+        canvas.Owner.Add(new SkippedAdNotice { _notice = skipped.Owner });
         canvas.With(
             new ReviveScreen
             {
