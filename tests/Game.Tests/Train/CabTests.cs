@@ -1,6 +1,8 @@
 using Haven.Content.Combat.Enemies;
+using Haven.Content.Combat.Weapons;
 using Haven.Content.Train.Driving;
 using Haven.Game.Combat;
+using Haven.Game.Combat.Aiming;
 using Haven.Game.Combat.Enemies;
 
 namespace Haven.Game.Tests.Train;
@@ -33,7 +35,7 @@ public sealed class CabTests : JourneyFixture
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void TheDriversAxeReachesOnlyTheDeadThatTheCabsWallDoesNotHide(float x, float y, float z, bool isHurt)
+    public void TheDriversAxeAndAimReachOnlyTheDeadThatTheCabsWallDoesNotHide(float x, float y, float z, bool isSeen)
     {
         Game.Player.PlayerHealth.SetShield(true);
         var zombie = RaiseBesideTheSeatedDriver(new(x, y, z));
@@ -44,7 +46,13 @@ public sealed class CabTests : JourneyFixture
         Game.Press(Key.MouseLeft);
         Game.Idle(1);
         Assert.True(Game.IsSeated);
-        Assert.Equal(isHurt, zombie.Health.Health < zombie.Health.MaxHealth);
+        Assert.Equal(isSeen, zombie.Health.Health < zombie.Health.MaxHealth);
+
+        var gun = Arsenal.DrumGun.Template.Copy();
+        Game.Aim.EquipProps([gun]);
+        Game.Hotbar.SelectProp(gun);
+        Game.Idle(0.5f);
+        Assert.Equal(isSeen, AimCrosshair.Instance.Target?.Health == zombie.Health);
     }
 
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)
