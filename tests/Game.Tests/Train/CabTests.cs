@@ -4,6 +4,7 @@ using Haven.Content.Train.Driving;
 using Haven.Game.Combat;
 using Haven.Game.Combat.Aiming;
 using Haven.Game.Combat.Enemies;
+using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
@@ -35,7 +36,12 @@ public sealed class CabTests : JourneyFixture
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void TheDriversAxeAndAimReachOnlyTheDeadThatTheCabsWallDoesNotHide(float x, float y, float z, bool isSeen)
+    public void TheDriversAxeAimAndHandsReachOnlyTheDeadThatTheCabsWallDoesNotHide(
+        float x,
+        float y,
+        float z,
+        bool isSeen
+    )
     {
         Game.Player.PlayerHealth.SetShield(true);
         var zombie = RaiseBesideTheSeatedDriver(new(x, y, z));
@@ -53,6 +59,15 @@ public sealed class CabTests : JourneyFixture
         Game.Hotbar.SelectProp(gun);
         Game.Idle(0.5f);
         Assert.Equal(isSeen, AimCrosshair.Instance.Target?.Health == zombie.Health);
+
+        zombie.Health.Damage(1000, EntityHealthType.Alive);
+        Game.Idle(3);
+        var body = zombie.Prop;
+        Game.LookAt(TrainScript.MiddleOf(body));
+        Game.Frames(2);
+        Assert.Equal(isSeen, Game.Aim.HighlightedProp == body);
+        Game.Press(Key.C);
+        Assert.Equal(isSeen, !body.Owner.IsActive);
     }
 
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)
