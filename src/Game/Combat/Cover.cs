@@ -1,8 +1,12 @@
+using Haven.Game.Players;
+using Haven.Game.Props;
+
 namespace Haven.Game.Combat;
 
 /// <summary>
-/// What stops a blow between two fighters: the world's fixed things, and what a kinematic body carries, such as the
-/// train's cab. Loose props, bodies and the two fighters themselves, with all that they hold, do not.
+/// What stops a blow between two fighters, and hides each from the other: the world's fixed things, and what a
+/// kinematic body carries, such as the train's cab. Loose props, bodies and the two fighters themselves, with all that
+/// they hold, do not.
 /// </summary>
 internal static class Cover
 {
@@ -29,4 +33,8 @@ internal static class Cover
 
         return false;
     }
+
+    /// <summary>Whether cover hides a point of the struck from the player's eye, where all the player's aim starts.</summary>
+    public static bool HidesFromPlayer(Vector3 point, SceneObject struck) =>
+        IsBetween(PlayerWorldInteraction.Instance.Owner.Position, point, PlayerReference.Instance.Owner, struck);
 }

@@ -4,7 +4,7 @@ using Haven.Game.Combat.Aiming;
 
 namespace Haven.Game.Props;
 
-// A prop is picked out by the aim ray or, failing that, by lying close to the line of aim and to the player.
+// A prop is picked out by the aim ray or, failing that, by lying close to the line of aim and to the player, in sight.
 internal sealed partial class PlayerWorldInteraction
 {
     private const float NearSearchDegrees = 30;
@@ -92,7 +92,7 @@ internal sealed partial class PlayerWorldInteraction
             var offset = reference.Owner.Position - Owner.Position;
             var angle = Vector3.Angle(Owner.Forward, offset);
             var limit = NearSearchDegrees * (1 - MathF.Min(offset.Length() / NearSearchMetres, 1));
-            if (angle < limit && angle <= bestAngle)
+            if (angle < limit && angle <= bestAngle && !IsHidden(reference))
             {
                 (best, bestAngle) = (reference, angle);
             }
@@ -100,6 +100,13 @@ internal sealed partial class PlayerWorldInteraction
 
         return best;
     }
+
+    /// <summary>A prop that a wall or the cab's side hides from the eye is not picked out through it.</summary>
+    private static bool IsHidden(InteractivePropReference reference) =>
+        Cover.HidesFromPlayer(
+            reference.Owner.Find<Collider>()?.Bounds.Center ?? reference.Owner.Position,
+            reference.Prop.Owner
+        );
 
     private void MoveHighlight()
     {

@@ -119,6 +119,26 @@ public sealed class GunTests : IDisposable
         Assert.Equal([targets[expected ?? 3]], targets.Where(target => target.Health < target.MaxHealth));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AutoAimPassesOverTheBestTargetWhenAWallHidesIt(bool isWalled)
+    {
+        SwitchAutoAim(true);
+        var (best, next) = (TargetAt(10, 5), TargetAt(10, -10));
+        if (isWalled)
+        {
+            _yard.App.Build(root => root.At(_yard.Eye + Vector3.FromYaw(5) * 5).AddBox(new(1.5f, 3, 0.2f)));
+        }
+
+        Draw(Arsenal.Rifle);
+        _yard.Press(Key.MouseLeft);
+
+        var locked = isWalled ? next : best;
+        Assert.Same(locked, AimCrosshair.Instance.Target?.Health);
+        Assert.Equal([locked], new[] { best, next }.Where(target => target.Health < target.MaxHealth));
+    }
+
     [Fact]
     public void TheMarkerFollowsItsTargetAndLetsGoOfTheDeadAndWhenTheGunIsGone()
     {

@@ -12,11 +12,22 @@ public sealed class InteractionTests : IDisposable
     public void Dispose() => _yard.Dispose();
 
     [Theory]
-    [InlineData(3, 14, true)]
-    [InlineData(3, 16, false)]
-    [InlineData(5.9f, 6, false)]
-    public void APropBesideTheRayIsFoundWithinAConeThatNarrowsWithDistance(float metres, float degrees, bool isFound)
+    [InlineData(3, 14, false, true)]
+    [InlineData(3, 16, false, false)]
+    [InlineData(5.9f, 6, false, false)]
+    [InlineData(3, 14, true, false)]
+    public void APropBesideTheRayIsFoundWithinAConeThatNarrowsWithDistanceAndNotThroughAWall(
+        float metres,
+        float degrees,
+        bool isWalled,
+        bool isFound
+    )
     {
+        if (isWalled)
+        {
+            _yard.App.Build(root => root.AddBox(new(1, 3, 0.1f), _yard.Eye + Vector3.FromYaw(degrees) * metres / 2));
+        }
+
         var prop = _yard.Float(Remedies.Tonic, _yard.Eye + Vector3.FromYaw(degrees) * metres);
 
         Assert.Equal(isFound, _yard.Aim.HighlightedProp == prop);

@@ -77,11 +77,11 @@ internal sealed class Yard : IDisposable
         return prop;
     }
 
-    /// <summary>A hurt box with a pool of its own, on the line of aim.</summary>
-    public EntityHealth Target(EntityHealthType type, float health = 100, float metres = 2.5f) =>
+    /// <summary>A fixed hurt box with a pool of its own, on the line of aim or beside it.</summary>
+    public EntityHealth Target(EntityHealthType type, float health = 100, float metres = 2.5f, float sideways = 0) =>
         App.Build(root =>
             {
-                root.At(Eye + Vector3.Forward * metres).AddSphere(0.3f);
+                root.At(Eye + Vector3.Forward * metres + Vector3.Right * sideways).AddSphere(0.3f);
                 root.Add(
                     new EntityHealth
                     {

@@ -1,30 +1,85 @@
 using Haven.Content.Combat.Enemies;
+using Haven.Content.Combat.Weapons;
 using Haven.Content.Train.Driving;
+using Haven.Game.Combat;
+using Haven.Game.Combat.Aiming;
 using Haven.Game.Combat.Enemies;
+using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
 
 public sealed class CabTests : JourneyFixture
 {
-    /// <summary>Places in the train's space, on the ground or aboard, from which a zombie comes at the seated driver.</summary>
+    /// <summary>
+    /// Places in the train's space from which a zombie comes at the seated driver: on the ground below the cab's left
+    /// wall, on the ground by the boarding step, and on the deck behind, the only one in the open.
+    /// </summary>
+    public static TheoryData<float, float, float, bool> Places =>
+        new()
+        {
+            { -3.5f, 0, 0.3f, false },
+            { -6, 0, -1.95f, false },
+            { 0, EngineModels.Floor, -6, true },
+        };
+
     [Theory]
-    [InlineData(-3.5f, 0, 0.3f, false)]
-    [InlineData(-6, 0, -1.95f, false)]
-    [InlineData(0, EngineModels.Floor, -6, true)]
+    [MemberData(nameof(Places))]
     public void TheCabsWallTakesTheBlowsOfTheDeadOutsideItButNotOfThoseAboard(float x, float y, float z, bool isHurt)
     {
-        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
-        Game.Idle(0.1f);
-        var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
-            .Copy(Game.Aboard(new Vector3(x, y, z)), Quaternion.Identity)
-            .FindInChildren<ZombieSpawner>()!;
-        grave.Trigger();
-        var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
-        Game.Until(() => zombie.IsChasing, within: 5);
+        var zombie = RaiseBesideTheSeatedDriver(new(x, y, z));
 
         Game.Idle(8);
         Assert.True(Game.IsSeated);
         Assert.InRange(zombie.DistanceToTarget, 0, zombie._attackRange);
         Assert.Equal(isHurt, Game.Player.PlayerHealth.Health < 100);
+    }
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void TheDriversAxeAimAndHandsReachOnlyTheDeadThatTheCabsWallDoesNotHide(
+        float x,
+        float y,
+        float z,
+        bool isSeen
+    )
+    {
+        Game.Player.PlayerHealth.SetShield(true);
+        var zombie = RaiseBesideTheSeatedDriver(new(x, y, z));
+        Game.Idle(6);
+        Assert.InRange(zombie.DistanceToTarget, 0, zombie._attackRange);
+
+        Game.LookAt(Cover.AimPointOf(zombie.Health));
+        Game.Press(Key.MouseLeft);
+        Game.Idle(1);
+        Assert.True(Game.IsSeated);
+        Assert.Equal(isSeen, zombie.Health.Health < zombie.Health.MaxHealth);
+
+        var gun = Arsenal.DrumGun.Template.Copy();
+        Game.Aim.EquipProps([gun]);
+        Game.Hotbar.SelectProp(gun);
+        Game.Idle(0.5f);
+        Assert.Equal(isSeen, AimCrosshair.Instance.Target?.Health == zombie.Health);
+
+        zombie.Health.Damage(1000, EntityHealthType.Alive);
+        Game.Idle(3);
+        var body = zombie.Prop;
+        Game.LookAt(TrainScript.MiddleOf(body));
+        Game.Frames(2);
+        Assert.Equal(isSeen, Game.Aim.HighlightedProp == body);
+        Game.Press(Key.C);
+        Assert.Equal(isSeen, !body.Owner.IsActive);
+    }
+
+    private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)
+    {
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
+        Game.Idle(0.1f);
+        var grave = new Template("Grave", root => root.AddSpawner(default, 0, EnemyKinds.Zombie))
+            .Copy(Game.Aboard(place), Quaternion.Identity)
+            .FindInChildren<ZombieSpawner>()!;
+        grave.Trigger();
+        var zombie = grave.Owner.FindInChildren<EnemyZombieBehaviour>()!;
+        Game.Until(() => zombie.IsChasing, within: 5);
+        return zombie;
     }
 }

@@ -60,7 +60,7 @@ internal static class Campsite
     {
         TileScenery.AddFloor(root, Ground, Cover);
         Place(root, CampModels.Tent, yaw: 48, distance: 6.7f, turn: -12).AddBox(new(2.6f, 2.3f, 3.4f), new(0, 1.1f, 0));
-        Place(root, CampModels.Shelter, yaw: -52, distance: 6.5f).AddBox(new(2.8f, 1, 1.2f), new(0, 0.5f, 0));
+        Place(root, CampModels.Shelter, yaw: -52, distance: 6.5f).AddBox(new(2.4f, 0.93f, 0.95f), new(0, 0.465f, 0));
         Place(root, CampModels.Barrel, yaw: -73, distance: 6.3f).AddCapsule(0.42f, 1.2f, new(0, 0.45f, 0));
         Place(root, CampModels.Bench, yaw: -96, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));
         Place(root, CampModels.Bench, yaw: -4, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));

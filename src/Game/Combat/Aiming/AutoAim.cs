@@ -41,7 +41,10 @@ internal sealed class AutoAim
         }
     }
 
-    /// <summary>Nearer is better, and so is closer to the line of aim. Of two that fit alike, the later arrival wins.</summary>
+    /// <summary>
+    /// Nearer is better, and so is closer to the line of aim. Of two that fit alike, the later arrival wins. One that
+    /// cover hides from the eye is passed over, since every shot at it would hit the cover.
+    /// </summary>
     public void FindMostFitting()
     {
         if (!IsOn)
@@ -61,7 +64,13 @@ internal sealed class AutoAim
                 var hurtBox = health.HurtBoxes[i];
                 var angle = Vector3.Angle(aim.Forward, hurtBox.AimPoint - aim.Position);
                 var score = _autoAimMaxDistance / distance * (_autoAimMaxAngle / angle);
-                if (hurtBox.IsAlive && distance < _autoAimMaxDistance && angle < _autoAimMaxAngle && score >= best)
+                if (
+                    hurtBox.IsAlive
+                    && distance < _autoAimMaxDistance
+                    && angle < _autoAimMaxAngle
+                    && score >= best
+                    && !Cover.HidesFromPlayer(hurtBox.AimPoint, health.Owner)
+                )
                 {
                     (_mostFittingHurtBox, best) = (hurtBox, score);
                 }

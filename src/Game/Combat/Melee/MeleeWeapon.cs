@@ -3,7 +3,10 @@ using Haven.Game.Props.Hotbar;
 
 namespace Haven.Game.Combat.Melee;
 
-/// <summary>Swings while its button is held. The blow lands when the swing's animation says so.</summary>
+/// <summary>
+/// Swings while its button is held. The blow lands when the swing's animation says so, on all that it sweeps that the
+/// player could reach: not on what a wall or the cab's side hides from the eye.
+/// </summary>
 internal sealed class MeleeWeapon : Component
 {
     public const string AttackTrigger = "Attack";
@@ -49,7 +52,8 @@ internal sealed class MeleeWeapon : Component
             aim.Forward,
             _combatDamage,
             true,
-            _damageType
+            _damageType,
+            Cover.HidesFromPlayer
         );
         DealtDamageEvent?.Invoke(hits);
     }
