@@ -60,6 +60,17 @@ internal partial class Script
         Expect(clipped.Count == 0, $"room for {string.Join(", ", clipped.Select(label => $"'{label.Text}'"))}");
     }
 
+    /// <summary>Fails if the letters of two labels that show on the screen's canvases lie over one another.</summary>
+    public void ExpectNoOverlappingText()
+    {
+        var shown = TextOnScreen();
+        var clashes =
+            from pair in shown.SelectMany((first, i) => shown.Skip(i + 1).Select(second => (first, second)))
+            where pair.first.Box.Overlaps(pair.second.Box)
+            select $"'{pair.first.Label.Text}' and '{pair.second.Label.Text}'";
+        Expect(!clashes.Any(), $"room between {string.Join(", ", clashes)}");
+    }
+
     /// <summary>Fails if the caption of an active button under the element comes near a side of the button.</summary>
     /// <param name="margin">Canvas units, which are pixels of a 1280 by 720 window.</param>
     public void ExpectRoomyCaptions(SceneObject under, float margin = 12)
@@ -72,6 +83,57 @@ internal partial class Script
             where room < margin
             select $"'{caption.Text}' ({room:0.#})";
         Expect(!cramped.Any(), $"a margin of {margin} beside {string.Join(", ", cramped)}");
+    }
+
+    /// <summary>
+    /// The labels with letters that show on the screen's canvases, and the screen pixels that their letters take up:
+    /// under no faded group and inside every mask.
+    /// </summary>
+    private static List<(Label Label, Rect Box)> TextOnScreen()
+    {
+        var (canvases, graphics, shown) = (new List<Canvas>(), new List<PlacedGraphic>(), new List<(Label, Rect)>());
+        Canvases.InDrawOrder(canvases);
+        foreach (var canvas in canvases.Where(canvas => canvas.Mode == CanvasMode.Screen))
+        {
+            Canvases.GraphicsOf(canvas, graphics);
+            foreach (var (graphic, placement) in graphics)
+            {
+                if (
+                    graphic is Label { IsLive: true, Text.Length: > 0 } label
+                    && placement.Alpha * label.Color.A > 0.01f
+                    && Letters(label, placement) is { } box
+                )
+                {
+                    shown.Add(
+                        (
+                            label,
+                            Rect.FromMinMax(
+                                Vector2.Transform(box.Min, canvas.Owner.WorldMatrix),
+                                Vector2.Transform(box.Max, canvas.Owner.WorldMatrix)
+                            )
+                        )
+                    );
+                }
+            }
+        }
+
+        return shown;
+    }
+
+    /// <summary>Where a label's letters lie on its canvas, cut to its masks; none when nothing of them shows.</summary>
+    private static Rect? Letters(Label label, UiPlacement placement)
+    {
+        var area = label.Owner.UiRect.Area;
+        var scale = label.FittedFontSize / label.FontSize;
+        var size = Vector2.Min(area.Size, new Vector2(label.PreferredWidth, label.PreferredHeight) * scale);
+        var min = area.Min + (area.Size - size) * label.Alignment.ToAnchor();
+        var (from, to) = (
+            Vector2.Transform(min, placement.ToCanvas),
+            Vector2.Transform(min + size, placement.ToCanvas)
+        );
+        var clip = placement.Clip;
+        var (low, high) = (Vector2.Max(Vector2.Min(from, to), clip.Min), Vector2.Min(Vector2.Max(from, to), clip.Max));
+        return high.X > low.X && high.Y > low.Y ? Rect.FromMinMax(low, high) : null;
     }
 
     /// <summary>The room between the caption's letters and the nearer side of its button's face.</summary>

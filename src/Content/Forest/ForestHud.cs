@@ -21,10 +21,16 @@ internal static class ForestHud
     private const float GuideHeight = BannerHeight + 8;
 
     /// <summary>
+    /// How far down from the top margin the day label and the banner under it reach, with a gap below. A banner runs
+    /// nearly as wide as the screen in some languages; the way to the fire under it is short.
+    /// </summary>
+    public const float BannerBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap;
+
+    /// <summary>
     /// How far down from the top margin the day label, the banner and the way to the fire under them reach, with a gap
     /// below: the way shows as the player nears the fire, over the fire's gauge were that allowed to rise into it.
     /// </summary>
-    public const float TopBand = DayHeight + Theme.Gap + BannerHeight + Theme.Gap + GuideHeight + Theme.Gap;
+    public const float TopBand = BannerBand + GuideHeight + Theme.Gap;
 
     private static readonly Sprite Fed = Swatch(Theme.Warm);
     private static readonly Sprite Faint = Swatch(Theme.Bad);

@@ -70,7 +70,7 @@ internal static class GloamwoodScene
         sky.EndedNightToDaySwitchEvent += () => GrimlineThemeMusicPlayer.Instance?.PlayLoungeTheme();
 
         var player = PlayerRigs.FirstPerson(root, new(0, 0, -6.5f), yaw: 0);
-        var hud = PropRig.AddTo(root, player, ForestHud.TopBand);
+        var hud = PropRig.AddTo(root, player, ForestHud.TopBand, ForestHud.BannerBand);
         player.Owner.Add(
             new PlayerStamina
             {

@@ -23,10 +23,11 @@ internal static class PropRig
     private const float GunRange = 40;
 
     /// <param name="topBand">What the location keeps at the top of the screen, as <see cref="PropHud"/> takes it.</param>
-    public static PropHud AddTo(SceneObject location, PlayerReference player, float topBand)
+    /// <param name="bannerBand">The part of it that its widest banners reach, as <see cref="PropHud"/> takes it.</param>
+    public static PropHud AddTo(SceneObject location, PlayerReference player, float topBand, float? bannerBand = null)
     {
         PhysicsWorld.Current.IgnoreCollisions(InteractiveProp.DragLayer, PlayerLayers.Body);
-        var hud = new PropHud(location, topBand);
+        var hud = new PropHud(location, topBand, bannerBand ?? topBand);
         AddHealth(player);
         AddHands(player, hud);
         CombatHud.AddAimMarker(hud.Canvas);

@@ -1,6 +1,7 @@
 using Haven.Content.Combat.Enemies;
 using Haven.Content.Train;
 using Haven.Content.Train.Driving;
+using Haven.Content.Train.Goods;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
 
@@ -58,10 +59,14 @@ public sealed class AdviceTests : JourneyFixture
         }
     }
 
-    /// <summary>An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard.</summary>
+    /// <summary>
+    /// An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard. A low
+    /// tank's banner, as long as the screen is wide in some languages, keeps clear of the backpack's panel.
+    /// </summary>
     [Fact]
     public void AnEmptyTankIsToldOverTheComingNightAndALowOneUnderIt()
     {
+        Game.Collect(Game.Put(FrontierProps.Firewood, Game.Feet + Game.Player.View.Forward * 2 + Vector3.Up * 0.3f));
         Game.Train.SetFuelAmount(10);
         Game.Frames(1);
         Assert.True(Game.Shows(DriverTerms.FuelLow));
@@ -70,6 +75,7 @@ public sealed class AdviceTests : JourneyFixture
             Translator.Language = language;
             Game.Frames(1);
             Game.ExpectNoClippedText();
+            Game.ExpectNoOverlappingText();
         }
 
         var time = InGameTimeManager.Instance;

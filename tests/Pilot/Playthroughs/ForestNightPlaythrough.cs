@@ -38,6 +38,13 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Idle(1);
         Expect(Shows(ForestNightTerms.Goal));
         LookAround("goal");
+
+        // The backpack's panel shows once something is in it, and its slots are clicked with the cursor free. The apple
+        // stays in it, so that each look about the night below has the panel on the screen too.
+        Collect(Nearest<FoodItem>(food => food.Owner.Find<Carrot>() is null));
+        Press(Key.Tab);
+        LookAround("goal over the backpack");
+        Press(Key.Tab);
         Idle(14);
         Expect(Shows(ForestNightTerms.Goal), "the goal to wait for a slow newcomer to read it");
         Burn(Nearest<BonfireFoodModule>());

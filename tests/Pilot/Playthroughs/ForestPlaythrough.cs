@@ -139,6 +139,7 @@ internal sealed class ForestPlaythrough : ForestScript
         Expect(Stage.FindAll<BonfireFoodModule>().Count(log => Vector3.Distance(log.Owner.Position, stump) < 8) >= 3);
         Expect(Vector3.Distance(Nearest<PlantingSeedPropModule>().Owner.Position, stump) < 8);
         CardHighInView();
+        CardAtTheSide();
         GaugeBesideACard();
 
         Step("drag a log into the fire");
@@ -186,6 +187,48 @@ internal sealed class ForestPlaythrough : ForestScript
             $"the card's top below the day label and its banner, at {top} and not up to {floor}"
         );
         Shot("05 card under the day");
+    }
+
+    /// <summary>
+    /// A tree's card stays where the aim first met the trunk. Close by, the view turns far along the trunk while still
+    /// on it, and the card, at the side of the view, stays whole on the screen.
+    /// </summary>
+    private void CardAtTheSide()
+    {
+        Step("a card at the side of the view stays whole on the screen");
+        var trunk = Stage
+            .FindAll<StandingTimber>()
+            .SelectMany(timber => timber.Owner.FindAllInChildren<CapsuleCollider>())
+            .Where(capsule => capsule.Radius > 0.45f && capsule.Bounds.Center.Flat.Length() is > 8 and < 30)
+            .MinBy(capsule => Vector3.Distance(capsule.Bounds.Center.Flat, Feet.Flat))!;
+        var axis = trunk.Bounds.Center.Flat;
+        WalkTo(axis + (Feet - axis).Flat.Normalized * (trunk.Radius + 0.5f), stopAt: 0.15f);
+        var eye = Player.CameraAnchor.Position;
+        var toAxis = (axis - eye).Flat;
+
+        // Degrees either side of the axis within which the aim stays on the trunk, with some to spare.
+        var onTrunk = 0.8f * MathF.Asin(trunk.Radius / toAxis.Length()) * Maths.ToDegrees;
+        var turn = MathF.Min(2 * onTrunk, 45);
+        foreach (var side in (float[])[1, -1])
+        {
+            LookAt(Vector3.Up * 30);
+            Face(toAxis.Yaw + side * onTrunk);
+            Until(() => Shows(FellableTreeCard.TimberName), within: 1, "the tree's card");
+            var card = PropBillboardPreviewsPool.Instance.Current!;
+            Face(toAxis.Yaw + side * (onTrunk - turn));
+            Idle(0.4f);
+            var spot = Camera.Main!.WorldToScreenPoint(card.Owner.Position).X;
+            Expect(
+                PropBillboardPreviewsPool.Instance.Current == card && spot is > 0 && spot < Screen.Width,
+                $"the card to stay on its spot on the trunk, in view, and not at {spot}"
+            );
+            Expect(
+                card.ScreenArea() is { } area && area.X >= 0 && area.Max.X <= Screen.Width,
+                $"the card whole on the screen with its spot {turn:0}° aside, not at {card.ScreenArea()}"
+            );
+        }
+
+        Shot("05 card at the side");
     }
 
     /// <summary>The fire's gauge stays whole at the side of the view, leaves it with the fire, and gives way to a card.</summary>

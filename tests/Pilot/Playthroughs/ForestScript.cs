@@ -96,8 +96,8 @@ internal class ForestScript : Script
     }
 
     /// <summary>
-    /// Shows the same moment in every language, and fails on any text that runs out of its box. What is written once,
-    /// as a card is, is brought back in each language by <paramref name="again"/>.
+    /// Shows the same moment in every language, and fails on any text that runs out of its box or lies over another on
+    /// the screen. What is written once, as a card is, is brought back in each language by <paramref name="again"/>.
     /// </summary>
     public void LookAround(string name, Action? again = null)
     {
@@ -107,6 +107,7 @@ internal class ForestScript : Script
             again?.Invoke();
             Frames(1);
             ExpectNoClippedText();
+            ExpectNoOverlappingText();
             Shot($"{name} {language}");
         }
 

@@ -3,7 +3,10 @@ using Haven.Game.Shell.Kit;
 
 namespace Haven.Content.Props.Hud;
 
-/// <summary>The card over the prop under aim. It is the same size on screen however far away the prop is.</summary>
+/// <summary>
+/// The card over the prop under aim. It is the same size on screen however far away the prop is, keeps below the
+/// location's top band, and stays whole at the side of the view.
+/// </summary>
 internal static class InfoCards
 {
     private const int Lines = 5;
@@ -24,7 +27,12 @@ internal static class InfoCards
                 .Column(0, Insets.Symmetric(16, 8))
                 .Hug()
                 .At(Alignment.Bottom, 0, Lift);
-            face.Rect.SizeChanged += () => billboard.TopReach = Lift + face.Rect.Size.Y;
+            // A prop, or the spot on a trunk, at the side of the view keeps its card whole on the screen, with a margin.
+            face.Rect.SizeChanged += () =>
+                (billboard.TopReach, billboard.SideReach) = (
+                    Lift + face.Rect.Size.Y,
+                    face.Rect.Size.X / 2 + Theme.Margin
+                );
             return root.Add(
                 new PropBillboardPreview
                 {

@@ -9,8 +9,8 @@ namespace Haven.Content.Props.Hud;
 
 /// <summary>
 /// The HUD of a location with props: gauges at the bottom left, the hotbar in the middle, the actions at the bottom
-/// right and the backpack on the left. The top of the screen is left to the location, and the card of what is aimed
-/// at keeps below it.
+/// right and the backpack on the left. The top of the screen is left to the location, and the backpack and the card of
+/// what is aimed at keep below it.
 /// </summary>
 internal sealed class PropHud
 {
@@ -21,7 +21,10 @@ internal sealed class PropHud
     /// <param name="topBand">
     /// Units of the 720-unit-tall screen, below its top margin, that the location keeps for its labels and banners.
     /// </param>
-    public PropHud(SceneObject location, float topBand)
+    /// <param name="bannerBand">
+    /// The units of <paramref name="topBand"/>, from its top, that hold banners which may run as wide as the screen.
+    /// </param>
+    public PropHud(SceneObject location, float topBand, float bannerBand)
     {
         Canvas = location.ScreenCanvas(DebugMenu.GameplayCanvasName);
         _gauges = Canvas.Down("Gauges").Pin(Alignment.BottomLeft);
@@ -38,7 +41,7 @@ internal sealed class PropHud
         actions.Down("In hand").With(new EquipmentActionsUiRoot());
 
         PropSlots.AddHotbar(Canvas);
-        PropSlots.AddBackpack(Canvas);
+        PropSlots.AddBackpack(Canvas, bannerBand);
         InfoCards.AddTo(location, topBand);
         DeathCause = DeathScreen.AddTo(location);
     }

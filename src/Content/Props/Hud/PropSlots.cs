@@ -11,6 +11,9 @@ internal static class PropSlots
     private const int ShownPlaces = 5;
     private const int BackpackColumns = 3;
 
+    /// <summary>Units below the top margin at which the left of the screen is clear of the pause button, with a gap.</summary>
+    private const float UnderPause = Theme.ButtonHeight + 2 * Theme.Gap;
+
     public static readonly Template<PropSlotButton> Backpack = new("Backpack slot", root =>
         root.AsSlotButton(button => new PropSlotButton { _button = button }, Size, Theme.Raised)
     );
@@ -54,13 +57,19 @@ internal static class PropSlots
     /// <summary>How a prop comes out again, since the key on the header frees the cursor and does not open anything.</summary>
     public const string TakeOutHint = "Tab, then click one to take it out";
 
-    /// <summary>Under the pause button. It names the key that frees the cursor, since its slots are clicked.</summary>
-    public static void AddBackpack(Canvas hud)
+    /// <summary>
+    /// At the left, under the pause button and under the location's banners, which may run as wide as the screen. It
+    /// names the key that frees the cursor, since its slots are clicked.
+    /// </summary>
+    /// <param name="bannerBand">
+    /// Units of the 720-unit-tall screen, below its top margin, down to which the location's banners reach.
+    /// </param>
+    public static void AddBackpack(Canvas hud, float bannerBand)
     {
         var panel = hud.Panel("Backpack")
             .Column(padding: Theme.Gap, stretch: true)
             .Hug()
-            .Pin(Alignment.TopLeft, y: -64)
+            .Pin(Alignment.TopLeft, y: -MathF.Max(bannerBand, UnderPause))
             .Hidden();
         var header = panel.Box("Header").Tall(32).Row();
         header.Picture(Icons.Bag, 22);
