@@ -7,8 +7,10 @@ namespace Haven.Content.Players;
 internal static class PlayerEffects
 {
     private static readonly Color Dust = Color.Hex(0xf1e8d5, 0.55f);
+    // Soft-edged, as the view passes over the puffs it raised when the player walks backwards.
     private static readonly ParticleStyle StepDust = Particles.Puff(3, Dust) with
     {
+        Shape = ParticleShape.Glow,
         Size = (0.12f, 0.22f),
         Speed = (0.4f, 1f),
         Lifetime = (0.3f, 0.5f),
