@@ -7,6 +7,7 @@ namespace Haven.Content.Players;
 internal static class PlayerEffects
 {
     private static readonly Color Dust = Color.Hex(0xf1e8d5, 0.55f);
+
     // Soft-edged, as the view passes over the puffs it raised when the player walks backwards.
     private static readonly ParticleStyle StepDust = Particles.Puff(3, Dust) with
     {
