@@ -39,7 +39,12 @@ internal sealed class CoursesPlaythrough : Script
         var (coins, checkpoint) = (Coins, Course.NextCheckpoint!.Owner);
         var flag = checkpoint.Get<CheckpointFlag>();
         Expect(flag._meshRenderers[0].Material != flag._greenFlag);
-        CrossStages(upTo: 1);
+
+        // The way passes under the first rainbow arch, whose band the camera behind the player would cross.
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            CrossStages(upTo: 1);
+        }
 
         Step("claim the first flag");
         Expect(flag._meshRenderers[0].Material == flag._greenFlag && IsHeard("Chime"));
