@@ -65,6 +65,8 @@ internal sealed class CoursesPlaythrough : Script
         {
             Face(90);
             HoldUntil(Key.W, () => Feet.Y < -2);
+            Until(() => Feet.Y > -0.1f, within: 2);
+            ExpectViewLandedWithThePlayer();
             Until(() => flash.Alpha > 0.9f, within: 2);
             Shot("red flash");
             ExpectToStandAt(1);
@@ -112,6 +114,14 @@ internal sealed class CoursesPlaythrough : Script
         ArriveIn(LocationId.FurvaleMain);
         Until(() => Cooldown.IsLive);
         Shot("rewards");
+    }
+
+    /// <summary>On the very frame of a respawn, and not a frame later: a view left behind shows the course from below.</summary>
+    private void ExpectViewLandedWithThePlayer()
+    {
+        var camera = Player.CameraAnchor.FindInChildren<Camera>()!.Owner.Position;
+        ExpectNear(0, Vector3.Distance(Player.ModelAnchor.Position, Feet), 0.01f);
+        Expect(camera.Y > Feet.Y + 3 && Vector3.Distance(camera, Player.CameraAnchor.Position) < 8);
     }
 
     private void ExpectToStandAt(int number)
