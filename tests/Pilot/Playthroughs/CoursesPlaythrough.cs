@@ -3,6 +3,7 @@ using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Bars;
+using Haven.Game.Shell.Pause;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Pilot.Playthroughs;
@@ -14,6 +15,10 @@ internal sealed class CoursesPlaythrough : Script
     private static Label Cooldown => PortalTo(LocationId.RainbowVask)._timerLabel;
 
     private static Vector3 Arrow => Stage.FindObject("Checkpoint arrow")!.Position;
+
+    private string Clock => Find<TimerView>().Owner.Get<Label>().Text;
+
+    private bool IsPaused => Find<PausePanel>(includeInactive: true).IsOpen;
 
     [Playthrough("courses")]
     public void Play()
@@ -76,9 +81,28 @@ internal sealed class CoursesPlaythrough : Script
 
         ExpectNoClippedText();
         Shot("lose popup");
+        WaitUnderThePopup();
         Click("Respawn");
         Until(() => Stage.Find<LosePopup>() is null && Cursor.IsLocked, within: 0.2f);
+        var respawnedAt = Clock;
+        Idle(1.1f);
+        Expect(Clock != respawnedAt);
         CrossStages(upTo: 2);
+    }
+
+    /// <summary>The player is not playing while the popup waits for a choice, and Esc pauses over it.</summary>
+    private void WaitUnderThePopup()
+    {
+        Step("read the lose popup, and pause over it");
+        var shown = Clock;
+        Idle(2.5f);
+        ExpectEqual(shown, Clock);
+        Press(Key.Escape);
+        Expect(IsPaused && Stage.Find<LosePopup>() is not null);
+        Shot("paused over the lose popup");
+        Press(Key.Escape);
+        Expect(!IsPaused && Stage.Find<LosePopup>() is not null);
+        ExpectEqual(shown, Clock);
     }
 
     private void LeaveAndResume()
