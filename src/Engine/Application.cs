@@ -81,7 +81,7 @@ public sealed class Application : IDisposable
         Scenes.FinishLoads();
         Hooks.StartPending();
 
-        Devices.BeginFrame(isHeld);
+        Devices.BeginFrame(isHeld, GameHold.AnsweredByAll(Holds));
         EventSystem.Current?.Process();
 
         while (Clock.BeginFixedStep())

@@ -13,6 +13,7 @@ internal sealed class StepFailedException(string message, Exception? cause = nul
 /// </summary>
 internal partial class Script : IDisposable
 {
+    private readonly List<Action> _watches = [];
     private Application? _application;
     private string _step = "start";
 
@@ -138,6 +139,14 @@ internal partial class Script : IDisposable
         WallClock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
         Application.Step(1.0 / FrameRate, draw);
         ThrowIfGameFailed();
+        _watches.ForEach(check => check());
+    }
+
+    /// <summary>Runs a check after every frame until the scope ends, so that a step fails at the frame that is wrong.</summary>
+    public IDisposable Watch(Action check)
+    {
+        _watches.Add(check);
+        return R3.Disposable.Create(() => _watches.Remove(check));
     }
 
     /// <summary>What a player would have met as missing so far: sounds, translations, and whatever logged an error.</summary>

@@ -30,7 +30,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
     public required Layer ModelLayer { get; init; }
 
-    /// <summary>Layers that the character passes through but the camera must not, such as what rolls through it.</summary>
+    /// <summary>
+    /// Layers that the character passes through but the camera must not, such as what rolls through it; besides these
+    /// the camera always keeps out of <see cref="Layer.CameraOnly"/>.
+    /// </summary>
     public LayerMask AlsoAvoids { get; set; }
 
     protected override void LateUpdate()
@@ -38,7 +41,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var origin = pivot.Position;
         var arm = (Owner.Parent ?? Owner).Position - origin;
         var length = arm.Length();
-        var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids;
+        var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids | Layer.CameraOnly;
         var filter = new QueryFilter(layers, IgnoredBody: character);
         var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
             ? wall.Distance / length

@@ -61,14 +61,15 @@ public sealed class InputDevices
     /// <summary>Reports a finger for one frame.</summary>
     public void AddTouch(Touch touch) => _next.Touches.Add(touch);
 
-    internal void BeginFrame(bool isGameHeld)
+    /// <param name="answered">Keys that a hold lets through besides the pointer and dismissal.</param>
+    internal void BeginFrame(bool isGameHeld, IReadOnlyCollection<Key> answered)
     {
         (Now, _next) = (_next, Now);
         _next.FollowOn(Now);
         IsGameHeld = isGameHeld;
         if (isGameHeld)
         {
-            Now.KeepOnlyPointerAndDismissal();
+            Now.KeepOnlyPointerAndDismissal(answered);
         }
 
         _touches.Clear();
@@ -99,10 +100,13 @@ internal sealed class InputFrame
     public float Wheel { get; set; }
     public string Typed { get; set; } = "";
 
-    /// <summary>Leaves what a cover over the game answers to: the pointer, and Esc and Enter, which dismiss it.</summary>
-    public void KeepOnlyPointerAndDismissal()
+    /// <summary>
+    /// Leaves what a cover over the game answers to: the pointer, Esc and Enter, which dismiss it, and the keys of its
+    /// own buttons.
+    /// </summary>
+    public void KeepOnlyPointerAndDismissal(IReadOnlyCollection<Key> answered)
     {
-        static bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape or Key.Enter);
+        bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape or Key.Enter) && !answered.Contains(key);
 
         Held.RemoveWhere(IsForPlay);
         Pressed.RemoveWhere(IsForPlay);

@@ -1,6 +1,9 @@
 namespace Haven.Engine.Physics;
 
-/// <summary>Which colliders a query sees. By default, every solid one; a layer mask converts to a filter.</summary>
+/// <summary>
+/// Which colliders a query sees. By default, every solid one but those for cameras alone; a layer mask converts to a
+/// filter.
+/// </summary>
 public readonly record struct QueryFilter(
     LayerMask? Layers = null,
     bool IncludeTriggers = false,
@@ -10,6 +13,6 @@ public readonly record struct QueryFilter(
     public static implicit operator QueryFilter(LayerMask layers) => new(layers);
 
     internal bool Accepts(Collider collider) =>
-        (Layers is not { } layers || layers.Contains(collider.Owner.Layer))
+        (Layers is { } layers ? layers.Contains(collider.Owner.Layer) : collider.Owner.Layer != Layer.CameraOnly)
         && (IgnoredBody is null || collider.Carrier != IgnoredBody);
 }

@@ -14,6 +14,13 @@ public readonly record struct Layer
 
     public static Layer UI { get; } = Named("UI");
 
+    /// <summary>
+    /// Solids that only a camera keeps out of: what a character passes under, beside or through, but a view from
+    /// inside would show as a flat wall of colour. Nothing collides with them, and a query meets them only when its
+    /// layer mask holds this layer.
+    /// </summary>
+    public static Layer CameraOnly { get; } = Named("CameraOnly");
+
     /// <summary>Below <see cref="Capacity"/>. It differs between runs: never store it or sort by it.</summary>
     public int Index { get; }
 

@@ -71,6 +71,22 @@ public sealed class CameraRigTests : IDisposable
             Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(pivot.Position - camera.Owner.Position));
     }
 
+    [Fact]
+    public void A_solid_for_cameras_alone_keeps_the_camera_out_and_lets_every_body_through()
+    {
+        var root = _app.Build(root => root.AddMover());
+        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
+        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Add(new Camera());
+        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
+        _app.Build(arch => arch.OnLayer(Layer.CameraOnly).At(0, 2, -3).AddBox(new(10, 4, 1)));
+        var crate = _app.Build(crate => crate.At(0, 6, -3).AddBox(Vector3.One).Owner.AddBody());
+
+        _app.Step();
+        Assert.InRange(camera.Owner.Position.Z, -2.3f, -2.2f);
+        _app.Run(1.5);
+        Assert.True(crate.Position.Y < -2, $"The crate stopped at {crate.Position}.");
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -53,8 +53,10 @@ public sealed class QueryTests
         At(new(0, 0, 3), "Trigger").AddSphere(1).AsTrigger();
         At(new(0, 0, 6), "Sign").AddBox(Vector3.One).Owner.Layer = Layer.UI;
         At(new(0, 0, 9), "Wall").AddBox(Vector3.One);
+        At(new(0, 0, 12), "Arch").AddBox(Vector3.One).Owner.Layer = Layer.CameraOnly;
 
         Assert.Equal("Sign", First(default));
+        Assert.Equal("Arch", First((LayerMask)Layer.CameraOnly));
         Assert.Equal("Wall", First(~Layer.UI));
         Assert.Equal("Trigger", First(new(IncludeTriggers: true)));
         Assert.Equal("Sign Wall", Names(PhysicsQuery.RaycastAll(Vector3.Zero, Vector3.Forward)));

@@ -26,4 +26,30 @@ public sealed class GameHoldTests
         app.Step();
         Assert.Equal((0.04f, true, true), (Time.Now, Cursor.IsLocked, Keyboard.IsHeld(Key.W)));
     }
+
+    [Fact]
+    public void A_hold_lets_through_the_keys_of_its_cover_unless_another_hold_keeps_them_out()
+    {
+        using var app = new TestApp();
+        using var popup = GameHold.Begin(Key.F, Key.N);
+        Assert.Equal([true, true, false], Pressed(Key.F, Key.N, Key.R));
+
+        using (GameHold.Begin())
+        {
+            Assert.Equal([false, false, true], Pressed(Key.F, Key.N, Key.Escape));
+        }
+
+        Assert.Equal([true], Pressed(Key.F));
+        Assert.Equal(0, Time.Now);
+
+        bool[] Pressed(params Key[] keys)
+        {
+            Array.ForEach(keys, key => app.Devices.SetKey(key, true));
+            app.Step();
+            var pressed = Array.ConvertAll(keys, Keyboard.WasPressed);
+            Array.ForEach(keys, key => app.Devices.SetKey(key, false));
+            app.Step();
+            return pressed;
+        }
+    }
 }

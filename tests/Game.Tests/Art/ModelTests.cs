@@ -1,4 +1,5 @@
 using Haven.Content.Art;
+using Haven.Engine.Tests;
 
 namespace Haven.Game.Tests.Art;
 
@@ -37,6 +38,31 @@ public sealed class ModelTests
         var facets = Facet.Of(new Model(draw), Matrix4x4.Identity);
 
         Assert.Equal(volume, facets.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C))) / 6, volume * 0.02f);
+    }
+
+    [Fact]
+    public void Camera_blocks_become_solids_for_the_camera_alone_where_they_were_drawn_turned_mirrored_and_merged()
+    {
+        using var app = new TestApp();
+        var posts = new Model(m =>
+            m.Box(default, Vector3.One, Paint).Mirrored(side => side.CameraBox(new(2, 1, 0), new(1, 2, 0.4f)))
+        );
+        var arch = new Model(m => m.Add(posts, new(0, 0, 5), yaw: 90).CameraArc(default, 3, 4, 0.5f, 0, 180, 8));
+        app.Build(root => root.At(100, 0, 0).Show(arch));
+
+        Assert.Equal(2.5f, Distance(new(100, 1, 0), Vector3.Forward), 0.01f);
+        Assert.Equal(1.5f, Distance(new(100, 1, 5), Vector3.Forward), 0.01f);
+        Assert.Equal(0.8f, Distance(new(99, 1, 3), Vector3.Right), 0.01f);
+        foreach (var angle in (float[])[0, 10, 45, 90, 170])
+        {
+            var way = new Vector3(Maths.Cos(angle), Maths.Sin(angle), 0);
+            Assert.InRange(Distance(new(100, 0, 0), way), 3 * Maths.Cos(180f / 8 / 2), 3);
+        }
+
+        Assert.False(PhysicsQuery.Raycast(new(100, 1, 0), Vector3.Forward, out _));
+
+        static float Distance(Vector3 from, Vector3 way) =>
+            PhysicsQuery.Raycast(from, way, out var hit, 20, (LayerMask)Layer.CameraOnly) ? hit.Distance : -1;
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Shell.Bars;
+using Haven.Game.Shell.Pause;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Pilot.Playthroughs;
@@ -14,6 +15,10 @@ internal sealed class CoursesPlaythrough : Script
     private static Label Cooldown => PortalTo(LocationId.RainbowVask)._timerLabel;
 
     private static Vector3 Arrow => Stage.FindObject("Checkpoint arrow")!.Position;
+
+    private string Clock => Find<TimerView>().Owner.Get<Label>().Text;
+
+    private bool IsPaused => Find<PausePanel>(includeInactive: true).IsOpen;
 
     [Playthrough("courses")]
     public void Play()
@@ -39,7 +44,12 @@ internal sealed class CoursesPlaythrough : Script
         var (coins, checkpoint) = (Coins, Course.NextCheckpoint!.Owner);
         var flag = checkpoint.Get<CheckpointFlag>();
         Expect(flag._meshRenderers[0].Material != flag._greenFlag);
-        CrossStages(upTo: 1);
+
+        // The way passes under the first rainbow arch, whose band the camera behind the player would cross.
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            CrossStages(upTo: 1);
+        }
 
         Step("claim the first flag");
         Expect(flag._meshRenderers[0].Material == flag._greenFlag && IsHeard("Chime"));
@@ -60,6 +70,8 @@ internal sealed class CoursesPlaythrough : Script
         {
             Face(90);
             HoldUntil(Key.W, () => Feet.Y < -2);
+            Until(() => Feet.Y > -0.1f, within: 2);
+            ExpectViewLandedWithThePlayer();
             Until(() => flash.Alpha > 0.9f, within: 2);
             Shot("red flash");
             ExpectToStandAt(1);
@@ -69,9 +81,28 @@ internal sealed class CoursesPlaythrough : Script
 
         ExpectNoClippedText();
         Shot("lose popup");
+        WaitUnderThePopup();
         Click("Respawn");
         Until(() => Stage.Find<LosePopup>() is null && Cursor.IsLocked, within: 0.2f);
+        var respawnedAt = Clock;
+        Idle(1.1f);
+        Expect(Clock != respawnedAt);
         CrossStages(upTo: 2);
+    }
+
+    /// <summary>The player is not playing while the popup waits for a choice, and Esc pauses over it.</summary>
+    private void WaitUnderThePopup()
+    {
+        Step("read the lose popup, and pause over it");
+        var shown = Clock;
+        Idle(2.5f);
+        ExpectEqual(shown, Clock);
+        Press(Key.Escape);
+        Expect(IsPaused && Stage.Find<LosePopup>() is not null);
+        Shot("paused over the lose popup");
+        Press(Key.Escape);
+        Expect(!IsPaused && Stage.Find<LosePopup>() is not null);
+        ExpectEqual(shown, Clock);
     }
 
     private void LeaveAndResume()
@@ -107,6 +138,14 @@ internal sealed class CoursesPlaythrough : Script
         ArriveIn(LocationId.FurvaleMain);
         Until(() => Cooldown.IsLive);
         Shot("rewards");
+    }
+
+    /// <summary>On the very frame of a respawn, and not a frame later: a view left behind shows the course from below.</summary>
+    private void ExpectViewLandedWithThePlayer()
+    {
+        var camera = Player.CameraAnchor.FindInChildren<Camera>()!.Owner.Position;
+        ExpectNear(0, Vector3.Distance(Player.ModelAnchor.Position, Feet), 0.01f);
+        Expect(camera.Y > Feet.Y + 3 && Vector3.Distance(camera, Player.CameraAnchor.Position) < 8);
     }
 
     private void ExpectToStandAt(int number)

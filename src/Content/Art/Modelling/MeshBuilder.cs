@@ -9,6 +9,7 @@ namespace Haven.Content.Art;
 internal sealed class MeshBuilder(int seed)
 {
     private readonly List<Facet> _facets = [];
+    private readonly List<CameraBlock> _cameraBlocks = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private bool _isMirrored;
     private float _glow;
@@ -19,6 +20,9 @@ internal sealed class MeshBuilder(int seed)
     /// <summary>How far each face's brightness strays from its colour.</summary>
     public float Mottle { get; set; } = 0.05f;
 
+    /// <summary>Where the third-person camera must not go, in the model's space.</summary>
+    public IReadOnlyList<CameraBlock> CameraBlocks => _cameraBlocks;
+
     /// <summary>A convex polygon, seen from the side on which its corners run clockwise.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
@@ -28,6 +32,16 @@ internal sealed class MeshBuilder(int seed)
             Put(new Facet(corners[0], corners[i - 1], corners[i], shade, _glow));
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// Draws nothing, but keeps the third-person camera out of a box: for what is drawn over or beside the way with no
+    /// solid of its own, and would fill the view with one colour if the camera passed inside it.
+    /// </summary>
+    public MeshBuilder CameraBox(Vector3 center, Vector3 size)
+    {
+        _cameraBlocks.Add(new(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center) * _placement));
         return this;
     }
 
@@ -91,7 +105,11 @@ internal sealed class MeshBuilder(int seed)
 
     /// <summary>Merges another model into this one.</summary>
     public MeshBuilder Add(Model model, Vector3 position = default, float yaw = 0, float scale = 1) =>
-        At(position, new(0, yaw, 0), new(scale), _ => Add(Facet.Of(model, Matrix4x4.Identity)));
+        At(position, new(0, yaw, 0), new(scale), _ =>
+        {
+            Add(Facet.Of(model, Matrix4x4.Identity));
+            _cameraBlocks.AddRange(model.CameraBlocks.Select(block => block.Within(_placement)));
+        });
 
     /// <summary>Recolours everything drawn so far, face by face: snow on top, moss below, stripes.</summary>
     public MeshBuilder Paint(Func<Facet, Color> color)

@@ -5,20 +5,23 @@ namespace Haven.Content.Art;
 /// <summary>A mesh described in code. It is made on first use, the same on every run, and shared.</summary>
 internal sealed class Model
 {
-    private readonly Lazy<Mesh> _mesh;
+    private readonly Lazy<(Mesh Mesh, IReadOnlyList<CameraBlock> CameraBlocks)> _built;
     private readonly Lazy<Sprite> _icon;
 
     /// <param name="name">Also seeds the model's randomness; by default the name of the field that holds it.</param>
     public Model(Action<MeshBuilder> draw, [CallerMemberName] string name = "")
     {
         Name = name;
-        _mesh = new(() => Build(draw));
+        _built = new(() => Build(draw));
         _icon = new(() => IconRenderer.Render(Mesh, IconView));
     }
 
     public string Name { get; }
 
-    public Mesh Mesh => _mesh.Value;
+    public Mesh Mesh => _built.Value.Mesh;
+
+    /// <summary>Where the third-person camera must not go, in the model's space.</summary>
+    public IReadOnlyList<CameraBlock> CameraBlocks => _built.Value.CameraBlocks;
 
     public Sprite Icon => _icon.Value;
 
@@ -33,11 +36,11 @@ internal sealed class Model
     public static Model[] Variants(int count, Action<MeshBuilder, int> draw, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(0, count).Select(i => new Model(mesh => draw(mesh, i), $"{name} {i + 1}"))];
 
-    private Mesh Build(Action<MeshBuilder> draw)
+    private (Mesh, IReadOnlyList<CameraBlock>) Build(Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder(Name.Aggregate(17, (seed, letter) => seed * 31 + letter));
         draw(builder);
         var mesh = builder.ToMesh(Name);
-        return Distant is var (plainer, distance) ? mesh.WithDistant(plainer, distance) : mesh;
+        return (Distant is var (plainer, distance) ? mesh.WithDistant(plainer, distance) : mesh, builder.CameraBlocks);
     }
 }

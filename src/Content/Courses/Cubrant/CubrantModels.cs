@@ -124,7 +124,9 @@ internal static class CubrantModels
             m.Box(Vector3.Up * 1.6f, new(0.8f, 3.2f, 0.8f), Palette.Bark)
                 .Box(Vector3.Up * 3.8f, new(3.4f, 1.6f, 3.4f), Crowns[kind % Crowns.Length])
                 .Box(new(0.2f, 5.1f, -0.2f), new(2, 1.1f, 2), Crowns[kind % Crowns.Length].Shade(1.12f))
-                .Box(new(-1.3f, 3, 1.2f), new(1.2f), Crowns[kind % Crowns.Length].Shade(0.9f));
+                .Box(new(-1.3f, 3, 1.2f), new(1.2f), Crowns[kind % Crowns.Length].Shade(0.9f))
+                .CameraBox(Vector3.Up * 1.6f, new(0.8f, 3.2f, 0.8f))
+                .CameraBox(Vector3.Up * 4.25f, new(3.8f, 2.9f, 3.8f));
 
         public MeshBuilder Sheep() =>
             m.Block(Vector3.Up * 0.85f, new(0.95f, 0.85f, 1.4f), Palette.White)

@@ -1,5 +1,7 @@
 using Haven.Content.Shell;
 using Haven.Game.Courses.Flow;
+using Haven.Game.Shell.Buttons;
+using Haven.Game.Shell.Pause;
 using Haven.Game.Shell.Popups;
 
 namespace Haven.Content.Courses.Kit;
@@ -54,18 +56,43 @@ internal static class LevelPopups
 
     private static LosePopup AsLosePopup(SceneObject root, bool offersSkip)
     {
-        var body = Framed(root, "Oops!", Icons.Flag, Theme.Good).Body;
+        var body = Framed(root, "Oops!", Icons.Flag, Theme.Good, isPausable: true).Body;
         body.Paragraph("Your last checkpoint is saved.", color: Theme.Muted);
         var respawn = body.Button("Respawn", Theme.Good, Icons.Again, Key.F).Tall(56);
         var skip = body.Button("Skip stage", Theme.Accent, Icons.Video, Key.N).Tall(56);
         skip.Owner.SetActive(offersSkip);
-        return root.Add(new LosePopup { _respawnButton = respawn, _skipButton = skip });
+        return root.Add(
+            new LosePopup
+            {
+                _respawnButton = respawn,
+                _skipButton = skip,
+                _holdsTheGame = true,
+            }
+        );
     }
 
-    public static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint)
+    /// <param name="isPausable">
+    /// For a popup that waits for the player's choice over the pause button: Esc opens the pause panel from it. The
+    /// title must be short enough in every language to stay clear of the button.
+    /// </param>
+    public static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint, bool isPausable = false)
     {
         var frame = root.AsPopup(title, 440, closable: false);
         frame.Title.Alignment = Alignment.Center;
+        if (isPausable)
+        {
+            // Beside the row, so that the title stays in the middle.
+            var pause = frame
+                .Header.Button(new Button(), "", icon: Icons.Pause, key: Key.Escape)
+                .Named("Pause from the popup");
+            pause
+                .Tall(44)
+                .Floating()
+                .At(Alignment.Right, -16)
+                .With(new BaseButton())
+                .With(new PauseOpener { _button = pause });
+        }
+
         frame.Body.Picture(icon, 96, tint);
         return frame;
     }

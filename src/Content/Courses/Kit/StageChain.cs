@@ -32,6 +32,7 @@ internal sealed class StageChain
         site.Route.Walk(site.End);
         site.Core.Show(site.Fixed.ToMesh(root.Name));
         site.Core.Child("Backdrop").Show(site.Backdrop.ToMesh($"{root.Name} backdrop")).CastsShadows = false;
+        site.Core.AddCameraBlocks([.. site.Fixed.CameraBlocks, .. site.Backdrop.CameraBlocks]);
         Checkpoints.AddTo(site.Core.Child("Checkpoint"), _respawn, site.CheckpointReach);
         _next = root.Child("End", site.End).Turned((int)site.Turn);
         root.Add(

@@ -39,6 +39,8 @@ internal sealed class StageSite(SceneObject core, Route route, int number, int s
     {
         var mesh = new MeshBuilder(seed + core.Children.Count);
         draw(mesh);
-        return core.Child(name, position).Show(mesh.ToMesh(name), materials).Owner;
+        var part = core.Child(name, position);
+        part.AddCameraBlocks(mesh.CameraBlocks);
+        return part.Show(mesh.ToMesh(name), materials).Owner;
     }
 }

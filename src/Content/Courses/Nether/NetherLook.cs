@@ -81,8 +81,10 @@ internal sealed class NetherLook : CourseLook
                             )
                         )
                         .Cone(new(5.8f, 8.2f, 4.4f), new(7, 11, 4.4f), 0.7f, Palette.Bone, 4)
+                        .CameraBox(new(5.8f, 3.6f, 4.4f), new(1.6f, 8, 1.6f))
                 )
-                .Block(new(0, 7.5f, 4.4f), new(14, 1.4f, 1.9f), NetherModels.Basalt);
+                .Block(new(0, 7.5f, 4.4f), new(14, 1.4f, 1.9f), NetherModels.Basalt)
+                .CameraBox(new(0, 7.5f, 4.4f), new(14, 1.4f, 1.9f));
         }
     }
 

@@ -36,6 +36,7 @@ internal static class Menaces
             var arm = site.Part("Pendulum", foot + Vector3.Up * Height, m =>
                 m.Rod(default, Vector3.Down * Length, 0.12f, look.Frame)
                     .At(Vector3.Down * Length, end => look.Weight(end, Radius))
+                    .CameraBox(Vector3.Down * Length, new(2 * Radius))
             );
             arm.Child("Weight", Vector3.Down * Length).AddSphere(Radius - 0.2f).AsTrigger().Owner.Add(new KillPart());
             var body = arm.Turned(0, 0, -Swing).AddKinematicBody();

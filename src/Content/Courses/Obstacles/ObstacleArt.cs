@@ -25,6 +25,7 @@ internal static class ObstacleArt
         m.Glowing(g =>
             g.Row(3, Vector3.Forward * 1.6f, hoop =>
                     hoop.Ring(Vector3.Up * 1.4f, Vector3.Forward, 3.7f, 0.2f, Palette.Yellow, 16, 4)
+                        .CameraArc(Vector3.Up * 1.4f, 3.5f, 3.9f, 0.4f, 0, 180, 8)
                 )
                 .Row(6, Vector3.Forward * 3, arrow => arrow.Chevron(1.6f, Palette.Yellow))
         )
@@ -101,7 +102,9 @@ internal static class ObstacleArt
 
         /// <summary>Two posts and a beam over the way, tied together beneath it.</summary>
         public MeshBuilder Gantry(float halfWidth, float height, Color frame, Color trim) =>
-            m.Block(Vector3.Up * height, new(2 * halfWidth + 1, 0.6f, 0.7f), frame)
+            m.CameraBox(Vector3.Up * height, new(2 * halfWidth + 1, 1, 1.1f))
+                .Mirrored(side => side.CameraBox(new(halfWidth, height / 2, 0), new(0.9f, height + 2.4f, 0.9f)))
+                .Block(Vector3.Up * height, new(2 * halfWidth + 1, 0.6f, 0.7f), frame)
                 .Block(Vector3.Down * 1.1f, new(2 * halfWidth + 1, 0.5f, 0.7f), frame)
                 .Block(Vector3.Up * height, new(1.3f, 1, 1.1f), trim)
                 .Mirrored(side =>

@@ -81,12 +81,16 @@ internal sealed partial class ObstacleKit
     public StageKind Crushers(int count, float seconds) => Gauntlet(count, width: 4, (site, foot, index) =>
         {
             const float Stroke = 5;
+            const float Spikes = 0.6f;
             var size = new Vector3(4.4f, 1.2f, 3);
             site.Fixed.At(foot, m => m.Gantry(3.1f, Stroke + 2.4f, look.Frame, look.ColorOf(index)));
             var stamp = site.Part("Crusher", foot, m =>
             {
                 m.At(Vector3.Up * size.Y, new(180, 0, 0), underside => look.Hazard(underside, size));
                 m.Rod(Vector3.Up, Vector3.Up * (Stroke + 2.8f), 0.3f, Palette.Steel);
+                // With the spikes under it.
+                m.CameraBox(Vector3.Up * (size.Y - Spikes) / 2, size + Vector3.UnitY * Spikes)
+                    .CameraBox(Vector3.Up * (Stroke + 3.8f) / 2, new(0.8f, Stroke + 1.8f, 0.8f));
             });
             stamp.AddKillTrigger(default, size);
             Slide(stamp, Vector3.Up * Stroke, seconds, index * 0.4f);

@@ -86,7 +86,7 @@ internal static class RainbowModels
                 m.Skin([.. Enumerable.Range(0, Segments + 1).Select(Section)], Color.Lerp(color, Color.White, 0.12f));
             }
 
-            return m;
+            return m.CameraArc(default, radius - Palette.Rainbow.Count * band, radius, band, 0, 180, Segments / 2);
         }
 
         /// <summary>Three party balloons tied to the origin.</summary>

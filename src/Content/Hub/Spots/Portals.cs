@@ -27,6 +27,7 @@ internal static class Portals
     private static readonly Model[] Arches = Model.Variants(Doors.Length, (m, i) =>
         m.Block(new(0, 0.08f, -0.4f), new(6.4f, 0.16f, 3.4f), Palette.White, 0.05f)
             .Ring(new(0, 2.6f, 0), Vector3.Forward, 2.6f, 0.45f, Palette.White, 14)
+            .CameraArc(new(0, 2.6f, 0), 2.15f, 3.05f, 0.9f, -10, 190, 10)
             .Repeat(7, stud =>
                 m.Ball(
                     new(2.6f * Maths.Cos(stud * 36 - 18), 2.6f + 2.6f * Maths.Sin(stud * 36 - 18), -0.35f),

@@ -22,7 +22,8 @@ internal sealed class CollisionRules : IBroadPhaseFilter
         _masks[second] = MaskOf(second) & ~first;
     }
 
-    public LayerMask MaskOf(Layer layer) => _masks.GetValueOrDefault(layer, LayerMask.All);
+    public LayerMask MaskOf(Layer layer) =>
+        _masks.GetValueOrDefault(layer, layer == Layer.CameraOnly ? LayerMask.None : ~Layer.CameraOnly);
 
     public bool LayersMeet(Collider first, Collider second) => MaskOf(first.Owner.Layer).Contains(second.Owner.Layer);
 

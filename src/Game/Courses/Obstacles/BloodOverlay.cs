@@ -2,7 +2,10 @@ using Haven.Game.Players;
 
 namespace Haven.Game.Courses.Obstacles;
 
-/// <summary>Flashes the image on its object when the player dies.</summary>
+/// <summary>
+/// Flashes the image on its object when the player dies. The flash keeps to real time, as the death that sets it off
+/// may also open a popup that holds the game.
+/// </summary>
 internal sealed class BloodOverlay : Component
 {
     /// <summary>Seconds for each of the two fades.</summary>
@@ -23,7 +26,7 @@ internal sealed class BloodOverlay : Component
     protected override void OnDestroy() => Player.OnDeath -= Show;
 
     private void Show(Player player) =>
-        _sprite.TweenColor(_showColor, _duration).OnComplete(() => AfterRealTime(_duration / 2, Hide));
+        _sprite.TweenColor(_showColor, _duration).InRealTime().OnComplete(() => AfterRealTime(_duration / 2, Hide));
 
-    private void Hide() => _sprite.TweenColor(_hideColor, _duration);
+    private void Hide() => _sprite.TweenColor(_hideColor, _duration).InRealTime();
 }

@@ -30,7 +30,27 @@ internal sealed class LosePopup : BasePopup
     internal required Button _respawnButton;
     internal required Button _skipButton;
 
+    /// <summary>
+    /// Holds the game still while it shows, the level's clock too, but for the keys of its own buttons: for a popup
+    /// that waits for the player's choice while nothing else goes on.
+    /// </summary>
+    internal bool _holdsTheGame;
+
+    private GameHold? _hold;
+
     public Button RespawnButton => _respawnButton;
 
     public Button SkipButton => _skipButton;
+
+    protected override void OnEnable()
+    {
+        if (_holdsTheGame)
+        {
+            Button[] buttons = [_respawnButton, _skipButton];
+            var keys = buttons.Where(button => button.Owner.IsActive).Select(button => button.Owner.Find<KeyBinding>());
+            _hold = GameHold.Begin([.. keys.OfType<KeyBinding>().Select(binding => binding.Key)]);
+        }
+    }
+
+    protected override void OnDisable() => _hold?.Dispose();
 }

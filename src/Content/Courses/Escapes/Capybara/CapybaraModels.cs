@@ -44,6 +44,7 @@ internal static class CapybaraModels
                     Palette.Black
                 )
             )
+            .CameraBox(Vector3.Down * 2, new(1.2f, 1.2f, 1.2f))
     );
 
     /// <summary>A lit paper screen with its origin on the floor.</summary>
@@ -98,34 +99,37 @@ internal static class CapybaraModels
             .Ring(new(0, 2.1f, 0.05f), Vector3.Forward, 0.5f, 0.07f, Palette.Orange)
     );
 
-    public static readonly Model[] Bamboo = Model.Variants(2, (m, _) => m.Around(5, stalk =>
-        {
-            var foot = Vector3.Forward * stalk.Random.Range(0.3f, 0.9f);
-            var tip = foot * 2 + Vector3.Up * stalk.Random.Range(6f, 9.5f);
-            stalk
-                .Repeat(4, i =>
-                    stalk.Limb(
-                        Vector3.Lerp(foot, tip, i / 4f),
-                        Vector3.Lerp(foot, tip, (i + 1) / 4f),
-                        0.1f,
-                        0.15f,
-                        Cane.Shade(0.85f + i % 2 * 0.15f),
-                        4
+    public static readonly Model[] Bamboo = Model.Variants(2, (m, _) => m.CameraBox(Vector3.Up * 4.5f, new(3, 9, 3))
+            .Around(5, stalk =>
+            {
+                var foot = Vector3.Forward * stalk.Random.Range(0.3f, 0.9f);
+                var tip = foot * 2 + Vector3.Up * stalk.Random.Range(6f, 9.5f);
+                stalk
+                    .Repeat(4, i =>
+                        stalk.Limb(
+                            Vector3.Lerp(foot, tip, i / 4f),
+                            Vector3.Lerp(foot, tip, (i + 1) / 4f),
+                            0.1f,
+                            0.15f,
+                            Cane.Shade(0.85f + i % 2 * 0.15f),
+                            4
+                        )
                     )
-                )
-                .Repeat(7, i =>
-                {
-                    var (node, way) = (Vector3.Lerp(foot, tip, 1 - i * 0.07f), Vector3.FromYaw(i * 137));
-                    stalk.Triangle(
-                        node,
-                        node + way * 0.8f + Vector3.Up * 0.45f,
-                        node + way * 1.8f + Vector3.Down * 0.2f,
-                        Palette.Leaf
-                    );
-                });
-        }));
+                    .Repeat(7, i =>
+                    {
+                        var (node, way) = (Vector3.Lerp(foot, tip, 1 - i * 0.07f), Vector3.FromYaw(i * 137));
+                        stalk.Triangle(
+                            node,
+                            node + way * 0.8f + Vector3.Up * 0.45f,
+                            node + way * 1.8f + Vector3.Down * 0.2f,
+                            Palette.Leaf
+                        );
+                    });
+            }));
 
-    public static readonly Model CherryTree = new(m => m.Oak(Blossom));
+    public static readonly Model CherryTree = new(m =>
+        m.Oak(Blossom).CameraBox(Vector3.Up * 2, new(1, 4, 1)).CameraBox(Vector3.Up * 5.6f, new(6.4f, 5, 6.4f))
+    );
 
     public static readonly Model StoneLantern = new(m =>
         m.Lathe(default, [(0.7f, 0), (0.28f, 0.4f), (0.28f, 1.3f), (0.7f, 1.55f)], Palette.Stone, 6)

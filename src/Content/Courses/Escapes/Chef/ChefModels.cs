@@ -40,6 +40,7 @@ internal static class ChefModels
                             .Cone(new(0, -2, 0.95f), new(0, -1.65f, 0.95f), 0.11f, Palette.FlameYellow, 4)
                     )
             )
+            .CameraBox(Vector3.Down * 2.3f, new(2.1f, 1.2f, 2.1f))
     );
 
     public static readonly Model Lamp = new(m => m.Pendant(Copper));
@@ -187,7 +188,9 @@ internal static class ChefModels
             m.At(
                 new(i - 5.5f, -MathF.Sin((i + 0.5f) / 12 * MathF.PI) * 1.6f, 0),
                 new(0, 0, -MathF.Cos((i + 0.5f) / 12 * MathF.PI) * 23),
-                link => link.Blob(default, new(0.58f, 0.22f, 0.22f), Color.Hex(0xb5503c), 0, 0)
+                link =>
+                    link.Blob(default, new(0.58f, 0.22f, 0.22f), Color.Hex(0xb5503c), 0, 0)
+                        .CameraBox(default, new(1.2f, 0.5f, 0.5f))
             )
         )
     );

@@ -147,8 +147,9 @@ internal sealed class RoomShell(StageSite site, RoomStyle style, EscapeLook look
     {
         var bays = Maths.RoundToInt(Span / BayLength);
         site.Backdrop.At(new(0, style.Height, Middle), new(90, 0, 0), m =>
-            ceiling.Cover(m, new(-Side, -Span / 2), new(Side, Span / 2))
-        );
+                ceiling.Cover(m, new(-Side, -Span / 2), new(Side, Span / 2))
+            )
+            .CameraBox(new(0, style.Height - 0.25f, Middle), new(style.Width, 0.5f, Span));
         for (var i = 0; i < bays; i++)
         {
             var z = Span * i / bays - Lobby;

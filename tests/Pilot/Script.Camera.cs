@@ -1,0 +1,95 @@
+namespace Haven.Pilot;
+
+internal partial class Script
+{
+    /// <summary>
+    /// Fails while a drawn face of the level's course cuts into the near plane of the third-person camera, which then
+    /// shows the inside of what it has entered as a flat wall of colour.
+    /// </summary>
+    public void ExpectCameraOutOfScenery()
+    {
+        if (
+            Player.CameraAnchor.FindInChildren<Camera>() is not { IsLive: true } camera
+            || camera.Owner == Player.CameraAnchor
+        )
+        {
+            return;
+        }
+
+        var eye = camera.Owner.Position;
+        var reach = NearPlaneReach(camera);
+        foreach (var renderer in Stage.FindObject("Course")!.Tree().Select(part => part.Find<MeshRenderer>()))
+        {
+            if (renderer is { IsLive: true, Mesh: { } mesh } && Near(renderer.Bounds, eye, reach))
+            {
+                var placement = renderer.Owner.WorldMatrix;
+                for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
+                {
+                    if (Vector3.Distance(ClosestPoint(eye, Corner(i), Corner(i + 1), Corner(i + 2)), eye) < reach)
+                    {
+                        throw Failure($"The camera at {eye} cuts into {renderer.Owner.Path}, {reach:F2} m away.");
+                    }
+                }
+
+                Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
+            }
+        }
+    }
+
+    /// <summary>Metres from the eye to the corners of the near plane.</summary>
+    private static float NearPlaneReach(Camera camera)
+    {
+        var tangent = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        var aspect = Screen.Size.X / Screen.Size.Y;
+        return camera.Near * MathF.Sqrt(1 + tangent * tangent * (1 + aspect * aspect));
+    }
+
+    private static bool Near(Bounds bounds, Vector3 point, float reach) =>
+        Vector3.Clamp(point, bounds.Min - new Vector3(reach), bounds.Max + new Vector3(reach)) == point;
+
+    /// <summary>The point of a triangle nearest to a point, found by which of its regions the point lies in.</summary>
+    private static Vector3 ClosestPoint(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac, ap) = (b - a, c - a, point - a);
+        var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
+        if (d1 <= 0 && d2 <= 0)
+        {
+            return a;
+        }
+
+        var bp = point - b;
+        var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
+        if (d3 >= 0 && d4 <= d3)
+        {
+            return b;
+        }
+
+        var vc = d1 * d4 - d3 * d2;
+        if (vc <= 0 && d1 >= 0 && d3 <= 0)
+        {
+            return a + ab * (d1 / (d1 - d3));
+        }
+
+        var cp = point - c;
+        var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+        if (d6 >= 0 && d5 <= d6)
+        {
+            return c;
+        }
+
+        var vb = d5 * d2 - d1 * d6;
+        if (vb <= 0 && d2 >= 0 && d6 <= 0)
+        {
+            return a + ac * (d2 / (d2 - d6));
+        }
+
+        var va = d3 * d6 - d5 * d4;
+        if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0)
+        {
+            return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+        }
+
+        var scale = 1 / (va + vb + vc);
+        return a + ab * (vb * scale) + ac * (vc * scale);
+    }
+}
