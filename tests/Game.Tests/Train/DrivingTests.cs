@@ -166,6 +166,44 @@ public sealed class DrivingTests : JourneyFixture
         Assert.False(Game.IsSeated);
     }
 
+    /// <summary>
+    /// From the middle of the gangway, straight at the opening over the left-hand steps: at rest a walker steps off
+    /// there, on the move the bars hold them, and a jump clears the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void TheBarsOverTheStepsHoldAWalkerAboardOnTheMoveButNeitherAJumpNorAWalkerAtRest(
+        bool isMoving,
+        bool jumps,
+        bool staysAboard
+    )
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        if (isMoving)
+        {
+            Game.HoldUntil(Key.W, () => Game.Train.Speed > 25, within: 30);
+        }
+
+        Game.StandUp();
+        Game.Player.View.Position = Game.Aboard(new(0, EngineModels.Floor + 0.05f, -1.95f));
+        Game.Idle(0.2f);
+        Game.Face(Game.Train.Owner.Forward.Yaw - 90);
+        Game.KeyDown(Key.W);
+        Game.Idle(0.3f);
+        if (jumps)
+        {
+            Game.Press(Key.Space);
+        }
+
+        Game.Idle(1.5f);
+        Game.KeyUp(Key.W);
+        Assert.Equal(isMoving, Game.Train.Speed > 0);
+        Assert.True(Game.IsAboard == staysAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+    }
+
     /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
     [Theory]
     [InlineData(0, 1.45f, 0)]

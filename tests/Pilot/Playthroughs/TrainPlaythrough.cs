@@ -17,6 +17,7 @@ namespace Haven.Pilot.Playthroughs;
 internal sealed class TrainPlaythrough : TrainScript
 {
     private const float FirstStation = 2700;
+    private const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
 
     private int Money => Resolve<SessionMoneyController>().Amount;
 
@@ -150,6 +151,15 @@ internal sealed class TrainPlaythrough : TrainScript
         Face(160, pitch: 12);
         Shot("07 looking back");
         Face(0, pitch: 3);
+
+        Step("stand up on the move, and walk back from the furnace");
+        StandUp();
+        Expect(Train.Speed > 10 && Shows(Reseat));
+        Hold(Key.S, 2);
+        Expect(Train.Speed > 0 && IsAboard, $"to be aboard still, not at {Train.Owner.InverseTransformPoint(Feet)}");
+        Expect(!Shows(Reseat), "the seat to take the driver again");
+        Shot("07 walked back");
+        TakeTheSeat();
     }
 
     private LootSpawnArea StopAtLoot()
