@@ -1,6 +1,6 @@
 namespace Haven.Content.Train;
 
-/// <summary>What the journey tells its driver of fuel, of the night and of an attack out of view.</summary>
+/// <summary>What the journey tells its driver of fuel, of the stations, of the night and of an attack out of view.</summary>
 internal static class DriverTerms
 {
     /// <summary>
@@ -14,6 +14,11 @@ internal static class DriverTerms
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
     public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
     public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
+
+    /// <summary>The platform and the shops stand on the right of the line, where the boiler hides them from the seat.</summary>
+    public const string StationAhead = "Station ahead: hold S to stop beside its platform";
+    public const string AtStation =
+        "Station: on the right, the general store sells coal and arms, and the trading post buys loot";
 
     public static readonly TermTable Terms = new()
     {
@@ -41,6 +46,16 @@ internal static class DriverTerms
             AttackedUnseen,
             "Te atacan fuera de tu vista: mira a tu alrededor y defiéndete",
             "На вас напали вне поля зрения: оглянитесь и отбейтесь"
+        },
+        {
+            StationAhead,
+            "Estación próxima: mantén S para parar junto a su andén",
+            "Впереди станция: держите S, чтобы остановиться у платформы"
+        },
+        {
+            AtStation,
+            "Estación: a la derecha, el almacén vende carbón y armas, y el puesto de trueque compra botín",
+            "Станция: справа лавка продаёт уголь и оружие, а фактория скупает добычу"
         },
     };
 }

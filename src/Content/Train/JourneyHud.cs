@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Content.Train.Places;
 using Haven.Game.Train;
 using Haven.Game.Train.Driving;
 using Haven.Game.Train.Trade;
@@ -60,6 +61,9 @@ internal static class JourneyHud
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
                 _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,
                 _nightComing = Banner("Night coming", Icons.Moon, DriverTerms.NightComing).Owner,
+                _stationAhead = Banner("Station ahead", Icons.Flag, DriverTerms.StationAhead).Owner,
+                _atStation = Banner("At the station", Icons.Cash, DriverTerms.AtStation).Owner,
+                _platformReach = Stations.PlatformReach,
                 _nightComingSound = ForestSounds.NightComing,
                 _hurtFlash = flash,
             }

@@ -21,6 +21,7 @@ internal static class TrainTerms
             "На вас напали: встаньте и отбейтесь"
         },
         { "Station {0}M", "Estación {0}M", "Станция {0}M" },
+        { "Station", "Estación", "Станция" },
         { "Driver", "Maquinista", "Машинист" },
         { "General store", "Almacén", "Лавка" },
         { "Trading post", "Puesto de trueque", "Фактория" },

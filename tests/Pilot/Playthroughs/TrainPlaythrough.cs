@@ -1,6 +1,7 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Props;
+using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Combat.Enemies;
@@ -248,8 +249,12 @@ internal sealed class TrainPlaythrough : TrainScript
         Face(0, pitch: 3);
         FeedFromTheBackpack();
 
-        Step("stop at the station");
+        Step("see the station coming, and stop at it");
+        HoldUntil(Key.W, () => Travelled > FirstStation - 390, within: 60);
+        Expect(Shows(DriverTerms.StationAhead) && Shows("Station 2700M"));
+        Shot("14 station ahead");
         DriveTo(FirstStation - 8);
+        Expect(Shows(DriverTerms.AtStation) && !Shows(DriverTerms.StationAhead) && Shows("Station 2700M"));
         Expect(cargo[0].IsWelded && IsOnDeck(cargo[0]));
         Face(50);
         Shot("14 station");

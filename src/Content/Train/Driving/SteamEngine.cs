@@ -104,6 +104,7 @@ internal static class SteamEngine
                 _train = train,
                 _label = dashboard.Station,
                 _term = "Station {0}M",
+                _platformReach = Stations.PlatformReach,
             }
         );
         AddHeadlamp(root.Child("Headlamp", EngineModels.Headlamp));
