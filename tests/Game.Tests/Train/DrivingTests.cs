@@ -204,6 +204,35 @@ public sealed class DrivingTests : JourneyFixture
         Assert.True(Game.IsAboard == staysAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
     }
 
+    /// <summary>
+    /// Walking back from the furnace and on into the deck's tail corner, held there while the train runs down from full
+    /// speed to rest, a driver on foot keeps to the floor: no edge of the fence below the knee lifts them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4.25f)]
+    public void ADriverWhoWalksBackIntoTheDecksTailCornerOnTheMoveKeepsToItsFloor(float wait)
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.HoldUntil(Key.W, () => Game.Train.Speed > 29.5f, within: 30);
+        Game.Press(Key.Space);
+        Game.Idle(wait);
+        Game.KeyDown(Key.S);
+        var highest = 0f;
+        while (Game.Train.Speed > 0)
+        {
+            Game.Frames(1);
+            var place = Game.Train.Owner.InverseTransformPoint(Game.Feet);
+            highest = place.Z < -4 ? MathF.Max(highest, place.Y) : highest;
+        }
+
+        Game.KeyUp(Key.S);
+        Assert.True(Game.IsAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+        Assert.InRange(highest, EngineModels.Floor - 0.01f, EngineModels.Floor + 0.01f);
+    }
+
     /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>
     [Theory]
     [InlineData(0, 1.45f, 0)]

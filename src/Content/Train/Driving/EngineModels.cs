@@ -309,46 +309,55 @@ internal static class EngineModels
     /// other three keep a walker aboard.
     /// </summary>
     private static void DrawDeckSides(Site site) =>
-        site.Block(new(0, Floor + 0.17f, DeckFloor.Max.Z), new(2 * HalfWidth, 0.34f, 0.16f), Frontier.Timber)
-            .Boards(new(0, Floor + 0.4f, DeckFloor.Min.Z), new(2 * HalfWidth, 0.8f, 0.14f), Vector3.Up, Frontier.Livery)
-            .Solid(new(0, Floor + RailHeight / 2, DeckFloor.Min.Z), new(2 * HalfWidth, RailHeight, 0.14f))
-            .Draw(m => Rails(m, new(-HalfWidth, 0, DeckFloor.Min.Z), new(HalfWidth, 0, DeckFloor.Min.Z)))
+        Fence(
+                site.Block(new(0, Floor + 0.17f, DeckFloor.Max.Z), new(2 * HalfWidth, 0.34f, 0.16f), Frontier.Timber),
+                new(0, 0, DeckFloor.Min.Z),
+                new(2 * HalfWidth, 0, 0.14f)
+            )
             .BothSides(side =>
-                site.Boards(
-                        new(side * 2.13f, Floor + 0.4f, DeckFloor.Center.Z),
-                        new(0.14f, 0.8f, DeckFloor.Size.Z),
-                        Vector3.Up,
-                        Frontier.Livery
-                    )
-                    .Solid(
-                        new(side * 2.13f, Floor + RailHeight / 2, DeckFloor.Center.Z),
-                        new(0.14f, RailHeight, DeckFloor.Size.Z)
-                    )
+                Fence(site, new(side * 2.13f, 0, DeckFloor.Center.Z), new(0.14f, 0, DeckFloor.Size.Z))
                     .Draw(m =>
-                        Rails(m, new(side * 2.15f, 0, DeckFloor.Min.Z), new(side * 2.15f, 0, DeckFloor.Max.Z))
-                            .Row(5, new(0, 0, DeckFloor.Size.Z / 4), post =>
-                                post.Block(
-                                        new(side * 2.15f, Floor + RailHeight / 2, DeckFloor.Min.Z),
-                                        new(0.24f, RailHeight + 0.1f, 0.2f),
-                                        Frontier.Barn
-                                    )
-                                    .Ball(
-                                        new(side * 2.15f, Floor + RailHeight + 0.1f, DeckFloor.Min.Z),
-                                        0.11f,
-                                        Frontier.Brass,
-                                        0
-                                    )
-                            )
+                        m.Row(5, new(0, 0, DeckFloor.Size.Z / 4), post =>
+                            post.Block(
+                                    new(side * 2.15f, Floor + RailHeight / 2, DeckFloor.Min.Z),
+                                    new(0.24f, RailHeight + 0.1f, 0.2f),
+                                    Frontier.Barn
+                                )
+                                .Ball(
+                                    new(side * 2.15f, Floor + RailHeight + 0.1f, DeckFloor.Min.Z),
+                                    0.11f,
+                                    Frontier.Brass,
+                                    0
+                                )
+                        )
                     )
             );
 
-    private static MeshBuilder Rails(MeshBuilder m, Vector3 from, Vector3 to)
+    /// <summary>
+    /// Boards under two rails, solid as one box up to the top rail: a walker pressed against an edge below the knee,
+    /// such as the top of the boards alone, rides up over it.
+    /// </summary>
+    /// <param name="footprint">Across and along the deck; its height is not read.</param>
+    private static Site Fence(Site site, Vector3 center, Vector3 footprint)
     {
-        foreach (var height in DeckRails)
-        {
-            m.Rod(from + Vector3.Up * (Floor + height), to + Vector3.Up * (Floor + height), 0.05f, Frontier.Barn, 6);
-        }
-
-        return m;
+        var reach = (footprint.X > footprint.Z ? Vector3.Right * footprint.X : Vector3.Forward * footprint.Z) / 2;
+        return site.Solid(center + Vector3.Up * (Floor + RailHeight / 2), footprint with { Y = RailHeight })
+            .Draw(m =>
+            {
+                new Site(m, []).Boards(
+                    center + Vector3.Up * (Floor + 0.4f),
+                    footprint with
+                    {
+                        Y = 0.8f,
+                    },
+                    Vector3.Up,
+                    Frontier.Livery
+                );
+                foreach (var height in DeckRails)
+                {
+                    var rail = center + Vector3.Up * (Floor + height);
+                    m.Rod(rail - reach, rail + reach, 0.05f, Frontier.Barn, 6);
+                }
+            });
     }
 }
