@@ -12,6 +12,12 @@ internal static class DriverTerms
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
+
+    /// <summary>
+    /// The seat takes a driver again once they are 3 m from it, which the deck's front is; the way there is straight
+    /// back along the cab, and not off it by the steps at either side.
+    /// </summary>
+    public const string Reseating = "To drive again, walk back onto the deck, then onto the seat";
     public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
     public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
 
@@ -22,6 +28,11 @@ internal static class DriverTerms
 
     public static readonly TermTable Terms = new()
     {
+        {
+            Reseating,
+            "Para conducir otra vez, retrocede hasta la plataforma de carga y vuelve al asiento",
+            "Чтобы снова вести поезд, отойдите на грузовую платформу и вернитесь на сиденье"
+        },
         {
             Boarding,
             "Recoge con C carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",

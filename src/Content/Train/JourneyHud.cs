@@ -52,10 +52,7 @@ internal static class JourneyHud
                 _day = day,
                 _levers = levers.Owner,
                 _boarding = TopBanner("Boarding", DriverTerms.Boarding).Owner,
-                _reseating = TopBanner(
-                    "Reseating",
-                    "To drive again, walk a few steps back into the cab, then onto the seat"
-                ).Owner,
+                _reseating = TopBanner("Reseating", DriverTerms.Reseating).Owner,
                 _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
                 _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,

@@ -151,19 +151,33 @@ public sealed class DrivingTests : JourneyFixture
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
-        const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
         Game.Player.View.Position = Game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
         Game.Idle(0.3f);
         Game.Face(270);
         Game.HoldUntil(Key.W, () => Game.IsSeated, within: 3);
-        Assert.False(Game.Shows(Reseat));
+        Assert.False(Game.Shows(DriverTerms.Reseating));
 
         Game.StandUp();
         Game.Idle(0.3f);
-        Assert.True(Game.Shows(Reseat));
+        Assert.True(Game.Shows(DriverTerms.Reseating));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
         Game.Face(Game.Train.Owner.Forward.Yaw + 180);
-        Game.HoldUntil(Key.W, () => !Game.Shows(Reseat), within: 3);
+        Game.HoldUntil(Key.W, () => !Game.Shows(DriverTerms.Reseating), within: 3);
         Assert.False(Game.IsSeated);
+        Assert.True(
+            EngineModels.DeckFloor.Contains(
+                Game.Train.Owner.InverseTransformPoint(Game.Feet) with
+                {
+                    Y = EngineModels.Floor - 0.1f,
+                }
+            )
+        );
     }
 
     /// <summary>

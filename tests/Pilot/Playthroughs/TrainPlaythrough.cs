@@ -18,7 +18,6 @@ namespace Haven.Pilot.Playthroughs;
 internal sealed class TrainPlaythrough : TrainScript
 {
     private const float FirstStation = 2700;
-    private const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
 
     private int Money => Resolve<SessionMoneyController>().Amount;
 
@@ -155,10 +154,10 @@ internal sealed class TrainPlaythrough : TrainScript
 
         Step("stand up on the move, and walk back from the furnace");
         StandUp();
-        Expect(Train.Speed > 10 && Shows(Reseat));
+        Expect(Train.Speed > 10 && Shows(DriverTerms.Reseating));
         Hold(Key.S, 2);
         Expect(Train.Speed > 0 && IsAboard, $"to be aboard still, not at {Train.Owner.InverseTransformPoint(Feet)}");
-        Expect(!Shows(Reseat), "the seat to take the driver again");
+        Expect(!Shows(DriverTerms.Reseating), "the seat to take the driver again");
         Shot("07 walked back");
         TakeTheSeat();
     }
