@@ -1,6 +1,6 @@
 namespace Haven.Content.Train;
 
-/// <summary>What the journey tells its driver of fuel, of the night and of an attack out of view.</summary>
+/// <summary>What the journey tells its driver of fuel, of the stations, of the night and of an attack out of view.</summary>
 internal static class DriverTerms
 {
     /// <summary>
@@ -12,11 +12,27 @@ internal static class DriverTerms
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
+
+    /// <summary>
+    /// The seat takes a driver again once they are 3 m from it, which the deck's front is; the way there is straight
+    /// back along the cab, and not off it by the steps at either side.
+    /// </summary>
+    public const string Reseating = "To drive again, walk back onto the deck, then onto the seat";
     public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
     public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
 
+    /// <summary>The platform and the shops stand on the right of the line, where the boiler hides them from the seat.</summary>
+    public const string StationAhead = "Station ahead: hold S to stop beside its platform";
+    public const string AtStation =
+        "Station: on the right, the general store sells coal and arms, and the trading post buys loot";
+
     public static readonly TermTable Terms = new()
     {
+        {
+            Reseating,
+            "Para conducir otra vez, retrocede hasta la plataforma de carga y vuelve al asiento",
+            "Чтобы снова вести поезд, отойдите на грузовую платформу и вернитесь на сиденье"
+        },
         {
             Boarding,
             "Recoge con C carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",
@@ -41,6 +57,16 @@ internal static class DriverTerms
             AttackedUnseen,
             "Te atacan fuera de tu vista: mira a tu alrededor y defiéndete",
             "На вас напали вне поля зрения: оглянитесь и отбейтесь"
+        },
+        {
+            StationAhead,
+            "Estación próxima: mantén S para parar junto a su andén",
+            "Впереди станция: держите S, чтобы остановиться у платформы"
+        },
+        {
+            AtStation,
+            "Estación: a la derecha, el almacén vende carbón y armas, y el puesto de trueque compra botín",
+            "Станция: справа лавка продаёт уголь и оружие, а фактория скупает добычу"
         },
     };
 }

@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Content.Train.Places;
 using Haven.Game.Train;
 using Haven.Game.Train.Driving;
 using Haven.Game.Train.Trade;
@@ -51,15 +52,15 @@ internal static class JourneyHud
                 _day = day,
                 _levers = levers.Owner,
                 _boarding = TopBanner("Boarding", DriverTerms.Boarding).Owner,
-                _reseating = TopBanner(
-                    "Reseating",
-                    "To drive again, walk a few steps back into the cab, then onto the seat"
-                ).Owner,
+                _reseating = TopBanner("Reseating", DriverTerms.Reseating).Owner,
                 _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
                 _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
                 _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,
                 _nightComing = Banner("Night coming", Icons.Moon, DriverTerms.NightComing).Owner,
+                _stationAhead = Banner("Station ahead", Icons.Flag, DriverTerms.StationAhead).Owner,
+                _atStation = Banner("At the station", Icons.Cash, DriverTerms.AtStation).Owner,
+                _platformReach = Stations.PlatformReach,
                 _nightComingSound = ForestSounds.NightComing,
                 _hurtFlash = flash,
             }

@@ -11,16 +11,12 @@ internal static class TrainTerms
         { "Hold: brake", "Mantén: frenar", "Держите: тормоз" },
         { "Stand up", "Levantarse", "Встать" },
         {
-            "To drive again, walk a few steps back into the cab, then onto the seat",
-            "Para conducir otra vez, retrocede unos pasos por la cabina y vuelve al asiento",
-            "Чтобы снова вести поезд, отступите на пару шагов в кабину и вернитесь на сиденье"
-        },
-        {
             "Under attack: stand up and fight back",
             "Te atacan: levántate y defiéndete",
             "На вас напали: встаньте и отбейтесь"
         },
         { "Station {0}M", "Estación {0}M", "Станция {0}M" },
+        { "Station", "Estación", "Станция" },
         { "Driver", "Maquinista", "Машинист" },
         { "General store", "Almacén", "Лавка" },
         { "Trading post", "Puesto de trueque", "Фактория" },

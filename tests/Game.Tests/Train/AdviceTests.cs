@@ -4,6 +4,7 @@ using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
+using Haven.Game.Train;
 
 namespace Haven.Game.Tests.Train;
 
@@ -57,6 +58,75 @@ public sealed class AdviceTests : JourneyFixture
             Game.Frames(1);
             Assert.True(Game.Shows(DriverTerms.AttackedUnseen) != isSeen, $"{aside}° aside");
         }
+    }
+
+    /// <summary>
+    /// Held full ahead, a driver is told of the station 400 m before its middle, over the coming night and under an
+    /// empty tank; braking then stops the train well short of it. Stopped by its platform, the board still names it
+    /// and the station is said to sell and buy, to the driver and to a player on foot aboard, but not on the ground.
+    /// Past the platform, the board names the next station.
+    /// </summary>
+    [Fact]
+    public void AStationIsToldOfInTimeToStopByItsPlatformAndWhatItOffersOnceThere()
+    {
+        const float Station = 2700;
+        Game.Player.View.Position = Game.Aboard(EngineModels.Seat);
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.Idle(0.1f);
+        Game.HoldUntil(
+            Key.W,
+            () =>
+            {
+                Game.Train.SetFuelAmount(100);
+                return Game.Shows(DriverTerms.StationAhead);
+            },
+            within: 150
+        );
+        Assert.Equal(Station - 400, Game.Travelled, 1f);
+        Assert.InRange(Game.Train.Speed, 29, 30);
+        Assert.True(Game.Shows("Station 2700M"));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        InGameTimeManager.Instance.SetTimeHours(18.3f);
+        Game.Until(() => Stage.Find<DaySchedule>()!.IsNightComing, within: 1);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.StationAhead) && !Game.Shows(DriverTerms.NightComing));
+        Game.Train.SetFuelAmount(0);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.OutOfFuel) && !Game.Shows(DriverTerms.StationAhead));
+        Game.Train.SetFuelAmount(100);
+        InGameTimeManager.Instance.SetTimeHours(20.5f);
+        Game.Until(() => !Stage.Find<DaySchedule>()!.IsNightComing, within: 1);
+
+        Game.HoldUntil(Key.S, () => Game.Train.Speed == 0);
+        Assert.InRange(Station - Game.Travelled, 300, 400);
+        Assert.True(Game.Shows(DriverTerms.StationAhead));
+        Game.DriveTo(Station + 12);
+        Assert.True(Game.Shows(DriverTerms.AtStation) && !Game.Shows(DriverTerms.StationAhead));
+        Assert.True(Game.Shows("Station 2700M"));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        Game.StandUp();
+        Game.Idle(0.5f);
+        Assert.True(Game.Shows(DriverTerms.AtStation));
+        Game.Alight();
+        Assert.False(Game.Shows(DriverTerms.AtStation));
+
+        Game.Board();
+        Game.TakeTheSeat();
+        Game.HoldUntil(Key.W, () => Game.Travelled > Station + 31, within: 30);
+        Game.Frames(1);
+        Assert.True(Game.Shows("Station 5400M") && !Game.Shows(DriverTerms.StationAhead));
     }
 
     /// <summary>

@@ -151,19 +151,100 @@ public sealed class DrivingTests : JourneyFixture
     [Fact]
     public void ADriverWhoStoodUpIsToldHowToSitAgainUntilTheSeatTakesThemAgain()
     {
-        const string Reseat = "To drive again, walk a few steps back into the cab, then onto the seat";
         Game.Player.View.Position = Game.Aboard(EngineModels.Seat + Vector3.Right * 1.3f);
         Game.Idle(0.3f);
         Game.Face(270);
         Game.HoldUntil(Key.W, () => Game.IsSeated, within: 3);
-        Assert.False(Game.Shows(Reseat));
+        Assert.False(Game.Shows(DriverTerms.Reseating));
 
         Game.StandUp();
         Game.Idle(0.3f);
-        Assert.True(Game.Shows(Reseat));
+        Assert.True(Game.Shows(DriverTerms.Reseating));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
         Game.Face(Game.Train.Owner.Forward.Yaw + 180);
-        Game.HoldUntil(Key.W, () => !Game.Shows(Reseat), within: 3);
+        Game.HoldUntil(Key.W, () => !Game.Shows(DriverTerms.Reseating), within: 3);
         Assert.False(Game.IsSeated);
+        Assert.True(
+            EngineModels.DeckFloor.Contains(
+                Game.Train.Owner.InverseTransformPoint(Game.Feet) with
+                {
+                    Y = EngineModels.Floor - 0.1f,
+                }
+            )
+        );
+    }
+
+    /// <summary>
+    /// From the middle of the gangway, straight at the opening over the left-hand steps: at rest a walker steps off
+    /// there, on the move the bars hold them, and a jump clears the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void TheBarsOverTheStepsHoldAWalkerAboardOnTheMoveButNeitherAJumpNorAWalkerAtRest(
+        bool isMoving,
+        bool jumps,
+        bool staysAboard
+    )
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        if (isMoving)
+        {
+            Game.HoldUntil(Key.W, () => Game.Train.Speed > 25, within: 30);
+        }
+
+        Game.StandUp();
+        Game.Player.View.Position = Game.Aboard(new(0, EngineModels.Floor + 0.05f, -1.95f));
+        Game.Idle(0.2f);
+        Game.Face(Game.Train.Owner.Forward.Yaw - 90);
+        Game.KeyDown(Key.W);
+        Game.Idle(0.3f);
+        if (jumps)
+        {
+            Game.Press(Key.Space);
+        }
+
+        Game.Idle(1.5f);
+        Game.KeyUp(Key.W);
+        Assert.Equal(isMoving, Game.Train.Speed > 0);
+        Assert.True(Game.IsAboard == staysAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+    }
+
+    /// <summary>
+    /// Walking back from the furnace and on into the deck's tail corner, held there while the train runs down from full
+    /// speed to rest, a driver on foot keeps to the floor: no edge of the fence below the knee lifts them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4.25f)]
+    public void ADriverWhoWalksBackIntoTheDecksTailCornerOnTheMoveKeepsToItsFloor(float wait)
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.HoldUntil(Key.W, () => Game.Train.Speed > 29.5f, within: 30);
+        Game.Press(Key.Space);
+        Game.Idle(wait);
+        Game.KeyDown(Key.S);
+        var highest = 0f;
+        while (Game.Train.Speed > 0)
+        {
+            Game.Frames(1);
+            var place = Game.Train.Owner.InverseTransformPoint(Game.Feet);
+            highest = place.Z < -4 ? MathF.Max(highest, place.Y) : highest;
+        }
+
+        Game.KeyUp(Key.S);
+        Assert.True(Game.IsAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+        Assert.InRange(highest, EngineModels.Floor - 0.01f, EngineModels.Floor + 0.01f);
     }
 
     /// <summary>From the seat, with the view on the furnace's roof or on the boards before its door.</summary>

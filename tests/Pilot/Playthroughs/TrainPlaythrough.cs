@@ -1,6 +1,7 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Props;
+using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
 using Haven.Game.Combat.Enemies;
@@ -150,6 +151,15 @@ internal sealed class TrainPlaythrough : TrainScript
         Face(160, pitch: 12);
         Shot("07 looking back");
         Face(0, pitch: 3);
+
+        Step("stand up on the move, and walk back from the furnace");
+        StandUp();
+        Expect(Train.Speed > 10 && Shows(DriverTerms.Reseating));
+        Hold(Key.S, 2);
+        Expect(Train.Speed > 0 && IsAboard, $"to be aboard still, not at {Train.Owner.InverseTransformPoint(Feet)}");
+        Expect(!Shows(DriverTerms.Reseating), "the seat to take the driver again");
+        Shot("07 walked back");
+        TakeTheSeat();
     }
 
     private LootSpawnArea StopAtLoot()
@@ -238,8 +248,12 @@ internal sealed class TrainPlaythrough : TrainScript
         Face(0, pitch: 3);
         FeedFromTheBackpack();
 
-        Step("stop at the station");
+        Step("see the station coming, and stop at it");
+        HoldUntil(Key.W, () => Travelled > FirstStation - 390, within: 60);
+        Expect(Shows(DriverTerms.StationAhead) && Shows("Station 2700M"));
+        Shot("14 station ahead");
         DriveTo(FirstStation - 8);
+        Expect(Shows(DriverTerms.AtStation) && !Shows(DriverTerms.StationAhead) && Shows("Station 2700M"));
         Expect(cargo[0].IsWelded && IsOnDeck(cargo[0]));
         Face(50);
         Shot("14 station");

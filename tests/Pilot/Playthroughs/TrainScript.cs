@@ -18,6 +18,11 @@ internal class TrainScript : Script
 
     public Vector3 Aboard(Vector3 local) => Train.Owner.TransformPoint(local);
 
+    /// <summary>On the cab's floor or the deck, and not on the ground beside the line.</summary>
+    public bool IsAboard =>
+        Train.Owner.InverseTransformPoint(Feet)
+            is { X: > -2.2f and < 2.2f, Y: > EngineModels.Floor - 0.1f, Z: > -10 and < 1.6f };
+
     public bool IsOnDeck(InteractiveProp prop) =>
         Train.Owner.InverseTransformPoint(MiddleOf(prop))
             is { X: > -2.2f and < 2.2f, Y: > EngineModels.Floor, Z: > -10 and < -2.8f };

@@ -16,6 +16,20 @@ internal static class EngineModels
     public static readonly Vector3 Firebox = new(0.55f, Floor + 0.1f, 1.15f);
     public static readonly Vector3 ChimneyTop = new(0, 5, 6.6f);
     public static readonly Vector3 Headlamp = new(0, 3.45f, 7.95f);
+
+    /// <summary>
+    /// On the floor, at the back of the cab's right-hand rear post. The bars over the boarding steps are hinged on the
+    /// post above it, one over the other, and reach back to the deck's front post.
+    /// </summary>
+    public static readonly Vector3 GangwayHinge = new(HalfWidth - 0.07f, Floor, -1.09f);
+    public static readonly float[] GangwayBarHeights = [0.85f, 1.5f];
+    public const float GangwayLength = 1.7f;
+
+    /// <summary>
+    /// Metres from the floor to the top of what keeps a walker aboard: the deck's rail and the gangway's bars. A walker
+    /// rides up over an edge below the knee, some 0.9 m above the feet, and may be standing on cargo.
+    /// </summary>
+    public const float RailHeight = 1.6f;
     public static readonly Bounds DeckFloor = new(new(0, Floor - 0.1f, -6.4f), new(2 * HalfWidth, 0.2f, 7));
 
     /// <summary>Over the deck and the cab's floor, from the deck's tail to the cab's front wall and up to its roof.</summary>
@@ -27,6 +41,9 @@ internal static class EngineModels
     private const float HalfWidth = 2.2f;
     private const float BoilerHeight = 2.15f;
     private const float RoofHeight = 4.45f;
+    private const int GangwayStripes = 5;
+
+    private static readonly float[] DeckRails = [1.1f, RailHeight - 0.05f];
 
     public static readonly Structure Body = new(site =>
     {
@@ -44,6 +61,20 @@ internal static class EngineModels
         Wheel(m, DriverRadius, 10).Block(new(0, -0.5f, 0), new(0.7f, 0.26f, 0.12f), Frontier.Barn)
     );
     public static readonly Model Bogie = new(m => Wheel(m, BogieRadius, 6));
+
+    /// <summary>Striped like a crossing's, along -z from its hinge pin.</summary>
+    public static readonly Model GangwayBar = new(m =>
+        m.Repeat(GangwayStripes, i =>
+                m.Rod(
+                    new(0, 0, -GangwayLength * i / GangwayStripes),
+                    new(0, 0, -GangwayLength * (i + 1) / GangwayStripes),
+                    0.055f,
+                    i % 2 == 0 ? Palette.Red : Frontier.Whitewash,
+                    8
+                )
+            )
+            .Rod(new(-0.1f, 0, 0), new(0.1f, 0, 0), 0.08f, Frontier.Brass, 8)
+    );
 
     /// <summary>Joins the crank pins of both sides; its origin is midway between the four.</summary>
     public static readonly Model CouplingRods = new(m =>
@@ -273,26 +304,60 @@ internal static class EngineModels
                 )
             );
 
-    /// <summary>Boards on all four sides keep loose cargo aboard; the one towards the cab can be stepped over.</summary>
+    /// <summary>
+    /// Boards on all four sides keep loose cargo aboard; the one towards the cab can be stepped over. Two rails over the
+    /// other three keep a walker aboard.
+    /// </summary>
     private static void DrawDeckSides(Site site) =>
-        site.Block(new(0, Floor + 0.17f, DeckFloor.Max.Z), new(2 * HalfWidth, 0.34f, 0.16f), Frontier.Timber)
-            .Boards(new(0, Floor + 0.4f, DeckFloor.Min.Z), new(2 * HalfWidth, 0.8f, 0.14f), Vector3.Up, Frontier.Livery)
+        Fence(
+                site.Block(new(0, Floor + 0.17f, DeckFloor.Max.Z), new(2 * HalfWidth, 0.34f, 0.16f), Frontier.Timber),
+                new(0, 0, DeckFloor.Min.Z),
+                new(2 * HalfWidth, 0, 0.14f)
+            )
             .BothSides(side =>
-                site.Boards(
-                        new(side * 2.13f, Floor + 0.4f, DeckFloor.Center.Z),
-                        new(0.14f, 0.8f, DeckFloor.Size.Z),
-                        Vector3.Up,
-                        Frontier.Livery
-                    )
+                Fence(site, new(side * 2.13f, 0, DeckFloor.Center.Z), new(0.14f, 0, DeckFloor.Size.Z))
                     .Draw(m =>
                         m.Row(5, new(0, 0, DeckFloor.Size.Z / 4), post =>
                             post.Block(
-                                    new(side * 2.15f, Floor + 0.45f, DeckFloor.Min.Z),
-                                    new(0.24f, 1, 0.2f),
+                                    new(side * 2.15f, Floor + RailHeight / 2, DeckFloor.Min.Z),
+                                    new(0.24f, RailHeight + 0.1f, 0.2f),
                                     Frontier.Barn
                                 )
-                                .Ball(new(side * 2.15f, Floor + 1.02f, DeckFloor.Min.Z), 0.11f, Frontier.Brass, 0)
+                                .Ball(
+                                    new(side * 2.15f, Floor + RailHeight + 0.1f, DeckFloor.Min.Z),
+                                    0.11f,
+                                    Frontier.Brass,
+                                    0
+                                )
                         )
                     )
             );
+
+    /// <summary>
+    /// Boards under two rails, solid as one box up to the top rail: a walker pressed against an edge below the knee,
+    /// such as the top of the boards alone, rides up over it.
+    /// </summary>
+    /// <param name="footprint">Across and along the deck; its height is not read.</param>
+    private static Site Fence(Site site, Vector3 center, Vector3 footprint)
+    {
+        var reach = (footprint.X > footprint.Z ? Vector3.Right * footprint.X : Vector3.Forward * footprint.Z) / 2;
+        return site.Solid(center + Vector3.Up * (Floor + RailHeight / 2), footprint with { Y = RailHeight })
+            .Draw(m =>
+            {
+                new Site(m, []).Boards(
+                    center + Vector3.Up * (Floor + 0.4f),
+                    footprint with
+                    {
+                        Y = 0.8f,
+                    },
+                    Vector3.Up,
+                    Frontier.Livery
+                );
+                foreach (var height in DeckRails)
+                {
+                    var rail = center + Vector3.Up * (Floor + height);
+                    m.Rod(rail - reach, rail + reach, 0.05f, Frontier.Barn, 6);
+                }
+            });
+    }
 }

@@ -97,12 +97,14 @@ internal static class SteamEngine
             }
         );
         root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
+        AddGangwayBars(root, train);
         dashboard.Station.Owner.Add(
             new StationBoard
             {
                 _train = train,
                 _label = dashboard.Station,
                 _term = "Station {0}M",
+                _platformReach = Stations.PlatformReach,
             }
         );
         AddHeadlamp(root.Child("Headlamp", EngineModels.Headlamp));
@@ -127,6 +129,30 @@ internal static class SteamEngine
                 _standingFacing = furnace,
             }
         );
+    }
+
+    /// <summary>Over the boarding steps on either side; what stops a walker stands still while the bars swing.</summary>
+    private static void AddGangwayBars(SceneObject root, TrainView train)
+    {
+        var stop = new Vector3(0.2f, EngineModels.RailHeight, EngineModels.GangwayLength);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var hinge = EngineModels.GangwayHinge with { X = side * EngineModels.GangwayHinge.X };
+            SceneObject[] arms =
+            [
+                .. EngineModels.GangwayBarHeights.Select(height =>
+                    root.Child("Gangway bar", hinge + Vector3.Up * height).Show(EngineModels.GangwayBar).Owner
+                ),
+            ];
+            root.Add(
+                new GangwayBars
+                {
+                    _train = train,
+                    _arms = arms,
+                    _stop = root.Child("Gangway stop", hinge).AddBox(stop, new(0, stop.Y / 2, -stop.Z / 2)),
+                }
+            );
+        }
     }
 
     private static IEnumerable<TrainWheel> AddAxle(SceneObject root, float z, Model model, float radius) =>

@@ -11,10 +11,24 @@ internal static class Stations
 {
     public const float ArrivalYaw = 170;
 
+    /// <summary>Metres from a station's middle to either end of its platform, where the cab's steps still reach it.</summary>
+    public const float PlatformReach = 30;
+
     /// <summary>Where the player starts: ahead of the engine, looking back down the platform.</summary>
     public static readonly Vector3 Arrival = new(5.4f, Floor, 26.5f);
 
     private const float ShopsX = 15.5f;
+
+    /// <summary>The board's middle, and the lettering's width and height.</summary>
+    private const float BoardHeight = 4.2f;
+    private const float BoardWidth = 5;
+    private const float LetterHeight = 1.6f;
+
+    /// <summary>
+    /// On the driver's side, clear of the steps and of the telegraph poles, 52 m before the platform begins: full
+    /// brakes from full speed as it goes by stop the train at the near end of the platform.
+    /// </summary>
+    private static readonly Vector3 BoardFoot = new(-6, 0, -85);
 
     private static readonly Structure Platform = new(site =>
         site.Decking(new(7.15f, 0, -2), 7.7f, 62)
@@ -24,6 +38,19 @@ internal static class Stations
             .Block(new(10, Floor + 0.25f, -28.5f), new(0.7f, 0.5f, 2.4f), Frontier.Livery)
             .Fence(new(11, 0, 10), new(11, 0, 29))
             .Draw(m => m.Box(new(3.45f, Floor / 2 + 0.01f, -2), new(0.34f, Floor, 62.04f), Frontier.Whitewash))
+    );
+
+    /// <summary>Faces down the line towards a train that comes, along its -z.</summary>
+    private static readonly Structure Board = new(site =>
+        site.BothSides(side =>
+                site.Block(
+                    new(side * 2.2f, BoardHeight / 2 + 0.5f, 0),
+                    new(0.26f, BoardHeight + 1, 0.26f),
+                    Frontier.Timber
+                )
+            )
+            .Block(new(0, BoardHeight, 0), new(BoardWidth + 0.3f, LetterHeight + 0.3f, 0.12f), Frontier.Whitewash)
+            .Draw(m => m.Box(new(0, BoardHeight, 0.02f), new(BoardWidth, LetterHeight, 0.12f), Frontier.Soot))
     );
 
     private static readonly Structure BufferStop = new(site =>
@@ -73,6 +100,10 @@ internal static class Stations
         street.AddSpawners(new(-22, 0, 0), 6, 6);
         street.MakeLootArea();
         Buildings.AddCottage(chunk, new(15, 0, -23), -90);
+
+        var board = Board.AddTo(chunk, BoardFoot, 180);
+        board.AddSign("Station", new(0, BoardHeight, 0.1f), BoardWidth, LetterHeight);
+        Lanterns.Hang(board.Child("Lantern", new(0, BoardHeight + LetterHeight / 2 + 0.45f, 0.25f)), range: 8);
         return light;
     }
 

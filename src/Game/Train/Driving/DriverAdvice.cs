@@ -1,12 +1,14 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
+using Haven.Game.Players;
+using Haven.Game.Train.Track;
 
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, an empty tank, the coming night, and a tank running low.
-/// Every blow also reddens the screen's edge.
+/// have sat in it, an attack that the view does not show, an empty tank, a station coming up, the coming night, what a
+/// station where the train stands has to offer, and a tank running low. Every blow also reddens the screen's edge.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -24,6 +26,12 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a player on foot who is struck by one of the dead whom they do not have in view.</summary>
     internal required SceneObject _attackedUnseen;
     internal required SceneObject _nightComing;
+
+    /// <summary>For a seated driver, from some way before a station until the train stands by its platform or has passed it.</summary>
+    internal required SceneObject _stationAhead;
+
+    /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
+    internal required SceneObject _atStation;
     internal required Image _hurtFlash;
     internal Sound? _nightComingSound;
 
@@ -35,6 +43,12 @@ internal sealed class DriverAdvice : Component
 
     /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
     internal float _lowFuel = 25;
+
+    /// <summary>Metres before a station's middle from which it is told of: 13 s at full speed, of which full brakes need 4.</summary>
+    internal float _stationLead = 400;
+
+    /// <summary>Metres from a station's middle to either end of its platform.</summary>
+    internal float _platformReach;
 
     /// <summary>Seconds in which the red edge of a blow fades.</summary>
     internal float _flashSeconds = 0.6f;
@@ -70,17 +84,24 @@ internal sealed class DriverAdvice : Component
         _boarding.SetActive(!_hasBoarded);
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
 
+        var z = _train.Owner.Position.Z;
+        var toStation = ChunkGenerator.Instance.StationAhead(z, _platformReach) - z;
+        var isStopped = _train.Speed == 0 && toStation <= _platformReach;
         var fuel = _train.FuelAmount;
         var isAttacked = _attackLeft > 0;
         Show(
             isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
             : fuel == 0 ? _stoking
+            : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
             : _day.IsNightComing ? _nightComing
+            : isStopped && (isSeated || IsAboard()) ? _atStation
             : fuel <= _lowFuel ? _fuelLow
             : null
         );
     }
+
+    private bool IsAboard() => _train._mountController.IsAboard(PlayerReference.Instance.View.Position + Vector3.Up);
 
     private bool IsAttackerUnseen()
     {
@@ -102,7 +123,8 @@ internal sealed class DriverAdvice : Component
     private void Show(SceneObject? banner)
     {
         foreach (
-            var each in (ReadOnlySpan<SceneObject>)[_underAttack, _attackedUnseen, _stoking, _nightComing, _fuelLow]
+            var each in (ReadOnlySpan<SceneObject>)
+                [_underAttack, _attackedUnseen, _stoking, _stationAhead, _nightComing, _atStation, _fuelLow]
         )
         {
             each.SetActive(each == banner);

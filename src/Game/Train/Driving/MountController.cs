@@ -107,9 +107,11 @@ internal sealed class MountController : Component
         _wasJumpHeld = isJumpHeld;
     }
 
+    /// <summary>Whether a point lies over the vehicle's floors, under its roof.</summary>
+    public bool IsAboard(Vector3 place) => _aboard.Contains(Owner.InverseTransformPoint(place));
+
     /// <summary>What the aim would put out aboard stays where it is put; what would land beside the line, or in it, is handed out.</summary>
-    private Vector3 KeepAboard(Vector3 place) =>
-        _aboard.Contains(Owner.InverseTransformPoint(place)) ? place : _handOut.Position;
+    private Vector3 KeepAboard(Vector3 place) => IsAboard(place) ? place : _handOut.Position;
 
     /// <summary>
     /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,

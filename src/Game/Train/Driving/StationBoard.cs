@@ -2,7 +2,10 @@ using Haven.Game.Train.Track;
 
 namespace Haven.Game.Train.Driving;
 
-/// <summary>Says on the dashboard where the next station lies, in the odometer's metres, so that both read alike.</summary>
+/// <summary>
+/// Says on the dashboard where the next station lies, in the odometer's metres, so that both read alike. A station is
+/// the next one until the train has passed the end of its platform.
+/// </summary>
 internal sealed class StationBoard : Component
 {
     internal required TrainView _train;
@@ -10,6 +13,9 @@ internal sealed class StationBoard : Component
 
     /// <summary>A term with the station's metres for its placeholder.</summary>
     internal required string _term;
+
+    /// <summary>Metres from a station's middle to either end of its platform.</summary>
+    internal float _platformReach;
 
     private int? _shownMetres;
 
@@ -19,7 +25,7 @@ internal sealed class StationBoard : Component
 
     protected override void Update()
     {
-        var metres = Maths.RoundToInt(ChunkGenerator.Instance.NextStationZ(_train.Owner.Position.Z));
+        var metres = Maths.RoundToInt(ChunkGenerator.Instance.StationAhead(_train.Owner.Position.Z, _platformReach));
         if (metres != _shownMetres)
         {
             _shownMetres = metres;

@@ -56,6 +56,12 @@ internal sealed class ChunkGenerator : Component
         return _generatedChunksDistance + between + _stationChunkTemplate.Prototype.ChunkLength / 2;
     }
 
+    /// <summary>
+    /// The middle of the station that a train at z has not yet left behind: the one whose middle lies at most reach
+    /// behind it, or else the next one. The terminus, centred on the origin, is never it.
+    /// </summary>
+    public float StationAhead(float z, float reach) => NextStationZ(MathF.Max(z - reach, 0));
+
     protected override void OnCreate()
     {
         Slot.Set(this);
