@@ -98,6 +98,28 @@ public sealed class DrivingTests : JourneyFixture
         Game.TakeTheSeat();
     }
 
+    /// <summary>
+    /// Anywhere on the plinth sits the player down, also just behind the chair, where a newcomer coming from the deck
+    /// stops against its back; on the cab's floor beside it, and on the way from the deck to the furnace, nothing does.
+    /// The arrow over the seat goes with the first sitting.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.3f, 0.4f, -0.95f, true)]
+    [InlineData(-1.9f, 0.4f, -0.95f, true)]
+    [InlineData(-1.85f, 0.4f, 0.45f, true)]
+    [InlineData(-0.2f, 0, -0.2f, false)]
+    [InlineData(0, 0, -1.95f, false)]
+    [InlineData(0.2f, 0, 0.5f, false)]
+    public void ThePlinthSeatsWhoeverStandsOnIt(float x, float y, float z, bool isSeated)
+    {
+        var marker = Game.Train._mountController._marker!;
+        Assert.True(marker.IsActive);
+        Game.Player.View.Position = Game.Aboard(new(x, EngineModels.Floor + y, z));
+        Game.Idle(0.3f);
+        Assert.Equal(isSeated, Game.IsSeated);
+        Assert.Equal(!isSeated, marker.IsActive);
+    }
+
     [Fact]
     public void SittingDownFromTheSideTurnsTheViewDownTheLineAndLeavesItFreeToLookAbout()
     {

@@ -132,7 +132,12 @@ internal sealed class TrainPlaythrough : TrainScript
         }
 
         Step("sit down");
+        var marker = Train._mountController._marker!;
+        LookAboard(EngineModels.Seat + Vector3.Up * 0.6f);
+        Expect(marker.IsActive);
+        Shot("05 seat");
         TakeTheSeat();
+        Expect(!marker.IsActive);
         Shot("05 cab");
         return [coal, .. free];
     }

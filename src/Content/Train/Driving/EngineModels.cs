@@ -13,6 +13,13 @@ internal static class EngineModels
     public const float Crank = 0.4f;
 
     public static readonly Vector3 Seat = new(-1.3f, Floor + 0.4f, -0.2f);
+
+    /// <summary>
+    /// In the seat's own space: over the top of its plinth, short of its edges by a little less than a walker's
+    /// radius, so that a walker on the plinth is taken, and one passing it on the cab's floor from the deck to the
+    /// furnace is not.
+    /// </summary>
+    public static readonly Bounds SeatTrigger = new(new(0, 0.8f, -0.1f), new(1.2f, 1.6f, 1.4f));
     public static readonly Vector3 Firebox = new(0.55f, Floor + 0.1f, 1.15f);
     public static readonly Vector3 ChimneyTop = new(0, 5, 6.6f);
     public static readonly Vector3 Headlamp = new(0, 3.45f, 7.95f);

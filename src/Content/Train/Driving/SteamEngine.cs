@@ -1,3 +1,5 @@
+using Haven.Content.Courses.Kit;
+using Haven.Content.Courses.Obstacles;
 using Haven.Content.Props;
 using Haven.Content.Props.Effects;
 using Haven.Content.Train.Land;
@@ -112,18 +114,27 @@ internal static class SteamEngine
         return train;
     }
 
-    /// <summary>The chair on its plinth, with a brass plate on the side that faces the deck: the seat is for sitting on.</summary>
+    /// <summary>
+    /// The chair on its plinth, with a brass plate on the side that faces the deck and an arrow over it until the
+    /// player first sits: the seat is for sitting on. Stepping up onto the plinth anywhere sits the player down, since
+    /// the chair's back looks solid and a newcomer stops against it.
+    /// </summary>
     private static MountController AddSeat(SceneObject root, SceneObject furnace)
     {
         var seat = root.Child("Seat", EngineModels.Seat);
         var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
         plate.DrawDistance = 25;
         plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
-        var volume = seat.Child("Trigger").AddBox(new(0.5f, 1.6f, 0.5f), Vector3.Up * 0.8f).AsTrigger();
+        var volume = seat.Child("Trigger").AddBox(EngineModels.SeatTrigger.Size, EngineModels.SeatTrigger.Center);
+        var marker = seat.Child("Marker", Vector3.Up * 1.8f);
+        var arrow = marker.Child("Arrow").Scaled(0.4f);
+        arrow.Show(MarkerModels.Arrow).CastsShadows = false;
+        arrow.Bob(0.25f, 0.6f);
         return seat.Add(
             new MountController
             {
-                _playerTrigger = volume.Owner.Add(new PlayerTrigger()),
+                _playerTrigger = volume.AsTrigger().Owner.Add(new PlayerTrigger()),
+                _marker = marker,
                 _aboard = EngineModels.Aboard with { Center = EngineModels.Aboard.Center - EngineModels.Seat },
                 _handOut = root.Child("Hand-out", HandOut),
                 _standingFacing = furnace,

@@ -33,6 +33,9 @@ internal sealed class MountController : Component
     /// <summary>What a driver who stands up turns to face: the furnace, where a driver on foot has work.</summary>
     internal required SceneObject _standingFacing;
 
+    /// <summary>Shows where the seat is until the player first sits in it.</summary>
+    internal SceneObject? _marker;
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
 
@@ -54,6 +57,7 @@ internal sealed class MountController : Component
     public void Mount()
     {
         IsPlayerMounted = true;
+        _marker?.SetActive(false);
         _playerMountedPub.Publish();
         _backpack.SeatedPlace = KeepAboard;
 
