@@ -35,7 +35,7 @@ internal static class DriverTerms
         },
         {
             Boarding,
-            "Recoge con C carbón y leña de repuesto para el camino y luego siéntate en el puesto del maquinista",
+            "Recoge con C carbón y leña para el camino y luego siéntate en el puesto del maquinista",
             "Соберите клавишей C запас угля и дров в дорогу, затем займите место машиниста"
         },
         {

@@ -108,6 +108,10 @@ public sealed class AdviceTests : JourneyFixture
         Assert.True(Game.Shows(DriverTerms.StationAhead));
         Game.DriveTo(Station + 12);
         Assert.True(Game.Shows(DriverTerms.AtStation) && !Game.Shows(DriverTerms.StationAhead));
+        Game.Train.SetFuelAmount(0);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.AtStation) && !Game.Shows(DriverTerms.OutOfFuel));
+        Game.Train.SetFuelAmount(100);
         Assert.True(Game.Shows("Station 2700M"));
         foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
         {

@@ -89,13 +89,16 @@ internal sealed class DriverAdvice : Component
         var isStopped = _train.Speed == 0 && toStation <= _platformReach;
         var fuel = _train.FuelAmount;
         var isAttacked = _attackLeft > 0;
+
+        // A station's store sells coal, so where the train stands by one, that is the way out of an empty tank.
+        var isAtStation = isStopped && (isSeated || IsAboard());
         Show(
             isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
-            : fuel == 0 ? _stoking
+            : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
             : _day.IsNightComing ? _nightComing
-            : isStopped && (isSeated || IsAboard()) ? _atStation
+            : isAtStation ? _atStation
             : fuel <= _lowFuel ? _fuelLow
             : null
         );
