@@ -79,8 +79,7 @@ internal sealed class CoursesPlaythrough : Script
             Until(() => flash.Alpha == 0, within: 1);
         }
 
-        ExpectNoClippedText();
-        Shot("lose popup");
+        ExpectPauseAmongTheChoices();
         WaitUnderThePopup();
         Click("Respawn");
         Until(() => Stage.Find<LosePopup>() is null && Cursor.IsLocked, within: 0.2f);
@@ -90,7 +89,29 @@ internal sealed class CoursesPlaythrough : Script
         CrossStages(upTo: 2);
     }
 
-    /// <summary>The player is not playing while the popup waits for a choice, and Esc pauses over it.</summary>
+    /// <summary>The popup's pause is one of its own buttons, in line with its choices and under them.</summary>
+    private void ExpectPauseAmongTheChoices()
+    {
+        Step("see the pause among the lose popup's buttons");
+        foreach (var language in (string[])[Languages.English, Languages.Spanish, Languages.Russian])
+        {
+            Translator.Language = language;
+            Frames(1);
+            var (pause, skip) = (ExtentOfButton("Pause from the popup"), ExtentOfButton("Skip stage"));
+            Expect(
+                pause.Top <= skip.Bottom
+                    && MathF.Abs(pause.Left - skip.Left) < 1
+                    && MathF.Abs(pause.Right - skip.Right) < 1,
+                $"the pause at {pause} in the column of the popup's buttons, under the skip at {skip}"
+            );
+            ExpectNoClippedText();
+            Shot($"lose popup {language}");
+        }
+
+        Translator.Language = Languages.English;
+    }
+
+    /// <summary>The player is not playing while the popup waits for a choice, and Esc or its button pauses over it.</summary>
     private void WaitUnderThePopup()
     {
         Step("read the lose popup, and pause over it");
@@ -102,7 +123,28 @@ internal sealed class CoursesPlaythrough : Script
         Shot("paused over the lose popup");
         Press(Key.Escape);
         Expect(!IsPaused && Stage.Find<LosePopup>() is not null);
+        Click("Pause");
+        Expect(IsPaused && Stage.Find<LosePopup>() is not null);
+        Press(Key.Escape);
+        Expect(!IsPaused && Stage.Find<LosePopup>() is not null);
         ExpectEqual(shown, Clock);
+    }
+
+    /// <summary>The screen rectangle, in pixels, of the lose popup's button with this caption or name.</summary>
+    private (float Left, float Bottom, float Right, float Top) ExtentOfButton(string captionOrName)
+    {
+        var found = Element(captionOrName).FindInParents<Button>()?.Owner;
+        if (found is not { } button || !button.IsWithin(Stage.Find<LosePopup>()!.Owner))
+        {
+            throw Failure($"Expected a button '{captionOrName}' in the lose popup, found {found}.");
+        }
+
+        var area = button.UiRect.Area;
+        var (min, max) = (
+            button.TransformPoint(new Vector3(area.Min, 0)),
+            button.TransformPoint(new Vector3(area.Max, 0))
+        );
+        return (min.X, min.Y, max.X, max.Y);
     }
 
     private void LeaveAndResume()

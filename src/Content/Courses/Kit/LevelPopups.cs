@@ -22,6 +22,7 @@ internal static class LevelPopups
         },
         { "Respawn", "Reaparecer", "Возродиться" },
         { "Skip stage", "Saltar etapa", "Пропустить этап" },
+        { "Pause", "Pausa", "Пауза" },
         { "Exit", "Salir", "Выйти" },
         { "Back to the checkpoint", "Volver al punto de control", "К контрольной точке" },
     };
@@ -56,11 +57,16 @@ internal static class LevelPopups
 
     private static LosePopup AsLosePopup(SceneObject root, bool offersSkip)
     {
-        var body = Framed(root, "Oops!", Icons.Flag, Theme.Good, isPausable: true).Body;
+        var body = Framed(root, "Oops!", Icons.Flag, Theme.Good).Body;
         body.Paragraph("Your last checkpoint is saved.", color: Theme.Muted);
         var respawn = body.Button("Respawn", Theme.Good, Icons.Again, Key.F).Tall(56);
         var skip = body.Button("Skip stage", Theme.Accent, Icons.Video, Key.N).Tall(56);
         skip.Owner.SetActive(offersSkip);
+
+        // The popup lies over the level's own pause button, so it offers the pause itself, below its choices.
+        var pause = body.Button(new Button(), "Pause", Theme.Raised, Icons.Pause, Key.Escape)
+            .Named("Pause from the popup");
+        pause.With(new BaseButton()).With(new PauseOpener { _button = pause });
         return root.Add(
             new LosePopup
             {
@@ -71,28 +77,10 @@ internal static class LevelPopups
         );
     }
 
-    /// <param name="isPausable">
-    /// For a popup that waits for the player's choice over the pause button: Esc opens the pause panel from it. The
-    /// title must be short enough in every language to stay clear of the button.
-    /// </param>
-    public static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint, bool isPausable = false)
+    public static PopupFrame Framed(SceneObject root, string title, Sprite icon, Color tint)
     {
         var frame = root.AsPopup(title, 440, closable: false);
         frame.Title.Alignment = Alignment.Center;
-        if (isPausable)
-        {
-            // Beside the row, so that the title stays in the middle.
-            var pause = frame
-                .Header.Button(new Button(), "", icon: Icons.Pause, key: Key.Escape)
-                .Named("Pause from the popup");
-            pause
-                .Tall(44)
-                .Floating()
-                .At(Alignment.Right, -16)
-                .With(new BaseButton())
-                .With(new PauseOpener { _button = pause });
-        }
-
         frame.Body.Picture(icon, 96, tint);
         return frame;
     }
