@@ -45,6 +45,17 @@ internal static class PauseScreen
     /// <summary>For the hub, which has a free cursor and no way back to itself.</summary>
     public static PausePanel AddToHub(SceneObject root, params KeyTip[] keys) => Add(root, isHub: true, keys);
 
+    /// <summary>
+    /// For a popup that waits for a choice and covers the pause button: a button of its own among its choices, on Esc
+    /// too, that opens the pause panel over it.
+    /// </summary>
+    public static Button AddOpener(UiRect choices)
+    {
+        var pause = choices.Button(new Button(), "Pause", Theme.Raised, Icons.Pause, Key.Escape);
+        pause.Named("Pause from the popup").With(new BaseButton()).With(new PauseOpener { _button = pause });
+        return pause;
+    }
+
     private static PausePanel Add(SceneObject root, bool isHub, KeyTip[] keys)
     {
         var canvas = root.ScreenCanvas("Pause", ScreenOrder.Pause).With(new LocationCursor { _isLocked = !isHub });

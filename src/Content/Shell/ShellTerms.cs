@@ -6,6 +6,7 @@ internal static class ShellTerms
     public static readonly TermTable Terms = new()
     {
         { "Paused", "Pausa", "Пауза" },
+        { "Pause", "Pausa", "Пауза" },
         { "Resume", "Continuar", "Продолжить" },
         { "Locations", "Lugares", "Локации" },
         { "Back to the hub", "Volver al pueblo", "Вернуться в хаб" },

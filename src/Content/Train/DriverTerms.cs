@@ -20,6 +20,7 @@ internal static class DriverTerms
     public const string Reseating = "To drive again, walk back onto the deck, then onto the seat";
     public const string NightComing = "Night is coming: in the dark the dead spot you from much further off";
     public const string AttackedUnseen = "Attacked from out of view: look round and fight back";
+    public const string DeadGotYou = "The dead got you";
 
     /// <summary>The platform and the shops stand on the right of the line, where the boiler hides them from the seat.</summary>
     public const string StationAhead = "Station ahead: hold S to stop beside its platform";
@@ -58,6 +59,7 @@ internal static class DriverTerms
             "Te atacan fuera de tu vista: mira a tu alrededor y defiéndete",
             "На вас напали вне поля зрения: оглянитесь и отбейтесь"
         },
+        { DeadGotYou, "Te atraparon los muertos", "Вас настигли мертвецы" },
         {
             StationAhead,
             "Estación próxima: mantén S para parar junto a su andén",

@@ -43,7 +43,7 @@ internal static class GrimlineScene
             }
         );
         Chunks.AddGenerator(root.Child("Track"), player.View);
-        JourneyHud.AddTo(hud.Canvas, SteamEngine.AddTo(root), day);
+        JourneyHud.AddTo(hud, SteamEngine.AddTo(root), day);
 
         InteractionPrompt.AddTo(root);
         PauseScreen.Add(root, KeyTips.Train);

@@ -1,4 +1,5 @@
 using Haven.Content.Forest;
+using Haven.Content.Props.Hud;
 using Haven.Content.Train.Places;
 using Haven.Game.Train;
 using Haven.Game.Train.Driving;
@@ -29,8 +30,11 @@ internal static class JourneyHud
         )
     );
 
-    public static void AddTo(Canvas hud, TrainView train, DaySchedule day)
+    public static void AddTo(PropHud props, TrainView train, DaySchedule day)
     {
+        DeathScreen.ExplainOtherDeaths(props.DeathCause, DriverTerms.DeadGotYou);
+        props.Restart.Term = DeathScreen.StartInTheForest;
+        var hud = props.Canvas;
         var flash = hud.Patch("Hurt", Theme.Bad.WithAlpha(0), 0).Stretch();
         (flash.Sprite, flash.Owner.SiblingIndex) = (RedEdge.Value, 0);
 

@@ -1,7 +1,9 @@
 using Haven.Content.Combat.Enemies;
+using Haven.Content.Props.Hud;
 using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
+using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
 using Haven.Game.Train;
@@ -131,6 +133,22 @@ public sealed class AdviceTests : JourneyFixture
         Game.HoldUntil(Key.W, () => Game.Travelled > Station + 31, within: 30);
         Game.Frames(1);
         Assert.True(Game.Shows("Station 5400M") && !Game.Shows(DriverTerms.StationAhead));
+    }
+
+    /// <summary>Aboard, only the dead kill; a fresh start from the revive screen begins in the forest, and it says so.</summary>
+    [Fact]
+    public void ADeathAboardIsPutDownToTheDeadAndTheFreshStartIsPlacedInTheForest()
+    {
+        Game.Player.PlayerHealth.Damage(1000, EntityHealthType.Alive);
+        Game.Idle(0.5f);
+        Assert.True(Game.Shows(DriverTerms.DeadGotYou) && !Game.Shows(DeathScreen.Starved));
+        Assert.True(Game.Shows(DeathScreen.StartInTheForest) && !Game.Shows(DeathScreen.PlayAgain));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
     }
 
     /// <summary>

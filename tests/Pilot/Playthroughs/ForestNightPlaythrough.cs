@@ -5,6 +5,7 @@ using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Forest.Hunger;
+using Haven.Game.Shell.Pause;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -191,8 +192,31 @@ internal sealed class ForestNightPlaythrough : ForestScript
         LookAround("killed by the deer");
     }
 
+    /// <summary>The revive screen covers the HUD's pause button, and offers the pause itself; time stands under it.</summary>
+    private void PauseWhileDead()
+    {
+        Step("pause over the revive screen, and come back to it");
+        var panel = Find<PausePanel>(includeInactive: true);
+        Press(Key.Escape);
+        var (pausedAt, phaseLeft) = (Time.Now, Cycle.SecondsLeft);
+        Idle(1);
+        Expect(panel.IsOpen && Shows("Back to the hub"), "the pause panel over the revive screen");
+        ExpectEqual(pausedAt, Time.Now);
+        ExpectEqual(phaseLeft, Cycle.SecondsLeft);
+        ExpectNoClippedText();
+        Shot("paused while dead");
+        Press(Key.Escape);
+        Idle(0.5f);
+        Expect(!panel.IsOpen && !Health.IsAlive && Shows(ForestNightTerms.DeerGotYou), "the revive screen again");
+        Click("Pause");
+        Expect(panel.IsOpen, "its own pause button to pause as Esc does");
+        Press(Key.Escape);
+        Idle(0.2f);
+    }
+
     private void ReviveAndRun()
     {
+        PauseWhileDead();
         Step("a revived player sees the shield and the way to the fire");
         Expect(!Guide._panel.IsActive);
         Idle(0.5f);

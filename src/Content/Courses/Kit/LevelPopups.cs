@@ -22,7 +22,6 @@ internal static class LevelPopups
         },
         { "Respawn", "Reaparecer", "Возродиться" },
         { "Skip stage", "Saltar etapa", "Пропустить этап" },
-        { "Pause", "Pausa", "Пауза" },
         { "Exit", "Salir", "Выйти" },
         { "Back to the checkpoint", "Volver al punto de control", "К контрольной точке" },
     };
@@ -64,9 +63,7 @@ internal static class LevelPopups
         skip.Owner.SetActive(offersSkip);
 
         // The popup lies over the level's own pause button, so it offers the pause itself, below its choices.
-        var pause = body.Button(new Button(), "Pause", Theme.Raised, Icons.Pause, Key.Escape)
-            .Named("Pause from the popup");
-        pause.With(new BaseButton()).With(new PauseOpener { _button = pause });
+        PauseScreen.AddOpener(body);
         return root.Add(
             new LosePopup
             {

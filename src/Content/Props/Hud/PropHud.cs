@@ -43,12 +43,15 @@ internal sealed class PropHud
         PropSlots.AddHotbar(Canvas);
         PropSlots.AddBackpack(Canvas, bannerBand);
         InfoCards.AddTo(location, topBand);
-        DeathCause = DeathScreen.AddTo(location);
+        (DeathCause, Restart) = DeathScreen.AddTo(location);
     }
 
     public Canvas Canvas { get; }
 
     public DeathCause DeathCause { get; }
+
+    /// <summary>The caption of the death screen's fresh start.</summary>
+    public LocalizedLabel Restart { get; }
 
     public PlayerInteractionButtonsView Buttons { get; }
 
