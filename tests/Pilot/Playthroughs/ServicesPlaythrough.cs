@@ -130,13 +130,19 @@ internal sealed class ServicesPlaythrough : ForestScript
         Until(() => Time.Delta > 0 && !Ads.IsDebuggerOpen);
     }
 
-    /// <summary>In the hub and in the forest, so that each placard shows in a place other than its own.</summary>
+    /// <summary>
+    /// On the train, in the hub and in the forest, so that each placard shows in a place other than its own and the one
+    /// just left.
+    /// </summary>
     private void ReadEveryPlacard(string language)
     {
-        Step($"every placard fits its words in {language}, and none advertises where the player is");
+        Step($"every placard fits its words in {language}, and none advertises where the player is or has just been");
         Translator.Language = language;
         var shown = new HashSet<string>();
-        foreach (var location in new[] { LocationId.FurvaleMain, LocationId.Gloamwood })
+        string PlacardOf(LocationId location) =>
+            Array.Find(Placards.FullScreen, ad => ad.Location == location)!.Placard.Name;
+        var left = Location;
+        foreach (var location in new[] { LocationId.FurvaleMain, LocationId.Gloamwood, LocationId.GrimlineMain })
         {
             Visit(location);
             foreach (var turn in Enumerable.Range(1, Placards.FullScreen.Length - 1))
@@ -144,11 +150,13 @@ internal sealed class ServicesPlaythrough : ForestScript
                 Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
                 ExpectPlacard($"{language} {location} {turn}");
                 var title = Find<AdPlacard>().Owner.Name;
-                Expect(title != Array.Find(Placards.FullScreen, ad => ad.Location == location)!.Placard.Name);
+                Expect(title != PlacardOf(location) && title != PlacardOf(left), $"no placard of {location} or {left}");
                 shown.Add(title);
                 Click("Back to the game");
                 Idle(0.1f);
             }
+
+            left = location;
         }
 
         ExpectEqual(Placards.FullScreen.Length, shown.Count);

@@ -6,7 +6,10 @@ internal sealed record LocationPlacard(LocationId Location, Template<AdPlacard> 
 /// <summary>Puts on screen what the local ad back end says is showing: a placard, the banner, its debugger.</summary>
 internal sealed class LocalAdsView : Component
 {
-    /// <summary>Shown in turn, from a random first one, passing over the one of the location the player is in.</summary>
+    /// <summary>
+    /// Shown in turn, from a random first one, passing over the one of the location the player is in and the one of
+    /// the location they have just left.
+    /// </summary>
     internal required LocationPlacard[] _placards;
     internal required Template<AdBanner> _banner;
     internal required Template<MediationDebuggerPanel> _debugger;
@@ -15,9 +18,14 @@ internal sealed class LocalAdsView : Component
     private readonly Container _container = null!;
 
     private int? _turn;
+    private string? _left;
     private AdPlacard? _shownPlacard;
     private AdBanner? _shownBanner;
     private MediationDebuggerPanel? _shownDebugger;
+
+    protected override void OnCreate() => Stage.SceneUnloaded += OnSceneUnloaded;
+
+    protected override void OnDestroy() => Stage.SceneUnloaded -= OnSceneUnloaded;
 
     protected override void LateUpdate()
     {
@@ -48,7 +56,7 @@ internal sealed class LocalAdsView : Component
     private Template<AdPlacard> NextPlacard()
     {
         var turn = (_turn + 1 ?? Rng.Range(0, _placards.Length)) % _placards.Length;
-        if (_placards.Length > 1 && _placards[turn].Location.ToString() == Stage.Active.Name)
+        for (var passed = 0; passed < _placards.Length - 1 && IsJustVisited(_placards[turn].Location); passed++)
         {
             turn = (turn + 1) % _placards.Length;
         }
@@ -56,4 +64,9 @@ internal sealed class LocalAdsView : Component
         _turn = turn;
         return _placards[turn].Placard;
     }
+
+    private bool IsJustVisited(LocationId location) =>
+        location.ToString() is var name && (name == Stage.Active.Name || name == _left);
+
+    private void OnSceneUnloaded(Scene scene) => _left = scene.Name;
 }
