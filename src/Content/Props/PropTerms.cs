@@ -1,3 +1,5 @@
+using Haven.Game.Train.Trade;
+
 namespace Haven.Content.Props;
 
 /// <summary>The words of the props' HUD and of the common kinds.</summary>
@@ -19,6 +21,11 @@ internal static class PropTerms
         { "Healing", "Curativo", "Лечение" },
         { "Fuel", "Combustible", "Топливо" },
         { "Valuable", "Valioso", "Ценность" },
+        {
+            BuyModule.ForSale,
+            "En venta: llévalo a la alfombra y pulsa F en la caja",
+            "Продаётся: отнесите на коврик и нажмите F у кассы"
+        },
         { "Axe", "Hacha", "Топор" },
         { "Pickaxe", "Pico", "Кирка" },
         { "Sack", "Saco", "Мешок" },

@@ -65,6 +65,29 @@ public sealed class TradeTests : IDisposable
         Assert.Empty(post.Owner.FindAllInChildren<MoneyPack>());
     }
 
+    [Fact]
+    public void GoodsSayHowTheyAreBoughtUntilTheyArePaidFor()
+    {
+        var goods = Priced(10, BuyArea(0));
+        _game.Player.View.Position = goods.Owner.Position + Vector3.Left * 2;
+        _game.AimAt(goods);
+        _game.Idle(0.3f);
+        Assert.True(_game.Shows(BuyModule.ForSale));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            _game.Frames(1);
+            _game.ExpectNoClippedText();
+        }
+
+        _store._buyCashier.Interact();
+        _game.LookAt(goods.Owner.Position + Vector3.Up * 5);
+        _game.Idle(0.5f);
+        _game.AimAt(goods);
+        _game.Idle(0.3f);
+        Assert.False(_game.Shows(BuyModule.ForSale));
+    }
+
     public void Dispose() => _game.Dispose();
 
     private Vector3 BuyArea(float z) => _store._buyPropsTrigger.Owner.Position + new Vector3(0, 0.1f, z);

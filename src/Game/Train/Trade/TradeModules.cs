@@ -2,14 +2,24 @@ using Haven.Game.Props;
 
 namespace Haven.Game.Train.Trade;
 
-/// <summary>Marks its prop as a store's goods, until it is paid for.</summary>
+/// <summary>Marks its prop as a store's goods, until it is paid for; its card says how it is bought.</summary>
 internal sealed class BuyModule : PropModule
 {
+    public const string ForSale = "For sale: carry it onto the mat, then press F at the till";
+
     internal int _price;
 
     public int Price => _price;
 
-    protected override void OnCreate() => Prop.SetBuyModule(this);
+    protected override void OnCreate()
+    {
+        Prop.SetBuyModule(this);
+        Prop.FillingPreviewEvent += OnFillingPreview;
+    }
+
+    protected override void OnDestroy() => Prop.FillingPreviewEvent -= OnFillingPreview;
+
+    private static void OnFillingPreview(PropBillboardPreview card) => card.SetProperty(ForSale);
 }
 
 /// <summary>What a trading post pays for its prop.</summary>
