@@ -8,7 +8,8 @@ namespace Haven.Content.Forest.Trees;
 /// <summary>The oak that can be planted and, once it has a trunk, felled for logs and a seed.</summary>
 internal static class Oaks
 {
-    private const float Health = 100;
+    /// <summary>Six blows of the axe, under four seconds of chopping: the first wood of the day is soon had.</summary>
+    private const float Health = 60;
     private const float FallSeconds = 1.5f;
 
     /// <summary>Metres beyond the trunk, on the side away from the viewer, from which logs and seeds are thrown.</summary>
