@@ -38,22 +38,24 @@ internal sealed class HubViewPlaythrough : HubScript
 
     private void StandCards()
     {
-        Step("a stand's card stays below the HUD's top row, however near the player comes");
+        Step("a stand's card stays below the HUD's top row and in view, however near the player comes, or beside it");
         var hud = Stage
             .FindAll<NextLocationProgressView>()
             .First(view => view.Owner.UiRect.Canvas!.Mode == CanvasMode.Screen);
         var floor = MathF.Min(BottomOf(hud.Owner), BottomOf(Find<FurvSoftValueAccountView>().Owner));
-        foreach (var (index, distance) in new[] { (0, 4.5f), (2, 4.5f), (2, 3), (3, 3) })
+        foreach (
+            var (index, distance, aside) in new[] { (0, 4.5f, 0f), (2, 4.5f, 0), (2, 3, 0), (3, 3, 0), (1, 0, 2.5f) }
+        )
         {
             var stand = Stands[index].Owner;
-            JumpTo(stand.Position - stand.Forward * distance, stand.Forward.Yaw);
+            JumpTo(stand.Position - stand.Forward * distance + stand.Right * aside, stand.Forward.Yaw);
             Idle(1.5f);
             var card = Stands[index]._eggDetailsPopup.Owner;
             Expect(card.IsActive && card.FindInParents<FadeNearCamera>()!._group!.Alpha > 0.9f, "the card on show");
             var top = TopOf(card);
             Expect(
                 top < floor,
-                $"the card of stand {index + 1} from {distance} m below the HUD, at {top} and not up to {floor}"
+                $"the card of stand {index + 1} from {distance} m, {aside} m aside, below the HUD, at {top} and not up to {floor}"
             );
         }
 

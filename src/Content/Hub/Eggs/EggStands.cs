@@ -94,7 +94,9 @@ internal static class EggStands
             .With(new Billboard { Ceiling = CardCeiling, TopReach = DetailsTop(entries) })
             .FadingWithHud()
             .Box("Cards");
-        var fading = (6 - CardAhead, 9 - CardAhead);
+        // Gone 3 m from the camera, where it would cover most of the view, and whole from 4.5 m: a player beside the
+        // stand, with the camera level with it, still reads the offer.
+        var fading = (4 - CardAhead, 5.5f - CardAhead);
         cards.Add(new FadeNearCamera { _group = cards.Add(new CanvasGroup()), _depths = fading });
         var details = Card(cards, "Details");
         details.Rect.AnchoredPosition = DetailsOffset(entries) * UnitsPerMeter;
