@@ -66,6 +66,25 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void Airy_faces_keep_a_slot_of_their_own_when_merged_mirrored_and_combined()
+    {
+        var cloud = new Model(m => m.Airy(air => air.Box(Off, Vector3.One, Paint)));
+        var pair = new Model(m => m.Box(default, Vector3.One, Paint).Mirrored(side => side.Add(cloud))).Mesh;
+        var combined = Mesh.Combine("Both", (pair, Matrix4x4.CreateScale(-1, 1, 1)), (cloud.Mesh, Matrix4x4.Identity));
+
+        Assert.Equal((1, true), (cloud.Mesh.SlotCount, cloud.Mesh.IsAirySlot(0)));
+        foreach (var (mesh, clouds) in (ReadOnlySpan<(Mesh, int)>)[(pair, 2), (combined, 3)])
+        {
+            Assert.Equal((2, false, true), (mesh.SlotCount, mesh.IsAirySlot(0), mesh.IsAirySlot(1)));
+            var facets = Facet.Of(mesh, Matrix4x4.Identity).ToList();
+            Assert.Equal([12, 12 * clouds], facets.GroupBy(f => f.IsAiry).OrderBy(g => g.Key).Select(g => g.Count()));
+            Assert.All(facets.Where(f => f.IsAiry).Chunk(12), box =>
+                Assert.Equal(1, box.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C))) / 6, 0.01f)
+            );
+        }
+    }
+
+    [Fact]
     public void An_icon_shows_the_near_side_with_smooth_edges_on_a_clear_ground()
     {
         var model = new Model(m => m.Ball(new(0, 0, 2), 0.5f, Color.Red).Ball(default, 1, Color.Blue))
