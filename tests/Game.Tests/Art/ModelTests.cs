@@ -47,12 +47,19 @@ public sealed class ModelTests
         var posts = new Model(m =>
             m.Box(default, Vector3.One, Paint).Mirrored(side => side.CameraBox(new(2, 1, 0), new(1, 2, 0.4f)))
         );
-        var arch = new Model(m => m.Add(posts, new(0, 0, 5), yaw: 90).CameraArc(default, 3, 4, 0.5f, 0, 180, 8));
+        var arch = new Model(m =>
+            m.Add(posts, new(0, 0, 5), yaw: 90)
+                .CameraArc(default, 3, 4, 0.5f, 0, 180, 8)
+                .At(new(0, 0, -5), new(0, 45, 0), turned =>
+                    turned.CameraBoxAround(b => b.Box(default, new(2, 1, 1), Paint))
+                )
+        );
         app.Build(root => root.At(100, 0, 0).Show(arch));
 
         Assert.Equal(2.5f, Distance(new(100, 1, 0), Vector3.Forward), 0.01f);
         Assert.Equal(1.5f, Distance(new(100, 1, 5), Vector3.Forward), 0.01f);
         Assert.Equal(0.8f, Distance(new(99, 1, 3), Vector3.Right), 0.01f);
+        Assert.Equal(3 - MathF.Sqrt(0.5f), Distance(new(103, 0, -5), Vector3.Left), 0.01f);
         foreach (var angle in (float[])[0, 10, 45, 90, 170])
         {
             var way = new Vector3(Maths.Cos(angle), Maths.Sin(angle), 0);

@@ -46,6 +46,25 @@ internal sealed class MeshBuilder(int seed)
         return this;
     }
 
+    /// <summary>Draws, and keeps the third-person camera out of the box around what was drawn, square to the origin.</summary>
+    public MeshBuilder CameraBoxAround(Action<MeshBuilder> draw)
+    {
+        var first = _facets.Count;
+        draw(this);
+        if (_facets.Count > first && Matrix4x4.Invert(_placement, out var toLocal))
+        {
+            var corners = _facets
+                .Skip(first)
+                .SelectMany(facet => (Vector3[])[facet.A, facet.B, facet.C])
+                .Select(corner => Vector3.Transform(corner, toLocal))
+                .ToList();
+            var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+            CameraBox((min + max) / 2, max - min);
+        }
+
+        return this;
+    }
+
     /// <summary>Draws with the origin moved, turned and scaled.</summary>
     public MeshBuilder At(Vector3 position, Vector3 angles, Vector3 scale, Action<MeshBuilder> draw) =>
         Within(
