@@ -64,11 +64,12 @@ internal sealed class RainbowLook : CourseLook
                 )
             )
             .Around(8, side => side.Airy(air => air.Puff(new(0, -1.9f, Half - 0.6f), air.Random.Range(2f, 2.5f))));
-        InCorners(m, corner => m.Puff(Vector3.Up * 0.3f, 0.8f).Bunch(index + corner));
+        InCorners(m, corner => m.CameraBoxAround(tuft => tuft.Puff(Vector3.Up * 0.3f, 0.8f)).Bunch(index + corner));
         if (index % 3 == 0)
         {
             m.At(new(0, -0.6f, Half - 0.3f), gate =>
-                gate.Arc(7.6f, 0.3f).Mirrored(foot => foot.Airy(air => air.Puff(new(6.5f, 0, 0), 1.7f)))
+                gate.Arc(7.6f, 0.3f)
+                    .Mirrored(foot => foot.Airy(air => air.CameraBoxAround(puff => puff.Puff(new(6.5f, 0, 0), 1.7f))))
             );
         }
     }

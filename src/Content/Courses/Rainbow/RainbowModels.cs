@@ -91,18 +91,24 @@ internal static class RainbowModels
             return m.CameraArc(default, radius - Palette.Rainbow.Count * band, radius, band, 0, 180, Segments / 2);
         }
 
-        /// <summary>Three party balloons tied to the origin.</summary>
-        public MeshBuilder Bunch(int index) => m.Repeat(3, i =>
-            {
-                var knot = Vector3.FromYaw(i * 120) * 0.55f + Vector3.Up * (2.3f + i * 0.45f);
-                m.Rod(default, knot, 0.02f, Palette.White, 3)
-                    .Blob(
-                        knot + Vector3.Up * 0.6f,
-                        new(0.52f, 0.65f, 0.52f),
-                        Palette.Rainbow[(index + i * 2) % 7],
-                        jitter: 0
-                    );
-            });
+        /// <summary>Three party balloons tied to the origin, which the camera keeps out of.</summary>
+        public MeshBuilder Bunch(int index)
+        {
+            static Vector3 Knot(int i) => Vector3.FromYaw(i * 120) * 0.55f + Vector3.Up * (2.3f + i * 0.45f);
+            return m.CameraBoxAround(strings =>
+                    strings.Repeat(3, i => strings.Rod(default, Knot(i), 0.02f, Palette.White, 3))
+                )
+                .CameraBoxAround(heads =>
+                    heads.Repeat(3, i =>
+                        heads.Blob(
+                            Knot(i) + Vector3.Up * 0.6f,
+                            new(0.52f, 0.65f, 0.52f),
+                            Palette.Rainbow[(index + i * 2) % 7],
+                            jitter: 0
+                        )
+                    )
+                );
+        }
 
         public MeshBuilder Puff(Vector3 center, float radius) =>
             m.Blob(center, new(radius, radius * 0.7f, radius), Cloud, radius > 1.5f ? 1 : 0, 0.05f);
