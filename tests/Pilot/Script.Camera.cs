@@ -2,6 +2,12 @@ namespace Haven.Pilot;
 
 internal partial class Script
 {
+    /// <summary>Metres from a checkpoint along each axis of its square, where its corners are near.</summary>
+    private const float NearCorner = 3;
+
+    /// <summary>Degrees that the view turns at a time, in which the camera moves about a metre.</summary>
+    private const int LookStep = 8;
+
     /// <summary>
     /// Fails while a drawn face of the level's course cuts into the near plane of the third-person camera, which then
     /// shows the inside of what it has entered as a flat wall of colour.
@@ -34,6 +40,33 @@ internal partial class Script
                 Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
             }
         }
+    }
+
+    /// <summary>
+    /// Stands near each corner of the checkpoint's square in turn and turns the view all round there, level and looking
+    /// further and further up, while the camera is watched: it then swings past what stands on the other corners.
+    /// Ends back at the checkpoint.
+    /// </summary>
+    public void LookRoundTheSquare()
+    {
+        Step($"look round square {Course.CurrentCheckpointIndex} of {Location}");
+        var checkpoint = Course.CurrentCheckpoint.Owner;
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
+            {
+                WalkTo(checkpoint.TransformPoint(new Vector3(x, 0, z) * NearCorner));
+                foreach (var pitch in (ReadOnlySpan<float>)[0, -15, -30, -45])
+                {
+                    for (var turn = 0; turn < 360; turn += LookStep)
+                    {
+                        Face(checkpoint.Forward.Yaw + turn, pitch);
+                    }
+                }
+            }
+        }
+
+        WalkTo(checkpoint.Position, stopAt: 0.3f);
     }
 
     /// <summary>Metres from the eye to the corners of the near plane.</summary>

@@ -47,12 +47,19 @@ public sealed class ModelTests
         var posts = new Model(m =>
             m.Box(default, Vector3.One, Paint).Mirrored(side => side.CameraBox(new(2, 1, 0), new(1, 2, 0.4f)))
         );
-        var arch = new Model(m => m.Add(posts, new(0, 0, 5), yaw: 90).CameraArc(default, 3, 4, 0.5f, 0, 180, 8));
+        var arch = new Model(m =>
+            m.Add(posts, new(0, 0, 5), yaw: 90)
+                .CameraArc(default, 3, 4, 0.5f, 0, 180, 8)
+                .At(new(0, 0, -5), new(0, 45, 0), turned =>
+                    turned.CameraBoxAround(b => b.Box(default, new(2, 1, 1), Paint))
+                )
+        );
         app.Build(root => root.At(100, 0, 0).Show(arch));
 
         Assert.Equal(2.5f, Distance(new(100, 1, 0), Vector3.Forward), 0.01f);
         Assert.Equal(1.5f, Distance(new(100, 1, 5), Vector3.Forward), 0.01f);
         Assert.Equal(0.8f, Distance(new(99, 1, 3), Vector3.Right), 0.01f);
+        Assert.Equal(3 - MathF.Sqrt(0.5f), Distance(new(103, 0, -5), Vector3.Left), 0.01f);
         foreach (var angle in (float[])[0, 10, 45, 90, 170])
         {
             var way = new Vector3(Maths.Cos(angle), Maths.Sin(angle), 0);
@@ -63,6 +70,25 @@ public sealed class ModelTests
 
         static float Distance(Vector3 from, Vector3 way) =>
             PhysicsQuery.Raycast(from, way, out var hit, 20, (LayerMask)Layer.CameraOnly) ? hit.Distance : -1;
+    }
+
+    [Fact]
+    public void Airy_faces_keep_a_slot_of_their_own_when_merged_mirrored_and_combined()
+    {
+        var cloud = new Model(m => m.Airy(air => air.Box(Off, Vector3.One, Paint)));
+        var pair = new Model(m => m.Box(default, Vector3.One, Paint).Mirrored(side => side.Add(cloud))).Mesh;
+        var combined = Mesh.Combine("Both", (pair, Matrix4x4.CreateScale(-1, 1, 1)), (cloud.Mesh, Matrix4x4.Identity));
+
+        Assert.Equal((1, true), (cloud.Mesh.SlotCount, cloud.Mesh.IsAirySlot(0)));
+        foreach (var (mesh, clouds) in (ReadOnlySpan<(Mesh, int)>)[(pair, 2), (combined, 3)])
+        {
+            Assert.Equal((2, false, true), (mesh.SlotCount, mesh.IsAirySlot(0), mesh.IsAirySlot(1)));
+            var facets = Facet.Of(mesh, Matrix4x4.Identity).ToList();
+            Assert.Equal([12, 12 * clouds], facets.GroupBy(f => f.IsAiry).OrderBy(g => g.Key).Select(g => g.Count()));
+            Assert.All(facets.Where(f => f.IsAiry).Chunk(12), box =>
+                Assert.Equal(1, box.Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C))) / 6, 0.01f)
+            );
+        }
     }
 
     [Fact]

@@ -32,6 +32,7 @@ internal sealed class CoursesPlaythrough : Script
         ExpectOver(1, Find<CoinPickup>().Owner.Position);
         Shot("start");
 
+        LookRoundTheSquare();
         ReachTheFirstFlag();
         FallThreeTimes();
         LeaveAndResume();

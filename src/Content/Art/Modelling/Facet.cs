@@ -2,7 +2,8 @@ namespace Haven.Content.Art;
 
 /// <summary>One triangle of a model. Its corners run clockwise seen from outside.</summary>
 /// <param name="Glow">Zero for a lit face, one for a face that gives its own light.</param>
-internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color, float Glow)
+/// <param name="IsAiry">For what the player passes through: see <see cref="Mesh.IsAirySlot"/>.</param>
+internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Color, float Glow, bool IsAiry = false)
 {
     public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
@@ -11,12 +12,23 @@ internal readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Color Col
     /// <summary>The triangles of a mesh, placed by a matrix.</summary>
     public static IEnumerable<Facet> Of(Mesh mesh, Matrix4x4 placement)
     {
-        for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
+        for (var slot = 0; slot < mesh.SlotCount; slot++)
         {
-            var first = mesh.Vertices[i];
-            yield return new Facet(Corner(i), Corner(i + 1), Corner(i + 2), first.Color, first.Glow);
-        }
+            var count = mesh.VerticesOfSlot(slot).Length;
+            for (var i = 0; i < count; i += 3)
+            {
+                var first = mesh.VerticesOfSlot(slot)[i];
+                yield return new(
+                    Corner(i),
+                    Corner(i + 1),
+                    Corner(i + 2),
+                    first.Color,
+                    first.Glow,
+                    mesh.IsAirySlot(slot)
+                );
+            }
 
-        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
+            Vector3 Corner(int index) => Vector3.Transform(mesh.VerticesOfSlot(slot)[index].Position, placement);
+        }
     }
 }

@@ -13,6 +13,7 @@ internal sealed class MeshBuilder(int seed)
     private Matrix4x4 _placement = Matrix4x4.Identity;
     private bool _isMirrored;
     private float _glow;
+    private bool _isAiry;
 
     /// <summary>The model's own random source: the same model comes out on every run.</summary>
     public RandomSource Random { get; } = new(seed);
@@ -29,7 +30,7 @@ internal sealed class MeshBuilder(int seed)
         var shade = color.Shade(1 + Random.Range(-Mottle, Mottle));
         for (var i = 2; i < corners.Length; i++)
         {
-            Put(new Facet(corners[0], corners[i - 1], corners[i], shade, _glow));
+            Put(new Facet(corners[0], corners[i - 1], corners[i], shade, _glow, _isAiry));
         }
 
         return this;
@@ -42,6 +43,25 @@ internal sealed class MeshBuilder(int seed)
     public MeshBuilder CameraBox(Vector3 center, Vector3 size)
     {
         _cameraBlocks.Add(new(Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center) * _placement));
+        return this;
+    }
+
+    /// <summary>Draws, and keeps the third-person camera out of the box around what was drawn, square to the origin.</summary>
+    public MeshBuilder CameraBoxAround(Action<MeshBuilder> draw)
+    {
+        var first = _facets.Count;
+        draw(this);
+        if (_facets.Count > first && Matrix4x4.Invert(_placement, out var toLocal))
+        {
+            var corners = _facets
+                .Skip(first)
+                .SelectMany(facet => (Vector3[])[facet.A, facet.B, facet.C])
+                .Select(corner => Vector3.Transform(corner, toLocal))
+                .ToList();
+            var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+            CameraBox((min + max) / 2, max - min);
+        }
+
         return this;
     }
 
@@ -103,6 +123,19 @@ internal sealed class MeshBuilder(int seed)
         return this;
     }
 
+    /// <summary>
+    /// Draws what the player falls through, such as cloud under and beside the floors: it is lit softly and takes no
+    /// shadow, so that the player's shadow lies only on what holds them.
+    /// </summary>
+    public MeshBuilder Airy(Action<MeshBuilder> draw)
+    {
+        var outer = _isAiry;
+        _isAiry = true;
+        draw(this);
+        _isAiry = outer;
+        return this;
+    }
+
     /// <summary>Merges another model into this one.</summary>
     public MeshBuilder Add(Model model, Vector3 position = default, float yaw = 0, float scale = 1) =>
         At(position, new(0, yaw, 0), new(scale), _ =>
@@ -122,24 +155,38 @@ internal sealed class MeshBuilder(int seed)
         return this;
     }
 
+    /// <summary>One slot for what is solid, and another for what is airy if there is any.</summary>
     public Mesh ToMesh(string name)
     {
-        var vertices = new List<Vertex>(_facets.Count * 3);
-        foreach (var facet in _facets)
+        var solid = SlotOf(isAiry: false);
+        var airy = SlotOf(isAiry: true);
+        return airy.Count == 0 ? new Mesh(name, CollectionsMarshal.AsSpan(solid))
+            : solid.Count == 0 ? new Mesh(name, CollectionsMarshal.AsSpan(airy), isAiry: true)
+            : Mesh.FromSlots(
+                name,
+                new Mesh(name, CollectionsMarshal.AsSpan(solid)),
+                new Mesh(name, CollectionsMarshal.AsSpan(airy), isAiry: true)
+            );
+    }
+
+    private List<Vertex> SlotOf(bool isAiry)
+    {
+        var vertices = new List<Vertex>();
+        foreach (var facet in _facets.Where(facet => facet.IsAiry == isAiry))
         {
             var color = Color.FromVector(Vector4.Min(facet.Color.ToVector(), Vector4.One));
             var first = new Vertex(facet.A, facet.Normal, color, Glow: facet.Glow);
             vertices.AddRange(first, first with { Position = facet.B }, first with { Position = facet.C });
         }
 
-        return new Mesh(name, CollectionsMarshal.AsSpan(vertices));
+        return vertices;
     }
 
     private void Add(IEnumerable<Facet> facets)
     {
         foreach (var facet in facets)
         {
-            Put(facet with { Glow = Math.Max(facet.Glow, _glow) });
+            Put(facet with { Glow = Math.Max(facet.Glow, _glow), IsAiry = facet.IsAiry || _isAiry });
         }
     }
 

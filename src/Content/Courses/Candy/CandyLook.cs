@@ -93,12 +93,14 @@ internal sealed class CandyLook : CourseLook
             .Repeat(50, _ =>
                 m.At(new(m.Random.Range(-4.2f, 4.2f), 0, m.Random.Range(-4.2f, 4.2f)), grain => grain.Sprinkle())
             );
-        InCorners(m, corner => m.At(default, default, new(0.3f), sweet => _ = ((corner + index) % 3) switch
-                {
-                    0 => sweet.Lollipop(ColorOf(index + 2)),
-                    1 => sweet.CandyCane(),
-                    _ => sweet.At(default, default, new(0.6f), small => small.Cupcake(index + 1)),
-                }));
+        InCorners(m, corner => m.At(default, default, new(0.3f), sweet => sweet.CameraBoxAround(boxed =>
+                    _ = ((corner + index) % 3) switch
+                    {
+                        0 => boxed.Lollipop(ColorOf(index + 2)),
+                        1 => boxed.CandyCane(),
+                        _ => boxed.At(default, default, new(0.6f), small => small.Cupcake(index + 1)),
+                    }
+                )));
     }
 
     public override void Slab(MeshBuilder m, Vector2 size, int index)

@@ -103,7 +103,7 @@ internal sealed class CubrantLook : CourseLook
             _ = (corner, index % 2) switch
             {
                 (2, 0) => m.CubeTree(index / 2),
-                (2, _) => m.At(default, new(0, -35, 0), sheep => sheep.Sheep()),
+                (2, _) => m.At(default, new(0, -35, 0), sheep => sheep.CameraBoxAround(boxed => boxed.Sheep())),
                 _ => m.Block(Vector3.Up * 0.5f, new(1), Palette.Gold.Shade(0.9f), top: Palette.Yellow),
             };
         });

@@ -55,12 +55,12 @@ internal static class Checkpoints
 
         var pole = place.Child("Pole", new(reach.X / 2 - 0.8f, 0, reach.Z / 2 - 0.5f)).Show(MarkerModels.Pole).Owner;
         var pennant = pole.Child("Pennant", Vector3.Up * MarkerModels.PoleHeight)
-            .Turned(-14)
+            .Turned(-MarkerModels.PennantSwing)
             .Show(MarkerModels.Pennant, Unclaimed);
         pennant.Owner.Add(
             new ObjectLoopAnimator
             {
-                _rotation = new() { vector = new(0, 28, 0), ease = Ease.InOutSine },
+                _rotation = new() { vector = new(0, 2 * MarkerModels.PennantSwing, 0), ease = Ease.InOutSine },
             }
         );
         place.Add(new CheckpointFlag { _greenFlag = Claimed, _meshRenderers = [pennant, target] });

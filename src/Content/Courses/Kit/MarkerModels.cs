@@ -5,17 +5,30 @@ internal static class MarkerModels
 {
     public const float PoleHeight = 4.2f;
 
+    /// <summary>The angle by which the pennant swings to each side of the pole's -x, in degrees.</summary>
+    public const float PennantSwing = 14;
+
+    private const float PennantLength = 2;
+
+    /// <summary>Also keeps the camera out of where its pennant swings.</summary>
     public static readonly Model Pole = new(m =>
-        m.Lathe(default, [(0.5f, 0), (0.45f, 0.18f), (0.16f, 0.34f)], Palette.Steel)
-            .Limb(default, new(0, PoleHeight, 0), 0.09f, 0.07f, Palette.White)
-            .Ball(new(0, PoleHeight + 0.12f, 0), 0.2f, Palette.Gold)
+        m.CameraBoxAround(foot => foot.Lathe(default, [(0.5f, 0), (0.45f, 0.18f), (0.16f, 0.34f)], Palette.Steel))
+            .CameraBoxAround(staff =>
+                staff
+                    .Limb(default, new(0, PoleHeight, 0), 0.09f, 0.07f, Palette.White)
+                    .Ball(new(0, PoleHeight + 0.12f, 0), 0.2f, Palette.Gold)
+            )
+            .CameraBox(
+                new(-PennantLength / 2, PoleHeight - 0.6f, 0),
+                new(PennantLength + 0.1f, 1.3f, 2 * PennantLength * Maths.Sin(PennantSwing) + 0.2f)
+            )
     );
 
     /// <summary>White, for its material to colour; it hangs from its origin towards -x.</summary>
     public static readonly Model Pennant = new(m => m.Repeat(4, i =>
         {
             Vector3 Edge(int fold, float side) =>
-                new(-fold * 0.5f, -0.6f + side * (0.6f - fold * 0.14f), fold % 2 * 0.14f);
+                new(-fold * PennantLength / 4, -0.6f + side * (0.6f - fold * 0.14f), fold % 2 * 0.14f);
             m.Sheet(Color.White, Edge(i, 1), Edge(i + 1, 1), Edge(i + 1, -1), Edge(i, -1));
         }));
 

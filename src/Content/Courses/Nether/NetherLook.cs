@@ -69,7 +69,9 @@ internal sealed class NetherLook : CourseLook
                 flat.Ring(default, Vector3.Up, 2.6f, 0.14f, NetherModels.Crystal, 8, 4)
             )
         );
-        InCorners(m, corner => _ = (corner + index) % 2 == 0 ? m.Brazier() : m.Crystals());
+        InCorners(m, corner =>
+            m.CameraBoxAround(boxed => _ = (corner + index) % 2 == 0 ? boxed.Brazier() : boxed.Crystals())
+        );
         if (index % 3 == 0)
         {
             m.Mirrored(side =>

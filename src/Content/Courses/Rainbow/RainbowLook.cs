@@ -63,12 +63,13 @@ internal sealed class RainbowLook : CourseLook
                     Color.Lerp(Colors[i], Color.White, 0.42f)
                 )
             )
-            .Around(8, side => side.Puff(new(0, -1.9f, Half - 0.6f), side.Random.Range(2f, 2.5f)));
-        InCorners(m, corner => m.Puff(Vector3.Up * 0.3f, 0.8f).Bunch(index + corner));
+            .Around(8, side => side.Airy(air => air.Puff(new(0, -1.9f, Half - 0.6f), air.Random.Range(2f, 2.5f))));
+        InCorners(m, corner => m.CameraBoxAround(tuft => tuft.Puff(Vector3.Up * 0.3f, 0.8f)).Bunch(index + corner));
         if (index % 3 == 0)
         {
             m.At(new(0, -0.6f, Half - 0.3f), gate =>
-                gate.Arc(7.6f, 0.3f).Mirrored(foot => foot.Puff(new(6.5f, 0, 0), 1.7f))
+                gate.Arc(7.6f, 0.3f)
+                    .Mirrored(foot => foot.Airy(air => air.CameraBoxAround(puff => puff.Puff(new(6.5f, 0, 0), 1.7f))))
             );
         }
     }
@@ -99,7 +100,7 @@ internal sealed class RainbowLook : CourseLook
     public override void Support(MeshBuilder m, float radius)
     {
         var size = MathF.Min(radius, 3) * 0.8f;
-        m.Around(3, side => side.Puff(new(0, -0.6f - size * 0.6f, radius * 0.5f), size));
+        m.Airy(air => air.Around(3, side => side.Puff(new(0, -0.6f - size * 0.6f, radius * 0.5f), size)));
     }
 
     public override void Hazard(MeshBuilder m, Vector3 size) =>

@@ -8,18 +8,20 @@ internal static class RainbowModels
     public static readonly Color Cloud = Color.Hex(0xfdfbff);
 
     public static readonly Model FarBank = new(m =>
-        m.Repeat(4, i =>
-            m.Blob(new(i * 2.8f - 4.2f, 0.3f, 0), new Vector3(3, 2, 2.7f) * (i is 1 or 2 ? 1 : 0.7f), Cloud, 0)
+        m.Airy(air =>
+            air.Repeat(4, i =>
+                air.Blob(new(i * 2.8f - 4.2f, 0.3f, 0), new Vector3(3, 2, 2.7f) * (i is 1 or 2 ? 1 : 0.7f), Cloud, 0)
+            )
         )
     );
 
     /// <summary>About 12 m long.</summary>
-    public static readonly Model Bank = new(m => m.Cloud(Cloud)) { Distant = (FarBank, 70) };
+    public static readonly Model Bank = new(m => m.Airy(air => air.Cloud(Cloud))) { Distant = (FarBank, 70) };
 
     /// <summary>40 m across, with a cloud at each foot.</summary>
     public static readonly Model Bow = new(m =>
         m.Glowing(g => g.Arc(20, 1.1f))
-            .Mirrored(foot => foot.At(new(17, 0, 0), default, new(1.3f), c => c.Cloud(Cloud)))
+            .Mirrored(foot => foot.At(new(17, 0, 0), default, new(1.3f), c => c.Airy(air => air.Cloud(Cloud))))
     );
 
     public static readonly Model[] Balloons = Model.Variants(3, (m, i) =>
@@ -49,7 +51,7 @@ internal static class RainbowModels
     );
 
     public static readonly Model Castle = new(m =>
-        m.Around(3, bank => bank.At(new(0, -2.5f, 4.5f), default, new(1.5f), c => c.Cloud(Cloud)))
+        m.Around(3, bank => bank.At(new(0, -2.5f, 4.5f), default, new(1.5f), c => c.Airy(air => air.Cloud(Cloud))))
             .Block(Vector3.Up * 3, new(9, 6, 9), Palette.White)
             .Repeat(4, i =>
                 m.At(Vector3.FromYaw(45 + i * 90) * 6.4f, corner => corner.Turret(1.7f, 8, Palette.Rainbow[i * 2]))
@@ -89,18 +91,24 @@ internal static class RainbowModels
             return m.CameraArc(default, radius - Palette.Rainbow.Count * band, radius, band, 0, 180, Segments / 2);
         }
 
-        /// <summary>Three party balloons tied to the origin.</summary>
-        public MeshBuilder Bunch(int index) => m.Repeat(3, i =>
-            {
-                var knot = Vector3.FromYaw(i * 120) * 0.55f + Vector3.Up * (2.3f + i * 0.45f);
-                m.Rod(default, knot, 0.02f, Palette.White, 3)
-                    .Blob(
-                        knot + Vector3.Up * 0.6f,
-                        new(0.52f, 0.65f, 0.52f),
-                        Palette.Rainbow[(index + i * 2) % 7],
-                        jitter: 0
-                    );
-            });
+        /// <summary>Three party balloons tied to the origin, which the camera keeps out of.</summary>
+        public MeshBuilder Bunch(int index)
+        {
+            static Vector3 Knot(int i) => Vector3.FromYaw(i * 120) * 0.55f + Vector3.Up * (2.3f + i * 0.45f);
+            return m.CameraBoxAround(strings =>
+                    strings.Repeat(3, i => strings.Rod(default, Knot(i), 0.02f, Palette.White, 3))
+                )
+                .CameraBoxAround(heads =>
+                    heads.Repeat(3, i =>
+                        heads.Blob(
+                            Knot(i) + Vector3.Up * 0.6f,
+                            new(0.52f, 0.65f, 0.52f),
+                            Palette.Rainbow[(index + i * 2) % 7],
+                            jitter: 0
+                        )
+                    )
+                );
+        }
 
         public MeshBuilder Puff(Vector3 center, float radius) =>
             m.Blob(center, new(radius, radius * 0.7f, radius), Cloud, radius > 1.5f ? 1 : 0, 0.05f);

@@ -27,7 +27,7 @@ internal sealed class GpuMesh : IDisposable
             {
                 var length = Math.Min(MaxSectionVertices, vertices.Length - start);
                 packer.Pack(vertices.Slice(start, length));
-                sections.Add(new MeshSection(packer, slot));
+                sections.Add(new MeshSection(packer, slot, mesh.IsAirySlot(slot)));
             }
         }
 
@@ -51,9 +51,10 @@ internal sealed unsafe class MeshSection : IDisposable
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
 
-    public MeshSection(PackedMesh mesh, int slot)
+    public MeshSection(PackedMesh mesh, int slot, bool isAiry)
     {
         Slot = slot;
+        IsAiry = isAiry;
         IsFaceted = mesh.IsFaceted;
         IndexCount = mesh.Indices.Count;
         VertexArray = Rlgl.LoadVertexArray();
@@ -71,6 +72,10 @@ internal sealed unsafe class MeshSection : IDisposable
     }
 
     public int Slot { get; }
+
+    /// <summary>See <see cref="Mesh.IsAirySlot"/>.</summary>
+    public bool IsAiry { get; }
+
     public bool IsFaceted { get; }
     public int IndexCount { get; }
     public uint VertexArray { get; }

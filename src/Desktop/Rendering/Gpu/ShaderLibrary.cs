@@ -17,6 +17,7 @@ internal enum ShaderFeatures
     Blended = 1 << 7,
     Rainbow = 1 << 8,
     Swept = 1 << 9,
+    Airy = 1 << 10,
 }
 
 /// <summary>Compiles the programs in the Shaders folder on first use.</summary>

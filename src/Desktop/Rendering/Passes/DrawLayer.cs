@@ -105,7 +105,9 @@ internal sealed class DrawLayer(GpuDevice device, View view, ShadowPass shadows)
         float distance
     )
     {
-        var features = MeshPainter.FeaturesOf(section, material) | (material is { Unlit: true } ? 0 : lighting);
+        var shadows = section.IsAiry ? ShaderFeatures.Shadows | ShaderFeatures.SoftShadows : 0;
+        var features =
+            MeshPainter.FeaturesOf(section, material) | (material is { Unlit: true } ? 0 : lighting & ~shadows);
         var alpha = instance.Tint.W * (material?.Color.A ?? 1);
         if (alpha >= 1 && material is null or { Blend: Blend.Opaque })
         {

@@ -9,6 +9,7 @@ internal sealed class MeshPainter(GpuDevice device, View view)
 
     public static ShaderFeatures FeaturesOf(MeshSection section, Material? material) =>
         (section.IsFaceted ? ShaderFeatures.Faceted : 0)
+        | (section.IsAiry ? ShaderFeatures.Airy : 0)
         | (material?.Texture is null ? 0 : ShaderFeatures.Textured)
         | (material is { Rainbow: true } ? ShaderFeatures.Rainbow : 0);
 

@@ -131,7 +131,7 @@ internal sealed class ShadowPass(GpuDevice device, View view) : IDisposable
         foreach (var section in device.Meshes[caster.Mesh.SeenFrom(distance / view.DetailScale)].Sections)
         {
             var material = caster.MaterialOfSlot(section.Slot);
-            if (material is null or { Blend: Blend.Opaque, Unlit: false })
+            if (!section.IsAiry && material is null or { Blend: Blend.Opaque, Unlit: false })
             {
                 var key = new BatchKey(
                     section,

@@ -12,6 +12,9 @@ uniform vec4 draw[5];
 #define objectScale draw[4].xyz
 #define additive draw[4].w
 
+// The least share of sky colour over an airy face, which so looks thinner than what is solid.
+const float airyVeil = 0.12;
+
 #ifdef Faceted
 #define perFace flat
 #else
@@ -57,6 +60,11 @@ void main() {
     vec3 ambient = mix(ambientEquator, normal.y > 0.0 ? ambientSky : ambientGround, abs(normal.y));
     baseLight = mix(ambient, vec3(1.0), glow);
     keyLight = keyColor * (max(dot(normal, keyDirection), 0.0) * (1.0 - glow));
+#ifdef Airy
+    // Light scatters in cloud: the side away from the sun is not dark, and neighbouring faces differ less.
+    float wrapped = dot(normal, keyDirection) * 0.5 + 0.5;
+    keyLight = keyColor * (wrapped * wrapped * (1.0 - glow));
+#endif
 #ifdef Textured
     pictureUv = mappedUv() * tiling + scroll;
 #endif
@@ -127,6 +135,9 @@ void main() {
     float squared = dot(point, point);
     float closeness = inversesqrt(squared);
     float fog = fogAt(squared * closeness * glowAndFog.y);
+#ifdef Airy
+    fog = max(fog, airyVeil);
+#endif
 #ifdef Blended
     vec3 shown = finished(mix(lit, skyAt(point.y * closeness) * (1.0 - additive), fog));
     pixel = vec4(shown * surface.a, surface.a * (1.0 - additive));
