@@ -1,3 +1,5 @@
+using Haven.Game.Train.Driving;
+
 namespace Haven.Content.Train;
 
 /// <summary>What the journey tells its driver of fuel, of the stations, of the night and of an attack out of view.</summary>
@@ -60,6 +62,11 @@ internal static class DriverTerms
             "На вас напали вне поля зрения: оглянитесь и отбейтесь"
         },
         { DeadGotYou, "Te atraparon los muertos", "Вас настигли мертвецы" },
+        {
+            DriverAdvice.ShieldedFormat,
+            "Protegido {0} s más: aléjate de los muertos o defiéndete",
+            "Защита ещё {0} с: уйдите от мертвецов или отбейтесь"
+        },
         {
             StationAhead,
             "Estación próxima: mantén S para parar junto a su andén",

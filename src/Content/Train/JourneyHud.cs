@@ -49,9 +49,12 @@ internal static class JourneyHud
             hud.Counter(name, Icons.Flag, term, Theme.Body).Pin(Alignment.Top).Hidden();
         CounterFace Banner(string name, Sprite icon, string term) =>
             hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -BannerTop).Hidden();
+        var shielded = Banner("Shielded", Icons.Shield, "");
         hud.With(
             new DriverAdvice
             {
+                _shielded = shielded.Owner,
+                _shieldedText = shielded.Label,
                 _train = train,
                 _day = day,
                 _levers = levers.Owner,

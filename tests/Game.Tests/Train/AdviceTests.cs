@@ -7,6 +7,7 @@ using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
 using Haven.Game.Train;
+using Haven.Game.Train.Driving;
 
 namespace Haven.Game.Tests.Train;
 
@@ -135,7 +136,10 @@ public sealed class AdviceTests : JourneyFixture
         Assert.True(Game.Shows("Station 5400M") && !Game.Shows(DriverTerms.StationAhead));
     }
 
-    /// <summary>Aboard, only the dead kill; a fresh start from the revive screen begins in the forest, and it says so.</summary>
+    /// <summary>
+    /// Aboard, only the dead kill; a fresh start from the revive screen begins in the forest, and it says so. A revived
+    /// player is told how long their shield lasts.
+    /// </summary>
     [Fact]
     public void ADeathAboardIsPutDownToTheDeadAndTheFreshStartIsPlacedInTheForest()
     {
@@ -149,6 +153,24 @@ public sealed class AdviceTests : JourneyFixture
             Game.Frames(1);
             Game.ExpectNoClippedText();
         }
+
+        Game.Click("Revive");
+        Game.Until(() => Game.Player.PlayerHealth.IsAlive, within: 15);
+        Game.Frames(1);
+        Assert.True(Game.Shows(Translator.Format(DriverAdvice.ShieldedFormat, 5)));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        Game.Idle(4.5f);
+        Assert.True(Game.Shows(Translator.Format(DriverAdvice.ShieldedFormat, 1)));
+        Game.Idle(0.6f);
+        Assert.False(
+            Game.Player.PlayerHealth.IsShielded || Game.Shows(Translator.Format(DriverAdvice.ShieldedFormat, 1))
+        );
     }
 
     /// <summary>

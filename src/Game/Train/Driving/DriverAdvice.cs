@@ -8,10 +8,13 @@ namespace Haven.Game.Train.Driving;
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
 /// have sat in it, an attack that the view does not show, an empty tank, a station coming up, the coming night, what a
-/// station where the train stands has to offer, and a tank running low. Every blow also reddens the screen's edge.
+/// station where the train stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A
+/// player just revived is told how long their shield lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
+    public const string ShieldedFormat = "Shielded for {0} s: get clear of the dead, or fight back";
+
     internal required TrainView _train;
     internal required DaySchedule _day;
     internal required SceneObject _levers;
@@ -33,6 +36,10 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
     internal required SceneObject _atStation;
     internal required Image _hurtFlash;
+
+    /// <summary>The banner of a revived player's shield, and its words, which count its seconds down.</summary>
+    internal required SceneObject _shielded;
+    internal required Label _shieldedText;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
@@ -59,6 +66,11 @@ internal sealed class DriverAdvice : Component
     [Inject]
     private readonly ISubscriber<PlayerHealthChangedEvent> _playerHealthChangedSub = null!;
 
+    [Inject]
+    private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
+
+    private float _shieldEnds = float.NegativeInfinity;
+
     private float _health = float.MaxValue;
     private float _attackLeft;
     private float _flashLeft;
@@ -66,7 +78,13 @@ internal sealed class DriverAdvice : Component
     private bool _wasNightComing;
     private EnemyZombieBehaviour? _attacker;
 
-    protected override void OnCreate() => _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
+    protected override void OnCreate()
+    {
+        _playerHealthChangedSub.Subscribe(OnHealthChanged).DisposeWith(this);
+        _playerRespawnedSub
+            .Subscribe(_ => _shieldEnds = Time.Now + PlayerHealth.RespawnShieldSeconds)
+            .DisposeWith(this);
+    }
 
     protected override void Update()
     {
@@ -92,8 +110,16 @@ internal sealed class DriverAdvice : Component
 
         // A station's store sells coal, so where the train stands by one, that is the way out of an empty tank.
         var isAtStation = isStopped && (isSeated || IsAboard());
+        var shieldLeft = _shieldEnds - Time.Now;
+        var isShielded = shieldLeft > 0 && PlayerReference.Instance.PlayerHealth.IsShielded;
+        if (isShielded)
+        {
+            _shieldedText.Text = Translator.Format(ShieldedFormat, Maths.CeilToInt(shieldLeft));
+        }
+
         Show(
-            isAttacked && isSeated ? _underAttack
+            isShielded ? _shielded
+            : isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
@@ -127,7 +153,7 @@ internal sealed class DriverAdvice : Component
     {
         foreach (
             var each in (ReadOnlySpan<SceneObject>)
-                [_underAttack, _attackedUnseen, _stoking, _stationAhead, _nightComing, _atStation, _fuelLow]
+                [_shielded, _underAttack, _attackedUnseen, _stoking, _stationAhead, _nightComing, _atStation, _fuelLow]
         )
         {
             each.SetActive(each == banner);
