@@ -60,6 +60,10 @@ public sealed class CabTests : JourneyFixture
         Game.Idle(0.5f);
         Assert.Equal(isSeen, AimCrosshair.Instance.Target?.Health == zombie.Health);
 
+        // Felled back where it rose, clear of the wall that a lunging zombie leans in through, a body lies on the side
+        // of the wall where it fell.
+        zombie.Owner.Position = Game.Aboard(new(x, y, z));
+        Game.Frames(2);
         zombie.Health.Damage(1000, EntityHealthType.Alive);
         Game.Idle(3);
         var body = zombie.Prop;
