@@ -74,6 +74,21 @@ public sealed class CabTests : JourneyFixture
         Assert.Equal(isSeen, !body.Owner.IsActive);
     }
 
+    /// <summary>
+    /// The dashboard's words are read from the seat and from the furnace's mouth, off to its side; between the
+    /// dashboard and the cab's front wall, behind it, they are left out rather than shown mirrored.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.3f, 2.9f, -0.2f, true)]
+    [InlineData(0.55f, 2.7f, 0.6f, true)]
+    [InlineData(-1.3f, 2.9f, 1.45f, false)]
+    [InlineData(0.2f, 2.7f, 1.4f, false)]
+    public void TheDashboardsWordsAreReadOnlyFromItsFront(float x, float y, float z, bool isRead)
+    {
+        var dashboard = Game.Train.Owner.FindChild("Dashboard")!.Find<Canvas>()!;
+        Assert.Equal(isRead, dashboard.ShowsWordsTo(Game.Aboard(new(x, y, z))));
+    }
+
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)
     {
         Game.Player.View.Position = Game.Aboard(EngineModels.Seat);

@@ -126,6 +126,7 @@ internal static class SteamEngine
         var seat = root.Child("Seat", EngineModels.Seat);
         var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
         plate.DrawDistance = 25;
+        plate.IsReadFromFront = true;
         plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
         var volume = seat.Child("Trigger").AddBox(EngineModels.SeatTrigger.Size, EngineModels.SeatTrigger.Center);
         var marker = seat.Child("Marker", Vector3.Up * 1.8f);
