@@ -66,7 +66,7 @@ internal static class PropRig
             {
                 _cameraController = player.CameraController,
                 _interactionDistance = Reach,
-                _interactionLayerMask = ~PlayerLayers.Body,
+                _interactionLayerMask = ~(PlayerLayers.Body | Layer.WalkerOnly),
                 _selectedPropHandsRoot = hands,
                 _selectedPropHandsRotatingRoot = trailing,
                 _playerInteractionButtonsView = hud.Buttons,

@@ -10,7 +10,7 @@ public sealed class NavSurface : Component
 {
     private NavGrid? _grid;
 
-    public LayerMask Layers { get; set; } = ~Layer.CameraOnly;
+    public LayerMask Layers { get; set; } = ~Layer.SetApart;
 
     /// <summary>The box around the object, along the world's axes, to build in; when null, around all the colliders.</summary>
     public Vector3? Size { get; set; }

@@ -78,6 +78,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Makes two layers pass through each other, triggers included. Set it before their colliders meet.</summary>
     public void IgnoreCollisions(Layer first, Layer second) => Rules.Ignore(first, second);
 
+    /// <summary>Makes two layers collide, as a layer set apart collides only with those let meet it.</summary>
+    public void LetCollide(Layer first, Layer second) => Rules.Meet(first, second);
+
     /// <summary>The layers that a layer collides with.</summary>
     public LayerMask CollisionMask(Layer layer) => Rules.MaskOf(layer);
 

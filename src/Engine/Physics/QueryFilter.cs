@@ -1,8 +1,8 @@
 namespace Haven.Engine.Physics;
 
 /// <summary>
-/// Which colliders a query sees. By default, every solid one but those for cameras alone; a layer mask converts to a
-/// filter.
+/// Which colliders a query sees. By default, every solid one but those for cameras or walkers alone; a layer mask
+/// converts to a filter.
 /// </summary>
 public readonly record struct QueryFilter(
     LayerMask? Layers = null,
@@ -13,6 +13,6 @@ public readonly record struct QueryFilter(
     public static implicit operator QueryFilter(LayerMask layers) => new(layers);
 
     internal bool Accepts(Collider collider) =>
-        (Layers is { } layers ? layers.Contains(collider.Owner.Layer) : collider.Owner.Layer != Layer.CameraOnly)
+        (Layers is { } layers ? layers.Contains(collider.Owner.Layer) : !Layer.SetApart.Contains(collider.Owner.Layer))
         && (IgnoredBody is null || collider.Carrier != IgnoredBody);
 }

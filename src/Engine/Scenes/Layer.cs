@@ -21,6 +21,16 @@ public readonly record struct Layer
     /// </summary>
     public static Layer CameraOnly { get; } = Named("CameraOnly");
 
+    /// <summary>
+    /// Solids that hold back only the layers let meet them (<c>PhysicsWorld.LetCollide</c>): what keeps a walker from
+    /// climbing out through an opening that shots, thrown things and the view pass through. A query meets them only
+    /// when its layer mask holds this layer.
+    /// </summary>
+    public static Layer WalkerOnly { get; } = Named("WalkerOnly");
+
+    /// <summary>The layers that a query without a mask of its own, and a collider by default, leaves out.</summary>
+    public static LayerMask SetApart => CameraOnly | WalkerOnly;
+
     /// <summary>Below <see cref="Capacity"/>. It differs between runs: never store it or sort by it.</summary>
     public int Index { get; }
 

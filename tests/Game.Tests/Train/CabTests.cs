@@ -60,6 +60,10 @@ public sealed class CabTests : JourneyFixture
         Game.Idle(0.5f);
         Assert.Equal(isSeen, AimCrosshair.Instance.Target?.Health == zombie.Health);
 
+        // Felled back where it rose, clear of the wall that a lunging zombie leans in through, a body lies on the side
+        // of the wall where it fell.
+        zombie.Owner.Position = Game.Aboard(new(x, y, z));
+        Game.Frames(2);
         zombie.Health.Damage(1000, EntityHealthType.Alive);
         Game.Idle(3);
         var body = zombie.Prop;
@@ -68,6 +72,21 @@ public sealed class CabTests : JourneyFixture
         Assert.Equal(isSeen, Game.Aim.HighlightedProp == body);
         Game.Press(Key.C);
         Assert.Equal(isSeen, !body.Owner.IsActive);
+    }
+
+    /// <summary>
+    /// The dashboard's words are read from the seat and from the furnace's mouth, off to its side; between the
+    /// dashboard and the cab's front wall, behind it, they are left out rather than shown mirrored.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.3f, 2.9f, -0.2f, true)]
+    [InlineData(0.55f, 2.7f, 0.6f, true)]
+    [InlineData(-1.3f, 2.9f, 1.45f, false)]
+    [InlineData(0.2f, 2.7f, 1.4f, false)]
+    public void TheDashboardsWordsAreReadOnlyFromItsFront(float x, float y, float z, bool isRead)
+    {
+        var dashboard = Game.Train.Owner.FindChild("Dashboard")!.Find<Canvas>()!;
+        Assert.Equal(isRead, dashboard.ShowsWordsTo(Game.Aboard(new(x, y, z))));
     }
 
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)

@@ -241,6 +241,34 @@ public sealed class DrivingTests : JourneyFixture
     }
 
     /// <summary>
+    /// Jumps held to their full height at full speed, run up from the middle of the cab at its left and right windows
+    /// and over the dashboard at its front one, and from the deck at the roof of the cab, where it lands without the
+    /// stop on top: each comes down aboard.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.2f, -90)]
+    [InlineData(0, 0.2f, 90)]
+    [InlineData(-0.6f, 0, 0)]
+    [InlineData(1, -3.8f, 0)]
+    public void AJumpAboutTheCabAtSpeedComesDownAboard(float x, float z, float yaw)
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.HoldUntil(Key.W, () => Game.Train.Speed > 29, within: 30);
+        Game.StandUp();
+        Game.Player.View.Position = Game.Aboard(new(x, EngineModels.Floor + 0.05f, z));
+        Game.Idle(0.2f);
+        Game.Face(Game.Train.Owner.Forward.Yaw + yaw);
+        Game.KeyDown(Key.W);
+        Game.Idle(0.2f);
+        Game.Hold(Key.Space, 0.4f);
+        Game.Idle(1.5f);
+        Game.KeyUp(Key.W);
+        Assert.True(Game.Train.Speed > 10);
+        Assert.True(Game.IsAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+    }
+
+    /// <summary>
     /// Walking back from the furnace and on into the deck's tail corner, held there while the train runs down from full
     /// speed to rest, a driver on foot keeps to the floor: no edge of the fence below the knee lifts them.
     /// </summary>

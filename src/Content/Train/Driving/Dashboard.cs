@@ -33,6 +33,7 @@ internal sealed class Dashboard
         );
         canvas.Owner.Turned(18, 0, 0);
         canvas.DrawDistance = 25;
+        canvas.IsReadFromFront = true;
         var panel = canvas.Patch("Rim", Frontier.Brass, 44).Stretch().Patch("Panel", Frontier.Soot, 40).Stretch(4);
 
         Fuel = AddDial(panel, Alignment.Left, "Fuel", Icons.Flame, lowTicks: 3);

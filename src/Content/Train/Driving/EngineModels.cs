@@ -48,6 +48,19 @@ internal static class EngineModels
     private const float HalfWidth = 2.2f;
     private const float BoilerHeight = 2.15f;
     private const float RoofHeight = 4.45f;
+
+    /// <summary>
+    /// What keeps a walker in the cab, and nothing else: its side and front windows, from the walls' tops up to the
+    /// roof, where a jump carries a walker's feet high enough to clear a wall and out onto the boiler or beside the
+    /// line, and the top of the roof, where a jump from the deck comes down. Shots, thrown things and the view pass.
+    /// </summary>
+    public static readonly Bounds[] WalkerStops =
+    [
+        Bounds.FromMinMax(new(-HalfWidth, 2.5f, -1.05f), new(-2.06f, RoofHeight, 1.68f)),
+        Bounds.FromMinMax(new(2.06f, 2.5f, -1.05f), new(HalfWidth, RoofHeight, 1.68f)),
+        Bounds.FromMinMax(new(-HalfWidth, 2.7f, 1.52f), new(HalfWidth, RoofHeight, 1.68f)),
+        Bounds.FromMinMax(new(-2.4f, RoofHeight + 0.2f, -2.5f), new(2.4f, RoofHeight + 3, 2.1f)),
+    ];
     private const int GangwayStripes = 5;
 
     private static readonly float[] DeckRails = [1.1f, RailHeight - 0.05f];

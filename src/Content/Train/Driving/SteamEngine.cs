@@ -1,5 +1,6 @@
 using Haven.Content.Courses.Kit;
 using Haven.Content.Courses.Obstacles;
+using Haven.Content.Players;
 using Haven.Content.Props;
 using Haven.Content.Props.Effects;
 using Haven.Content.Train.Land;
@@ -100,6 +101,7 @@ internal static class SteamEngine
         );
         root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
         AddGangwayBars(root, train);
+        AddWalkerStops(root);
         dashboard.Station.Owner.Add(
             new StationBoard
             {
@@ -124,6 +126,7 @@ internal static class SteamEngine
         var seat = root.Child("Seat", EngineModels.Seat);
         var plate = seat.WorldCanvas("Plate", new(0, -0.2f, -0.86f), 132, 30, unitsPerMeter: 100);
         plate.DrawDistance = 25;
+        plate.IsReadFromFront = true;
         plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
         var volume = seat.Child("Trigger").AddBox(EngineModels.SeatTrigger.Size, EngineModels.SeatTrigger.Center);
         var marker = seat.Child("Marker", Vector3.Up * 1.8f);
@@ -163,6 +166,16 @@ internal static class SteamEngine
                     _stop = root.Child("Gangway stop", hinge).AddBox(stop, new(0, stop.Y / 2, -stop.Z / 2)),
                 }
             );
+        }
+    }
+
+    private static void AddWalkerStops(SceneObject root)
+    {
+        PhysicsWorld.Current.LetCollide(PlayerLayers.Body, Layer.WalkerOnly);
+        var stops = root.Child("Walker stops").OnLayer(Layer.WalkerOnly);
+        foreach (var stop in EngineModels.WalkerStops)
+        {
+            stops.AddBox(stop.Size, stop.Center);
         }
     }
 

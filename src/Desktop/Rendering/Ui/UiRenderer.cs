@@ -105,14 +105,15 @@ internal sealed class UiRenderer : IDisposable
             if (alpha > 0 && depth > -canvas.Rect.Size.Length() * metersPerUnit)
             {
                 var viewHeight = 2 * camera.HalfSizeAt(MathF.Max(depth, camera.Near)).Y;
-                Draw(canvas, metersPerUnit * camera.PixelSize.Y / viewHeight, alpha);
+                var words = canvas.ShowsWordsTo(camera.Owner.Position);
+                Draw(canvas, metersPerUnit * camera.PixelSize.Y / viewHeight, alpha, words);
             }
         }
 
         _batch.Flush();
     }
 
-    private void Draw(Canvas canvas, float pixelsPerUnit, float alpha)
+    private void Draw(Canvas canvas, float pixelsPerUnit, float alpha, bool words = true)
     {
         Canvases.GraphicsOf(canvas, _graphics);
         _quads.BeginCanvas(canvas, pixelsPerUnit);
@@ -135,7 +136,7 @@ internal sealed class UiRenderer : IDisposable
                 case Image image:
                     _images.Paint(image);
                     break;
-                case Label label:
+                case Label label when words:
                     _labels.Paint(label);
                     break;
             }

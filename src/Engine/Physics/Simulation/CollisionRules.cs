@@ -22,8 +22,14 @@ internal sealed class CollisionRules : IBroadPhaseFilter
         _masks[second] = MaskOf(second) & ~first;
     }
 
+    public void Meet(Layer first, Layer second)
+    {
+        _masks[first] = MaskOf(first) | second;
+        _masks[second] = MaskOf(second) | first;
+    }
+
     public LayerMask MaskOf(Layer layer) =>
-        _masks.GetValueOrDefault(layer, layer == Layer.CameraOnly ? LayerMask.None : ~Layer.CameraOnly);
+        _masks.GetValueOrDefault(layer, Layer.SetApart.Contains(layer) ? LayerMask.None : ~Layer.SetApart);
 
     public bool LayersMeet(Collider first, Collider second) => MaskOf(first.Owner.Layer).Contains(second.Owner.Layer);
 

@@ -51,6 +51,16 @@ public sealed class Canvas : UiComponent
     /// <summary>The distance, in metres, at which a world canvas has faded away.</summary>
     public float DrawDistance { get; set; } = 60;
 
+    /// <summary>
+    /// A world canvas that is read only from its front, the side of its negative z: from behind, its words are left
+    /// out rather than shown mirrored, and its pictures stand as its back.
+    /// </summary>
+    public bool IsReadFromFront { get; set; }
+
+    /// <summary>Whether an eye at this point in the world sees the canvas's words.</summary>
+    public bool ShowsWordsTo(Vector3 eye) =>
+        Mode != CanvasMode.World || !IsReadFromFront || Vector3.Dot(eye - Owner.Position, Owner.Forward) < 0;
+
     /// <summary>Screen pixels to a unit of this canvas.</summary>
     public float ScaleFactor
     {
