@@ -7,9 +7,6 @@ namespace Haven.Desktop.Windowing;
 /// <summary>Reports the window's keyboard, mouse and size to the engine, and captures the cursor while it looks around.</summary>
 internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDisposable
 {
-    /// <summary>Capturing or freeing the cursor moves it, and that jump must not turn the view.</summary>
-    private const int FramesOfJump = 2;
-
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key is not (Key.None or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle))
         .ToDictionary(ToRaylib);
@@ -24,9 +21,7 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     /// <summary>Sees the clicks that fall between two polls, which the polled state never shows.</summary>
     private readonly X11ButtonClicks? _clicks = X11ButtonClicks.TryOpen();
 
-    private bool _isCaptured;
-    private int _framesToIgnore;
-    private Vector2 _freePosition;
+    private readonly CursorCapture _cursor = new(new RaylibCursor());
 
     public void Report()
     {
@@ -98,7 +93,7 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     private void ReportMouse()
     {
         // A press elsewhere, in another window or on the desktop, is not this window's.
-        var isOurs = _isCaptured || Raylib.IsCursorOnScreen();
+        var isOurs = _cursor.IsCaptured || Raylib.IsCursorOnScreen();
         foreach (var (button, key, number) in Buttons)
         {
             var clicks = _clicks?.Take(number) ?? 0;
@@ -108,36 +103,22 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
 
         devices.TurnWheel(Raylib.GetMouseWheelMove());
 
-        var isSteady = _framesToIgnore == 0;
-        _framesToIgnore = Math.Max(_framesToIgnore - 1, 0);
-        if (isSteady && !_isCaptured)
-        {
-            _freePosition = Raylib.GetMousePosition();
-        }
-
-        var pixels = _freePosition * window.Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
+        var isSteady = _cursor.Follow();
+        var pixels = _cursor.FreePosition * window.Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
         var position = new Vector2(pixels.X, window.Size.Y - pixels.Y);
-        ReportPointer(devices, position, Raylib.GetMouseDelta(), wasCaptured: isSteady && _isCaptured);
-        Capture(devices.IsMouseLooking);
+        ReportPointer(devices, position, Raylib.GetMouseDelta(), wasCaptured: isSteady && _cursor.IsCaptured);
+        _cursor.Capture(devices.IsMouseLooking);
     }
 
-    private void Capture(bool isCaptured)
+    /// <summary>Raylib centres the cursor whenever it captures or frees it.</summary>
+    private sealed class RaylibCursor : IWindowCursor
     {
-        if (_isCaptured == isCaptured)
-        {
-            return;
-        }
+        public Vector2 Position => Raylib.GetMousePosition();
 
-        _isCaptured = isCaptured;
-        _framesToIgnore = FramesOfJump;
-        if (isCaptured)
-        {
-            Raylib.DisableCursor();
-        }
-        else
-        {
-            Raylib.EnableCursor();
-            Raylib.SetMousePosition((int)_freePosition.X, (int)_freePosition.Y);
-        }
+        public void MoveTo(Vector2 position) => Raylib.SetMousePosition((int)position.X, (int)position.Y);
+
+        public void Capture() => Raylib.DisableCursor();
+
+        public void Free() => Raylib.EnableCursor();
     }
 }
