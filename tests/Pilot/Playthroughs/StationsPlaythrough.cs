@@ -8,10 +8,12 @@ namespace Haven.Pilot.Playthroughs;
 
 /// <summary>
 /// The stations on foot: the store's price tags read from where a shopper stands, every house walked into and out of
-/// by a walker who does not jump.
+/// by a walker who does not jump, and an empty tank told of by a store that sells coal.
 /// </summary>
 internal sealed class StationsPlaythrough : TrainScript
 {
+    private const float FirstStation = 2700;
+
     /// <summary>Metres between the places inside a house that are walked to, and out of.</summary>
     private const float Spacing = 1.5f;
 
@@ -37,6 +39,7 @@ internal sealed class StationsPlaythrough : TrainScript
         Player.PlayerHealth.SetShield(true);
         ReadTheTags();
         WalkThrough("the terminus's houses");
+        BeOutOfFuelOnFoot();
     }
 
     private void ReadTheTags()
@@ -116,6 +119,37 @@ internal sealed class StationsPlaythrough : TrainScript
         }
 
         Expect(walked >= 4, "a store, a trading post, a saloon and a cottage");
+    }
+
+    /// <summary>The train is left at the terminus, as one that ran dry on the way would be left short of the station.</summary>
+    private void BeOutOfFuelOnFoot()
+    {
+        Step("run out of fuel short of a station, and walk there");
+        Train.SetFuelAmount(0);
+        for (var z = 100f; z <= FirstStation; z += 100)
+        {
+            PlayerRespawn.TeleportPlayerRaw(new(7, 3, z));
+            Frames(3);
+            if (z == FirstStation / 2)
+            {
+                Expect(Shows(DriverTerms.OutOfFuel) && !Shows(DriverTerms.FuelOnSale), "no store to be told of");
+            }
+        }
+
+        PlayerRespawn.TeleportPlayerRaw(new(7, 1, FirstStation - 60));
+        Idle(0.5f);
+        Expect(Shows(DriverTerms.OutOfFuel), "a store out of reach not to be told of");
+        WalkTo(new Vector3(6.5f, 0, FirstStation - 20), within: 30);
+        Expect(Shows(DriverTerms.FuelOnSale) && !Shows(DriverTerms.OutOfFuel));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Frames(1);
+            ExpectNoClippedText();
+            Shot($"02 fuel on sale {language}");
+        }
+
+        WalkThrough("the station's houses");
     }
 
     /// <summary>
