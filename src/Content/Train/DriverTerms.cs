@@ -15,6 +15,9 @@ internal static class DriverTerms
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
 
+    /// <summary>For one on foot by a station, whichever way the train stopped short of its platform.</summary>
+    public const string FuelOnSale = "Out of fuel: the general store here sells coal; carry it into the furnace";
+
     /// <summary>
     /// The seat takes a driver again once they are 3 m from it, which the deck's front is; the way there is straight
     /// back along the cab, and not off it by the steps at either side.
@@ -50,6 +53,11 @@ internal static class DriverTerms
             OutOfFuel,
             "Sin combustible: busca carbón, leña o el cuerpo de un muerto junto a la vía y llévalo a la caldera",
             "Топливо кончилось: найдите у дороги уголь, дрова или тело мертвеца и бросьте в топку"
+        },
+        {
+            FuelOnSale,
+            "Sin combustible: el almacén de aquí vende carbón; llévalo a la caldera",
+            "Топливо кончилось: здесь в лавке продают уголь, бросьте его в топку"
         },
         {
             NightComing,

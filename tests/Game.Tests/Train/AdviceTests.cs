@@ -174,7 +174,8 @@ public sealed class AdviceTests : JourneyFixture
     }
 
     /// <summary>
-    /// An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard. A low
+    /// An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard. At the
+    /// terminus, on foot by its store, the telling is that the store sells coal. A low
     /// tank's banner, as long as the screen is wide in some languages, keeps clear of the backpack's panel.
     /// </summary>
     [Fact]
@@ -198,7 +199,7 @@ public sealed class AdviceTests : JourneyFixture
         time.StartTimer();
         Game.Until(() => Haven.Pilot.Script.IsHeard("Night coming"), within: 10);
         Game.Frames(1);
-        Assert.True(Game.Shows(DriverTerms.OutOfFuel) && !Game.Shows(DriverTerms.NightComing));
+        Assert.True(Game.Shows(DriverTerms.FuelOnSale) && !Game.Shows(DriverTerms.NightComing));
 
         Game.Train.SetFuelAmount(10);
         Game.Frames(1);

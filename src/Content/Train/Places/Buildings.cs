@@ -12,8 +12,12 @@ internal static class Buildings
     private const float TankHeight = 5.5f;
     private const float MillHeight = 10;
 
-    private static readonly Vector3 CottageSize = new(8, 3.8f, 7);
-    private static readonly Vector3 SaloonSize = new(11, 4.4f, 9);
+    public static readonly Vector3 CottageSize = new(8, 3.8f, 7);
+    public static readonly Vector3 SaloonSize = new(11, 4.4f, 9);
+
+    /// <summary>The saloon's barrels stand in the back corners, a walker's breadth from the ends of the bar.</summary>
+    private const float BarrelX = 4.9f;
+
     private static readonly Vector3 BankSize = new(8, 4.2f, 7);
     private static readonly Vector3 ChapelSize = new(7, 5, 11);
 
@@ -28,8 +32,7 @@ internal static class Buildings
             .FalseFront(SaloonSize, Frontier.Ochre)
             .Awning(SaloonSize, Frontier.Barn)
             .Counter(new(0, 0, -2.6f), 7, 1)
-            .Barrel(new(4.6f, Floor, -3.6f))
-            .Barrel(new(-4.6f, Floor, -3.6f))
+            .BothSides(side => site.Barrel(new(side * BarrelX, Floor, -3.9f)))
             .Barrel(new(6.3f, 0, 4))
             .Draw(m => m.At(new(0, Floor + 1.9f, -4.2f), shelf => Shelf(shelf, 7)))
     );

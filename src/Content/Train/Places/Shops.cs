@@ -16,10 +16,21 @@ internal static class Shops
     private const float ShelfZ = -3.4f;
     private const float AreaWidth = 2.6f;
 
-    private static readonly Vector3 StoreSize = new(11, 4.4f, 9);
-    private static readonly Vector3 PostSize = new(9, 4.2f, 9);
-    private static readonly Vector3 BuyArea = new(1.75f, Floor, 1.2f);
+    public static readonly Vector3 StoreSize = new(11, 4.4f, 9);
+    public static readonly Vector3 PostSize = new(9, 4.2f, 9);
+    public static readonly Vector3 BuyArea = new(1.75f, Floor, 1.2f);
     private static readonly Vector3 SellArea = new(0, Floor, 1.2f);
+
+    /// <summary>
+    /// The till's counter stands beside the buy area and stops short of the shelf counter, so that the first price tag
+    /// is not behind it from the doorway, and the register faces the buy area.
+    /// </summary>
+    private static readonly Vector3 Till = new(3.7f, 0, 1.6f);
+    private const float TillLength = 3.2f;
+    private static readonly Vector3 Register = new(3.7f, Floor + 1.42f, 0.8f);
+
+    /// <summary>Short of the left wall by more than a walker's breadth, which is the way behind it.</summary>
+    private static readonly Vector3 PostCounter = new(0.5f, 0, -1.8f);
 
     private static readonly (PropKind Kind, int Price)[][] Layouts =
     [
@@ -68,7 +79,7 @@ internal static class Shops
             .FalseFront(StoreSize, Frontier.Verdigris)
             .Awning(StoreSize, Frontier.Livery)
             .Counter(new(0, 0, ShelfZ), 10.4f, 1.6f)
-            .Counter(new(3.7f, 0, 1.2f), 1, 4)
+            .Counter(Till, 1, TillLength)
             .Barrel(new(-4.7f, Floor, 3.6f))
             .Barrel(new(-4.7f, Floor, 2.6f))
             .Draw(m =>
@@ -76,7 +87,7 @@ internal static class Shops
                     .Row(2, new(0, 0.8f, 0), row =>
                         row.At(new(0, Floor + 2.2f, -4.2f), shelf => Buildings.Shelf(shelf, 10))
                     )
-                    .Block(new(3.7f, Floor + 1.42f, 0), new(0.2f, 0.84f, 1.56f), Frontier.Brass)
+                    .Block(Register, new(0.2f, 0.84f, 1.56f), Frontier.Brass)
             )
     );
 
@@ -84,12 +95,12 @@ internal static class Shops
         site.Room(PostSize, Frontier.Barn, doorWidth: 5.6f)
             .FalseFront(PostSize, Frontier.Barn)
             .Awning(PostSize, Frontier.Ochre)
-            .Counter(new(0, 0, -1.8f), 8.6f, 1)
+            .Counter(PostCounter, 7.6f, 1)
             .Barrel(new(3.7f, Floor, 0))
             .Draw(m =>
                 Mat(m, SellArea, Theme.Accent)
                     .At(new(0, Floor + 2.4f, -4.2f), shelf => Buildings.Shelf(shelf, 8))
-                    .Add(GoodsModels.Safe, new(-3.2f, Floor, -3.7f))
+                    .Add(GoodsModels.Safe, new(3.2f, Floor, -3.7f))
                     .At(new(2, Floor + 1, -1.8f), scales =>
                         scales
                             .Lathe(default, [(0.22f, 0), (0.04f, 0.1f), (0.03f, 0.95f)], Frontier.Brass)
@@ -117,7 +128,7 @@ internal static class Shops
             {
                 _buyPropsTrigger = AddArea(store, BuyArea, "Put goods here"),
                 _buyCashier = store
-                    .Put(FrontierProps.Cashier, new(3.7f, Floor + 1, 1.5f), 90)
+                    .Put(FrontierProps.Cashier, Till with { Y = Floor + 1, Z = Till.Z + 0.8f }, 90)
                     .Owner.Get<PropInteractionModule>(),
                 _totalPriceLabels = AddDigits(store),
                 _buySound = TrainSounds.Till,
@@ -160,7 +171,7 @@ internal static class Shops
 
     private static Label[] AddDigits(SceneObject store)
     {
-        var canvas = store.WorldCanvas("Total", new(3.59f, Floor + 1.42f, 0), 144, 72, unitsPerMeter: 100);
+        var canvas = store.WorldCanvas("Total", Register + Vector3.Left * 0.11f, 144, 72, unitsPerMeter: 100);
         canvas.Owner.Turned(90);
         canvas.DrawDistance = 25;
         return

@@ -2,12 +2,13 @@ using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Players;
 using Haven.Game.Train.Track;
+using Haven.Game.Train.Trade;
 
 namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, an empty tank, a station coming up, the coming night, what a
+/// have sat in it, an attack that the view does not show, an empty tank (and, on foot by a store that sells coal, that it does), a station coming up, the coming night, what a
 /// station where the train stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A
 /// player just revived is told how long their shield lasts, over everything else.
 /// </summary>
@@ -33,6 +34,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a seated driver, from some way before a station until the train stands by its platform or has passed it.</summary>
     internal required SceneObject _stationAhead;
 
+    /// <summary>For a player with an empty tank who is on foot near a store that sells fuel, as at a station that the train stopped short of.</summary>
+    internal required SceneObject _fuelOnSale;
+
     /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
     internal required SceneObject _atStation;
     internal required Image _hurtFlash;
@@ -57,6 +61,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>Metres from a station's middle to either end of its platform.</summary>
     internal float _platformReach;
 
+    /// <summary>Metres from a store within which a player on foot counts as at it: its platform's far end, and its street.</summary>
+    internal float _storeReach = 40;
+
     /// <summary>Seconds in which the red edge of a blow fades.</summary>
     internal float _flashSeconds = 0.6f;
 
@@ -77,6 +84,8 @@ internal sealed class DriverAdvice : Component
     private bool _hasBoarded;
     private bool _wasNightComing;
     private EnemyZombieBehaviour? _attacker;
+    private LevelChunk? _storesChunk;
+    private List<StoreController> _stores = [];
 
     protected override void OnCreate()
     {
@@ -121,12 +130,28 @@ internal sealed class DriverAdvice : Component
             isShielded ? _shielded
             : isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
+            : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
             : _day.IsNightComing ? _nightComing
             : isAtStation ? _atStation
             : fuel <= _lowFuel ? _fuelLow
             : null
+        );
+    }
+
+    /// <summary>Whether a store near the player has fuel on its shelves.</summary>
+    private bool IsByFuelStore()
+    {
+        var feet = PlayerReference.Instance.View.Position;
+        var chunk = ChunkGenerator.Instance.GetChunkAtZ(feet.Z);
+        if (!ReferenceEquals(chunk, _storesChunk))
+        {
+            (_storesChunk, _stores) = (chunk, chunk?.Owner.FindAllInChildren<StoreController>() ?? []);
+        }
+
+        return _stores.Exists(store =>
+            store.IsAlive && store.SellsFuel && Vector3.Distance(store.Owner.Position, feet) <= _storeReach
         );
     }
 
@@ -153,7 +178,17 @@ internal sealed class DriverAdvice : Component
     {
         foreach (
             var each in (ReadOnlySpan<SceneObject>)
-                [_shielded, _underAttack, _attackedUnseen, _stoking, _stationAhead, _nightComing, _atStation, _fuelLow]
+                [
+                    _shielded,
+                    _underAttack,
+                    _attackedUnseen,
+                    _fuelOnSale,
+                    _stoking,
+                    _stationAhead,
+                    _nightComing,
+                    _atStation,
+                    _fuelLow,
+                ]
         )
         {
             each.SetActive(each == banner);

@@ -25,6 +25,9 @@ internal sealed class StoreController : Component
     private readonly List<InteractiveProp> _propsInBuyTrigger = [];
     private int _totalPrice;
 
+    /// <summary>Whether a prop that burns in the furnace is on offer.</summary>
+    public bool SellsFuel => _currentLayer?.Slots.Any(slot => slot.CurrentProp.TryGetFuelModule().IsAlive) ?? false;
+
     protected override void OnCreate()
     {
         _buyPropsTrigger.PropEnteredTriggerEvent += OnPropEntered;
