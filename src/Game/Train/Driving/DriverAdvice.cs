@@ -8,9 +8,10 @@ namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, an empty tank (and, on foot by a store that sells coal, that it does), a station coming up, the coming night, what a
-/// station where the train stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A
-/// player just revived is told how long their shield lasts, over everything else.
+/// have sat in it, an attack that the view does not show, an empty tank (and, on foot by a store that sells coal,
+/// that it does), a station coming up, the coming night, what a station where the train stands has to offer, and a
+/// tank running low. Every blow also reddens the screen's edge. A player just revived is told how long their shield
+/// lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -34,7 +35,10 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a seated driver, from some way before a station until the train stands by its platform or has passed it.</summary>
     internal required SceneObject _stationAhead;
 
-    /// <summary>For a player with an empty tank who is on foot near a store that sells fuel, as at a station that the train stopped short of.</summary>
+    /// <summary>
+    /// For a player with an empty tank who is on foot near a store that sells fuel, as at a station that the train
+    /// stopped short of.
+    /// </summary>
     internal required SceneObject _fuelOnSale;
 
     /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
@@ -61,7 +65,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>Metres from a station's middle to either end of its platform.</summary>
     internal float _platformReach;
 
-    /// <summary>Metres from a store within which a player on foot counts as at it: its platform's far end, and its street.</summary>
+    /// <summary>
+    /// Metres from a store within which a player on foot counts as at it: its platform's far end, and its street.
+    /// </summary>
     internal float _storeReach = 40;
 
     /// <summary>Seconds in which the red edge of a blow fades.</summary>
