@@ -1,3 +1,5 @@
+using Haven.Content.Courses.Obstacles;
+
 namespace Haven.Pilot;
 
 internal partial class Script
@@ -61,6 +63,44 @@ internal partial class Script
                     for (var turn = 0; turn < 360; turn += LookStep)
                     {
                         Face(checkpoint.Forward.Yaw + turn, pitch);
+                    }
+                }
+            }
+        }
+
+        WalkTo(checkpoint.Position, stopAt: 0.3f);
+    }
+
+    /// <summary>
+    /// At the far edge of the checkpoint's square, where an arch may span the way out: walks along under it and beside
+    /// it, turns the view all round standing and jumping there, while the camera is watched. Ends back at the
+    /// checkpoint.
+    /// </summary>
+    public void LookUnderTheFarEdge()
+    {
+        Step($"look under the far edge of square {Course.CurrentCheckpointIndex} of {Location}");
+        var checkpoint = Course.CurrentCheckpoint.Owner;
+        var edge = CourseLook.PlazaSize / 2;
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            foreach (var z in (ReadOnlySpan<float>)[edge - 0.3f, edge - 1.5f])
+            {
+                WalkTo(checkpoint.TransformPoint(new(-edge + 0.6f, 0, z)));
+                WalkTo(checkpoint.TransformPoint(new(edge - 0.6f, 0, z)));
+                foreach (var x in (ReadOnlySpan<float>)[edge - 0.6f, 0, -edge + 0.6f])
+                {
+                    WalkTo(checkpoint.TransformPoint(new(x, 0, z)));
+                    foreach (var pitch in (ReadOnlySpan<float>)[0, -25, -50])
+                    {
+                        for (var turn = 0; turn < 360; turn += LookStep)
+                        {
+                            if (turn % (LookStep * 8) == 0 && pitch == 0)
+                            {
+                                Press(Key.Space);
+                            }
+
+                            Face(checkpoint.Forward.Yaw + turn, pitch);
+                        }
                     }
                 }
             }
