@@ -90,13 +90,7 @@ internal partial class Script
             foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
             {
                 WalkTo(checkpoint.TransformPoint(new Vector3(x, 0, z) * NearCorner));
-                foreach (var pitch in (ReadOnlySpan<float>)[0, -15, -30, -45])
-                {
-                    for (var turn = 0; turn < 360; turn += LookStep)
-                    {
-                        Face(checkpoint.Forward.Yaw + turn, pitch);
-                    }
-                }
+                LookAllRound(checkpoint.Forward.Yaw, [0, -15, -30, -45]);
             }
         }
 
@@ -139,6 +133,18 @@ internal partial class Script
         }
 
         WalkTo(checkpoint.Position, stopAt: 0.3f);
+    }
+
+    /// <summary>Turns the view all round from a yaw, in degrees, at each pitch in turn.</summary>
+    public void LookAllRound(float yaw, ReadOnlySpan<float> pitches)
+    {
+        foreach (var pitch in pitches)
+        {
+            for (var turn = 0; turn < 360; turn += LookStep)
+            {
+                Face(yaw + turn, pitch);
+            }
+        }
     }
 
     /// <summary>Metres along a ray at which it meets a triangle, from either side; not above 0 when it misses.</summary>
