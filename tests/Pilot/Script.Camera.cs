@@ -1,7 +1,12 @@
+using Haven.Content.Courses.Obstacles;
+
 namespace Haven.Pilot;
 
 internal partial class Script
 {
+    /// <summary>The most opaque that a model near the camera may be drawn and still count as seen through.</summary>
+    private const float SeenThrough = 0.5f;
+
     /// <summary>Metres from a checkpoint along each axis of its square, where its corners are near.</summary>
     private const float NearCorner = 3;
 
@@ -12,7 +17,13 @@ internal partial class Script
     /// Fails while a drawn face of the level's course cuts into the near plane of the third-person camera, which then
     /// shows the inside of what it has entered as a flat wall of colour.
     /// </summary>
-    public void ExpectCameraOutOfScenery()
+    public void ExpectCameraOutOfScenery() => ExpectCameraOutOf(Stage.FindObject("Course")!);
+
+    /// <summary>
+    /// Fails while a drawn face under the object cuts into the near plane of the third-person camera, or, for closed
+    /// models, while the camera is inside one: what is drawn see-through is left out.
+    /// </summary>
+    public void ExpectCameraOutOf(SceneObject root, bool closed = false)
     {
         if (
             Player.CameraAnchor.FindInChildren<Camera>() is not { IsLive: true } camera
@@ -24,17 +35,40 @@ internal partial class Script
 
         var eye = camera.Owner.Position;
         var reach = NearPlaneReach(camera);
-        foreach (var renderer in Stage.FindObject("Course")!.Tree().Select(part => part.Find<MeshRenderer>()))
+        foreach (var renderer in root.Tree().Select(part => part.Find<MeshRenderer>()))
         {
-            if (renderer is { IsLive: true, Mesh: { } mesh } && Near(renderer.Bounds, eye, reach))
+            if (
+                renderer is { IsLive: true, Mesh: { } mesh, Tint.A: > SeenThrough }
+                && Near(renderer.Bounds, eye, reach)
+            )
             {
                 var placement = renderer.Owner.WorldMatrix;
+                var (inside, nearest) = (false, float.MaxValue);
                 for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
                 {
-                    if (Vector3.Distance(ClosestPoint(eye, Corner(i), Corner(i + 1), Corner(i + 2)), eye) < reach)
+                    var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+                    if (Vector3.Distance(ClosestPoint(eye, a, b, c), eye) < reach)
                     {
                         throw Failure($"The camera at {eye} cuts into {renderer.Owner.Path}, {reach:F2} m away.");
                     }
+
+                    // The first face that a ray from the eye meets is one seen from behind when the eye is inside.
+                    if (
+                        closed
+                        && Along(eye, camera.Owner.Forward, a, b, c) is > 0 and var distance
+                        && distance < nearest
+                    )
+                    {
+                        (inside, nearest) = (
+                            Vector3.Dot(Vector3.Cross(b - a, c - a), camera.Owner.Forward) > 0,
+                            distance
+                        );
+                    }
+                }
+
+                if (inside)
+                {
+                    throw Failure($"The camera at {eye} is inside {renderer.Owner.Path}.");
                 }
 
                 Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
@@ -56,17 +90,79 @@ internal partial class Script
             foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1), (-1, 1)])
             {
                 WalkTo(checkpoint.TransformPoint(new Vector3(x, 0, z) * NearCorner));
-                foreach (var pitch in (ReadOnlySpan<float>)[0, -15, -30, -45])
+                LookAllRound(checkpoint.Forward.Yaw, [0, -15, -30, -45]);
+            }
+        }
+
+        WalkTo(checkpoint.Position, stopAt: 0.3f);
+    }
+
+    /// <summary>
+    /// At the far edge of the checkpoint's square, where an arch may span the way out: walks along under it and beside
+    /// it, turns the view all round standing and jumping there, while the camera is watched. Ends back at the
+    /// checkpoint.
+    /// </summary>
+    public void LookUnderTheFarEdge()
+    {
+        Step($"look under the far edge of square {Course.CurrentCheckpointIndex} of {Location}");
+        var checkpoint = Course.CurrentCheckpoint.Owner;
+        var edge = CourseLook.PlazaSize / 2;
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            foreach (var z in (ReadOnlySpan<float>)[edge - 0.3f, edge - 1.5f])
+            {
+                WalkTo(checkpoint.TransformPoint(new(-edge + 0.6f, 0, z)));
+                WalkTo(checkpoint.TransformPoint(new(edge - 0.6f, 0, z)));
+                foreach (var x in (ReadOnlySpan<float>)[edge - 0.6f, 0, -edge + 0.6f])
                 {
-                    for (var turn = 0; turn < 360; turn += LookStep)
+                    WalkTo(checkpoint.TransformPoint(new(x, 0, z)));
+                    foreach (var pitch in (ReadOnlySpan<float>)[0, -25, -50])
                     {
-                        Face(checkpoint.Forward.Yaw + turn, pitch);
+                        for (var turn = 0; turn < 360; turn += LookStep)
+                        {
+                            if (turn % (LookStep * 8) == 0 && pitch == 0)
+                            {
+                                Press(Key.Space);
+                            }
+
+                            Face(checkpoint.Forward.Yaw + turn, pitch);
+                        }
                     }
                 }
             }
         }
 
         WalkTo(checkpoint.Position, stopAt: 0.3f);
+    }
+
+    /// <summary>Turns the view all round from a yaw, in degrees, at each pitch in turn.</summary>
+    public void LookAllRound(float yaw, ReadOnlySpan<float> pitches)
+    {
+        foreach (var pitch in pitches)
+        {
+            for (var turn = 0; turn < 360; turn += LookStep)
+            {
+                Face(yaw + turn, pitch);
+            }
+        }
+    }
+
+    /// <summary>Metres along a ray at which it meets a triangle, from either side; not above 0 when it misses.</summary>
+    private static float Along(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+        {
+            return 0;
+        }
+
+        var t = origin - a;
+        var u = Vector3.Dot(t, p) / determinant;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        return u < 0 || v < 0 || u + v > 1 ? 0 : Vector3.Dot(ac, q) / determinant;
     }
 
     /// <summary>Metres from the eye to the corners of the near plane.</summary>

@@ -31,7 +31,7 @@ internal partial class Script
     private bool HasFooting => GroundLies(Vector3.Zero, within: 0.25f) || Player._mover is { IsGrounded: true };
 
     /// <summary>Plays a level from where it starts to the win popup, with a picture of each stage.</summary>
-    public void PlayToTheEnd(LocationId level, int squaresLookedRound = 0)
+    public void PlayToTheEnd(LocationId level, int squaresLookedRound = 0, bool underEveryFarEdge = false)
     {
         Visit(level);
         for (var square = 0; square < squaresLookedRound; square++)
@@ -40,7 +40,17 @@ internal partial class Script
             CrossStages(upTo: square + 1);
         }
 
-        CrossStages(upTo: Course.Checkpoints.Count - 1);
+        for (var square = Course.CurrentCheckpointIndex; underEveryFarEdge && !HasWon; square++)
+        {
+            LookUnderTheFarEdge();
+            CrossStages(upTo: square + 1);
+        }
+
+        if (!HasWon)
+        {
+            CrossStages(upTo: Course.Checkpoints.Count - 1);
+        }
+
         Until(() => HasWon, within: 2);
         Idle(0.5f);
         ExpectNoClippedText();

@@ -53,6 +53,7 @@ public sealed class ModelTests
                 .At(new(0, 0, -5), new(0, 45, 0), turned =>
                     turned.CameraBoxAround(b => b.Box(default, new(2, 1, 1), Paint))
                 )
+                .At(new(0, 0, 10), crown => crown.CameraBoxAround(b => b.Box(Vector3.Up * 2, new(2, 4, 2), Paint), 3))
         );
         app.Build(root => root.At(100, 0, 0).Show(arch));
 
@@ -67,6 +68,11 @@ public sealed class ModelTests
         }
 
         Assert.False(PhysicsQuery.Raycast(new(100, 1, 0), Vector3.Forward, out _));
+
+        // Cut off below a height, the box still spans what is drawn above it, and no more.
+        Assert.Equal(3, Distance(new(100, 0, 10), Vector3.Up), 0.01f);
+        Assert.Equal(2, Distance(new(100, 3.5f, 7), Vector3.Forward), 0.01f);
+        Assert.Equal(-1, Distance(new(100, 2.5f, 7), Vector3.Forward));
 
         static float Distance(Vector3 from, Vector3 way) =>
             PhysicsQuery.Raycast(from, way, out var hit, 20, (LayerMask)Layer.CameraOnly) ? hit.Distance : -1;

@@ -35,8 +35,8 @@ public sealed class HubDisplayTests : HubTest
         var arrow = Game.Find<DirectionArrow>(includeInactive: true).Owner;
         arrow.SetActive(true);
         var planter = PlazaModels.Planters[0];
-        var step = isWallBehind ? PlazaModels.PlanterRadius + 0.6f : 12;
-        Game.JumpTo(planter + Vector3.Forward * step, yaw: 0);
+        // Without the wall, on the middle of the road, where nothing stands behind.
+        Game.JumpTo(isWallBehind ? planter + Vector3.Forward * (PlazaModels.PlanterRadius + 0.6f) : new(0, 0, -28));
         Game.Idle(1.5f);
 
         var alpha = arrow.Get<MeshRenderer>().Tint.A;

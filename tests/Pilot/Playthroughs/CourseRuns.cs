@@ -2,12 +2,13 @@ namespace Haven.Pilot.Playthroughs;
 
 /// <summary>
 /// Each course from its start to its win popup, without a death or a teleport. On foot, the first two squares, whose
-/// corners differ, are looked round on the way.
+/// corners differ, are looked round on the way; on the rainbow course, the far edge of every square, where its arches
+/// stand.
 /// </summary>
 internal sealed class CourseRuns : Script
 {
     [Playthrough(nameof(LocationId.RainbowVask))]
-    public void Rainbow() => PlayToTheEnd(LocationId.RainbowVask);
+    public void Rainbow() => PlayToTheEnd(LocationId.RainbowVask, underEveryFarEdge: true);
 
     [Playthrough(nameof(LocationId.CubrantVask))]
     public void Cubrant() => PlayToTheEnd(LocationId.CubrantVask, squaresLookedRound: 2);

@@ -1,4 +1,6 @@
 using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
+using Haven.Content.Players;
 using Haven.Game.Hub.Areas;
 using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Inventory;
@@ -10,12 +12,16 @@ namespace Haven.Pilot.Playthroughs;
 /// <summary>What comes between the hub's camera and the player, and what would rise into its HUD.</summary>
 internal sealed class HubViewPlaythrough : HubScript
 {
+    /// <summary>Metres from a lamp post's middle to the edge of its foot.</summary>
+    private const float LampFoot = 0.4f;
+
     [Playthrough("hub-view")]
     public void Play()
     {
         VisitHub(openedAreas: 3);
         FollowedByGiant();
         StandCards();
+        TreesAndLampPosts();
     }
 
     private void FollowedByGiant()
@@ -60,6 +66,51 @@ internal sealed class HubViewPlaythrough : HubScript
         }
 
         Shot("tall card");
+    }
+
+    /// <summary>
+    /// Beside and under one tree of each kind that the player can reach, and one lamp post of each kind, the view is
+    /// turned all round, level and looking down, which lifts the camera into crowns and lamps.
+    /// </summary>
+    private void TreesAndLampPosts()
+    {
+        Step("the camera keeps out of the trees and the lamp posts, looked round from beside them");
+        var trees = AreaThemes.All.SelectMany(theme => theme.Trees).Select(model => model.Mesh).ToHashSet();
+        var shown = Stage.FindAll<MeshRenderer>();
+        var oneOfEachTree = shown
+            .Where(tree => tree.Mesh is { } mesh && trees.Contains(mesh) && tree.Owner.Find<Collider>() is not null)
+            .DistinctBy(tree => tree.Mesh)
+            .Select(tree => (tree.Owner.Position, tree.Owner, ReachAtHeadHeight(tree)));
+        var plaza = shown.Single(part => part.Owner.Name == "Furniture").Owner;
+        var area = shown.First(part => part.Owner.Name == "Lamps").Owner;
+        var lampPosts = PlazaModels
+            .LampPosts.Select(post => (plaza.TransformPoint(post), plaza, LampFoot))
+            .Append((area.TransformPoint(HubAreas.LampPosts[0]), area, LampFoot));
+        foreach (var (foot, watched, reach) in oneOfEachTree.Concat(lampPosts))
+        {
+            var toRoad = new Vector3(-MathF.Sign(foot.X), 0, 0);
+            foreach (var distance in (ReadOnlySpan<float>)[0.8f, 3.5f])
+            {
+                JumpTo(foot + toRoad * (reach + distance), toRoad.Yaw);
+                using (Watch(() => ExpectCameraOutOf(watched)))
+                {
+                    LookAllRound(toRoad.Yaw + 180, [0, 20, 40, 60]);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Metres from its foot to the furthest that a tree is drawn up to the height of a head, within which the player
+    /// would stand in it.
+    /// </summary>
+    private static float ReachAtHeadHeight(MeshRenderer tree)
+    {
+        var foot = tree.Owner.Position;
+        return tree.Mesh!.Vertices.ToArray()
+            .Select(corner => Vector3.Transform(corner.Position, tree.Owner.WorldMatrix))
+            .Where(corner => corner.Y < foot.Y + PlayerRigs.EyeHeight)
+            .Max(corner => (corner - foot).Flat.Length());
     }
 
     private float DepthOf(PetController pet) =>

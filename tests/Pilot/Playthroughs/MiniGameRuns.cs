@@ -102,6 +102,8 @@ internal sealed class MiniGameRuns : Script
         Shot("start");
 
         Step("a hit");
+        var rolling = Find<AvalancheSpawner>()._objectsParent;
+        using var watch = Watch(() => ExpectCameraOutOf(rolling, closed: true));
         WalkTo(Mountainside.Ground(0, 45));
         Until(() => Oncoming()?.Z - Feet.Z < 28, within: 15);
         Shot("oncoming");
@@ -116,6 +118,7 @@ internal sealed class MiniGameRuns : Script
 
         Step("out of time");
         Until(() => Shows("Time's up!"), within: 50);
+        watch.Dispose();
         ExpectEqual("0", TimeLeft);
         Idle(0.5f);
         ExpectNoClippedText();

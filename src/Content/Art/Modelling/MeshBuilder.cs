@@ -47,7 +47,11 @@ internal sealed class MeshBuilder(int seed)
     }
 
     /// <summary>Draws, and keeps the third-person camera out of the box around what was drawn, square to the origin.</summary>
-    public MeshBuilder CameraBoxAround(Action<MeshBuilder> draw)
+    /// <param name="above">
+    /// A height below which the box is cut off, so that it fits only what is drawn above it: what a player walks under,
+    /// such as a crown, whose box would otherwise take in the head that the camera looks past, and so be no block.
+    /// </param>
+    public MeshBuilder CameraBoxAround(Action<MeshBuilder> draw, float above = float.NegativeInfinity)
     {
         var first = _facets.Count;
         draw(this);
@@ -55,11 +59,15 @@ internal sealed class MeshBuilder(int seed)
         {
             var corners = _facets
                 .Skip(first)
-                .SelectMany(facet => (Vector3[])[facet.A, facet.B, facet.C])
-                .Select(corner => Vector3.Transform(corner, toLocal))
+                .SelectMany(facet => Above([Local(facet.A), Local(facet.B), Local(facet.C)], above))
                 .ToList();
-            var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
-            CameraBox((min + max) / 2, max - min);
+            if (corners.Count > 0)
+            {
+                var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+                CameraBox((min + max) / 2, max - min);
+            }
+
+            Vector3 Local(Vector3 corner) => Vector3.Transform(corner, toLocal);
         }
 
         return this;
@@ -187,6 +195,24 @@ internal sealed class MeshBuilder(int seed)
         foreach (var facet in facets)
         {
             Put(facet with { Glow = Math.Max(facet.Glow, _glow), IsAiry = facet.IsAiry || _isAiry });
+        }
+    }
+
+    /// <summary>The corners of what is left of a triangle above a height: its own, and where its sides cross it.</summary>
+    private static IEnumerable<Vector3> Above(Vector3[] triangle, float height)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (from.Y >= height)
+            {
+                yield return from;
+            }
+
+            if ((from.Y < height) != (to.Y < height))
+            {
+                yield return Vector3.Lerp(from, to, (height - from.Y) / (to.Y - from.Y));
+            }
         }
     }
 

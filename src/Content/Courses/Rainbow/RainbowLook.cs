@@ -6,6 +6,15 @@ namespace Haven.Content.Courses.Rainbow;
 /// <summary>Bright tiles on tufts of cloud, high in a morning sky.</summary>
 internal sealed class RainbowLook : CourseLook
 {
+    /// <summary>
+    /// Metres to the outside of the arch over the way out of every third square. Its seven bands of 0.3 m stay over
+    /// the head of a player who jumps from a corner block at the edge of the square, as the camera behind such a head
+    /// would be inside them.
+    /// </summary>
+    private const float GateRadius = 9.5f;
+
+    private const float GateBand = 0.3f;
+
     public override IReadOnlyList<Color> Colors => Palette.Rainbow;
 
     public override Color Frame => Palette.White;
@@ -68,8 +77,14 @@ internal sealed class RainbowLook : CourseLook
         if (index % 3 == 0)
         {
             m.At(new(0, -0.6f, Half - 0.3f), gate =>
-                gate.Arc(7.6f, 0.3f)
-                    .Mirrored(foot => foot.Airy(air => air.CameraBoxAround(puff => puff.Puff(new(6.5f, 0, 0), 1.7f))))
+                gate.Arc(GateRadius, GateBand)
+                    .Mirrored(foot =>
+                        foot.Airy(air =>
+                            air.CameraBoxAround(puff =>
+                                puff.Puff(new(GateRadius - Palette.Rainbow.Count * GateBand / 2, 0, 0), 1.9f)
+                            )
+                        )
+                    )
             );
         }
     }

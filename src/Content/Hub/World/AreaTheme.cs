@@ -53,7 +53,7 @@ internal static class AreaThemes
         Path = Color.Hex(0xe8d3a2),
         Wall = Color.Hex(0xf0e6d2),
         Trim = Color.Hex(0xe8564f),
-        Trees = [.. SceneryModels.Oaks, TreeModels.Birches[0], SceneryModels.Blossom],
+        Trees = [.. SceneryModels.Oaks, SceneryModels.Birch, SceneryModels.Blossom],
         Shrubs = [NatureModels.Bushes[2], NatureModels.BerryBush, NatureModels.Rocks[0]],
         Sprig = m =>
             m.Add(m.Random.Pick(m.Random.Chance(0.35f) ? NatureModels.Flowers : NatureModels.GrassTufts), scale: 1.3f),
@@ -98,7 +98,7 @@ internal static class AreaThemes
             Path = Color.Hex(0x93c9ee),
             Wall = Color.Hex(0xa9d4f2),
             Trim = Palette.Blue,
-            Trees = [TreeModels.SnowyPine],
+            Trees = [SceneryModels.SnowyPine],
             Shrubs = [SceneryModels.Snowman, SceneryModels.IceCrystals, SceneryModels.IceCrystals],
             Sprig = m => m.Cone(default, new(0.05f, 0.4f, 0), 0.1f, Color.Hex(0xaee0fb), 4),
             Landmark = NatureModels.Mountains[0],
@@ -112,7 +112,7 @@ internal static class AreaThemes
             Wall = Color.Hex(0x585062),
             Trim = Palette.FlameRed,
             Sea = Color.Hex(0xff7a22),
-            Trees = [SceneryModels.Spire, TreeModels.DeadTree],
+            Trees = [SceneryModels.Spire, SceneryModels.DeadTree],
             Shrubs = [SceneryModels.Vent, SceneryModels.FireCrystals],
             Sprig = m =>
                 m.Glowing(ember =>

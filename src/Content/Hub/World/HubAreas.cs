@@ -17,6 +17,15 @@ internal static class HubAreas
     private const float FieldSize = 24;
     private const float SpotOffset = 20;
 
+    /// <summary>At the corners of each area's field, from the area's middle.</summary>
+    public static readonly Vector3[] LampPosts =
+    [
+        new(FieldSize / 2 + 0.6f, 0, FieldSize / 2 + 0.6f),
+        new(FieldSize / 2 + 0.6f, 0, -FieldSize / 2 - 0.6f),
+        new(-FieldSize / 2 - 0.6f, 0, -FieldSize / 2 - 0.6f),
+        new(-FieldSize / 2 - 0.6f, 0, FieldSize / 2 + 0.6f),
+    ];
+
     public static LocationsView AddTo(SceneObject root)
     {
         var themes = AreaThemes.All;
@@ -98,10 +107,7 @@ internal static class HubAreas
         land.Child("Lamps")
             .Show(
                 new Model(
-                    m =>
-                        m.Around(4, corner =>
-                            corner.At(new(Rim + 0.6f, 0, Rim + 0.6f), lamp => lamp.LampPost(theme.Trim))
-                        ),
+                    m => m.Repeat(LampPosts.Length, i => m.At(LampPosts[i], lamp => lamp.LampPost(theme.Trim))),
                     $"Lamps of {theme.Name}"
                 )
             );

@@ -51,10 +51,13 @@ internal static class HubRecipes
         return label;
     }
 
+    /// <summary>A lamp on a post, which keeps the camera out.</summary>
     public static MeshBuilder LampPost(this MeshBuilder m, Color trim) =>
-        m.Lathe(default, [(0.4f, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)], Palette.Navy, 6)
-            .Glowing(lamp => lamp.Limb(new(0, 3.5f, 0), new(0, 4.15f, 0), 0.26f, 0.38f, Color.Hex(0xffe9a0)))
-            .Cone(new(0, 4.15f, 0), new(0, 4.65f, 0), 0.55f, trim);
+        m.CameraBoxAround(post =>
+            post.Lathe(default, [(0.4f, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)], Palette.Navy, 6)
+                .Glowing(lamp => lamp.Limb(new(0, 3.5f, 0), new(0, 4.15f, 0), 0.26f, 0.38f, Color.Hex(0xffe9a0)))
+                .Cone(new(0, 4.15f, 0), new(0, 4.65f, 0), 0.55f, trim)
+        );
 
     /// <summary>A round dais with a glowing top.</summary>
     public static MeshBuilder Dais(this MeshBuilder m, float radius, Color glow) =>

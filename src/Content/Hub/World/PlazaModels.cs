@@ -13,9 +13,14 @@ internal static class PlazaModels
     private static readonly Color Rose = Color.Hex(0xe3ae92);
     private static readonly Color Sage = Color.Hex(0xd3dfbd);
 
-    /// <summary>In the verges beside the road, clear of the egg stands as seen from the road.</summary>
-    private static readonly Vector3[] RoadLamps =
+    /// <summary>
+    /// On the east side, and mirrored on the west: at the corners of the paving, and in the verges beside the road,
+    /// clear of the egg stands as seen from the road.
+    /// </summary>
+    public static readonly Vector3[] LampPosts =
     [
+        new(21.5f, 0, -16.5f),
+        new(21.5f, 0, -59.5f),
         new(Grounds.RoadHalfWidth + 0.75f, 0, -20.3f),
         new(Grounds.RoadHalfWidth + 0.75f, 0, -46.3f),
     ];
@@ -73,7 +78,9 @@ internal static class PlazaModels
     /// <summary>Lamps with bunting between them, flower beds and benches.</summary>
     public static readonly Model Furniture = new(m =>
         m.Mirrored(side =>
-                side.Row(2, Vector3.Back * 43, row => row.At(new(21.5f, 0, -16.5f), lamp => lamp.LampPost(Palette.Red)))
+                side.Repeat(LampPosts.Length, i =>
+                        side.At(LampPosts[i], lamp => lamp.LampPost(i < 2 ? Palette.Red : Palette.Teal))
+                    )
                     .At(new(6.5f, 0, -17), mast => mast.Mast())
                     .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -16.5f))
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
@@ -82,7 +89,6 @@ internal static class PlazaModels
                     .Verge(-17.8f, -22.9f)
                     .Verge(-29.1f, -33.4f)
                     .Verge(-38.6f, -54)
-                    .Repeat(RoadLamps.Length, i => side.At(RoadLamps[i], lamp => lamp.LampPost(Palette.Teal)))
             )
             .Bunting(new(-6.5f, 7.4f, -17), new(6.5f, 7.4f, -17))
             .Repeat(Planters.Length, i =>

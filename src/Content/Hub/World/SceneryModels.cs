@@ -3,7 +3,17 @@ namespace Haven.Content.Hub.World;
 /// <summary>The trees and ornaments of the themed areas, each standing on its origin.</summary>
 internal static class SceneryModels
 {
+    /// <summary>
+    /// Metres above its foot from which a tree keeps the third-person camera out: over the head of a player who stands
+    /// beneath its crown, with room for the camera's probe. The trunk below has a body of its own.
+    /// </summary>
+    private const float CrownFloor = 2.3f;
+
     private static readonly Color[] Sweets = [Color.Hex(0xff5d8f), Color.Hex(0x58d3f0), Color.Hex(0xffd447)];
+
+    public static readonly Model Birch = Crowned(TreeModels.Birches[0]);
+    public static readonly Model SnowyPine = Crowned(TreeModels.SnowyPine);
+    public static readonly Model DeadTree = Crowned(TreeModels.DeadTree);
 
     public static readonly Model Blossom = Oak("Blossom", Color.Hex(0xf7a8c8));
     public static readonly Model[] Oaks = [Oak("Meadow oak", Palette.Leaf), Oak("Young oak", Palette.LeafLight)];
@@ -11,10 +21,19 @@ internal static class SceneryModels
     public static readonly Model[] Palms = Model.Variants(2, (m, i) =>
     {
         var top = new Vector3(1.2f + i * 0.6f, 7.5f - i, 0);
-        m.Tube([default, new(0.2f, 2.5f, 0), new(top.X * 0.55f, top.Y - 2, 0), top], 0.42f, 0.22f, Palette.Wood)
-            .At(top, crown =>
-                crown.Around(8, Frond).Around(3, nut => nut.Ball(new(0, -0.3f, 0.35f), 0.27f, Palette.Bark, 0))
-            );
+        m.CameraBoxAround(
+            palm =>
+                palm.Tube(
+                        [default, new(0.2f, 2.5f, 0), new(top.X * 0.55f, top.Y - 2, 0), top],
+                        0.42f,
+                        0.22f,
+                        Palette.Wood
+                    )
+                    .At(top, crown =>
+                        crown.Around(8, Frond).Around(3, nut => nut.Ball(new(0, -0.3f, 0.35f), 0.27f, Palette.Bark, 0))
+                    ),
+            above: CrownFloor
+        );
     });
 
     public static readonly Model Parasol = new(m =>
@@ -46,11 +65,14 @@ internal static class SceneryModels
     );
 
     public static readonly Model[] Lollipops = Model.Variants(Sweets.Length, (m, i) =>
-        m.Lollipop(radius: 2, stick: 5, rings: 4, Sweets[i], Palette.White)
+        m.CameraBoxAround(sweet => sweet.Lollipop(radius: 2, stick: 5, rings: 4, Sweets[i], Palette.White), CrownFloor)
     );
 
     public static readonly Model CandyCane = new(m =>
-        m.CandyCane(height: 6.6f, thickness: 0.38f, Palette.Red, Palette.White)
+        m.CameraBoxAround(
+            cane => cane.CandyCane(height: 6.6f, thickness: 0.38f, Palette.Red, Palette.White),
+            CrownFloor
+        )
     );
 
     public static readonly Model[] Cupcakes = Model.Variants(Sweets.Length, (m, i) =>
@@ -83,16 +105,18 @@ internal static class SceneryModels
     );
 
     public static readonly Model Spire = new(m =>
-        m.Repeat(5, i =>
-            m.At(default, new(0, i * 80, 0), column =>
-                column.Limb(
-                    new(0, 0, i * 0.4f),
-                    new(0, 8 - i * 1.5f, i * 0.45f),
-                    1,
-                    0.75f,
-                    Color.Hex(0x453d4c),
-                    5,
-                    Palette.FlameRed
+        m.CameraBoxAround(spire =>
+            spire.Repeat(5, i =>
+                m.At(default, new(0, i * 80, 0), column =>
+                    column.Limb(
+                        new(0, 0, i * 0.4f),
+                        new(0, 8 - i * 1.5f, i * 0.45f),
+                        1,
+                        0.75f,
+                        Color.Hex(0x453d4c),
+                        5,
+                        Palette.FlameRed
+                    )
                 )
             )
         )
@@ -133,7 +157,14 @@ internal static class SceneryModels
         );
 
     private static Model Oak(string name, Color leaves) =>
-        new(m => m.Oak(leaves), name) { Distant = (new(m => m.Oak(leaves, detail: 0), name), 34) };
+        new(m => m.CameraBoxAround(oak => oak.Oak(leaves), CrownFloor), name)
+        {
+            Distant = (new(m => m.Oak(leaves, detail: 0), name), 34),
+        };
+
+    /// <summary>A tree of the shared kit, which keeps the camera out of its crown.</summary>
+    private static Model Crowned(Model tree) =>
+        new(m => m.CameraBoxAround(crown => crown.Add(tree), CrownFloor), tree.Name);
 
     private static void Frond(MeshBuilder m)
     {

@@ -47,14 +47,16 @@ internal static class AvalancheHazards
         new(model.Name, root =>
         {
             PhysicsWorld.Current.IgnoreCollisions(RollingLayer, PlayerLayers.Body);
-            root.Show(model);
+            var shown = root.Show(model);
             root.AddAmbience(MiniGameSounds.Rumble, 0.6f, reach: 70);
             root.Add(new ParticleEffect(Wake));
 
             // A little smaller than it is drawn, so that a near miss is a miss.
             MakeStunning(addShape(root.Child("Stun"), 0.3f));
             root.Layer = RollingLayer;
-            addShape(root, 0).Friction = 4;
+            var body = addShape(root, 0);
+            body.Friction = 4;
+            root.Add(new AvalancheSeeThrough { _body = body, _model = shown });
             return root.Add(new AvalancheObjectBehavior { _rigidBody = root.AddBody() });
         });
 
