@@ -82,8 +82,12 @@ internal sealed class ForestPlaythrough : ForestScript
     private void Start()
     {
         Step("start the game");
-        Boot();
-        Idle(2.5f);
+        using (Watch(ExpectHotbarSettled))
+        {
+            Boot();
+            Idle(2.5f);
+        }
+
         Expect(
             Fire.IsFireActive && Find<BonfireGUI>()._title.Text.StartsWith("Level 1 progress", StringComparison.Ordinal)
         );
