@@ -295,9 +295,33 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Cycle.Update(Cycle.SecondsLeft - 20);
         Frames(2);
         Expect(Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.FireOut), "the night told of first");
+        AtTheColdStones();
         Burn(Nearest<BonfireFoodModule>());
         Frames(1);
         Expect(Fire.IsFireActive && !Shows(ForestNightTerms.FireOut));
+    }
+
+    /// <summary>
+    /// At the stones of a fire gone out, the way to it shows without an arrow wherever the fire is in view, as a bearing
+    /// so near would swing far from where the fire lies on the screen; with the fire behind, the arrow points down.
+    /// </summary>
+    private void AtTheColdStones()
+    {
+        WalkTo(new Vector3(0, 0, -2), stopAt: 0.2f);
+        foreach (var (target, seen) in ((Vector3, string)[])[(new(0, 0.6f, 0), "fire"), (new(1.6f, 0, 0), "beside")])
+        {
+            LookAt(target);
+            Frames(1);
+            Expect(
+                Guide._panel.IsActive && !Guide._way.IsActive,
+                $"no arrow looking at the {seen} from the stones, but one turned {ArrowDegrees():0}°"
+            );
+        }
+
+        LookAround("way at the stones");
+        Face(180);
+        Frames(1);
+        Expect(Guide._way.IsActive && MathF.Abs(ArrowDegrees()) > 170, "the arrow to point down, to the fire behind");
     }
 
     /// <summary>The arrow's turn on the screen, counterclockwise, from -180 to 180 degrees.</summary>
