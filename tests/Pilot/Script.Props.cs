@@ -15,6 +15,29 @@ internal partial class Script
 
     public static Vector3 MiddleOf(InteractiveProp prop) => prop.AllColliders[0].Bounds.Center;
 
+    /// <summary>Each of the hotbar's places apart from the others, and each icon inside its own slot.</summary>
+    public void ExpectHotbarSettled()
+    {
+        if (Stage.FindAll<PlayerEquipmentSlotsUI>() is not [var hotbar])
+        {
+            return;
+        }
+
+        var places = hotbar
+            .Owner.Children.Where(place => place.IsActive)
+            .Select(place => place.UiRect.ScreenArea()!.Value)
+            .ToList();
+        Expect(
+            places.SelectMany((first, i) => places.Skip(i + 1).Where(first.Overlaps)).FirstOrDefault() == default,
+            $"the hotbar's places apart, at {string.Join(", ", places)}"
+        );
+        foreach (var slot in hotbar.Slots.Where(slot => slot.Icon is { Owner.IsActive: true }))
+        {
+            var (icon, cell) = (slot.Icon!.Owner.UiRect.ScreenArea()!.Value, slot.Owner.UiRect.ScreenArea()!.Value);
+            Expect(cell.Contains(icon.Center), $"the icon of {slot.Prop} inside its slot at {cell}, not at {icon}");
+        }
+    }
+
     /// <summary>Sets up a situation: makes a prop at a place, and lets it settle.</summary>
     public InteractiveProp Put(PropKind kind, Vector3 place, float yaw = 0)
     {

@@ -117,6 +117,7 @@ internal static class ForestHud
                 _shieldIcon = shield.Owner,
                 _text = text,
                 _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
+                _way = way.Owner,
                 _advice = advice,
             }
         );

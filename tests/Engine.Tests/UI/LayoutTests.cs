@@ -48,10 +48,12 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Theory]
-    [InlineData(null, null, 110, 160)]
-    [InlineData(2, null, 0, 220)]
-    [InlineData(null, 1, 440, 40)]
-    public void AGridWrapsByWidthColumnsOrRows(int? columns, int? rows, float fifthLeft, float height)
+    [InlineData(null, null, 1, 110, 160)]
+    [InlineData(2, null, 1, 0, 220)]
+    [InlineData(null, 1, 1, 440, 40)]
+    [InlineData(null, 2, 1, 0, 100)]
+    [InlineData(null, 2, 5, 440, 100)]
+    public void AGridWrapsByWidthColumnsOrRows(int? columns, int? rows, int fewest, float fifthLeft, float height)
     {
         var grid = Root.UiChild("Grid").At(Alignment.TopLeft, 0, 0, 320, 0);
         grid.Add(
@@ -61,6 +63,7 @@ public sealed class LayoutTests : UiFixture
                 Spacing = new(10, 20),
                 Columns = columns,
                 Rows = rows,
+                FewestColumns = fewest,
                 Alignment = Alignment.TopLeft,
             }
         );

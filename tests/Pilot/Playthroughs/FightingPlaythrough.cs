@@ -46,8 +46,12 @@ internal sealed class FightingPlaythrough : Script
         LookAt(stand.Owner.Position + Vector3.Up * 1.5f);
         Idle(0.4f);
         Expect(Shows("Select") && Shows("Revolver x1"));
-        Press(Key.F);
-        Idle(0.6f);
+        using (Watch(ExpectHotbarSettled))
+        {
+            Press(Key.F);
+            Idle(0.6f);
+        }
+
         Expect(Shows("Selected") && !stand.Owner.FindInChildren<Animator>()!.IsIn("Idle"), "the sheriff to dance");
         Expect(axe.IsDeleted && Hotbar.EquippedProps.Single().PropData == Arsenal.Revolver.Data);
         ExpectNoClippedText();

@@ -1,10 +1,14 @@
 using Haven.Content.Forest;
+using Haven.Content.Props;
 using Haven.Content.Props.Hud;
+using Haven.Content.Props.Kinds;
+using Haven.Content.Train.Goods;
 using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Enemies;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Forest.Hunger;
+using Haven.Game.Props.Backpack;
 using Haven.Game.Shell.Pause;
 
 namespace Haven.Pilot.Playthroughs;
@@ -30,6 +34,7 @@ internal sealed class ForestNightPlaythrough : ForestScript
         SeeTheDawn();
         ReviveHungry();
         RekindleTheFire();
+        FillTheBackpack();
     }
 
     private void ReadTheGoal()
@@ -295,9 +300,85 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Cycle.Update(Cycle.SecondsLeft - 20);
         Frames(2);
         Expect(Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.FireOut), "the night told of first");
+        AtTheColdStones();
         Burn(Nearest<BonfireFoodModule>());
         Frames(1);
         Expect(Fire.IsFireActive && !Shows(ForestNightTerms.FireOut));
+    }
+
+    /// <summary>A backpack of many kinds, with the cursor free, keeps its panel and its hint off the on-screen stick.</summary>
+    private void FillTheBackpack()
+    {
+        Step("a full backpack keeps clear of the stick");
+        var (storage, stick) = (Find<PlayerStorageUI>(), Find<Joystick>());
+        PropKind[] kinds =
+        [
+            ForestProps.Apple,
+            ForestProps.Branches,
+            ForestProps.Charcoal,
+            ForestProps.LampOil,
+            ForestProps.Berries,
+            ForestProps.Stew,
+            ForestProps.Seed,
+            Breakables.Stone,
+            Remedies.Bandage,
+            Remedies.Tonic,
+            ForestProps.Log,
+            FrontierProps.Nugget,
+        ];
+        WalkTo(new Vector3(0, 0, -StandIn), stopAt: 0.3f);
+        foreach (var kind in kinds.Where(kind => !storage.Slots.ContainsKey(kind.Data)))
+        {
+            Face(180, pitch: -20);
+            Collect(Put(kind, Feet + new Vector3(0, 0.3f, -1.6f)));
+            if (storage.Slots.Count < 10)
+            {
+                continue;
+            }
+
+            Press(Key.Tab);
+            Idle(0.6f);
+            var panel = storage._panel.UiRect.ScreenArea()!.Value;
+            Expect(
+                !Cursor.IsLocked && stick.Base.ScreenArea() is { } ring && !ring.Overlaps(panel),
+                $"the backpack of {storage.Slots.Count} kinds at {panel} clear of the stick at {stick.Base.ScreenArea()}"
+            );
+            if (storage.Slots.Count == kinds.Length)
+            {
+                LookAround("a full backpack");
+            }
+            else
+            {
+                ExpectNoOverlappingText();
+            }
+
+            Press(Key.Tab);
+        }
+
+        Expect(storage.Slots.Count == kinds.Length, $"{kinds.Length} kinds in the backpack, not {storage.Slots.Count}");
+    }
+
+    /// <summary>
+    /// At the stones of a fire gone out, the way to it shows without an arrow wherever the fire is in view, as a bearing
+    /// so near would swing far from where the fire lies on the screen; with the fire behind, the arrow points down.
+    /// </summary>
+    private void AtTheColdStones()
+    {
+        WalkTo(new Vector3(0, 0, -2), stopAt: 0.2f);
+        foreach (var (target, seen) in ((Vector3, string)[])[(new(0, 0.6f, 0), "fire"), (new(1.6f, 0, 0), "beside")])
+        {
+            LookAt(target);
+            Frames(1);
+            Expect(
+                Guide._panel.IsActive && !Guide._way.IsActive,
+                $"no arrow looking at the {seen} from the stones, but one turned {ArrowDegrees():0}°"
+            );
+        }
+
+        LookAround("way at the stones");
+        Face(180);
+        Frames(1);
+        Expect(Guide._way.IsActive && MathF.Abs(ArrowDegrees()) > 170, "the arrow to point down, to the fire behind");
     }
 
     /// <summary>The arrow's turn on the screen, counterclockwise, from -180 to 180 degrees.</summary>

@@ -82,8 +82,12 @@ internal sealed class ForestPlaythrough : ForestScript
     private void Start()
     {
         Step("start the game");
-        Boot();
-        Idle(2.5f);
+        using (Watch(ExpectHotbarSettled))
+        {
+            Boot();
+            Idle(2.5f);
+        }
+
         Expect(
             Fire.IsFireActive && Find<BonfireGUI>()._title.Text.StartsWith("Level 1 progress", StringComparison.Ordinal)
         );
@@ -239,14 +243,22 @@ internal sealed class ForestPlaythrough : ForestScript
         WalkTo(new Vector3(0, 0, -6));
         LookAt(new Vector3(0, 1.5f, 0));
         var yaw = Player.CameraController.Yaw;
+        var gain = Find<BonfireGUI>()._gain.Owner.UiRect;
         foreach (var turn in (float[])[-45, 45])
         {
             Face(yaw + turn);
             Idle(0.2f);
+            Fire.ShowGain(15);
+            Frames(1);
             Expect(
                 plate.ScreenArea() is { } area && area.X >= 0 && area.Max.X <= Screen.Width,
                 $"the gauge whole on the screen with the fire {turn}° aside, not at {plate.ScreenArea()}"
             );
+            Expect(
+                gain.ScreenArea() is { } rising && rising.X >= 0 && rising.Max.X <= Screen.Width,
+                $"the gauge's gain whole on the screen with the fire {turn}° aside, not at {gain.ScreenArea()}"
+            );
+            LookAround($"05 gain with the fire {turn}° aside");
         }
 
         Shot("05 gauge at the side");

@@ -49,8 +49,12 @@ internal sealed class TrainPlaythrough : TrainScript
         Boot();
         Press(Key.Escape);
         Click("Locations");
-        Click("Grimline");
-        ArriveIn(LocationId.GrimlineMain);
+        using (Watch(ExpectHotbarSettled))
+        {
+            Click("Grimline");
+            ArriveIn(LocationId.GrimlineMain);
+        }
+
         Expect(Money == 70 && Shows("70") && Shows("0M") && Shows("Station 2700M"));
         ExpectNear(Train._fuelIndicator._maxAngle, FuelNeedle, 0.1f);
         ExpectNoClippedText();

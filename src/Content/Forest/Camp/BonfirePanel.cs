@@ -28,6 +28,9 @@ internal static class BonfirePanel
 
     private const float GainSeconds = 1.5f;
 
+    /// <summary>A gain as wide as any one piece of fuel gives, two figures, which the gauge keeps room for at the side.</summary>
+    private const string WidestGain = "+60";
+
     /// <summary>Seconds that the word of a new level stays whole, before it fades.</summary>
     private const float NewsSeconds = 3.5f;
 
@@ -67,12 +70,16 @@ internal static class BonfirePanel
         news.Text(BonfireGUI.WiderText, Theme.Body);
         Beside(news.Owner.UiRect, from: new(0.5f, 0), to: new(0.5f, 1), new(0, -Theme.Gap));
 
-        // A fire at the side of the view keeps its gauge whole on the screen, the wider of the plate and its news, with
-        // a margin.
+        // A fire at the side of the view keeps its gauge whole on the screen, the wider of the plate with the gain
+        // beside it and its news, with a margin. The gain is kept room for from the start, so that the gauge does not
+        // shift as a log goes in.
+        gain.Text = WidestGain;
         void Measure() =>
             billboard.SideReach =
-                (MathF.Max(plate.Rect.Size.X, news.Rect.Size.X) / 2 + Theme.Margin) / GaugeUnitsPerMeter;
+                (MathF.Max(plate.Rect.Size.X / 2 + Theme.Gap + gain.Rect.Size.X, news.Rect.Size.X / 2) + Theme.Margin)
+                / GaugeUnitsPerMeter;
         plate.Rect.SizeChanged += Measure;
+        gain.Rect.SizeChanged += Measure;
         news.Rect.SizeChanged += Measure;
         gauge.Owner.Add(
             new GivesWayToCard { _group = gauge.Owner.Add(new CanvasGroup()), _parts = [plate.Rect, news.Rect] }

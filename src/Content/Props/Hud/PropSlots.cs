@@ -11,6 +11,12 @@ internal static class PropSlots
     private const int ShownPlaces = 5;
     private const int BackpackColumns = 3;
 
+    /// <summary>
+    /// Rows that the backpack's slots fill before a row grows longer: with more, its hint would reach the on-screen
+    /// stick below it, which shows while the cursor is free.
+    /// </summary>
+    private const int BackpackRows = 3;
+
     /// <summary>Units below the top margin at which the left of the screen is clear of the pause button, with a gap.</summary>
     private const float UnderPause = Theme.ButtonHeight + 2 * Theme.Gap;
 
@@ -75,7 +81,11 @@ internal static class PropSlots
         header.Picture(Icons.Bag, 22);
         header.Text("Backpack", 18, align: Alignment.Left).Grow();
         header.KeyCap(Key.Tab);
-        var slots = panel.Box("Slots").Grid(Size, Size).Hug().Wide(BackpackColumns * (Size + Theme.Gap) - Theme.Gap);
+        var slots = panel.Box("Slots").Grid(Size, Size).Hug();
+        (slots.Owner.Get<GridLayout>().Rows, slots.Owner.Get<GridLayout>().FewestColumns) = (
+            BackpackRows,
+            BackpackColumns
+        );
         panel.Paragraph(TakeOutHint, 15, Theme.Muted);
         hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
     }

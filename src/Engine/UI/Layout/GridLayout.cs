@@ -34,9 +34,16 @@ public sealed class GridLayout : LayoutGroup
         set => SetAndLayOut(ref field, value);
     }
 
+    /// <summary>The fewest columns that a grid of fixed <see cref="Rows"/> takes, while it holds few enough to fill them.</summary>
+    public int FewestColumns
+    {
+        get;
+        set => SetAndLayOut(ref field, value);
+    } = 1;
+
     private int ColumnCount =>
         Math.Max(
-            1,
+            FewestColumns,
             Columns
                 ?? (Members.Count + Rows - 1) / Rows
                 ?? (int)((Room(UiAxis.Horizontal) + Spacing.X + Slack) / (CellSize.X + Spacing.X))

@@ -22,6 +22,18 @@ internal sealed class FireGuide : Component
     /// <summary>Turns in the plane of the screen; it points up when the fire is straight ahead.</summary>
     internal required SceneObject _arrow;
 
+    /// <summary>The badge that holds <see cref="_arrow"/>; it is hidden while the fire is plainly there.</summary>
+    internal required SceneObject _way;
+
+    /// <summary>
+    /// Metres within which a fire in view needs no arrow: so near, a bearing along the ground swings far from where the
+    /// fire lies on the screen, below the eye, as soon as the player looks a little aside.
+    /// </summary>
+    internal float _plainWithin = 6;
+
+    /// <summary>Metres above its base at which the fire is looked for in the view: about the middle of its flames.</summary>
+    internal float _flamesHeight = 0.6f;
+
     /// <summary>
     /// Metres beyond the ring of light from which the way shows by day: about where the camp drops out of sight among
     /// the trees, and the marker over the fire is still faint.
@@ -70,7 +82,15 @@ internal sealed class FireGuide : Component
         _text.Text = isShielded
             ? Translator.Format(ShieldedFormat, Maths.CeilToInt(secondsLeft), metres)
             : Translator.Format(DarkFormat, metres);
-        var facing = (Camera.Main?.Owner.Forward ?? Vector3.Forward).Flat;
+        var camera = Camera.Main;
+        _way.SetActive(way.Length() > _plainWithin || camera is null || !IsInView(camera));
+        var facing = (camera?.Owner.Forward ?? Vector3.Forward).Flat;
         _arrow.LocalRotation = Quaternion.Euler(0, 0, -Vector3.SignedAngle(facing, way, Vector3.Up));
+    }
+
+    private bool IsInView(Camera camera)
+    {
+        var flames = camera.WorldToScreenPoint(_cycle.Bonfire.Owner.Position + Vector3.Up * _flamesHeight);
+        return flames.Z > camera.Near && new Rect(Vector2.Zero, camera.PixelSize).Contains(new(flames.X, flames.Y));
     }
 }
