@@ -82,10 +82,9 @@ internal static class PropSlots
         header.Text("Backpack", 18, align: Alignment.Left).Grow();
         header.KeyCap(Key.Tab);
         var slots = panel.Box("Slots").Grid(Size, Size).Hug();
-        (slots.Owner.Get<GridLayout>().Rows, slots.Owner.Get<GridLayout>().FewestColumns) = (
-            BackpackRows,
-            BackpackColumns
-        );
+        var grid = slots.Owner.Get<GridLayout>();
+        grid.Rows = BackpackRows;
+        grid.FewestColumns = BackpackColumns;
         panel.Paragraph(TakeOutHint, 15, Theme.Muted);
         hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
     }
