@@ -23,6 +23,8 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
 
     private readonly CursorCapture _cursor = new(new RaylibCursor());
 
+    private readonly FocusedButtons _focus = new();
+
     public void Report()
     {
         devices.ScreenSize = window.Size;
@@ -92,12 +94,19 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
 
     private void ReportMouse()
     {
-        // A press elsewhere, in another window or on the desktop, is not this window's.
-        var isOurs = _cursor.IsCaptured || Raylib.IsCursorOnScreen();
+        // A press elsewhere, in another window or on the desktop, is not this window's; and while the cursor is
+        // captured, neither is one made without the focus or the one that brings it back.
+        var isFocusedPlay = _focus.LetThrough(window.HasFocus, IsAnyButtonDown());
+        var isOurs = _cursor.IsCaptured ? isFocusedPlay : (bool)Raylib.IsCursorOnScreen();
         foreach (var (button, key, number) in Buttons)
         {
             var clicks = _clicks?.Take(number) ?? 0;
             var (isDown, isReleased) = (Raylib.IsMouseButtonDown(button), Raylib.IsMouseButtonReleased(button));
+            if (_cursor.IsCaptured && !isOurs)
+            {
+                (isDown, isReleased) = (false, false);
+            }
+
             ReportButton(devices, key, isDown, isReleased, isOurs ? clicks : 0);
         }
 
@@ -108,6 +117,19 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         var position = new Vector2(pixels.X, window.Size.Y - pixels.Y);
         ReportPointer(devices, position, Raylib.GetMouseDelta(), wasCaptured: isSteady && _cursor.IsCaptured);
         _cursor.Capture(devices.IsMouseLooking);
+    }
+
+    private static bool IsAnyButtonDown()
+    {
+        foreach (var (button, _, _) in Buttons)
+        {
+            if (Raylib.IsMouseButtonDown(button))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Raylib centres the cursor whenever it captures or frees it.</summary>
