@@ -96,8 +96,9 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     {
         // A press elsewhere, in another window or on the desktop, is not this window's; and while the cursor is
         // captured, neither is one made without the focus or the one that brings it back.
-        var isFocusedPlay = _focus.LetThrough(window.HasFocus, IsAnyButtonDown());
-        var isOurs = _cursor.IsCaptured ? isFocusedPlay : (bool)Raylib.IsCursorOnScreen();
+        var isOurs =
+            _focus.LetThrough(window.HasFocus, IsAnyButtonDown(), _cursor.IsCaptured)
+            && (_cursor.IsCaptured || Raylib.IsCursorOnScreen());
         foreach (var (button, key, number) in Buttons)
         {
             var clicks = _clicks?.Take(number) ?? 0;
