@@ -71,15 +71,16 @@ internal static class BonfirePanel
         Beside(news.Owner.UiRect, from: new(0.5f, 0), to: new(0.5f, 1), new(0, -Theme.Gap));
 
         // A fire at the side of the view keeps its gauge whole on the screen, the wider of the plate with the gain
-        // beside it and its news, with a margin. The gain is kept room for from the start, so that the gauge does not
-        // shift as a log goes in.
+        // beside it and its news, with a margin. Room is kept for the widest gain from the start, so that the gauge
+        // does not shift as a log goes in.
         gain.Text = WidestGain;
+        var gainRoom = gain.PreferredWidth;
+        gain.Text = "";
         void Measure() =>
             billboard.SideReach =
-                (MathF.Max(plate.Rect.Size.X / 2 + Theme.Gap + gain.Rect.Size.X, news.Rect.Size.X / 2) + Theme.Margin)
+                (MathF.Max(plate.Rect.Size.X / 2 + Theme.Gap + gainRoom, news.Rect.Size.X / 2) + Theme.Margin)
                 / GaugeUnitsPerMeter;
         plate.Rect.SizeChanged += Measure;
-        gain.Rect.SizeChanged += Measure;
         news.Rect.SizeChanged += Measure;
         gauge.Owner.Add(
             new GivesWayToCard { _group = gauge.Owner.Add(new CanvasGroup()), _parts = [plate.Rect, news.Rect] }
