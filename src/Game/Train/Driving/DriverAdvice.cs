@@ -91,7 +91,7 @@ internal sealed class DriverAdvice : Component
     private bool _wasNightComing;
     private EnemyZombieBehaviour? _attacker;
     private LevelChunk? _storesChunk;
-    private List<StoreController> _stores = [];
+    private readonly List<StoreController> _stores = [];
 
     protected override void OnCreate()
     {
@@ -146,19 +146,35 @@ internal sealed class DriverAdvice : Component
         );
     }
 
-    /// <summary>Whether a store near the player has fuel on its shelves.</summary>
+    /// <summary>
+    /// Whether a store near the player, in the chunk under their feet or either beside it, has fuel on its shelves.
+    /// </summary>
     private bool IsByFuelStore()
     {
         var feet = PlayerReference.Instance.View.Position;
         var chunk = ChunkGenerator.Instance.GetChunkAtZ(feet.Z);
         if (!ReferenceEquals(chunk, _storesChunk))
         {
-            (_storesChunk, _stores) = (chunk, chunk?.Owner.FindAllInChildren<StoreController>() ?? []);
+            _storesChunk = chunk;
+            _stores.Clear();
+            foreach (var near in (ReadOnlySpan<LevelChunk?>)[chunk?.PreviousChunk, chunk, chunk?.NextChunk])
+            {
+                if (near.IsAlive)
+                {
+                    near!.Owner.FindAllInChildren(into: _stores);
+                }
+            }
         }
 
-        return _stores.Exists(store =>
-            store.IsAlive && store.SellsFuel && Vector3.Distance(store.Owner.Position, feet) <= _storeReach
-        );
+        foreach (var store in _stores)
+        {
+            if (store.IsAlive && Vector3.Distance(store.Owner.Position, feet) <= _storeReach && store.SellsFuel)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsAboard() => _train._mountController.IsAboard(PlayerReference.Instance.View.Position + Vector3.Up);

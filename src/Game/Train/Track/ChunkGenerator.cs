@@ -41,7 +41,18 @@ internal sealed class ChunkGenerator : Component
 
     public float MaxPlayerDistance => _maxPlayerDistance;
 
-    public LevelChunk? GetChunkAtZ(float z) => _chunksQueue.FirstOrDefault(chunk => chunk.Covers(z));
+    public LevelChunk? GetChunkAtZ(float z)
+    {
+        foreach (var chunk in _chunksQueue)
+        {
+            if (chunk.Covers(z))
+            {
+                return chunk;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The middle of the first station whose middle lies beyond z, laid already or still to come.</summary>
     public float NextStationZ(float z)

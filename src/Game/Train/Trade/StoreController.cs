@@ -26,7 +26,22 @@ internal sealed class StoreController : Component
     private int _totalPrice;
 
     /// <summary>Whether a prop that burns in the furnace is on offer.</summary>
-    public bool SellsFuel => _currentLayer?.Slots.Any(slot => slot.CurrentProp.TryGetFuelModule().IsAlive) ?? false;
+    public bool SellsFuel
+    {
+        get
+        {
+            var slots = _currentLayer?.Slots ?? [];
+            for (var i = 0; i < slots.Count; i++)
+            {
+                if (slots[i].CurrentProp.TryGetFuelModule().IsAlive)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     protected override void OnCreate()
     {
