@@ -34,7 +34,10 @@ public sealed class GridLayout : LayoutGroup
         set => SetAndLayOut(ref field, value);
     }
 
-    /// <summary>The fewest columns that a grid of fixed <see cref="Rows"/> takes, while it holds few enough to fill them.</summary>
+    /// <summary>
+    /// The fewest columns that the grid takes, however it counts them: a grid of fixed <see cref="Rows"/> keeps them
+    /// while it holds too few to fill its rows.
+    /// </summary>
     public int FewestColumns
     {
         get;
