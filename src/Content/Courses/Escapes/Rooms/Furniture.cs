@@ -153,6 +153,8 @@ internal static class Furniture
                 .Border(size, frame)
                 .Box(new(0, size.Y / 6, 0.1f), new(size.X, 0.1f, 0.1f), frame)
                 .Box(new(0, -size.Y / 2 - 0.15f, 0.2f), new(size.X + 0.6f, 0.16f, 0.45f), frame)
+                // The sill stands out further than the wall's collider, which a camera slides along.
+                .CameraBox(new(0, -size.Y / 2 - 0.15f, 0.2f), new(size.X + 0.6f, 0.16f, 0.45f))
                 .Repeat(bars, i =>
                     m.Box(new(((i + 1f) / (bars + 1) - 0.5f) * size.X, 0, 0.12f), new(0.1f, size.Y, 0.1f), frame)
                 );
