@@ -2,8 +2,8 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in while it looks down on the character, it also climbs
-/// and tips down, so that a character backing into a wall is seen from above rather than from inside its head.
+/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
+/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -25,13 +25,13 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float TipShare = 0.78f;
 
     /// <summary>
-    /// Degrees below the horizon that the unhindered view looks at which a pushed-in camera climbs in full; as the player
-    /// tilts it up from there, the climb fades, to nothing at <see cref="NoClimbPitch"/>. So a view lifted over the head
-    /// still follows the player's tilt, and looks up when asked.
+    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down in full; as the
+    /// player tilts it up from there, the tip fades, to nothing at <see cref="NoTipPitch"/>. So the view still follows
+    /// the player's tilt against a wall, and looks up when asked.
     /// </summary>
-    private const float FullClimbPitch = 10f;
+    private const float FullTipPitch = 10f;
 
-    private const float NoClimbPitch = -20f;
+    private const float NoTipPitch = -20f;
 
     private float _extension = 1f;
     private Quaternion? _restRotation;
@@ -59,8 +59,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
-        var share = Maths.InverseLerp(NoClimbPitch, FullClimbPitch, lookingDown);
-        var rise = length * (1 - _extension) * Climb * share;
+        var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
+        var rise = length * (1 - _extension) * Climb;
         // A thinner probe, as the one that came in already touches the wall that stopped it.
         if (rise > 0 && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise, filter))
         {
