@@ -135,6 +135,36 @@ internal partial class Script
         WalkTo(checkpoint.Position, stopAt: 0.3f);
     }
 
+    /// <summary>
+    /// Turns the view all round from a yaw, in degrees, and at each step tilts it from level to as far up as it goes:
+    /// fails unless the third-person camera tilts with it, to well above the horizon, whatever walls press it in.
+    /// </summary>
+    public void ExpectViewTiltsUpAllRound(float yaw)
+    {
+        const float LooksUpAtLeast = 20;
+        const float TiltsAtLeast = 5;
+        var camera = Player.CameraAnchor.FindInChildren<Camera>()!;
+        var highest = Player.CameraController.MinPitch;
+        for (var turn = 0; turn < 360; turn += LookStep)
+        {
+            var lastLook = float.MaxValue;
+            foreach (var pitch in (ReadOnlySpan<float>)[0, highest / 2, highest])
+            {
+                Face(yaw + turn, pitch);
+                var look = float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
+                if (look > lastLook - TiltsAtLeast || pitch == highest && look > -LooksUpAtLeast)
+                {
+                    throw Failure(
+                        $"Facing {yaw + turn}° with the view tilted to {pitch}°, the camera at {camera.Owner.Position} "
+                            + $"looks {look:F1}° down, after {lastLook:F1}°."
+                    );
+                }
+
+                lastLook = look;
+            }
+        }
+    }
+
     /// <summary>Turns the view all round from a yaw, in degrees, at each pitch in turn.</summary>
     public void LookAllRound(float yaw, ReadOnlySpan<float> pitches)
     {

@@ -2,8 +2,8 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and tips down, so that a character
-/// backing into a wall is seen from above rather than from inside its head.
+/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
+/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -23,6 +23,15 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     /// <summary>Share of the turn onto the pivot that a climbed camera takes: the rest would look down the wall.</summary>
     private const float TipShare = 0.78f;
+
+    /// <summary>
+    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down in full; as the
+    /// player tilts it up from there, the tip fades, to nothing at <see cref="NoTipPitch"/>. So the view still follows
+    /// the player's tilt against a wall, and looks up when asked.
+    /// </summary>
+    private const float FullTipPitch = 10f;
+
+    private const float NoTipPitch = -20f;
 
     private float _extension = 1f;
     private Quaternion? _restRotation;
@@ -48,6 +57,9 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             : 1f;
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
         var pressed = origin + arm * _extension;
+        Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
+        var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
+        var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
         var rise = length * (1 - _extension) * Climb;
         // A thinner probe, as the one that came in already touches the wall that stopped it.
         if (rise > 0 && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise, filter))
@@ -56,11 +68,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         Owner.Position = pressed + Vector3.UnitY * rise;
-        Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
         if (rise > 0 && length > 0)
         {
             var tip = Turn(-arm / length, Vector3.Normalize(origin - Owner.Position));
-            Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare) * Owner.Rotation;
+            Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare * share) * Owner.Rotation;
         }
 
         camera.CullingMask =

@@ -31,14 +31,15 @@ public sealed class CameraRigTests : IDisposable
         var model = Layer.Named("Model");
         var root = _app.Build(root => root.AddMover());
         var pivot = root.Child("Pivot", new(0, 1.6f, 0));
-        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Add(new Camera());
+        // Looking down on the character a little, as the players' cameras do.
+        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
         var boom = camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = model });
         var wall = _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
 
         _app.Step();
         Assert.InRange(camera.Owner.Position.Z, -0.8f, -0.7f);
         Assert.InRange(camera.Owner.Position.Y, 3.5f, 3.9f);
-        Assert.InRange(camera.Owner.Forward.Y, -0.9f, -0.7f);
+        Assert.InRange(camera.Owner.Forward.Y, -0.96f, -0.8f);
         Assert.InRange(LooksAtPivot(), 0.9f, 1);
         Assert.True(camera.CullingMask.Contains(model));
 
@@ -55,7 +56,7 @@ public sealed class CameraRigTests : IDisposable
         _app.Run(2);
         Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
         Assert.Equal(1.6f, camera.Owner.Position.Y, 0.01f);
-        Assert.Equal(1, camera.Owner.Forward.Z, 0.001f);
+        Assert.Equal(15, LookingDown(), 0.01f);
         Assert.True(camera.CullingMask.Contains(model));
 
         var rolling = Layer.Named("Rolling");
@@ -69,7 +70,35 @@ public sealed class CameraRigTests : IDisposable
 
         float LooksAtPivot() =>
             Vector3.Dot(camera.Owner.Forward, Vector3.Normalize(pivot.Position - camera.Owner.Position));
+
+        float LookingDown() => LookingDownOf(camera);
     }
+
+    [Fact]
+    public void A_pushed_in_camera_still_tilts_up_with_the_view_and_tips_no_more_once_it_looks_up()
+    {
+        var root = _app.Build(root => root.AddMover());
+        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
+        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
+        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
+        _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
+
+        var lastLook = float.MaxValue;
+        foreach (var tilt in (ReadOnlySpan<float>)[0, -10, -20, -30, -40, -50])
+        {
+            pivot.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+            _app.Step();
+            var look = LookingDownOf(camera);
+            Assert.True(look < lastLook - 5, $"Tilted {tilt}°, the view looks {look}° down, after {lastLook}°.");
+            lastLook = look;
+            if (tilt <= -40)
+            {
+                Assert.Equal(15 + tilt, look, 0.01f);
+            }
+        }
+    }
+
+    private static float LookingDownOf(Camera camera) => float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
 
     [Fact]
     public void A_solid_for_cameras_alone_keeps_the_camera_out_and_lets_every_body_through()

@@ -21,6 +21,7 @@ internal sealed class EscapePlaythrough : Script
     {
         Visit(LocationId.EscapeFromPrison);
         PullTheLever();
+        LookRoundOnTheCrates();
         FetchTheKeycard();
         FightTheBoss();
         Visit(LocationId.EscapeFromCapybara);
@@ -44,6 +45,21 @@ internal sealed class EscapePlaythrough : Script
         Expect(DoorIsOpen);
         Shot("lever");
         Follow(Way.Skip(1));
+    }
+
+    private void LookRoundOnTheCrates()
+    {
+        Step("on the crates against the Canteen's walls, the view tilts up as anywhere");
+        Follow(Way.Take(4));
+        Expect(DoorIsOpen && Shows("Interact"));
+        using (Watch(ExpectCameraOutOfScenery))
+        {
+            ExpectViewTiltsUpAllRound(0);
+        }
+
+        Face(-90, Player.CameraController.MinPitch / 2);
+        Shot("looking out from the crates");
+        Follow(Way.Skip(4));
     }
 
     private void FetchTheKeycard()

@@ -153,6 +153,8 @@ internal static class Furniture
                 .Border(size, frame)
                 .Box(new(0, size.Y / 6, 0.1f), new(size.X, 0.1f, 0.1f), frame)
                 .Box(new(0, -size.Y / 2 - 0.15f, 0.2f), new(size.X + 0.6f, 0.16f, 0.45f), frame)
+                // The sill stands out further than the wall's collider, which a camera slides along.
+                .CameraBox(new(0, -size.Y / 2 - 0.15f, 0.2f), new(size.X + 0.6f, 0.16f, 0.45f))
                 .Repeat(bars, i =>
                     m.Box(new(((i + 1f) / (bars + 1) - 0.5f) * size.X, 0, 0.12f), new(0.1f, size.Y, 0.1f), frame)
                 );
@@ -182,7 +184,7 @@ internal static class Furniture
             m.Rod(default, Vector3.Down * 1.4f, 0.04f, Palette.Black, 4)
                 .Lathe(Vector3.Down * 1.9f, [(0.85f, 0), (0.55f, 0.4f), (0.15f, 0.6f)], shade, 10)
                 .Glowing(bulb => bulb.Blob(Vector3.Down * 1.95f, new(0.45f, 0.26f, 0.45f), Bulb, 1, 0))
-                .CameraBox(Vector3.Down * 1.6f, new(1.7f, 0.8f, 1.7f));
+                .CameraBox(Vector3.Down * 1.75f, new(1.7f, 1.1f, 1.7f));
 
         /// <summary>Lies on the floor, centred on the origin.</summary>
         public MeshBuilder Rug(Vector2 size, Color field, Color border) =>
