@@ -4,6 +4,7 @@ using Haven.Game.Courses.MiniGames.Avalanche;
 using Haven.Game.Courses.MiniGames.ColorRun;
 using Haven.Game.Courses.MiniGames.GlassBridge;
 using Haven.Game.Players.Animators;
+using Haven.Game.Shell.Pause;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -123,6 +124,11 @@ internal sealed class MiniGameRuns : Script
         Idle(0.5f);
         ExpectNoClippedText();
         Shot("time is up");
+        Press(Key.Escape);
+        Expect(Find<PausePanel>(includeInactive: true).IsOpen && Shows("Time's up!"));
+        Shot("paused at time up");
+        Press(Key.Escape);
+        Expect(!Find<PausePanel>(includeInactive: true).IsOpen);
         var lost = Stage.Active;
         Click("Start again");
         Until(() => !lost.IsAlive);

@@ -1,6 +1,7 @@
 using Haven.Content.App.Sounds;
 using Haven.Content.Courses.Kit;
 using Haven.Content.Courses.Obstacles;
+using Haven.Content.Shell;
 using Haven.Game.Courses.MiniGames.Avalanche;
 using Haven.Game.Shell.Popups;
 using static Haven.Content.Courses.MiniGames.Avalanche.Mountainside;
@@ -66,13 +67,12 @@ internal static class AvalancheScene
     {
         var body = LevelPopups.Framed(root, "Time's up!", Icons.Clock, Theme.Bad).Body;
         body.Paragraph("The mountain won this round.", color: Theme.Muted);
-        root.AddBound(
-            new LosePopup
-            {
-                _respawnButton = body.Button("Start again", Theme.Good, Icons.Again, Key.F).Tall(56),
-                _skipButton = body.Button("Skip stage").Hidden(),
-            }
-        );
+        var again = body.Button("Start again", Theme.Good, Icons.Again, Key.F).Tall(56);
+        var skip = body.Button("Skip stage").Hidden();
+
+        // The popup lies over the level's own pause and exit, so it offers the pause itself, and the way out with it.
+        PauseScreen.AddOpener(body);
+        root.AddBound(new LosePopup { _respawnButton = again, _skipButton = skip });
         root.Add(
             new AudioSource
             {
