@@ -241,6 +241,30 @@ public sealed class DrivingTests : JourneyFixture
     }
 
     /// <summary>
+    /// Walked up against the furnace from the seat, then strafed either way or stepped back for two seconds: on the
+    /// move the driver stays aboard; at rest the right-hand strafe runs along the wall and out over the steps.
+    /// </summary>
+    [Theory]
+    [InlineData(true, Key.A, true)]
+    [InlineData(true, Key.D, true)]
+    [InlineData(true, Key.S, true)]
+    [InlineData(false, Key.D, false)]
+    public void AWalkAboutTheFurnaceKeepsTheDriverAboardOnlyOnTheMove(bool isMoving, Key key, bool staysAboard)
+    {
+        Sit();
+        Game.Player.PlayerHealth.SetShield(true);
+        if (isMoving)
+        {
+            Game.HoldUntil(Key.W, () => Game.Train.Speed > 25, within: 30);
+        }
+
+        Game.StandUp();
+        Game.Hold(Key.W, 1.5f);
+        Game.Hold(key, 2);
+        Assert.True(Game.IsAboard == staysAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
+    }
+
+    /// <summary>
     /// Jumps held to their full height at full speed, run up from the middle of the cab at its left and right windows
     /// and over the dashboard at its front one, and from the deck at the roof of the cab, where it lands without the
     /// stop on top: each comes down aboard.
@@ -397,6 +421,31 @@ public sealed class DrivingTests : JourneyFixture
             )
         );
         Game.KeyUp(Key.W);
+    }
+
+    /// <summary>
+    /// On foot behind the seat, facing the chair's back: coal taken out comes down on the near side of the chair, where
+    /// the player can see it and take it again.
+    /// </summary>
+    [Theory]
+    [InlineData(-3.2f, 1.08f, -0.48f)]
+    [InlineData(-2.4f, 1.08f, -0.48f)]
+    public void CoalTakenOutFacingTheSeatComesDownOnThePlayersSide(float from, float y, float z)
+    {
+        var coal = Game.Put(FrontierProps.Coal, Game.Feet + Vector3.Forward * 2);
+        Game.Collect(coal);
+        Game.Player.View.Position = Game.Aboard(new(EngineModels.Seat.X, EngineModels.Floor + 0.05f, from));
+        Game.Idle(0.3f);
+        Game.LookAboard(EngineModels.Seat + new Vector3(0, y, z));
+        Game.Press(Key.Tab);
+        Game.Click(Stage.Find<PlayerStorageUI>()!.Slots[coal.PropData]);
+        Game.Press(Key.Tab);
+        Game.Idle(1.5f);
+        var place = Game.Train.Owner.InverseTransformPoint(coal.Owner.Position);
+        Assert.True(place is { Y: > EngineModels.Floor - 0.1f, Z: < -0.76f }, $"{place}");
+        Game.LookAboard(place);
+        Game.Frames(2);
+        Assert.Same(coal, PlayerWorldInteraction.Instance.HighlightedProp);
     }
 
     [Fact]

@@ -63,6 +63,10 @@ internal static class EngineModels
     ];
     private const int GangwayStripes = 5;
 
+    /// <summary>The chair's back, in the seat's space, and the desk under the dials.</summary>
+    public static readonly Bounds ChairBack = new(new(0, 1.08f, -0.48f), new(0.74f, 0.74f, 0.16f));
+    public static readonly Bounds Desk = new(new(Seat.X, 2.05f, 1.3f), new(1.5f, 1.2f, 0.5f));
+
     private static readonly float[] DeckRails = [1.1f, RailHeight - 0.05f];
 
     public static readonly Structure Body = new(site =>
@@ -289,11 +293,11 @@ internal static class EngineModels
                     .Row(2, new(0, 0, 2.6f), beam =>
                         beam.Block(new(0, RoofHeight - 0.08f, -1), new(4.4f, 0.2f, 0.18f), Frontier.Barn)
                     )
-                    .Block(new(Seat.X, 2.05f, 1.3f), new(1.5f, 1.2f, 0.5f), Frontier.Livery.Shade(0.8f))
+                    .Block(Desk.Center, Desk.Size, Frontier.Livery.Shade(0.8f))
                     .At(Seat, seat =>
                         seat.Rod(new(0, 0, -0.1f), new(0, 0.6f, -0.1f), 0.09f, Frontier.Brass)
                             .Block(new(0, 0.66f, -0.1f), new(0.74f, 0.2f, 0.7f), Palette.Red, 0.08f)
-                            .Block(new(0, 1.08f, -0.48f), new(0.74f, 0.74f, 0.16f), Palette.Red, 0.07f)
+                            .Block(ChairBack.Center, ChairBack.Size, Palette.Red, 0.07f)
                             .Rod(new(-0.62f, 0, 0.6f), new(-0.62f, 1.05f, 0.75f), 0.03f, Palette.Steel)
                             .Ball(new(-0.62f, 1.08f, 0.75f), 0.07f, Palette.Red)
                     )

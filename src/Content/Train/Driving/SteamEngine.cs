@@ -102,6 +102,7 @@ internal static class SteamEngine
         root.Add(new EngineEffects(train, rodsCenter: DriverPlaces.Average()));
         AddGangwayBars(root, train);
         AddWalkerStops(root);
+        AddAimStops(root);
         dashboard.Station.Owner.Add(
             new StationBoard
             {
@@ -177,6 +178,17 @@ internal static class SteamEngine
         {
             stops.AddBox(stop.Size, stop.Center);
         }
+    }
+
+    /// <summary>
+    /// The chair's back and the desk are only drawn, so that neither a walker nor a blow meets them; the aim does, so
+    /// that what is taken out while facing them comes out on the player's side and not behind them, out of reach.
+    /// </summary>
+    private static void AddAimStops(SceneObject root)
+    {
+        var stops = root.Child("Aim stops").OnLayer(Layer.CameraOnly);
+        stops.AddBox(EngineModels.ChairBack.Size, EngineModels.Seat + EngineModels.ChairBack.Center);
+        stops.AddBox(EngineModels.Desk.Size, EngineModels.Desk.Center);
     }
 
     private static IEnumerable<TrainWheel> AddAxle(SceneObject root, float z, Model model, float radius) =>
