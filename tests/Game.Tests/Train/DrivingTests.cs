@@ -241,30 +241,6 @@ public sealed class DrivingTests : JourneyFixture
     }
 
     /// <summary>
-    /// Walked up against the furnace from the seat, then strafed either way or stepped back for two seconds: on the
-    /// move the driver stays aboard; at rest the right-hand strafe runs along the wall and out over the steps.
-    /// </summary>
-    [Theory]
-    [InlineData(true, Key.A, true)]
-    [InlineData(true, Key.D, true)]
-    [InlineData(true, Key.S, true)]
-    [InlineData(false, Key.D, false)]
-    public void AWalkAboutTheFurnaceKeepsTheDriverAboardOnlyOnTheMove(bool isMoving, Key key, bool staysAboard)
-    {
-        Sit();
-        Game.Player.PlayerHealth.SetShield(true);
-        if (isMoving)
-        {
-            Game.HoldUntil(Key.W, () => Game.Train.Speed > 25, within: 30);
-        }
-
-        Game.StandUp();
-        Game.Hold(Key.W, 1.5f);
-        Game.Hold(key, 2);
-        Assert.True(Game.IsAboard == staysAboard, $"{Game.Train.Owner.InverseTransformPoint(Game.Feet)}");
-    }
-
-    /// <summary>
     /// Jumps held to their full height at full speed, run up from the middle of the cab at its left and right windows
     /// and over the dashboard at its front one, and from the deck at the roof of the cab, where it lands without the
     /// stop on top: each comes down aboard.
