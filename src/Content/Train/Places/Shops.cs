@@ -163,8 +163,7 @@ internal static class Shops
         var area = shop.Child("Area", center);
         area.AddBox(new(AreaWidth, Height, AreaWidth), Vector3.Up * Height / 2).AsTrigger();
         var lettering = area.WorldCanvas("Lettering", Vector3.Up * 0.04f, 220, 220, unitsPerMeter: 100);
-        // Flat on the floor, its top towards the counter: it reads from the doorway, where a customer comes up to it.
-        lettering.Owner.Turned(90, 0, 0);
+        lettering.Owner.Turned(90, 180, 0);
         lettering.DrawDistance = 25;
         lettering.Paragraph(term, 40).Stretch().OutlineWidth = 0;
         return area.Add(new InteractivePropTrigger());
