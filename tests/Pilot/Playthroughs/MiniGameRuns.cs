@@ -4,6 +4,7 @@ using Haven.Game.Courses.MiniGames.Avalanche;
 using Haven.Game.Courses.MiniGames.ColorRun;
 using Haven.Game.Courses.MiniGames.GlassBridge;
 using Haven.Game.Players.Animators;
+using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Pause;
 
 namespace Haven.Pilot.Playthroughs;
@@ -126,6 +127,9 @@ internal sealed class MiniGameRuns : Script
         Shot("time is up");
         Press(Key.Escape);
         Expect(Find<PausePanel>(includeInactive: true).IsOpen && Shows("Time's up!"));
+        var clock = Find<TimerView>().Owner.Get<Label>().Text;
+        Idle(2.5f);
+        ExpectEqual(clock, Find<TimerView>().Owner.Get<Label>().Text);
         Shot("paused at time up");
         Press(Key.Escape);
         Expect(!Find<PausePanel>(includeInactive: true).IsOpen);
