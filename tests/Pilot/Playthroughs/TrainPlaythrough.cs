@@ -184,7 +184,7 @@ internal sealed class TrainPlaythrough : TrainScript
         Step("stand up, and stay up");
         StandUp();
         Idle(1);
-        Expect(!IsSeated);
+        Expect(!IsSeated && Train._mountController._marker!.IsActive);
         Shot("08 stood up");
         return area;
     }

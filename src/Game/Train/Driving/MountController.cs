@@ -33,7 +33,7 @@ internal sealed class MountController : Component
     /// <summary>What a driver who stands up turns to face: the furnace, where a driver on foot has work.</summary>
     internal required SceneObject _standingFacing;
 
-    /// <summary>Shows where the seat is until the player first sits in it.</summary>
+    /// <summary>Shows where the seat is while the player is out of it, before the first sitting and after standing up.</summary>
     internal SceneObject? _marker;
 
     [Inject]
@@ -82,6 +82,7 @@ internal sealed class MountController : Component
         player.View.SetParent(null);
 
         (IsPlayerMounted, _IsDismountedInsideTrigger, _backpack.SeatedPlace) = (false, true, null);
+        _marker?.SetActive(true);
         _playerDismountedPub.Publish();
 
         // Away from the dashboard, so that standing up is seen, and at the furnace ahead and to the right, across the
