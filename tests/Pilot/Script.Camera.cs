@@ -137,7 +137,8 @@ internal partial class Script
 
     /// <summary>
     /// Turns the view all round from a yaw, in degrees, and at each step tilts it from level to as far up as it goes:
-    /// fails unless the third-person camera tilts with it, to well above the horizon, whatever walls press it in.
+    /// fails unless the third-person camera tilts with it, to well above the horizon, whatever walls press it in, and,
+    /// tilted fully up, stays below the head, from where the view leaves the player out.
     /// </summary>
     public void ExpectViewTiltsUpAllRound(float yaw)
     {
@@ -152,7 +153,8 @@ internal partial class Script
             {
                 Face(yaw + turn, pitch);
                 var look = float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
-                if (look > lastLook - TiltsAtLeast || pitch == highest && look > -LooksUpAtLeast)
+                var overHead = camera.Owner.Position.Y > Player.CameraAnchor.Position.Y + 0.1f;
+                if (look > lastLook - TiltsAtLeast || pitch == highest && (look > -LooksUpAtLeast || overHead))
                 {
                     throw Failure(
                         $"Facing {yaw + turn}° with the view tilted to {pitch}°, the camera at {camera.Owner.Position} "

@@ -2,8 +2,10 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
-/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
+/// allow. It comes in at once and goes back out slowly. Pushed in by a wall while the view looks down on the character,
+/// it also climbs and tips down, so that a character backing into a wall is seen from above rather than from inside its
+/// head. Looking up, or pushed in by the floor, it only comes in: from over the head a view that looks up leaves the
+/// character out, and shows the wall's top and the ceiling in its place.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -14,7 +16,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float ReturnRate = 5f;
 
     /// <summary>Metres from the pivot within which the character would fill the view.</summary>
-    private const float CloseUp = 1.1f;
+    private const float CloseUp = 1.5f;
 
     private const float ClimbClearance = 0.8f * Clearance;
 
@@ -25,8 +27,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float TipShare = 0.78f;
 
     /// <summary>
-    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down in full; as the
-    /// player tilts it up from there, the tip fades, to nothing at <see cref="NoTipPitch"/>. So the view still follows
+    /// Degrees below the horizon that the unhindered view looks at which a pushed-in camera climbs and tips down in full;
+    /// as the player tilts it up from there, both fade, to nothing at <see cref="NoTipPitch"/>. So the view still follows
     /// the player's tilt against a wall, and looks up when asked.
     /// </summary>
     private const float FullTipPitch = 10f;
@@ -34,6 +36,9 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float NoTipPitch = -20f;
 
     private float _extension = 1f;
+
+    /// <summary>How upright the last surface that pushed the camera in was: from 0 for a floor to 1 for a wall.</summary>
+    private float _upright = 1f;
     private Quaternion? _restRotation;
 
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
@@ -52,15 +57,19 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var length = arm.Length();
         var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids | Layer.CameraOnly;
         var filter = new QueryFilter(layers, IgnoredBody: character);
-        var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
-            ? wall.Distance / length
-            : 1f;
+        var free = 1f;
+        if (PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter))
+        {
+            free = wall.Distance / length;
+            _upright = 1 - MathF.Max(wall.Normal.Y, 0);
+        }
+
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
         var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
-        var rise = length * (1 - _extension) * Climb;
+        var rise = length * (1 - _extension) * Climb * _upright * share;
         // A thinner probe, as the one that came in already touches the wall that stopped it.
         if (rise > 0 && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise, filter))
         {
