@@ -16,7 +16,8 @@ internal static class EscapeModels
 
     public static readonly Model LeverHandle = new(m =>
         m.CameraBoxAround(handle =>
-            handle.Rod(default, Vector3.Up * 1.4f, 0.08f, Palette.Steel)
+            handle
+                .Rod(default, Vector3.Up * 1.4f, 0.08f, Palette.Steel)
                 .Glowing(g => g.Ball(Vector3.Up * 1.5f, 0.25f, Palette.Red))
         )
     );
