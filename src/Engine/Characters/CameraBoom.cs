@@ -2,10 +2,10 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in by a wall while the view looks down on the character,
-/// it also climbs and tips down, so that a character backing into a wall is seen from above rather than from inside its
-/// head. Looking up, or pushed in by the floor, it only comes in: from over the head a view that looks up leaves the
-/// character out, and shows the wall's top and the ceiling in its place.
+/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
+/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
+/// Under a roof, a climbed camera that looks up shows the roof close up and leaves the character out, so there the
+/// climb fades as the view tilts up, as the tip does, down to the head.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -23,22 +23,22 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Metres climbed for each metre that a wall takes off the arm.</summary>
     private const float Climb = 0.4f;
 
+    /// <summary>Metres above the top of a climb within which a roof counts as over the camera.</summary>
+    private const float RoofReach = 1.5f;
+
     /// <summary>Share of the turn onto the pivot that a climbed camera takes: the rest would look down the wall.</summary>
     private const float TipShare = 0.78f;
 
     /// <summary>
-    /// Degrees below the horizon that the unhindered view looks at which a pushed-in camera climbs and tips down in full;
-    /// as the player tilts it up from there, both fade, to nothing at <see cref="NoTipPitch"/>. So the view still follows
-    /// the player's tilt against a wall, and looks up when asked.
+    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down, and climbs under a
+    /// roof, in full; as the player tilts it up from there, both fade, to nothing at <see cref="NoTipPitch"/>. So the view
+    /// still follows the player's tilt against a wall, and looks up when asked.
     /// </summary>
     private const float FullTipPitch = 10f;
 
     private const float NoTipPitch = -20f;
 
     private float _extension = 1f;
-
-    /// <summary>How upright the last surface that pushed the camera in was: from 0 for a floor to 1 for a wall.</summary>
-    private float _upright = 1f;
     private Quaternion? _restRotation;
 
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
@@ -57,23 +57,22 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var length = arm.Length();
         var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids | Layer.CameraOnly;
         var filter = new QueryFilter(layers, IgnoredBody: character);
-        var free = 1f;
-        if (PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter))
-        {
-            free = wall.Distance / length;
-            _upright = 1 - MathF.Max(wall.Normal.Y, 0);
-        }
-
+        var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
+            ? wall.Distance / length
+            : 1f;
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
         var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
-        var rise = length * (1 - _extension) * Climb * _upright * share;
+        var rise = length * (1 - _extension) * Climb;
         // A thinner probe, as the one that came in already touches the wall that stopped it.
-        if (rise > 0 && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise, filter))
+        if (
+            rise > 0
+            && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise + RoofReach, filter)
+        )
         {
-            rise = roof.Distance;
+            rise = MathF.Min(rise, roof.Distance) * share;
         }
 
         Owner.Position = pressed + Vector3.UnitY * rise;

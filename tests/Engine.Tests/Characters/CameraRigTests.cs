@@ -94,26 +94,34 @@ public sealed class CameraRigTests : IDisposable
             if (tilt <= -40)
             {
                 Assert.Equal(15 + tilt, look, 0.01f);
-                // Climbed over the head, a camera that looks up shows the wall's top in place of the character.
-                Assert.True(camera.Owner.Position.Y < pivot.Position.Y, $"Tilted {tilt}°, at {camera.Owner.Position}.");
             }
         }
     }
 
     [Fact]
-    public void A_camera_pushed_in_by_the_floor_slides_along_it_without_climbing()
+    public void Under_a_roof_a_pushed_in_camera_climbs_to_it_looking_down_and_stays_at_the_head_looking_up()
     {
         var root = _app.Build(root => root.AddMover());
         var pivot = root.Child("Pivot", new(0, 1.6f, 0));
         var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
         camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
-        _app.Build(root => root.At(0, -0.5f, 0).AddBox(new(20, 1, 20)));
+        _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
+        var roof = _app.Build(root => root.At(0, 3.6f, 0).AddBox(new(10, 0.2f, 10)));
 
-        pivot.LocalRotation = Quaternion.Euler(-25, 0, 0);
         _app.Step();
-        Assert.InRange(camera.Owner.Position.Y, 0.2f, 0.3f);
-        Assert.InRange(camera.Owner.Position.Z, -3.2f, -2.6f);
-        Assert.Equal(-10, LookingDownOf(camera), 0.01f);
+        Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
+        Assert.InRange(LookingDownOf(camera), 30, 80);
+
+        pivot.LocalRotation = Quaternion.Euler(-40, 0, 0);
+        _app.Step();
+        Assert.Equal(-25, LookingDownOf(camera), 0.01f);
+        Assert.InRange(camera.Owner.Position.Y, 1, pivot.Position.Y);
+        Assert.False(camera.CullingMask.Contains(Layer.Named("Model")));
+
+        // In the open the climb stays, and the view looks up over the wall.
+        roof.SetActive(false);
+        _app.Step();
+        Assert.True(camera.Owner.Position.Y > pivot.Position.Y + 1, $"At {camera.Owner.Position}.");
     }
 
     private static float LookingDownOf(Camera camera) => float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
