@@ -77,8 +77,9 @@ internal sealed class WorksLook : CourseLook
         InCorners(m, corner =>
             _ =
                 corner == 2
-                    ? m.Lamp().At(new(0.3f, 0, -1.1f), drum => drum.Drum(ColorOf(index)))
-                    : m.Block(Vector3.Up * 0.5f, new(1.2f, 1, 1.2f), Palette.Wood)
+                    ? m.Lamp()
+                        .At(new(0.3f, 0, -1.1f), drum => drum.CameraBoxAround(boxed => boxed.Drum(ColorOf(index))))
+                    : m.CameraBoxAround(crate => crate.Block(Vector3.Up * 0.5f, new(1.2f, 1, 1.2f), Palette.Wood))
         );
     }
 

@@ -177,9 +177,22 @@ internal static class WorksModels
                     hoop.Rod(Vector3.Up * 0.35f, Vector3.Up * 0.45f, 0.54f, Palette.White, 8)
                 );
 
+        /// <summary>A post whose arm reaches out over +x; the camera keeps out of the post, the arm and the head.</summary>
         public MeshBuilder Lamp() =>
-            m.Tube([default, new(0, 4.2f, 0), new(0.4f, 4.8f, 0), new(1.3f, 4.8f, 0)], 0.12f, 0.08f, Girder)
-                .Cone(new(1.3f, 4.4f, 0), new(1.3f, 4.95f, 0), 0.5f, Girder)
-                .Glowing(g => g.Ball(new(1.3f, 4.35f, 0), 0.26f, Color.Hex(0xfff0b8), 0));
+            m.CameraBoxAround(head =>
+                    head.Cone(new(1.3f, 4.4f, 0), new(1.3f, 4.95f, 0), 0.5f, Girder)
+                        .Glowing(g => g.Ball(new(1.3f, 4.35f, 0), 0.26f, Color.Hex(0xfff0b8), 0))
+                )
+                .CameraBoxAround(
+                    arm =>
+                        arm.Tube(
+                            [default, new(0, 4.2f, 0), new(0.4f, 4.8f, 0), new(1.3f, 4.8f, 0)],
+                            0.12f,
+                            0.08f,
+                            Girder
+                        ),
+                    above: 4
+                )
+                .CameraBox(new(0, 2, 0), new(0.26f, 4, 0.26f));
     }
 }
