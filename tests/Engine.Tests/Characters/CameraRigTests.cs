@@ -2,6 +2,8 @@ namespace Haven.Engine.Tests.Characters;
 
 public sealed class CameraRigTests : IDisposable
 {
+    private static readonly Layer Model = Layer.Named("Model");
+
     private readonly TestApp _app = new();
 
     public void Dispose() => _app.Dispose();
@@ -28,12 +30,7 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void The_boom_keeps_the_camera_out_of_a_wall_and_lets_it_back_out_slowly()
     {
-        var model = Layer.Named("Model");
-        var root = _app.Build(root => root.AddMover());
-        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
-        // Looking down on the character a little, as the players' cameras do.
-        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
-        var boom = camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = model });
+        var (root, pivot, camera, boom) = AddRig();
         var wall = _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
 
         _app.Step();
@@ -41,13 +38,13 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(camera.Owner.Position.Y, 3.5f, 3.9f);
         Assert.InRange(camera.Owner.Forward.Y, -0.96f, -0.8f);
         Assert.InRange(LooksAtPivot(), 0.9f, 1);
-        Assert.True(camera.CullingMask.Contains(model));
+        Assert.True(camera.CullingMask.Contains(Model));
 
         var roof = _app.Build(root => root.At(0, 2.6f, 0).AddBox(new(10, 0.2f, 10)));
         _app.Step();
         Assert.InRange(camera.Owner.Position.Y, 2.2f, 2.4f);
         Assert.InRange(LooksAtPivot(), 0.9f, 1);
-        Assert.False(camera.CullingMask.Contains(model));
+        Assert.False(camera.CullingMask.Contains(Model));
 
         wall.SetActive(false);
         roof.SetActive(false);
@@ -57,7 +54,7 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(-6, camera.Owner.Position.Z, 0.01f);
         Assert.Equal(1.6f, camera.Owner.Position.Y, 0.01f);
         Assert.Equal(15, LookingDown(), 0.01f);
-        Assert.True(camera.CullingMask.Contains(model));
+        Assert.True(camera.CullingMask.Contains(Model));
 
         var rolling = Layer.Named("Rolling");
         PhysicsWorld.Current.IgnoreCollisions(rolling, root.Layer);
@@ -77,10 +74,7 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void A_pushed_in_camera_still_tilts_up_with_the_view_and_tips_no_more_once_it_looks_up()
     {
-        var root = _app.Build(root => root.AddMover());
-        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
-        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
-        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
+        var (_, pivot, camera, _) = AddRig();
         _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
 
         var lastLook = float.MaxValue;
@@ -101,10 +95,7 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void Under_a_roof_a_pushed_in_camera_climbs_to_it_looking_down_and_stays_at_the_head_looking_up()
     {
-        var root = _app.Build(root => root.AddMover());
-        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
-        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(15, 0, 0).Add(new Camera());
-        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
+        var (_, pivot, camera, _) = AddRig();
         _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
         var roof = _app.Build(root => root.At(0, 3.6f, 0).AddBox(new(10, 0.2f, 10)));
 
@@ -116,7 +107,7 @@ public sealed class CameraRigTests : IDisposable
         _app.Step();
         Assert.Equal(-25, LookingDownOf(camera), 0.01f);
         Assert.InRange(camera.Owner.Position.Y, 1, pivot.Position.Y);
-        Assert.False(camera.CullingMask.Contains(Layer.Named("Model")));
+        Assert.False(camera.CullingMask.Contains(Model));
 
         // In the open the climb stays, and the view looks up over the wall.
         roof.SetActive(false);
@@ -124,15 +115,22 @@ public sealed class CameraRigTests : IDisposable
         Assert.True(camera.Owner.Position.Y > pivot.Position.Y + 1, $"At {camera.Owner.Position}.");
     }
 
+    /// <summary>A character with a camera 6 m behind its pivot, by default looking down on it a little, as the players' do.</summary>
+    private (SceneObject Root, SceneObject Pivot, Camera Camera, CameraBoom Boom) AddRig(float tilt = 15)
+    {
+        var root = _app.Build(root => root.AddMover());
+        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
+        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Turned(tilt, 0, 0).Add(new Camera());
+        var boom = camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Model });
+        return (root, pivot, camera, boom);
+    }
+
     private static float LookingDownOf(Camera camera) => float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
 
     [Fact]
     public void A_solid_for_cameras_alone_keeps_the_camera_out_and_lets_every_body_through()
     {
-        var root = _app.Build(root => root.AddMover());
-        var pivot = root.Child("Pivot", new(0, 1.6f, 0));
-        var camera = pivot.Child("Holder", new(0, 0, -6)).Child("Camera").Add(new Camera());
-        camera.Owner.Add(new CameraBoom(camera, pivot, root.Get<RigidBody>()) { ModelLayer = Layer.Named("Model") });
+        var (_, _, camera, _) = AddRig(tilt: 0);
         _app.Build(arch => arch.OnLayer(Layer.CameraOnly).At(0, 2, -3).AddBox(new(10, 4, 1)));
         var crate = _app.Build(crate => crate.At(0, 6, -3).AddBox(Vector3.One).Owner.AddBody());
 
