@@ -343,8 +343,8 @@ public sealed class DrivingTests : JourneyFixture
     }
 
     /// <summary>
-    /// At a full tank, on the move: coal taken out with the view down the line, where the aim would drop it over the
-    /// boiler, comes out on the cab's floor; a body of the dead taken out with the view on the deck comes out there.
+    /// At a nearly full tank, on the move: coal taken out with the view down the line, where the aim would drop it over
+    /// the boiler, comes out on the cab's floor, as the tank has no room for it; a body of the dead taken out with the view on the deck comes out there.
     /// Neither is burnt, and the body can still be sold.
     /// </summary>
     [Fact]
@@ -422,6 +422,22 @@ public sealed class DrivingTests : JourneyFixture
         Game.LookAboard(place);
         Game.Frames(2);
         Assert.Same(coal, PlayerWorldInteraction.Instance.HighlightedProp);
+    }
+
+    /// <summary>Looking down the line, where the aim would drop it over the boiler: the driver means to stoke.</summary>
+    [Fact]
+    public void FuelThatTheSeatedDriverTakesOutGoesIntoTheFurnaceWhileTheTankHasRoom()
+    {
+        var coal = Game.Put(FrontierProps.Coal, Game.Feet + Vector3.Forward * 2);
+        Game.Collect(coal);
+        Sit();
+        Game.Train.SetFuelAmount(50);
+        Game.Press(Key.Tab);
+        Game.Click(Stage.Find<PlayerStorageUI>()!.Slots[coal.PropData]);
+        Game.Press(Key.Tab);
+        Game.Idle(0.5f);
+        Assert.True(coal.IsDeleted);
+        Assert.True(Game.Train.FuelAmount > 50, $"{Game.Train.FuelAmount}");
     }
 
     [Fact]

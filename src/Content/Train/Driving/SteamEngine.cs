@@ -141,6 +141,7 @@ internal static class SteamEngine
                 _marker = marker,
                 _aboard = EngineModels.Aboard with { Center = EngineModels.Aboard.Center - EngineModels.Seat },
                 _handOut = root.Child("Hand-out", HandOut),
+                _stoking = furnace.Child("Stoking", FurnaceIntake.Center),
                 _standingFacing = furnace,
             }
         );

@@ -23,10 +23,10 @@ internal sealed class PlayerPropStorage(
     private readonly R3.CompositeDisposable _disposable = [];
 
     /// <summary>
-    /// While a seat holds the player, it is given the place where a prop taken out would go and returns where it goes:
-    /// put out ahead or on what is aimed at beside the vehicle, the prop would fall off it and be left behind.
+    /// While a seat holds the player, it is given the prop taken out and the place where it would go, and returns where
+    /// it goes: put out ahead or on what is aimed at beside the vehicle, the prop would fall off it and be left behind.
     /// </summary>
-    public Func<Vector3, Vector3>? SeatedPlace { get; set; }
+    public Func<InteractiveProp, Vector3, Vector3>? SeatedPlace { get; set; }
 
     public void Initialize()
     {
@@ -89,7 +89,7 @@ internal sealed class PlayerPropStorage(
 
         Forget(prop);
         var place = PlaceFor(prop.PropData);
-        prop.Owner.Position = SeatedPlace?.Invoke(place) ?? place;
+        prop.Owner.Position = SeatedPlace?.Invoke(prop, place) ?? place;
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
         {

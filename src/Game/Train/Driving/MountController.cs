@@ -1,5 +1,6 @@
 using Haven.Game.Players;
 using Haven.Game.Players.Inputs;
+using Haven.Game.Props;
 using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Train.Driving;
@@ -29,6 +30,9 @@ internal sealed class MountController : Component
 
     /// <summary>On the floor beside the seat, clear of the furnace: for a prop that would be put out off the vehicle.</summary>
     internal required SceneObject _handOut;
+
+    /// <summary>In the furnace's mouth: where fuel that a seated driver takes out of the backpack goes, to be burnt.</summary>
+    internal required SceneObject _stoking;
 
     /// <summary>What a driver who stands up turns to face: the furnace, where a driver on foot has work.</summary>
     internal required SceneObject _standingFacing;
@@ -115,8 +119,17 @@ internal sealed class MountController : Component
     /// <summary>Whether a point lies over the vehicle's floors, under its roof.</summary>
     public bool IsAboard(Vector3 place) => _aboard.Contains(Owner.InverseTransformPoint(place));
 
-    /// <summary>What the aim would put out aboard stays where it is put; what would land beside the line, or in it, is handed out.</summary>
-    private Vector3 KeepAboard(Vector3 place) => IsAboard(place) ? place : _handOut.Position;
+    /// <summary>
+    /// Fuel goes into the furnace while the tank has room for all of it, as a driver who takes it out in the seat means
+    /// it to; loot that the trading post buys is never burnt so. Anything else that the aim would put out aboard stays where it
+    /// is put; what would land beside the line, or in it, is handed out.
+    /// </summary>
+    private Vector3 KeepAboard(InteractiveProp prop, Vector3 place) =>
+        prop is { IsBurnable: true, IsTradingPostSellable: false }
+        && Owner.FindInParents<TrainView>()!.HasRoomFor(prop.TryGetFuelModule()!.FuelValue)
+            ? _stoking.Position
+        : IsAboard(place) ? place
+        : _handOut.Position;
 
     /// <summary>
     /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,

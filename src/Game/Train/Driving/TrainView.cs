@@ -52,6 +52,10 @@ internal sealed class TrainView : Component
 
     public float Speed => currentSpeed;
     public float FuelAmount => _fuelAmount;
+
+    /// <summary>Whether the tank takes so much more fuel: what is burnt beyond its capacity is lost.</summary>
+    public bool HasRoomFor(float fuel) => _fuelAmount + fuel <= _fuelCapacity;
+
     public bool IsPulling => Lever > LeverThreshold && _fuelAmount > 0;
     public bool IsBraking => Lever < -LeverThreshold;
 
