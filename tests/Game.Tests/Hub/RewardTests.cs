@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Haven.Game.Hub.Drops;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Items;
 using Haven.Game.Hub.Rewards;
 using Haven.Game.Hub.Spots;
 using Haven.Game.Hub.Travel;
@@ -88,18 +89,37 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void A_taken_gift_shows_the_item_it_paid_and_not_a_potion()
+    public void A_taken_gift_shows_the_kind_of_item_it_paid()
     {
         Game.VisitHub();
         Game.Save.FreeTimedRewardGiantPetDroppedToday = true;
         Game.Save.RewardsData[^1].TimeLeft = 0;
         var icon = Card(^1)._givenItemIcon;
-        var potion = icon.Sprite;
+        var (general, owned) = (icon.Sprite, Game.Save.ItemsInventory.ToList());
         Claim(^1);
-        Game.Frames(2);
+        Game.Idle(6);
 
+        var paid = Game.Save.ItemsInventory.Except(owned).Select(item => item.Template).Distinct().ToList();
+        Assert.NotEmpty(paid);
         Assert.NotNull(icon.Sprite);
-        Assert.NotEqual(potion, icon.Sprite);
+        Assert.Equal(paid.Count == 1, icon.Sprite != general);
+    }
+
+    [Fact]
+    public void A_gift_that_paid_items_of_several_kinds_shows_items_in_general_with_their_count()
+    {
+        Game.VisitHub();
+        var card = Card(0);
+        var (icon, general) = (card._givenItemIcon, card._givenItemIcon.Sprite);
+        var kinds = Game.Resolve<InventoryItemsList>().List;
+        card.ShowGiven(SoftValue.Zero, 0, [new(kinds[0]), new(kinds[^1])]);
+        Game.Frames(2);
+        Assert.Equal(general, icon.Sprite);
+        Assert.Contains(card._givenLabels, label => label.Text == "+2");
+
+        card.ShowGiven(SoftValue.Zero, 0, [new(kinds[^1]), new(kinds[^1])]);
+        Game.Frames(2);
+        Assert.NotEqual(general, icon.Sprite);
     }
 
     [Fact]

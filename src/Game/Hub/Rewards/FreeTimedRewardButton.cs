@@ -58,7 +58,10 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
         SetHardPreview(0);
     }
 
-    /// <summary>Shows on the taken gift what it paid, since the pickups land behind the popup.</summary>
+    /// <summary>
+    /// Shows on the taken gift what it paid, since the pickups land behind the popup. Items of one kind show that kind;
+    /// items of several kinds keep the picture of items in general, which no one kind's count would be true of.
+    /// </summary>
     public void ShowGiven(SoftValue coins, int diamonds, IReadOnlyList<ItemData> items)
     {
         string[] amounts =
@@ -67,7 +70,7 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
             diamonds == 0 ? "" : SoftCurrencyController.FormatForUI(diamonds),
             items.Count == 0 ? "" : items.Count.ToString(CultureInfo.InvariantCulture),
         ];
-        if (items.Count > 0)
+        if (items.Count > 0 && items.All(item => item.Template == items[0].Template))
         {
             _givenItemIcon.Color = Color.White;
             AddressablesHandler.SetSprite(_givenItemIcon, items[0].Template.IconRef);
