@@ -28,7 +28,8 @@ public sealed class Billboard : Component
     /// When set, the object is slid sideways as the camera sees it, so that this reach on either side of its position
     /// stays inside the view's left and right edges: in metres, or in the object's own units when
     /// <see cref="UnitsPerView"/> is set. It slides by no more than the reach, so that once its position has left the
-    /// view it follows.
+    /// view it follows. It is also lowered out from under every <see cref="ScreenKeepOut"/> that the stretch from its
+    /// position up to its <see cref="TopReach"/> runs into, so that its top stays at the area's bottom.
     /// </summary>
     public float? SideReach { get; set; }
 
@@ -74,6 +75,7 @@ public sealed class Billboard : Component
         if (SideReach is { } side)
         {
             KeepInside(side * metresPerUnit * shrink, camera);
+            KeepClear(side * metresPerUnit * shrink, TopReach * metresPerUnit * shrink, camera);
         }
     }
 
@@ -130,6 +132,37 @@ public sealed class Billboard : Component
         if (excess > 0)
         {
             Owner.Position -= eye.Right * (MathF.Sign(across) * MathF.Min(excess, sideReach));
+        }
+    }
+
+    private void KeepClear(float sideReach, float topReach, Camera camera)
+    {
+        var eye = camera.Owner;
+        var offset = Owner.Position - eye.Position;
+        var depth = Vector3.Dot(offset, eye.Forward);
+        if (depth <= camera.Near)
+        {
+            return;
+        }
+
+        var half = camera.HalfSizeAt(depth);
+        var (across, up) = (Vector3.Dot(offset, eye.Right), Vector3.Dot(offset, eye.Up));
+        foreach (var keepOut in ScreenKeepOut.All)
+        {
+            if (keepOut.Area is not { } area)
+            {
+                continue;
+            }
+
+            // The area, in metres across and up from the middle of the view at the object's depth.
+            var min = (area.Min / camera.PixelSize * 2 - Vector2.One) * half;
+            var max = (area.Max / camera.PixelSize * 2 - Vector2.One) * half;
+            var excess = up + topReach - min.Y;
+            if (across + sideReach > min.X && across - sideReach < max.X && excess > 0 && up < max.Y)
+            {
+                Owner.Position -= eye.Up * excess;
+                up -= excess;
+            }
         }
     }
 }

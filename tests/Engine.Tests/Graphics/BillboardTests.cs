@@ -104,6 +104,47 @@ public sealed class BillboardTests : IDisposable
         Assert.Equal(new Vector2(1, 4), new Vector2(placed.Y, placed.Z));
     }
 
+    /// <summary>
+    /// The camera is at the origin and a 300x200 panel stands in the screen's top left corner, 1280x720; the billboard
+    /// lies 4 m ahead, reaching 0.5 m to either side and 0.3 m up, at a place on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 600, true)]
+    [InlineData(0, 510, true)]
+    [InlineData(0, 400, false)]
+    [InlineData(420, 600, false)]
+    public void A_billboard_that_runs_into_a_panel_is_lowered_under_it(float x, float y, bool lowered)
+    {
+        const float reach = 0.5f;
+        const float top = 0.3f;
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var canvas = _app.Add(new Canvas());
+        var keepOut = canvas.Rect.UiChild("Panel").At(Alignment.TopLeft, 0, 0, 300, 200).Add(new ScreenKeepOut());
+        var billboard = _app.Add(new Billboard { SideReach = reach, TopReach = top });
+        var half = camera.HalfSizeAt(4);
+        var rest = new Vector3((x / 1280 * 2 - 1) * half.X + reach, (y / 720 * 2 - 1) * half.Y, 4);
+        billboard.Owner.Position = rest;
+
+        _app.Step();
+
+        var placed = billboard.Owner.Position;
+        Assert.Equal(rest.X, placed.X, 0.001f);
+        Assert.Equal(rest.Z, placed.Z, 0.001f);
+        if (lowered)
+        {
+            Assert.Equal(520, camera.WorldToScreenPoint(placed + camera.Owner.Up * top).Y, 0.5f);
+        }
+        else
+        {
+            Assert.Equal(rest.Y, placed.Y, 0.001f);
+        }
+
+        keepOut.Owner.SetActive(false);
+        _app.Step();
+        Assert.Equal(rest, billboard.Owner.Position);
+    }
+
     /// <summary>The camera is at the origin; the billboard looks its largest from 4 m, and keeps 1 m of depth.</summary>
     [Theory]
     [InlineData(0, 0, 10, null, 1)]
