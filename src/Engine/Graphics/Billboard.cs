@@ -98,13 +98,12 @@ public sealed class Billboard : Component
 
     private void KeepBelow(float ceiling, float topReach, Camera camera)
     {
-        var eye = camera.Owner;
-        var offset = Owner.Position - eye.Position;
-        var depth = Vector3.Dot(offset, eye.Forward);
-        if (depth <= camera.Near)
+        if (!IsAhead(camera, out var offset, out var depth))
         {
             return;
         }
+
+        var eye = camera.Owner;
 
         // Sliding along the camera's up leaves the depth, and so the size on screen, as it was.
         var highest = (2 * ceiling - 1) * camera.HalfSizeAt(depth).Y;
@@ -117,13 +116,12 @@ public sealed class Billboard : Component
 
     private void KeepInside(float sideReach, Camera camera)
     {
-        var eye = camera.Owner;
-        var offset = Owner.Position - eye.Position;
-        var depth = Vector3.Dot(offset, eye.Forward);
-        if (depth <= camera.Near)
+        if (!IsAhead(camera, out var offset, out var depth))
         {
             return;
         }
+
+        var eye = camera.Owner;
 
         // One wider than the view is at most brought to its middle.
         var furthest = MathF.Max(camera.HalfSizeAt(depth).X - sideReach, 0);
@@ -137,15 +135,12 @@ public sealed class Billboard : Component
 
     private void KeepClear(float sideReach, float topReach, Camera camera)
     {
-        var eye = camera.Owner;
-        var offset = Owner.Position - eye.Position;
-        var depth = Vector3.Dot(offset, eye.Forward);
-        if (depth <= camera.Near)
+        if (!IsAhead(camera, out var offset, out var depth))
         {
             return;
         }
 
-        var half = camera.HalfSizeAt(depth);
+        var (eye, half) = (camera.Owner, camera.HalfSizeAt(depth));
         var (across, up) = (Vector3.Dot(offset, eye.Right), Vector3.Dot(offset, eye.Up));
         foreach (var keepOut in ScreenKeepOut.All)
         {
@@ -164,5 +159,13 @@ public sealed class Billboard : Component
                 up -= excess;
             }
         }
+    }
+
+    /// <summary>Where the object lies from the camera, and how deep in its view; false at or behind its near plane.</summary>
+    private bool IsAhead(Camera camera, out Vector3 offset, out float depth)
+    {
+        offset = Owner.Position - camera.Owner.Position;
+        depth = Vector3.Dot(offset, camera.Owner.Forward);
+        return depth > camera.Near;
     }
 }
