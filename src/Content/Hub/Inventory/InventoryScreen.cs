@@ -41,7 +41,11 @@ internal static class InventoryScreen
         var pages = frame.Body.Box("Pages").Grow();
         var (pets, petsList) = Page(pages, "Pets page", "Your best pets follow you. Hold one to look at it.");
         AddPets(pets, petsList.Content);
-        var (items, itemsList) = Page(pages, "Items page", "Piles and machines drop items. Click one to use it.");
+        var (items, itemsList) = Page(
+            pages,
+            "Items page",
+            "Piles and machines drop items. Click one to use it; to read one, hold it and slide off before letting go."
+        );
         items.Owner.Add(
             new ItemsInventoryView
             {

@@ -97,9 +97,9 @@ internal static class ItemTerms
             "За вами идут лучшие питомцы. Зажмите любого, чтобы рассмотреть."
         },
         {
-            "Piles and machines drop items. Click one to use it.",
-            "Los montones y las máquinas dan objetos. Haz clic para usarlos.",
-            "Предметы дают кучи и автоматы. Нажмите, чтобы применить."
+            "Piles and machines drop items. Click one to use it; to read one, hold it and slide off before letting go.",
+            "Los montones y las máquinas dan objetos. Haz clic en uno para usarlo; para leerlo, mantenlo pulsado y aparta el puntero antes de soltar.",
+            "Предметы дают кучи и автоматы. Нажмите, чтобы применить; чтобы прочитать, зажмите и уведите курсор, прежде чем отпустить."
         },
         { "Combine", "Combinar", "Объединить" },
         { "You get", "Obtienes", "Вы получите" },
