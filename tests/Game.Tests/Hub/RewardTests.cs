@@ -89,37 +89,35 @@ public sealed class RewardTests : HubTest
     }
 
     [Fact]
-    public void A_taken_gift_shows_the_kind_of_item_it_paid()
+    public void A_taken_gift_shows_a_picture_of_each_kind_of_item_it_paid_beside_their_count()
     {
         Game.VisitHub();
         Game.Save.FreeTimedRewardGiantPetDroppedToday = true;
         Game.Save.RewardsData[^1].TimeLeft = 0;
-        var icon = Card(^1)._givenItemIcon;
-        var (general, owned) = (icon.Sprite, Game.Save.ItemsInventory.ToList());
+        var icons = Card(^1)._givenItemIcons;
+        var (general, owned) = (icons[0].Sprite, Game.Save.ItemsInventory.ToList());
         Claim(^1);
         Game.Idle(6);
 
         var paid = Game.Save.ItemsInventory.Except(owned).Select(item => item.Template).Distinct().ToList();
-        Assert.NotEmpty(paid);
-        Assert.NotNull(icon.Sprite);
-        Assert.Equal(paid.Count == 1, icon.Sprite != general);
+        var shown = icons.Where(icon => icon.Owner.ActiveSelf).Select(icon => icon.Sprite).ToList();
+        Assert.True(paid.Count > 1, "the gift to have paid more than one kind");
+        Assert.Equal(Math.Min(paid.Count, icons.Length), shown.Count);
+        Assert.DoesNotContain(general, shown);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
     }
 
     [Fact]
-    public void A_gift_that_paid_items_of_several_kinds_shows_items_in_general_with_their_count()
+    public void A_gift_that_paid_several_of_one_kind_shows_one_picture_and_their_count()
     {
         Game.VisitHub();
         var card = Card(0);
-        var (icon, general) = (card._givenItemIcon, card._givenItemIcon.Sprite);
         var kinds = Game.Resolve<InventoryItemsList>().List;
-        card.ShowGiven(SoftValue.Zero, 0, [new(kinds[0]), new(kinds[^1])]);
-        Game.Frames(2);
-        Assert.Equal(general, icon.Sprite);
-        Assert.Contains(card._givenLabels, label => label.Text == "+2");
-
+        card.ShowGiven(SoftValue.Zero, 0, [new(kinds[^1]), new(kinds[^1]), new(kinds[0])]);
         card.ShowGiven(SoftValue.Zero, 0, [new(kinds[^1]), new(kinds[^1])]);
         Game.Frames(2);
-        Assert.NotEqual(general, icon.Sprite);
+        Assert.Single(card._givenItemIcons, icon => icon.Owner.ActiveSelf);
+        Assert.Contains(card._givenLabels, label => label.Text == "+2");
     }
 
     [Fact]

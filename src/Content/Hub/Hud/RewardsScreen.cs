@@ -16,6 +16,9 @@ internal static class RewardsScreen
 {
     private const float CardSize = 152;
 
+    /// <summary>Kinds of item that a taken gift shows the pictures of, beside the count of all it paid.</summary>
+    private const int ItemKindsShown = 4;
+
     /// <summary>The narrowest the countdown's plate gets, so that it does not twitch as the digits change.</summary>
     private const float FooterWidth = 64;
 
@@ -36,7 +39,7 @@ internal static class RewardsScreen
         [
             Given(taken, HubConfig.Coins[0], Color.White),
             Given(taken, Icons.Gem, Color.White),
-            Given(taken, Icons.Potion, Theme.Accent, out var itemIcon),
+            Given(taken, Icons.Potion, Theme.Accent, out var itemIcons, count: ItemKindsShown),
         ];
 
         var giant = card.Box("Giant");
@@ -64,7 +67,7 @@ internal static class RewardsScreen
                 _readyToClaimView = ready.Owner,
                 _claimedView = claimed.Owner,
                 _givenLabels = given,
-                _givenItemIcon = itemIcon,
+                _givenItemIcons = itemIcons,
                 _hardValueIcons = [.. Enumerable.Range(0, 3).Select(_ => gems.Picture(Icons.Gem, 24).Owner)],
                 _coinsParticles = Shower(card, HubConfig.Coins[0]),
                 _diamondsParticles = Shower(card, Icons.Gem),
@@ -129,11 +132,11 @@ internal static class RewardsScreen
     /// <summary>One line of what a taken gift paid, under the wallet's own icon.</summary>
     private static Label Given(UiRect column, Icon icon, Color tint) => Given(column, icon, tint, out _);
 
-    /// <param name="picture">The line's picture, which a paid item's own replaces.</param>
-    private static Label Given(UiRect column, Icon icon, Color tint, out Image picture)
+    /// <param name="pictures">The line's pictures, of which the first shows the icon and paid items' kinds replace it.</param>
+    private static Label Given(UiRect column, Icon icon, Color tint, out Image[] pictures, int count = 1)
     {
         var line = column.Across("Given", 4).Hidden();
-        picture = line.Picture(icon, 22, tint);
+        pictures = [.. Enumerable.Range(0, count).Select(_ => line.Picture(icon, 22, tint))];
         return line.Text(size: 18);
     }
 

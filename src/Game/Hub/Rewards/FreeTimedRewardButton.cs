@@ -27,8 +27,8 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     /// <summary>What a gift paid once it is taken: coins, diamonds, items; each in a line of its own, hidden when none.</summary>
     internal required Label[] _givenLabels;
 
-    /// <summary>Beside the items' line: it takes the picture of the first item the gift paid.</summary>
-    internal required Image _givenItemIcon;
+    /// <summary>Beside the items' line: they take the pictures of the kinds of item that the gift paid, one each.</summary>
+    internal required Image[] _givenItemIcons;
 
     private FreeTimedReward _reward = null!;
     private CountdownText _countdown;
@@ -59,8 +59,8 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
     }
 
     /// <summary>
-    /// Shows on the taken gift what it paid, since the pickups land behind the popup. Items of one kind show that kind;
-    /// items of several kinds keep the picture of items in general, which no one kind's count would be true of.
+    /// Shows on the taken gift what it paid, since the pickups land behind the popup: the items' count beside a picture
+    /// of each kind among them, as many kinds as there are pictures.
     /// </summary>
     public void ShowGiven(SoftValue coins, int diamonds, IReadOnlyList<ItemData> items)
     {
@@ -70,10 +70,15 @@ internal sealed class FreeTimedRewardButton : InventorySlotButton
             diamonds == 0 ? "" : SoftCurrencyController.FormatForUI(diamonds),
             items.Count == 0 ? "" : items.Count.ToString(CultureInfo.InvariantCulture),
         ];
-        if (items.Count > 0 && items.All(item => item.Template == items[0].Template))
+        var kinds = items.Select(item => item.Template).Distinct().ToList();
+        foreach (var (icon, index) in _givenItemIcons.Select((icon, index) => (icon, index)))
         {
-            _givenItemIcon.Color = Color.White;
-            AddressablesHandler.SetSprite(_givenItemIcon, items[0].Template.IconRef);
+            icon.Owner.SetActive(index < kinds.Count || index == 0);
+            if (index < kinds.Count)
+            {
+                icon.Color = Color.White;
+                AddressablesHandler.SetSprite(icon, kinds[index].IconRef);
+            }
         }
 
         foreach (var (label, amount) in _givenLabels.Zip(amounts))
