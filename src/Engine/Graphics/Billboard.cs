@@ -142,9 +142,10 @@ public sealed class Billboard : Component
 
         var (eye, half) = (camera.Owner, camera.HalfSizeAt(depth));
         var (across, up) = (Vector3.Dot(offset, eye.Right), Vector3.Dot(offset, eye.Up));
-        foreach (var keepOut in ScreenKeepOut.All)
+        var keepOuts = RenderScene.Current.KeepOuts;
+        for (var i = 0; i < keepOuts.Count; i++)
         {
-            if (keepOut.Area is not { } area)
+            if (keepOuts[i].Area is not { } area)
             {
                 continue;
             }

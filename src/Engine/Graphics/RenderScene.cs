@@ -23,9 +23,13 @@ public sealed class RenderScene
     public IReadOnlyList<Light> Lights => RunningLights;
     public IReadOnlyList<Outline> Outlines => RunningOutlines;
 
+    /// <summary>The screen's areas that billboards keep clear of, while they are shown.</summary>
+    public IReadOnlyList<ScreenKeepOut> KeepOuts => RunningKeepOuts;
+
     internal List<Camera> RunningCameras { get; } = [];
     internal List<Light> RunningLights { get; } = [];
     internal List<Outline> RunningOutlines { get; } = [];
+    internal List<ScreenKeepOut> RunningKeepOuts { get; } = [];
     internal List<Atmosphere> RunningAtmospheres { get; } = [];
     internal List<PostProcessVolume> RunningVolumes { get; } = [];
     internal Atmosphere DefaultAtmosphere => field ??= new Atmosphere();
