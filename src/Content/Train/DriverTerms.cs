@@ -7,9 +7,11 @@ internal static class DriverTerms
 {
     /// <summary>
     /// The tank is full at the start, so what is carried into the furnace then is lost; what is collected goes along in
-    /// the backpack, where carrying it over the wagon's side would not.
+    /// the backpack, where carrying it over the wagon's side would not. The cab is closed but for the steps up between it
+    /// and the deck.
     /// </summary>
-    public const string Boarding = "Collect spare coal and wood with C for the road, then step into the driver's seat";
+    public const string Boarding =
+        "Collect coal and wood with C, then climb the steps behind the cab to the driver's seat";
     public const string FuelLow =
         "Fuel low: coal and wood lie at the farms and towns beside the line, and stations sell coal";
     public const string OutOfFuel =
@@ -41,8 +43,8 @@ internal static class DriverTerms
         },
         {
             Boarding,
-            "Recoge con C carbón y leña para el camino y luego siéntate en el puesto del maquinista",
-            "Соберите клавишей C запас угля и дров в дорогу, затем займите место машиниста"
+            "Recoge con C carbón y leña y sube por los escalones tras la cabina al puesto del maquinista",
+            "Соберите клавишей C уголь и дрова и по ступенькам за будкой — на место машиниста"
         },
         {
             FuelLow,

@@ -25,6 +25,8 @@ internal sealed class TrainPlaythrough : TrainScript
 
     private string Total => string.Concat(Store._totalPriceLabels.Select(digit => digit.Text));
 
+    private SceneObject[] WayIn => Train._mountController._wayIn;
+
     private float FuelNeedle => Maths.DeltaAngle(0, Train._fuelIndicator._arrowTransform.LocalEulerAngles.Z);
 
     [Playthrough("train")]
@@ -58,6 +60,7 @@ internal sealed class TrainPlaythrough : TrainScript
         Expect(Money == 70 && Shows("70") && Shows("0M") && Shows("Station 2700M"));
         ExpectNear(Train._fuelIndicator._maxAngle, FuelNeedle, 0.1f);
         ExpectNoClippedText();
+        Expect(WayIn.All(arrow => arrow.IsActive), "arrows over the boarding steps");
         Shot("01 terminus");
     }
 
@@ -115,6 +118,7 @@ internal sealed class TrainPlaythrough : TrainScript
         AimAt(coal);
         Press(Key.V);
         Expect(coal.IsWelded && IsOnDeck(coal));
+        Expect(!WayIn.Any(arrow => arrow.IsActive), "no arrows over the steps for one aboard");
         Shot("04 welded");
 
         InteractiveProp[] free =

@@ -29,6 +29,12 @@ internal static class EngineModels
     /// post above it, one over the other, and reach back to the deck's front post.
     /// </summary>
     public static readonly Vector3 GangwayHinge = new(HalfWidth - 0.07f, Floor, -1.09f);
+
+    /// <summary>
+    /// On the ground at the foot of the boarding steps on either side, between the cab and the deck, where an arrow
+    /// over it stays below the eyes of one who climbs them.
+    /// </summary>
+    public static readonly Vector3[] BoardingSteps = [new(-3.35f, 0.1f, -1.95f), new(3.35f, 0.1f, -1.95f)];
     public static readonly float[] GangwayBarHeights = [0.85f, 1.5f];
     public const float GangwayLength = 1.7f;
 

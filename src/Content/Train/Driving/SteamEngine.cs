@@ -131,20 +131,28 @@ internal static class SteamEngine
         plate.Patch("Brass", Frontier.Brass, 6).Stretch().Text("Driver", 22, Frontier.Soot).Stretch().OutlineWidth = 0;
         var volume = seat.Child("Trigger").AddBox(EngineModels.SeatTrigger.Size, EngineModels.SeatTrigger.Center);
         var marker = seat.Child("Marker", Vector3.Up * 1.8f);
-        var arrow = marker.Child("Arrow").Scaled(0.4f);
-        arrow.Show(MarkerModels.Arrow).CastsShadows = false;
-        arrow.Bob(0.25f, 0.6f);
+        AddArrow(marker, 0.4f);
         return seat.Add(
             new MountController
             {
                 _playerTrigger = volume.AsTrigger().Owner.Add(new PlayerTrigger()),
                 _marker = marker,
+                _wayIn = [.. EngineModels.BoardingSteps.Select(step => AddArrow(root.Child("Way in", step), 0.6f))],
                 _aboard = EngineModels.Aboard with { Center = EngineModels.Aboard.Center - EngineModels.Seat },
                 _handOut = root.Child("Hand-out", HandOut),
                 _stoking = furnace.Child("Stoking", FurnaceIntake.Center),
                 _standingFacing = furnace,
             }
         );
+    }
+
+    /// <summary>Bobs over a place, pointing down at it.</summary>
+    private static SceneObject AddArrow(SceneObject place, float size)
+    {
+        var arrow = place.Child("Arrow").Scaled(size);
+        arrow.Show(MarkerModels.Arrow).CastsShadows = false;
+        arrow.Bob(0.25f, 0.6f);
+        return place;
     }
 
     /// <summary>Over the boarding steps on either side; what stops a walker stands still while the bars swing.</summary>

@@ -40,6 +40,9 @@ internal sealed class MountController : Component
     /// <summary>Shows where the seat is while the player is out of it, before the first sitting and after standing up.</summary>
     internal SceneObject? _marker;
 
+    /// <summary>Over the boarding steps: the way up to the seat, shown while the player is out of it and off the vehicle.</summary>
+    internal SceneObject[] _wayIn = [];
+
     [Inject]
     private readonly CharacterInput _characterInput = null!;
 
@@ -114,6 +117,17 @@ internal sealed class MountController : Component
         }
 
         _wasJumpHeld = isJumpHeld;
+
+        // From the knees: the feet sit a hair into the floor.
+        ShowTheWayIn(!IsPlayerMounted && !IsAboard(PlayerReference.Instance.ModelAnchor.Position + Vector3.Up * 0.5f));
+    }
+
+    private void ShowTheWayIn(bool isShown)
+    {
+        foreach (var arrow in _wayIn)
+        {
+            arrow.SetActive(isShown);
+        }
     }
 
     /// <summary>Whether a point lies over the vehicle's floors, under its roof.</summary>
