@@ -31,6 +31,7 @@ internal sealed class GameWindow : IDisposable
         StartupGuard.Install();
         Open(width, height);
         StartupGuard.Remove();
+        X11Errors.Install();
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         if (isInteractive)
         {
@@ -49,7 +50,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    /// <summary>Also once the window is lost, as when something else destroys it.</summary>
+    public bool IsCloseRequested => Raylib.WindowShouldClose() || X11Errors.HasFailed;
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
