@@ -175,11 +175,12 @@ public sealed class AdviceTests : JourneyFixture
 
     /// <summary>
     /// An empty tank is what stops the journey, so its telling outranks the night's; the night is still heard. At the
-    /// terminus, on foot by its store, the telling is that the store sells coal. A low
-    /// tank's banner, as long as the screen is wide in some languages, keeps clear of the backpack's panel.
+    /// terminus, on foot by its store, the telling is that the store sells coal. A low tank is told after the night's
+    /// first seconds. A low tank's banner, as long as the screen is wide in some languages, keeps clear of the
+    /// backpack's panel.
     /// </summary>
     [Fact]
-    public void AnEmptyTankIsToldOverTheComingNightAndALowOneUnderIt()
+    public void AnEmptyTankIsToldOverTheComingNightAndALowOneAfterItsFirstSeconds()
     {
         Game.Collect(Game.Put(FrontierProps.Firewood, Game.Feet + Game.Player.View.Forward * 2 + Vector3.Up * 0.3f));
         Game.Train.SetFuelAmount(10);
@@ -204,5 +205,9 @@ public sealed class AdviceTests : JourneyFixture
         Game.Train.SetFuelAmount(10);
         Game.Frames(1);
         Assert.True(Game.Shows(DriverTerms.NightComing) && !Game.Shows(DriverTerms.FuelLow));
+
+        // The first night falls about when the start's tank runs low: the tank is told for the rest of the warning.
+        Game.Until(() => Game.Shows(DriverTerms.FuelLow), within: 7);
+        Assert.True(Stage.Find<DaySchedule>()!.IsNightComing && !Game.Shows(DriverTerms.NightComing));
     }
 }

@@ -59,6 +59,12 @@ internal sealed class DriverAdvice : Component
     /// <summary>Fuel units at and below which the tank is told to be running low: 500 m of track.</summary>
     internal float _lowFuel = 25;
 
+    /// <summary>
+    /// Seconds for which the coming night is told over a low tank. The first night falls about when the full tank of the
+    /// start runs low, and a driver can do something about the tank, so for the rest of the warning that is told.
+    /// </summary>
+    internal float _nightNewsSeconds = 6;
+
     /// <summary>Metres before a station's middle from which it is told of: 13 s at full speed, of which full brakes need 4.</summary>
     internal float _stationLead = 400;
 
@@ -89,6 +95,7 @@ internal sealed class DriverAdvice : Component
     private float _flashLeft;
     private bool _hasBoarded;
     private bool _wasNightComing;
+    private float _nightComingSince;
     private EnemyZombieBehaviour? _attacker;
     private LevelChunk? _storesChunk;
     private readonly List<StoreController> _stores = [];
@@ -110,6 +117,7 @@ internal sealed class DriverAdvice : Component
         if (_day.IsNightComing && !_wasNightComing)
         {
             AudioManager.PlaySound(_nightComingSound);
+            _nightComingSince = Time.Now;
         }
 
         _wasNightComing = _day.IsNightComing;
@@ -139,7 +147,7 @@ internal sealed class DriverAdvice : Component
             : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
-            : _day.IsNightComing ? _nightComing
+            : _day.IsNightComing && (fuel > _lowFuel || Time.Now - _nightComingSince < _nightNewsSeconds) ? _nightComing
             : isAtStation ? _atStation
             : fuel <= _lowFuel ? _fuelLow
             : null
