@@ -17,6 +17,9 @@ internal static class DriverTerms
     public const string OutOfFuel =
         "Out of fuel: find coal, wood or a body of the dead beside the line, and carry it into the furnace";
 
+    /// <summary>Fuel that a seated driver takes out with the tank full stays in the backpack.</summary>
+    public const string TankFull = "The fuel is full: this stays in the backpack until the Fuel needle falls";
+
     /// <summary>For one on foot by a station, whichever way the train stopped short of its platform.</summary>
     public const string FuelOnSale = "Out of fuel: the general store here sells coal; carry it into the furnace";
 
@@ -55,6 +58,11 @@ internal static class DriverTerms
             OutOfFuel,
             "Sin combustible: busca carbón, leña o el cuerpo de un muerto junto a la vía y llévalo a la caldera",
             "Топливо кончилось: найдите у дороги уголь, дрова или тело мертвеца и бросьте в топку"
+        },
+        {
+            TankFull,
+            "El combustible está lleno: esto se queda en la mochila hasta que baje la aguja de Combustible",
+            "Топливо полное: это остаётся в рюкзаке, пока стрелка «Топливо» не опустится"
         },
         {
             FuelOnSale,

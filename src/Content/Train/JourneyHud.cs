@@ -62,6 +62,7 @@ internal static class JourneyHud
                 _reseating = TopBanner("Reseating", DriverTerms.Reseating).Owner,
                 _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
                 _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
+                _tankFull = Banner("Tank full", Icons.Flame, DriverTerms.TankFull).Owner,
                 _fuelOnSale = Banner("Fuel on sale", Icons.Cash, DriverTerms.FuelOnSale).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,
                 _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,

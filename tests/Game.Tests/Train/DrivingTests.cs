@@ -343,9 +343,9 @@ public sealed class DrivingTests : JourneyFixture
     }
 
     /// <summary>
-    /// At a nearly full tank, on the move: coal taken out with the view down the line, where the aim would drop it over
-    /// the boiler, comes out on the cab's floor, as the tank has no room for it; a body of the dead taken out with the view on the deck comes out there.
-    /// Neither is burnt, and the body can still be sold.
+    /// At a nearly full tank, on the move: coal taken out with the view down the line stays in the backpack, as the tank
+    /// has no room for it, and the driver is told so; a body of the dead taken out with the view on the deck comes out
+    /// there. Neither is burnt, and the body can still be sold.
     /// </summary>
     [Fact]
     public void WhatTheSeatedDriverTakesOutStaysAboardUnburnt()
@@ -368,33 +368,34 @@ public sealed class DrivingTests : JourneyFixture
         Game.Player.PlayerHealth.SetShield(true);
         Game.KeyDown(Key.W);
         Game.Until(() => Game.Train.Speed > 15, within: 15);
-        var (cameOut, fuel) = (new List<Vector3>(), Game.Train.FuelAmount);
-        foreach (
-            var (prop, look) in new[]
-            {
-                (coal, new Vector3(-1.3f, 3, 60)),
-                (corpse, new Vector3(0, EngineModels.Floor, -9)),
-            }
-        )
+        var (slots, fuel) = (Stage.Find<PlayerStorageUI>()!.Slots, Game.Train.FuelAmount);
+        Game.LookAboard(new Vector3(-1.3f, 3, 60));
+        Game.Press(Key.Tab);
+        Game.Click(slots[coal.PropData]);
+        Assert.True(slots.ContainsKey(coal.PropData) && !coal.Owner.IsActive, "the coal to stay in the backpack");
+        Assert.True(Game.Shows(DriverTerms.TankFull));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
         {
-            Game.LookAboard(look);
-            Game.Press(Key.Tab);
-            Game.Click(Stage.Find<PlayerStorageUI>()!.Slots[prop.PropData]);
-            cameOut.Add(Game.Train.Owner.InverseTransformPoint(prop.Owner.Position));
-            Game.Press(Key.Tab);
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
         }
 
-        Assert.Equal(0, Vector3.Distance(EngineModels.Seat + new Vector3(1.4f, -0.1f, -1.3f), cameOut[0]), 0.2f);
-        Assert.True(cameOut[1] is { Y: > EngineModels.Floor, Z: > -10 and < -2.9f }, $"{cameOut[1]}");
-        Game.Idle(2);
+        Game.LookAboard(new Vector3(0, EngineModels.Floor, -9));
+        Game.Click(slots[corpse.PropData]);
+        var cameOut = Game.Train.Owner.InverseTransformPoint(corpse.Owner.Position);
+        Game.Press(Key.Tab);
+
+        Assert.True(cameOut is { Y: > EngineModels.Floor, Z: > -10 and < -2.9f }, $"{cameOut}");
+        Game.Idle(3);
+        Assert.False(Game.Shows(DriverTerms.TankFull));
         Assert.InRange(Game.Train.Speed, 15, 30);
         Assert.True(Game.Train.FuelAmount < fuel, "nothing burnt");
         Assert.False(coal.IsDeleted || corpse.IsDeleted);
         Assert.True(corpse.IsTradingPostSellable);
-        Assert.All([coal, corpse], prop =>
-            Assert.True(
-                EngineModels.Aboard.Contains(Game.Train.Owner.InverseTransformPoint(TrainScript.MiddleOf(prop)))
-            )
+        Assert.True(
+            EngineModels.Aboard.Contains(Game.Train.Owner.InverseTransformPoint(TrainScript.MiddleOf(corpse))),
+            "the body aboard"
         );
         Game.KeyUp(Key.W);
     }

@@ -24,9 +24,10 @@ internal sealed class PlayerPropStorage(
 
     /// <summary>
     /// While a seat holds the player, it is given the prop taken out and the place where it would go, and returns where
-    /// it goes: put out ahead or on what is aimed at beside the vehicle, the prop would fall off it and be left behind.
+    /// it goes, or nothing to keep it in the backpack: put out ahead or on what is aimed at beside the vehicle, the prop
+    /// would fall off it and be left behind.
     /// </summary>
-    public Func<InteractiveProp, Vector3, Vector3>? SeatedPlace { get; set; }
+    public Func<InteractiveProp, Vector3, Vector3?>? SeatedPlace { get; set; }
 
     public void Initialize()
     {
@@ -87,9 +88,19 @@ internal sealed class PlayerPropStorage(
             return;
         }
 
-        Forget(prop);
         var place = PlaceFor(prop.PropData);
-        prop.Owner.Position = SeatedPlace?.Invoke(prop, place) ?? place;
+        if (SeatedPlace is { } seated)
+        {
+            if (seated(prop, place) is not { } given)
+            {
+                return;
+            }
+
+            place = given;
+        }
+
+        Forget(prop);
+        prop.Owner.Position = place;
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
         {

@@ -41,6 +41,9 @@ internal sealed class DriverAdvice : Component
     /// </summary>
     internal required SceneObject _fuelOnSale;
 
+    /// <summary>For a seated driver whose fuel stayed in the backpack, as the tank had no room for it.</summary>
+    internal required SceneObject _tankFull;
+
     /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
     internal required SceneObject _atStation;
     internal required Image _hurtFlash;
@@ -49,6 +52,9 @@ internal sealed class DriverAdvice : Component
     internal required SceneObject _shielded;
     internal required Label _shieldedText;
     internal Sound? _nightComingSound;
+
+    /// <summary>Seconds that fuel kept in the backpack is told for.</summary>
+    internal float _tankFullSeconds = 3;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
@@ -144,6 +150,7 @@ internal sealed class DriverAdvice : Component
             isShielded ? _shielded
             : isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
+            : Time.Now - _train._mountController.FuelKeptAt < _tankFullSeconds ? _tankFull
             : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
@@ -212,6 +219,7 @@ internal sealed class DriverAdvice : Component
                     _shielded,
                     _underAttack,
                     _attackedUnseen,
+                    _tankFull,
                     _fuelOnSale,
                     _stoking,
                     _stationAhead,

@@ -57,6 +57,9 @@ internal sealed class MountController : Component
 
     private bool _IsDismountedInsideTrigger;
 
+    /// <summary>When fuel that the seated driver took out last stayed in the backpack, as the tank had no room for it.</summary>
+    public float FuelKeptAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>The player stood up and has not yet gone far enough from the seat for it to take them again.</summary>
     public bool IsDisarmed => _IsDismountedInsideTrigger;
     private bool _wasJumpHeld;
@@ -134,16 +137,26 @@ internal sealed class MountController : Component
     public bool IsAboard(Vector3 place) => _aboard.Contains(Owner.InverseTransformPoint(place));
 
     /// <summary>
-    /// Fuel goes into the furnace while the tank has room for all of it, as a driver who takes it out in the seat means
-    /// it to; loot that the trading post buys is never burnt so. Anything else that the aim would put out aboard stays where it
-    /// is put; what would land beside the line, or in it, is handed out.
+    /// Fuel goes into the furnace, as a driver who takes it out in the seat means it to, while the tank has room for all
+    /// of it; without room it stays in the backpack, where it would otherwise come out behind the seat, out of the
+    /// seated driver's sight. Loot that the trading post buys is never burnt so. Anything else that the aim would put
+    /// out aboard stays where it is put; what would land beside the line, or in it, is handed out.
     /// </summary>
-    private Vector3 KeepAboard(InteractiveProp prop, Vector3 place) =>
-        prop is { IsBurnable: true, IsTradingPostSellable: false }
-        && Owner.FindInParents<TrainView>()!.HasRoomFor(prop.TryGetFuelModule()!.FuelValue)
-            ? _stoking.Position
-        : IsAboard(place) ? place
-        : _handOut.Position;
+    private Vector3? KeepAboard(InteractiveProp prop, Vector3 place)
+    {
+        if (prop is not { IsBurnable: true, IsTradingPostSellable: false })
+        {
+            return IsAboard(place) ? place : _handOut.Position;
+        }
+
+        if (Owner.FindInParents<TrainView>()!.HasRoomFor(prop.TryGetFuelModule()!.FuelValue))
+        {
+            return _stoking.Position;
+        }
+
+        FuelKeptAt = Time.Now;
+        return null;
+    }
 
     /// <summary>
     /// A player steps in from any side, so on sitting the view swings round to the seat's own heading, down the line,
