@@ -13,10 +13,11 @@ internal static unsafe partial class X11Errors
 {
     private const string X11 = "libX11.so.6";
 
-    private static volatile bool s_hasFailed;
+    /// <summary>The library's handler is one for the whole process, and so is what it has heard.</summary>
+    private static readonly StrongBox<bool> s_hasFailed = new();
 
     /// <summary>Whether an error has come since <see cref="Install"/>.</summary>
-    public static bool HasFailed => s_hasFailed;
+    public static bool HasFailed => Volatile.Read(ref s_hasFailed.Value);
 
     /// <summary>Does nothing where there is no X server; the window's own library may handle errors of its own calls.</summary>
     public static void Install()
@@ -36,9 +37,9 @@ internal static unsafe partial class X11Errors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (!s_hasFailed)
+        if (!HasFailed)
         {
-            s_hasFailed = true;
+            Volatile.Write(ref s_hasFailed.Value, true);
             Console.Error.WriteLine(
                 $"The window was lost (X error {error->ErrorCode} on request {error->RequestCode}.{error->MinorCode}); saving and quitting"
             );
