@@ -41,7 +41,7 @@ internal static unsafe partial class X11Errors
         {
             Volatile.Write(ref s_hasFailed.Value, true);
             Console.Error.WriteLine(
-                $"The window was lost (X error {error->ErrorCode} on request {error->RequestCode}.{error->MinorCode}); saving and quitting"
+                $"X error {error->ErrorCode} on request {error->RequestCode}.{error->MinorCode}, as when the window is lost: saving and quitting"
             );
         }
 
