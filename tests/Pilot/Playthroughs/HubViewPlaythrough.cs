@@ -2,9 +2,9 @@ using Haven.Content.Hub.Pets;
 using Haven.Content.Hub.World;
 using Haven.Content.Players;
 using Haven.Game.Hub.Areas;
-using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Inventory;
 using Haven.Game.Hub.Pets;
+using Haven.Game.Players;
 using Haven.Game.Shell.Currency;
 
 namespace Haven.Pilot.Playthroughs;

@@ -90,11 +90,14 @@ internal static class Mechanisms
     public static Mechanism Boss(float minCooldown, float maxCooldown) =>
         new("Step on all four buttons", Icons.Skull, wiring => Arena.Add(wiring, (minCooldown, maxCooldown)));
 
-    /// <summary>Hangs a bobbing arrow, the joint "Marker", over something that is to be operated.</summary>
+    /// <summary>
+    /// Hangs a bobbing arrow, the joint "Marker", over something that is to be operated. It fades as the camera comes
+    /// up to it, where the player stands at the thing and it would fill the view.
+    /// </summary>
     public static void AddMarker(SceneObject place, float height)
     {
         var arrow = place.Child("Marker", Vector3.Up * height).Child("Arrow").Scaled(0.55f);
-        arrow.Show(MarkerModels.Arrow).CastsShadows = false;
+        MarkerModels.ShowArrow(arrow);
         arrow.Bob(0.4f, 0.6f);
     }
 

@@ -1,3 +1,5 @@
+using Haven.Game.Players;
+
 namespace Haven.Content.Courses.Kit;
 
 /// <summary>What shows the way through a level.</summary>
@@ -47,6 +49,17 @@ internal static class MarkerModels
                 .Block(new(0, 1.35f, 0), new(0.5f, 0.9f, 0.5f), Palette.FlameOrange)
         )
     );
+
+    /// <summary>Metres ahead of the camera at which a shown arrow is gone, and at which it is whole.</summary>
+    private static readonly (float Gone, float Whole) ArrowFading = (1.5f, 3);
+
+    /// <summary>Shows the arrow on an object of its own, faded out as the camera comes so near that it would fill the view.</summary>
+    public static void ShowArrow(SceneObject arrow)
+    {
+        var model = arrow.Show(Arrow);
+        model.CastsShadows = false;
+        arrow.Add(new FadeNearCamera { _model = model, _depths = ArrowFading });
+    }
 
     public static readonly Model Coin = new(m =>
         m.Rod(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.5f, Palette.Gold.Shade(0.85f), 14, Palette.Gold)

@@ -3,7 +3,6 @@ using Haven.Content.Hub.Pets;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Eggs;
-using Haven.Game.Hub.Hud;
 using Haven.Game.Players;
 using Haven.Game.Shell.Animations;
 using Haven.Game.Shell.Buttons;

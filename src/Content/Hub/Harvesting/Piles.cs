@@ -1,7 +1,7 @@
 using Haven.Content.Courses.Kit;
 using Haven.Content.Hub.World;
 using Haven.Game.Hub.Harvesting;
-using Haven.Game.Hub.Hud;
+using Haven.Game.Players;
 
 namespace Haven.Content.Hub.Harvesting;
 

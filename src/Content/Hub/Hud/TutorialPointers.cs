@@ -1,6 +1,5 @@
 using Haven.Content.Hub.World;
 using Haven.Game.Hub.Eggs;
-using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Tutorial;
 using Haven.Game.Players;
 

@@ -1,4 +1,3 @@
-using Haven.Game.Hub.Hud;
 using Haven.Game.Players;
 
 namespace Haven.Content.Hub.World;

@@ -150,7 +150,7 @@ internal static class SteamEngine
     private static SceneObject AddArrow(SceneObject place, float size)
     {
         var arrow = place.Child("Arrow").Scaled(size);
-        arrow.Show(MarkerModels.Arrow).CastsShadows = false;
+        MarkerModels.ShowArrow(arrow);
         arrow.Bob(0.25f, 0.6f);
         return place;
     }

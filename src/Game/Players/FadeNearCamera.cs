@@ -1,6 +1,4 @@
-using Haven.Game.Players;
-
-namespace Haven.Game.Hub.Hud;
+namespace Haven.Game.Players;
 
 /// <summary>
 /// Fades a card, a sign or a model out before the camera comes so near that it would fill the view, as when the camera
