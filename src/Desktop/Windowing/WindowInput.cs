@@ -21,6 +21,8 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     /// <summary>Sees the clicks that fall between two polls, which the polled state never shows.</summary>
     private readonly X11ButtonClicks? _clicks = X11ButtonClicks.TryOpen();
 
+    private readonly X11PointerCentring? _centring = X11PointerCentring.TryOpen();
+
     private readonly CursorCapture _cursor = new(new RaylibCursor());
 
     private readonly FocusedButtons _focus = new();
@@ -32,7 +34,11 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         ReportMouse();
     }
 
-    public void Dispose() => _clicks?.Dispose();
+    public void Dispose()
+    {
+        _clicks?.Dispose();
+        _centring?.Dispose();
+    }
 
     /// <summary>
     /// Reports a button as polled, and as pressed and let go again when the window system counted a click that the
@@ -117,6 +123,11 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
         var pixels = _cursor.FreePosition * window.Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
         var position = new Vector2(pixels.X, window.Size.Y - pixels.Y);
         ReportPointer(devices, position, Raylib.GetMouseDelta(), wasCaptured: isSteady && _cursor.IsCaptured);
+        if (isSteady && _cursor.IsCaptured)
+        {
+            _centring?.KeepInside(Raylib.GetWindowPosition(), new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        }
+
         _cursor.Capture(devices.IsMouseLooking);
     }
 
