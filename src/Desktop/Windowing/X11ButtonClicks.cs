@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Haven.Desktop.Windowing.Xlib;
 
 namespace Haven.Desktop.Windowing;
 
@@ -11,7 +12,7 @@ namespace Haven.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe partial class X11ButtonClicks : IDisposable
 {
-    private const string X11 = "libX11.so.6";
+    private const string X11 = Xlib.Library;
     private const string Xi = "libXi.so.6";
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
@@ -31,19 +32,14 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
     /// <summary>None where there is no X server, or one without the input extension's second version.</summary>
     public static X11ButtonClicks? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        var display = Xlib.TryOpenDisplay();
+        if (display == 0)
         {
             return null;
         }
 
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return null;
-            }
-
             // From 2.1 on, raw events come during grabs too, and a press grabs the pointer for the window clicked
             // until the release: under 2.0 the release of every click would go unheard.
             var (major, minor) = (2, 2);
@@ -71,6 +67,7 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
+            _ = XCloseDisplay(display);
             return null;
         }
     }
@@ -116,15 +113,6 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         }
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(nint display);
-
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(
         nint display,
@@ -133,9 +121,6 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         out int firstEvent,
         out int firstError
     );
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
 
     [LibraryImport(X11)]
     private static partial int XPending(nint display);

@@ -11,7 +11,7 @@ namespace Haven.Desktop.Windowing;
 /// </summary>
 internal static unsafe partial class X11Errors
 {
-    private const string X11 = "libX11.so.6";
+    private const string X11 = Xlib.Library;
 
     /// <summary>The library's handler is one for the whole process, and so is what it has heard.</summary>
     private static readonly StrongBox<bool> s_hasFailed = new();

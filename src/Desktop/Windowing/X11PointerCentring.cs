@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Haven.Desktop.Windowing.Xlib;
 
 namespace Haven.Desktop.Windowing;
 
@@ -10,7 +11,7 @@ namespace Haven.Desktop.Windowing;
 /// </summary>
 internal sealed partial class X11PointerCentring : IDisposable
 {
-    private const string X11 = "libX11.so.6";
+    private const string X11 = Xlib.Library;
 
     /// <summary>Pixels from the window's edge within which the pointer is put back.</summary>
     private const int Margin = 160;
@@ -21,23 +22,8 @@ internal sealed partial class X11PointerCentring : IDisposable
     private X11PointerCentring(nint display) => (_display, _root) = (display, XDefaultRootWindow(display));
 
     /// <summary>None where there is no X server.</summary>
-    public static X11PointerCentring? TryOpen()
-    {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-        {
-            return null;
-        }
-
-        try
-        {
-            var display = XOpenDisplay(0);
-            return display == 0 ? null : new X11PointerCentring(display);
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static X11PointerCentring? TryOpen() =>
+        Xlib.TryOpenDisplay() is not 0 and var display ? new X11PointerCentring(display) : null;
 
     /// <summary>Puts the pointer in the middle of the window, given in the screen's pixels, if it is near an edge.</summary>
     public void KeepInside(Vector2 topLeft, Vector2 size)
@@ -59,18 +45,6 @@ internal sealed partial class X11PointerCentring : IDisposable
     }
 
     public void Dispose() => _ = XCloseDisplay(_display);
-
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
 
     [LibraryImport(X11)]
     private static partial int XQueryPointer(
