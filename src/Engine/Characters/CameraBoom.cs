@@ -4,8 +4,9 @@ namespace Haven.Engine.Characters;
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
 /// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
 /// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
-/// Under a roof, a climbed camera that looks up shows the roof close up and leaves the character out, so there the
-/// climb fades as the view tilts up, as the tip does, down to the head.
+/// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
+/// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
+/// faces.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -30,14 +31,20 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float TipShare = 0.78f;
 
     /// <summary>
-    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down, and climbs under a
-    /// roof, in full; as the player tilts it up from there, both fade, to nothing at <see cref="NoTipPitch"/>. So the view
-    /// still follows the player's tilt against a wall, and looks up when asked.
+    /// Degrees below the horizon that the unhindered view looks at which a climbed camera tips down in full; as the
+    /// player tilts it up from there, the tip fades, to nothing at <see cref="NoTipPitch"/>. So the view still follows
+    /// the player's tilt against a wall, and looks up when asked.
     /// </summary>
     private const float FullTipPitch = 10f;
 
     private const float NoTipPitch = -20f;
 
+    /// <summary>Degrees below the horizon from which a pushed-in camera under a roof climbs, and tips, in full from the next.</summary>
+    private const float RoofClimbPitch = 20f;
+
+    private const float FullRoofClimbPitch = 45f;
+
+    private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
     private Quaternion? _restRotation;
 
@@ -72,6 +79,11 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise + RoofReach, filter)
         )
         {
+            if (HeadIsClear(origin, filter))
+            {
+                share = Maths.InverseLerp(RoofClimbPitch, FullRoofClimbPitch, lookingDown);
+            }
+
             rise = MathF.Min(rise, roof.Distance) * share;
         }
 
@@ -87,6 +99,13 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
                 ? camera.CullingMask & ~ModelLayer
                 : camera.CullingMask | ModelLayer;
     }
+
+    /// <summary>
+    /// Whether nothing that the camera keeps out of comes near the pivot itself, as what the character passes through
+    /// can; a camera kept at a head inside such a thing would show its inside.
+    /// </summary>
+    private bool HeadIsClear(Vector3 origin, QueryFilter filter) =>
+        PhysicsQuery.OverlapSphere(origin, Clearance, _touching, filter) == 0;
 
     /// <summary>The shortest turn that takes one unit direction onto another.</summary>
     private static Quaternion Turn(Vector3 from, Vector3 to)

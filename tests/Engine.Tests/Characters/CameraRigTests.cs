@@ -40,14 +40,7 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(LooksAtPivot(), 0.9f, 1);
         Assert.True(camera.CullingMask.Contains(Model));
 
-        var roof = _app.Build(root => root.At(0, 2.6f, 0).AddBox(new(10, 0.2f, 10)));
-        _app.Step();
-        Assert.InRange(camera.Owner.Position.Y, 2.2f, 2.4f);
-        Assert.InRange(LooksAtPivot(), 0.9f, 1);
-        Assert.False(camera.CullingMask.Contains(Model));
-
         wall.SetActive(false);
-        roof.SetActive(false);
         _app.Run(0.1);
         Assert.InRange(camera.Owner.Position.Z, -4, -2);
         _app.Run(2);
@@ -93,24 +86,37 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void Under_a_roof_a_pushed_in_camera_climbs_to_it_looking_down_and_stays_at_the_head_looking_up()
+    public void Under_a_roof_a_pushed_in_camera_stays_at_the_head_unless_the_view_looks_well_down()
     {
         var (_, pivot, camera, _) = AddRig();
         _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
         var roof = _app.Build(root => root.At(0, 3.6f, 0).AddBox(new(10, 0.2f, 10)));
 
+        foreach (var tilt in (ReadOnlySpan<float>)[0, -40])
+        {
+            pivot.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+            _app.Step();
+            Assert.Equal(15 + tilt, LookingDownOf(camera), 0.01f);
+            Assert.InRange(camera.Owner.Position.Y, 1, pivot.Position.Y + 0.01f);
+            Assert.False(camera.CullingMask.Contains(Model));
+        }
+
+        pivot.LocalRotation = Quaternion.Euler(35, 0, 0);
         _app.Step();
         Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
-        Assert.InRange(LookingDownOf(camera), 30, 80);
+        Assert.InRange(LookingDownOf(camera), 60, 85);
 
-        pivot.LocalRotation = Quaternion.Euler(-40, 0, 0);
+        // A head inside what the character passes through and the camera does not, such as a hanging decoration,
+        // still has the camera climb out of it.
+        pivot.LocalRotation = Quaternion.Identity;
+        var decoration = _app.Build(bunch => bunch.OnLayer(Layer.CameraOnly).At(0, 1.7f, 0).AddBox(new(0.2f)));
         _app.Step();
-        Assert.Equal(-25, LookingDownOf(camera), 0.01f);
-        Assert.InRange(camera.Owner.Position.Y, 1, pivot.Position.Y);
-        Assert.False(camera.CullingMask.Contains(Model));
+        Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
 
-        // In the open the climb stays, and the view looks up over the wall.
+        // In the open the climb stays, and a view tilted up looks up over the wall.
+        decoration.SetActive(false);
         roof.SetActive(false);
+        pivot.LocalRotation = Quaternion.Euler(-40, 0, 0);
         _app.Step();
         Assert.True(camera.Owner.Position.Y > pivot.Position.Y + 1, $"At {camera.Owner.Position}.");
     }

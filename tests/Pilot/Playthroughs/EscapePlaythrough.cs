@@ -57,6 +57,15 @@ internal sealed class EscapePlaythrough : Script
             ExpectViewTiltsUpAllRound(0);
         }
 
+        Step("there a level view shows the room rather than the top of the head, even with the back in the corner");
+        var camera = Player.CameraAnchor.FindInChildren<Camera>()!;
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            Face(yaw, 0);
+            var look = float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y));
+            Expect(look < 30, $"facing {yaw}°, to look less than 30° down, not {look:F0}°");
+        }
+
         Face(-90, Player.CameraController.MinPitch / 2);
         Shot("looking out from the crates");
         Follow(Way.Skip(4));
