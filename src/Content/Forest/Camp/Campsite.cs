@@ -68,7 +68,8 @@ internal static class Campsite
         Place(root, CampModels.Signpost, yaw: 150, distance: 7);
         Place(root, CampModels.Fence, yaw: -22, distance: 7.3f);
         Place(root, CampModels.Fence, yaw: -6, distance: 7.3f);
-        Place(root, NatureModels.BerryBush, yaw: 12, distance: 7.4f);
+        // Plain leaves: berries on a bush beside a hungry player's camp would look like food.
+        Place(root, NatureModels.Bushes[0], yaw: 12, distance: 7.4f);
         Place(root, NatureModels.Rocks[0], yaw: 76, distance: 7);
         Place(root, NatureModels.Bushes[1], yaw: -125, distance: 7.8f);
         var post = Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50);

@@ -54,7 +54,10 @@ internal static class CampModels
             .Limb(new(0, 0.74f, 0), new(0, 0.82f, 0), 0.425f, 0.405f, Palette.Iron, 10)
     );
 
-    /// <summary>A lean-to with cooking things under it, open towards +z.</summary>
+    /// <summary>
+    /// A lean-to with cooking things and folded blankets under it, open towards +z: nothing on it looks like food, which
+    /// the camp's props alone are.
+    /// </summary>
     public static readonly Model Shelter = new(m =>
         m.Mirrored(side =>
                 side.Rod(new(1.4f, 0, 0.8f), new(1.4f, 2.5f, 0.8f), 0.08f, Palette.Bark, 5)
@@ -73,7 +76,8 @@ internal static class CampModels
             .Block(new(0, 0.88f, 0), new(2.4f, 0.1f, 0.95f), Palette.CutWood.Shade(0.9f))
             .Lathe(new(-0.6f, 0.93f, 0), [(0.16f, 0), (0.24f, 0.1f), (0.22f, 0.28f)], Palette.Iron, 8, Palette.Black)
             .Rod(new(0.1f, 0.93f, 0.2f), new(0.1f, 1.08f, 0.2f), 0.07f, Palette.Blue, 7, Palette.Bark)
-            .Blob(new(0.7f, 1.1f, -0.05f), new(0.28f, 0.2f, 0.24f), Palette.Canvas)
+            .Block(new(0.7f, 0.99f, -0.05f), new(0.55f, 0.12f, 0.4f), Palette.Blue.Shade(0.75f), 0.03f)
+            .Block(new(0.7f, 1.1f, -0.05f), new(0.5f, 0.1f, 0.38f), Palette.Red.Shade(0.8f), 0.03f)
     );
 
     /// <summary>The lantern hangs at <see cref="LanternAt"/>.</summary>
