@@ -91,6 +91,11 @@ internal static class DriverTerms
             "Впереди станция: держите S, чтобы остановиться у платформы"
         },
         {
+            DriverAdvice.StationBehindFormat,
+            "Has pasado la estación: su andén queda {0} m atrás; vuelve a pie o sigue",
+            "Станция позади: до её платформы {0} м назад; вернитесь пешком или езжайте дальше"
+        },
+        {
             AtStation,
             "Estación: a la derecha, el almacén vende carbón y armas, y el puesto de trueque compra botín",
             "Станция: справа лавка продаёт уголь и оружие, а фактория скупает добычу"

@@ -50,6 +50,7 @@ internal static class JourneyHud
         CounterFace Banner(string name, Sprite icon, string term) =>
             hud.Counter(name, icon, term, Theme.Body).Pin(Alignment.Top, 0, -BannerTop).Hidden();
         var shielded = Banner("Shielded", Icons.Shield, "");
+        var stationBehind = Banner("Station behind", Icons.Flag, "");
         hud.With(
             new DriverAdvice
             {
@@ -68,6 +69,8 @@ internal static class JourneyHud
                 _attackedUnseen = Banner("Attacked unseen", Icons.Warning, DriverTerms.AttackedUnseen).Owner,
                 _nightComing = Banner("Night coming", Icons.Moon, DriverTerms.NightComing).Owner,
                 _stationAhead = Banner("Station ahead", Icons.Flag, DriverTerms.StationAhead).Owner,
+                _stationBehind = stationBehind.Owner,
+                _stationBehindText = stationBehind.Label,
                 _atStation = Banner("At the station", Icons.Cash, DriverTerms.AtStation).Owner,
                 _platformReach = Stations.PlatformReach,
                 _nightComingSound = ForestSounds.NightComing,

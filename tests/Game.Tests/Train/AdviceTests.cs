@@ -3,6 +3,7 @@ using Haven.Content.Props.Hud;
 using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
+using Haven.Content.Train.Places;
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Props.Daylight;
@@ -134,6 +135,26 @@ public sealed class AdviceTests : JourneyFixture
         Game.HoldUntil(Key.W, () => Game.Travelled > Station + 31, within: 30);
         Game.Frames(1);
         Assert.True(Game.Shows("Station 5400M") && !Game.Shows(DriverTerms.StationAhead));
+
+        // Stopped too late, as there is no reverse: the driver is told how far back the platform ends.
+        Game.HoldUntil(Key.S, () => Game.Train.Speed == 0);
+        var behind = Maths.RoundToInt(Game.Travelled - Station - Stations.PlatformReach);
+        Assert.InRange(behind, 1, 60);
+        Assert.True(Game.Shows(Translator.Format(DriverAdvice.StationBehindFormat, behind)), $"{behind} m past it.");
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        Game.HoldUntil(Key.W, () => Game.Train.Speed > 3);
+        Assert.False(Game.Shows(Translator.Format(DriverAdvice.StationBehindFormat, behind)));
+        Game.HoldUntil(Key.W, () => Game.Travelled > Station + 520, within: 40);
+        Game.HoldUntil(Key.S, () => Game.Train.Speed == 0);
+        Assert.DoesNotContain(Stage.FindAll<Label>(), label =>
+            label.IsLive && label.Text.StartsWith("Passed the station", StringComparison.Ordinal)
+        );
     }
 
     /// <summary>

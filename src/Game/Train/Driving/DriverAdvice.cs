@@ -9,13 +9,17 @@ namespace Haven.Game.Train.Driving;
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
 /// have sat in it, an attack that the view does not show, an empty tank (and, on foot by a store that sells coal,
-/// that it does), a station coming up, the coming night, what a station where the train stands has to offer, and a
-/// tank running low. Every blow also reddens the screen's edge. A player just revived is told how long their shield
+/// that it does), a station coming up, one that the train stopped beyond, the coming night, what a station where the
+/// train stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A player just revived is told how long their shield
 /// lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
     public const string ShieldedFormat = "Shielded for {0} s: get clear of the dead, or fight back";
+
+    /// <summary>The train has no reverse, so a driver who stopped too late walks back, and is told how far.</summary>
+    public const string StationBehindFormat =
+        "Passed the station: its platform is {0} m behind; walk back, or drive on";
 
     internal required TrainView _train;
     internal required DaySchedule _day;
@@ -43,6 +47,10 @@ internal sealed class DriverAdvice : Component
 
     /// <summary>For a seated driver whose fuel stayed in the backpack, as the tank had no room for it.</summary>
     internal required SceneObject _tankFull;
+
+    /// <summary>For a player aboard a train that stopped not far beyond a station's platform, and its words.</summary>
+    internal required SceneObject _stationBehind;
+    internal required Label _stationBehindText;
 
     /// <summary>For a player aboard a train that stands by a station's platform: what the station offers.</summary>
     internal required SceneObject _atStation;
@@ -74,6 +82,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>Metres before a station's middle from which it is told of: 13 s at full speed, of which full brakes need 4.</summary>
     internal float _stationLead = 400;
 
+    /// <summary>Metres beyond a station's middle within which a train that stops there is told that it passed it.</summary>
+    internal float _passedReach = 500;
+
     /// <summary>Metres from a station's middle to either end of its platform.</summary>
     internal float _platformReach;
 
@@ -102,6 +113,8 @@ internal sealed class DriverAdvice : Component
     private bool _hasBoarded;
     private bool _wasNightComing;
     private float _nightComingSince;
+    private float _stationTold = float.NaN;
+    private float _stationPassed = float.NaN;
     private EnemyZombieBehaviour? _attacker;
     private LevelChunk? _storesChunk;
     private readonly List<StoreController> _stores = [];
@@ -132,7 +145,15 @@ internal sealed class DriverAdvice : Component
         _reseating.SetActive(_hasBoarded && !isSeated && _train._mountController.IsDisarmed);
 
         var z = _train.Owner.Position.Z;
-        var toStation = ChunkGenerator.Instance.StationAhead(z, _platformReach) - z;
+        var station = ChunkGenerator.Instance.StationAhead(z, _platformReach);
+        if (station != _stationTold && z > _stationTold)
+        {
+            _stationPassed = _stationTold;
+        }
+
+        _stationTold = station;
+        var toStation = station - z;
+        var beyondPlatform = z - _stationPassed - _platformReach;
         var isStopped = _train.Speed == 0 && toStation <= _platformReach;
         var fuel = _train.FuelAmount;
         var isAttacked = _attackLeft > 0;
@@ -146,6 +167,13 @@ internal sealed class DriverAdvice : Component
             _shieldedText.Text = Translator.Format(ShieldedFormat, Maths.CeilToInt(shieldLeft));
         }
 
+        var hasStoppedBeyond =
+            _train.Speed == 0 && beyondPlatform <= _passedReach - _platformReach && (isSeated || IsAboard());
+        if (hasStoppedBeyond)
+        {
+            _stationBehindText.Text = Translator.Format(StationBehindFormat, Maths.RoundToInt(beyondPlatform));
+        }
+
         Show(
             isShielded ? _shielded
             : isAttacked && isSeated ? _underAttack
@@ -154,6 +182,7 @@ internal sealed class DriverAdvice : Component
             : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
+            : hasStoppedBeyond ? _stationBehind
             : _day.IsNightComing && (fuel > _lowFuel || Time.Now - _nightComingSince < _nightNewsSeconds) ? _nightComing
             : isAtStation ? _atStation
             : fuel <= _lowFuel ? _fuelLow
@@ -223,6 +252,7 @@ internal sealed class DriverAdvice : Component
                     _fuelOnSale,
                     _stoking,
                     _stationAhead,
+                    _stationBehind,
                     _nightComing,
                     _atStation,
                     _fuelLow,
