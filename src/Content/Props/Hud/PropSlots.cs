@@ -85,7 +85,7 @@ internal static class PropSlots
         var grid = slots.Owner.Get<GridLayout>();
         grid.Rows = BackpackRows;
         grid.FewestColumns = BackpackColumns;
-        panel.Paragraph(TakeOutHint, 15, Theme.Muted);
+        panel.Paragraph(TakeOutHint, Theme.Small, Theme.Muted);
         // The aimed card and the fire's gauge, kept whole at the side of the view, slide out from under it.
         panel.Owner.Add(new ScreenKeepOut());
         hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
