@@ -95,6 +95,7 @@ internal static class DriverTerms
             "Has pasado la estación: su andén queda {0} m atrás; vuelve a pie o sigue",
             "Станция позади: до её платформы {0} м назад; вернитесь пешком или езжайте дальше"
         },
+        { TrainGuide.Format, "El tren está a {0} m", "До поезда {0} м" },
         {
             AtStation,
             "Estación: a la derecha, el almacén vende carbón y armas, y el puesto de trueque compra botín",

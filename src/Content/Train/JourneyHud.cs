@@ -16,8 +16,14 @@ internal static class JourneyHud
     /// <summary>A banner's height, as the counter that it is makes it.</summary>
     private const float BannerHeight = Theme.Body + 20;
 
-    /// <summary>How far down from the top margin the levers and the banner under them reach, with a gap below.</summary>
-    public const float TopBand = BannerTop + BannerHeight + Theme.Gap;
+    /// <summary>The way back to the train's height: a banner's, with room for its arrow's badge.</summary>
+    private const float GuideHeight = BannerHeight + 8;
+
+    /// <summary>
+    /// How far down from the top margin the levers, the banner under them and the way back under that reach, with a gap
+    /// below.
+    /// </summary>
+    public const float TopBand = BannerTop + BannerHeight + Theme.Gap + GuideHeight + Theme.Gap;
 
     /// <summary>Red at the edges and clear in the middle, where the dashboard and the line ahead stay in view.</summary>
     private static readonly Lazy<Sprite> RedEdge = new(() =>
@@ -75,6 +81,28 @@ internal static class JourneyHud
                 _platformReach = Stations.PlatformReach,
                 _nightComingSound = ForestSounds.NightComing,
                 _hurtFlash = flash,
+            }
+        );
+        Guide(hud, train);
+    }
+
+    /// <summary>Under the banners: the way back to the seat for a player on foot who has gone far from the train.</summary>
+    private static void Guide(Canvas hud, TrainView train)
+    {
+        var pill = hud.Patch("Way to the train", Theme.Panel, Image.Round)
+            .Row(10, new Insets(12, 0, 14, 0))
+            .Hug()
+            .Tall(GuideHeight)
+            .Pin(Alignment.Top, 0, -(BannerTop + BannerHeight + Theme.Gap));
+        var text = pill.Text("", Theme.Body);
+        var way = pill.Patch("Way", Theme.Accent, Image.Round).Sized(32, 32);
+        hud.With(
+            new TrainGuide
+            {
+                _train = train,
+                _panel = pill.Owner,
+                _text = text,
+                _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
             }
         );
     }

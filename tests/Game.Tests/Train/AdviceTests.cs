@@ -39,6 +39,36 @@ public sealed class AdviceTests : JourneyFixture
     }
 
     [Fact]
+    public void OneFarFromTheTrainOnFootIsShownTheWayBackToItsSeat()
+    {
+        var seat = Game.Train._mountController.Owner.Position;
+        Game.Frames(1);
+        Assert.False(ShowsTheWayBack());
+
+        Game.Player.View.Position = new(seat.X - 80, Game.Feet.Y, seat.Z);
+        Game.Face((seat - Game.Player.View.Position).Flat.Yaw);
+        var metres = Maths.RoundToInt((seat - Game.Player.View.Position).Flat.Length());
+        Assert.True(Game.Shows(Translator.Format(TrainGuide.Format, metres)), $"{metres} m away.");
+        Assert.Equal(0, Maths.DeltaAngle(0, Arrow.LocalEulerAngles.Z), 1f);
+        Game.Face((seat - Game.Player.View.Position).Flat.Yaw + 90);
+        Assert.Equal(90, MathF.Abs(Maths.DeltaAngle(0, Arrow.LocalEulerAngles.Z)), 1f);
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        Game.Player.View.Position = new(seat.X - 30, Game.Feet.Y, seat.Z);
+        Game.Frames(2);
+        Assert.False(ShowsTheWayBack());
+
+        bool ShowsTheWayBack() => Stage.Find<TrainGuide>()!._panel.IsActive;
+    }
+
+    private SceneObject Arrow => Stage.Find<TrainGuide>()!._arrow;
+
+    [Fact]
     public void ABlowFromBehindIsToldUntilThePlayerTurnsToTheAttacker()
     {
         Game.Face(0);
