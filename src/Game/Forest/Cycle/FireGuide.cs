@@ -1,4 +1,5 @@
 using Haven.Game.Combat;
+using Haven.Game.Players;
 
 namespace Haven.Game.Forest.Cycle;
 
@@ -84,8 +85,7 @@ internal sealed class FireGuide : Component
             : Translator.Format(DarkFormat, metres);
         var camera = Camera.Main;
         _way.SetActive(way.Length() > _plainWithin || camera is null || !IsInView(camera));
-        var facing = (camera?.Owner.Forward ?? Vector3.Forward).Flat;
-        _arrow.LocalRotation = Quaternion.Euler(0, 0, -Vector3.SignedAngle(facing, way, Vector3.Up));
+        WayArrow.Point(_arrow, way);
     }
 
     private bool IsInView(Camera camera)

@@ -48,7 +48,6 @@ internal sealed class TrainGuide : Component
         }
 
         _text.Text = Translator.Format(Format, Maths.RoundToInt(way.Length()));
-        var facing = (Camera.Main?.Owner.Forward ?? Vector3.Forward).Flat;
-        _arrow.LocalRotation = Quaternion.Euler(0, 0, -Vector3.SignedAngle(facing, way, Vector3.Up));
+        WayArrow.Point(_arrow, way);
     }
 }
