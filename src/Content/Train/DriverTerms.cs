@@ -20,6 +20,10 @@ internal static class DriverTerms
     /// <summary>Fuel that a seated driver takes out with the tank full stays in the backpack.</summary>
     public const string TankFull = "The fuel is full: this stays in the backpack until the Fuel needle falls";
 
+    /// <summary>What is carried into the furnace with the tank full burns, and the tank gains nothing.</summary>
+    public const string FuelWasted =
+        "The fuel was full: that burnt for nothing. Keep fuel in the backpack until the needle falls";
+
     /// <summary>For one on foot by a station, whichever way the train stopped short of its platform.</summary>
     public const string FuelOnSale = "Out of fuel: the general store here sells coal; carry it into the furnace";
 
@@ -63,6 +67,11 @@ internal static class DriverTerms
             TankFull,
             "El combustible está lleno: esto se queda en la mochila hasta que baje la aguja de Combustible",
             "Топливо полное: это остаётся в рюкзаке, пока стрелка «Топливо» не опустится"
+        },
+        {
+            FuelWasted,
+            "El combustible estaba lleno: eso ardió en balde. Guarda combustible en la mochila hasta que baje la aguja",
+            "Топливо было полным: это сгорело зря. Держите топливо в рюкзаке, пока стрелка не опустится"
         },
         {
             FuelOnSale,

@@ -63,6 +63,22 @@ public sealed class DrivingTests : JourneyFixture
         Assert.Equal(85, Game.Train.FuelAmount);
         Game.Put(FrontierProps.OilKeg, mouth);
         Assert.Equal(100, Game.Train.FuelAmount);
+        Game.Frames(1);
+        Assert.False(Game.Shows(DriverTerms.FuelWasted));
+
+        // In a full tank it burns all the same, and the loss is told.
+        Assert.True(Game.Put(FrontierProps.Coal, mouth).IsDeleted);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.FuelWasted));
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Game.Frames(1);
+            Game.ExpectNoClippedText();
+        }
+
+        Game.Idle(5.2f);
+        Assert.False(Game.Shows(DriverTerms.FuelWasted));
     }
 
     [Theory]

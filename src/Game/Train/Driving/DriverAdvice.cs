@@ -8,10 +8,10 @@ namespace Haven.Game.Train.Driving;
 
 /// <summary>
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
-/// have sat in it, an attack that the view does not show, an empty tank (and, on foot by a store that sells coal,
-/// that it does), a station coming up, one that the train stopped beyond, the coming night, what a station where the
-/// train stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A player just revived is told how long their shield
-/// lasts, over everything else.
+/// have sat in it, an attack that the view does not show, fuel kept, or burnt for nothing, as the tank was full, an
+/// empty tank (and, on foot by a store that sells coal, that it does), a station coming up, one that the train stopped
+/// beyond, the coming night, what a station where the train stands has to offer, and a tank running low. Every blow
+/// also reddens the screen's edge. A player just revived is told how long their shield lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
@@ -48,6 +48,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a seated driver whose fuel stayed in the backpack, as the tank had no room for it.</summary>
     internal required SceneObject _tankFull;
 
+    /// <summary>For a player who carried fuel into the furnace while the tank was full, where it burnt for nothing.</summary>
+    internal required SceneObject _fuelWasted;
+
     /// <summary>For a player aboard a train that stopped not far beyond a station's platform, and its words.</summary>
     internal required SceneObject _stationBehind;
     internal required Label _stationBehindText;
@@ -63,6 +66,9 @@ internal sealed class DriverAdvice : Component
 
     /// <summary>Seconds that fuel kept in the backpack is told for.</summary>
     internal float _tankFullSeconds = 3;
+
+    /// <summary>Seconds that fuel burnt in a full tank is told for: long enough to read, as it is a loss.</summary>
+    internal float _fuelWastedSeconds = 5;
 
     /// <summary>Seconds that the attack is told for after each blow.</summary>
     internal float _attackSeconds = 4;
@@ -179,6 +185,7 @@ internal sealed class DriverAdvice : Component
             : isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
             : Time.Now - _train._mountController.FuelKeptAt < _tankFullSeconds ? _tankFull
+            : Time.Now - _train.FuelWastedAt < _fuelWastedSeconds ? _fuelWasted
             : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
             : isSeated && toStation <= _stationLead && !isStopped ? _stationAhead
@@ -249,6 +256,7 @@ internal sealed class DriverAdvice : Component
                     _underAttack,
                     _attackedUnseen,
                     _tankFull,
+                    _fuelWasted,
                     _fuelOnSale,
                     _stoking,
                     _stationAhead,

@@ -56,6 +56,9 @@ internal sealed class TrainView : Component
     /// <summary>Whether the tank takes so much more fuel: what is burnt beyond its capacity is lost.</summary>
     public bool HasRoomFor(float fuel) => _fuelAmount + fuel <= _fuelCapacity;
 
+    /// <summary>When fuel last burnt in a full tank, for nothing; never, to begin with.</summary>
+    public float FuelWastedAt { get; private set; } = float.NegativeInfinity;
+
     public bool IsPulling => Lever > LeverThreshold && _fuelAmount > 0;
     public bool IsBraking => Lever < -LeverThreshold;
 
@@ -138,6 +141,11 @@ internal sealed class TrainView : Component
             AudioManager.PlaySound(_fireWhooshSound);
             _furnaceSplashParticles.Play();
             prop.Delete();
+            if (_fuelAmount >= _fuelCapacity)
+            {
+                FuelWastedAt = Time.Now;
+            }
+
             SetFuelAmount(Maths.MoveTowards(_fuelAmount, _fuelCapacity, fuel.FuelValue));
         }
     }
