@@ -300,6 +300,8 @@ internal sealed class ForestNightPlaythrough : ForestScript
         Cycle.Update(Cycle.SecondsLeft - 20);
         Frames(2);
         Expect(Shows(ForestNightTerms.NightComing) && !Shows(ForestNightTerms.FireOut), "the night told of first");
+        Idle(6.2f);
+        Expect(Shows(ForestNightTerms.FireOut) && !Shows(ForestNightTerms.NightComing), "then the fire called for");
         AtTheColdStones();
         Burn(Nearest<BonfireFoodModule>());
         Frames(1);

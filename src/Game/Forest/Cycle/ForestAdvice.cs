@@ -29,10 +29,17 @@ internal sealed class ForestAdvice : Component
     /// <summary>Seconds that the dawn is announced for.</summary>
     internal float _dawnSeconds = 5;
 
+    /// <summary>
+    /// Seconds for which the coming night is told over a fire gone out: after them the fire is called for, since at the
+    /// cold stones "get back to the fire" tells the player nothing they can do.
+    /// </summary>
+    internal float _nightNewsSeconds = 6;
+
     private GameGloamwoodLifeCycle _cycle = null!;
     private float _goalLeft;
     private float _dawnLeft;
     private bool _hasWarned;
+    private float _warnedAt;
     private bool _hasFallenTonight;
 
     /// <summary>The last stretch of the day, in which the coming night is told.</summary>
@@ -58,14 +65,14 @@ internal sealed class ForestAdvice : Component
         var isDusk = IsNightComing;
         if (isDusk && !_hasWarned)
         {
-            _hasWarned = true;
+            (_hasWarned, _warnedAt) = (true, Time.Now);
             AudioManager.PlaySound(_nightComingSound);
         }
 
-        // The coming night is told even with the fire out, since it is what makes the fire matter.
+        // The coming night is told first even with the fire out, since it is what makes the fire matter.
         Show(
             !_cycle._playerHealth.IsAlive ? null
-            : isDusk ? _nightComing
+            : isDusk && (_cycle.Bonfire.IsFireActive || Time.Now - _warnedAt < _nightNewsSeconds) ? _nightComing
             : !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
             : _dawnLeft > 0 ? (_hasFallenTonight ? _dawnAfterFall : _dawn)
