@@ -53,6 +53,19 @@ internal partial class Script
             .First();
     }
 
+    /// <summary>
+    /// Reads the screen in Spanish, in Russian and in English again, a frame each, and fails where a text is clipped.
+    /// </summary>
+    public void ExpectNoClippedTextInEveryLanguage()
+    {
+        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
+        {
+            Translator.Language = language;
+            Frames(1);
+            ExpectNoClippedText();
+        }
+    }
+
     /// <summary>Fails if an active label runs out of its rectangle.</summary>
     public void ExpectNoClippedText()
     {

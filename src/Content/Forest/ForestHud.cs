@@ -102,21 +102,20 @@ internal static class ForestHud
     /// </summary>
     private static void Guide(Canvas hud, ForestAdvice advice)
     {
-        var pill = hud.Patch("Way to the fire", Theme.Panel, Image.Round)
-            .Row(10, new Insets(12, 0, 14, 0))
-            .Hug()
-            .Tall(GuideHeight)
-            .Pin(Alignment.Top, 0, BannerTop - BannerHeight - Theme.Gap);
-        var shield = pill.Picture(Icons.Shield, 28, Theme.Cool);
-        var text = pill.Text("", Theme.Body);
-        var way = pill.Patch("Way", Theme.Accent, Image.Round).Sized(32, 32);
+        var (pill, shield, text, way, arrow) = WayPill.Add(
+            hud,
+            "Way to the fire",
+            GuideHeight,
+            BannerHeight + Theme.Gap - BannerTop,
+            (Icons.Shield, Theme.Cool)
+        );
         hud.With(
             new FireGuide
             {
                 _panel = pill.Owner,
-                _shieldIcon = shield.Owner,
+                _shieldIcon = shield!.Owner,
                 _text = text,
-                _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
+                _arrow = arrow,
                 _way = way.Owner,
                 _advice = advice,
             }

@@ -90,20 +90,19 @@ internal static class JourneyHud
     /// <summary>Under the banners: the way back to the seat for a player on foot who has gone far from the train.</summary>
     private static void Guide(Canvas hud, TrainView train)
     {
-        var pill = hud.Patch("Way to the train", Theme.Panel, Image.Round)
-            .Row(10, new Insets(12, 0, 14, 0))
-            .Hug()
-            .Tall(GuideHeight)
-            .Pin(Alignment.Top, 0, -(BannerTop + BannerHeight + Theme.Gap));
-        var text = pill.Text("", Theme.Body);
-        var way = pill.Patch("Way", Theme.Accent, Image.Round).Sized(32, 32);
+        var (pill, _, text, _, arrow) = WayPill.Add(
+            hud,
+            "Way to the train",
+            GuideHeight,
+            BannerTop + BannerHeight + Theme.Gap
+        );
         hud.With(
             new TrainGuide
             {
                 _train = train,
                 _panel = pill.Owner,
                 _text = text,
-                _arrow = way.Picture(Icons.Up, 26, Theme.Ink).At(Alignment.Center).Owner,
+                _arrow = arrow,
             }
         );
     }

@@ -25,12 +25,7 @@ public sealed class AdviceTests : JourneyFixture
         var warnedAt = Time.Now;
         Assert.False(time.IsNight);
         Assert.True(Haven.Pilot.Script.IsHeard("Night coming"));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Until(() => time.IsNight, within: 30);
         Assert.Equal(25, Time.Now - warnedAt, 0.5f);
@@ -52,12 +47,7 @@ public sealed class AdviceTests : JourneyFixture
         Assert.Equal(0, Maths.DeltaAngle(0, Arrow.LocalEulerAngles.Z), 1f);
         Game.Face((seat - Game.Player.View.Position).Flat.Yaw + 90);
         Assert.Equal(90, MathF.Abs(Maths.DeltaAngle(0, Arrow.LocalEulerAngles.Z)), 1f);
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Player.View.Position = new(seat.X - 30, Game.Feet.Y, seat.Z);
         Game.Frames(2);
@@ -119,12 +109,7 @@ public sealed class AdviceTests : JourneyFixture
         Assert.Equal(Station - 400, Game.Travelled, 1f);
         Assert.InRange(Game.Train.Speed, 29, 30);
         Assert.True(Game.Shows("Station 2700M"));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         InGameTimeManager.Instance.SetTimeHours(18.3f);
         Game.Until(() => Stage.Find<DaySchedule>()!.IsNightComing, within: 1);
@@ -147,12 +132,7 @@ public sealed class AdviceTests : JourneyFixture
         Assert.True(Game.Shows(DriverTerms.AtStation) && !Game.Shows(DriverTerms.OutOfFuel));
         Game.Train.SetFuelAmount(100);
         Assert.True(Game.Shows("Station 2700M"));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.StandUp();
         Game.Idle(0.5f);
@@ -171,12 +151,7 @@ public sealed class AdviceTests : JourneyFixture
         var behind = Maths.RoundToInt(Game.Travelled - Station - Stations.PlatformReach);
         Assert.InRange(behind, 1, 60);
         Assert.True(Game.Shows(Translator.Format(DriverAdvice.StationBehindFormat, behind)), $"{behind} m past it.");
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.HoldUntil(Key.W, () => Game.Train.Speed > 3);
         Assert.False(Game.Shows(Translator.Format(DriverAdvice.StationBehindFormat, behind)));
@@ -198,23 +173,13 @@ public sealed class AdviceTests : JourneyFixture
         Game.Idle(0.5f);
         Assert.True(Game.Shows(DriverTerms.DeadGotYou) && !Game.Shows(DeathScreen.Starved));
         Assert.True(Game.Shows(DeathScreen.StartInTheForest) && !Game.Shows(DeathScreen.PlayAgain));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Click("Revive");
         Game.Until(() => Game.Player.PlayerHealth.IsAlive, within: 15);
         Game.Frames(1);
         Assert.True(Game.Shows(Translator.Format(DriverAdvice.ShieldedFormat, 5)));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Idle(4.5f);
         Assert.True(Game.Shows(Translator.Format(DriverAdvice.ShieldedFormat, 1)));

@@ -70,12 +70,7 @@ public sealed class DrivingTests : JourneyFixture
         Assert.True(Game.Put(FrontierProps.Coal, mouth).IsDeleted);
         Game.Frames(1);
         Assert.True(Game.Shows(DriverTerms.FuelWasted));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Idle(5.2f);
         Assert.False(Game.Shows(DriverTerms.FuelWasted));
@@ -198,12 +193,7 @@ public sealed class DrivingTests : JourneyFixture
         Game.StandUp();
         Game.Idle(0.3f);
         Assert.True(Game.Shows(DriverTerms.Reseating));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Face(Game.Train.Owner.Forward.Yaw + 180);
         Game.HoldUntil(Key.W, () => !Game.Shows(DriverTerms.Reseating), within: 3);
@@ -390,12 +380,7 @@ public sealed class DrivingTests : JourneyFixture
         Game.Click(slots[coal.PropData]);
         Assert.True(slots.ContainsKey(coal.PropData) && !coal.Owner.IsActive, "the coal to stay in the backpack");
         Assert.True(Game.Shows(DriverTerms.TankFull));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.LookAboard(new Vector3(0, EngineModels.Floor, -9));
         Game.Click(slots[corpse.PropData]);
@@ -473,12 +458,7 @@ public sealed class DrivingTests : JourneyFixture
         Game.Until(() => Game.Player.PlayerHealth.Health < 100, within: 15);
         Game.Frames(2);
         Assert.True(Game.Shows(Warning) && flash.Color.A > 0.4f);
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Game.Frames(1);
-            Game.ExpectNoClippedText();
-        }
+        Game.ExpectNoClippedTextInEveryLanguage();
 
         Game.Player.PlayerHealth.SetShield(true);
         Game.Idle(5);

@@ -73,12 +73,7 @@ public sealed class TradeTests : IDisposable
         _game.AimAt(goods);
         _game.Idle(0.3f);
         Assert.True(_game.Shows(BuyModule.ForSale));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            _game.Frames(1);
-            _game.ExpectNoClippedText();
-        }
+        _game.ExpectNoClippedTextInEveryLanguage();
 
         _store._buyCashier.Interact();
         _game.LookAt(goods.Owner.Position + Vector3.Up * 5);

@@ -8,20 +8,15 @@ namespace Haven.Game.Forest.Cycle;
 /// to the dawn, by day once they have wandered far from it, and while a revived player is shielded, saying for how
 /// long: the deer that struck them down is still at hand.
 /// </summary>
-internal sealed class FireGuide : Component
+internal sealed class FireGuide : WayGuide
 {
     public const string ShieldedFormat = "Shielded for {0} s: the fire is {1} m away";
     public const string DarkFormat = "The fire is {0} m away";
 
-    internal required SceneObject _panel;
     internal required SceneObject _shieldIcon;
-    internal required Label _text;
 
     /// <summary>Tells when the night is coming, from which on the way back is shown.</summary>
     internal required ForestAdvice _advice;
-
-    /// <summary>Turns in the plane of the screen; it points up when the fire is straight ahead.</summary>
-    internal required SceneObject _arrow;
 
     /// <summary>The badge that holds <see cref="_arrow"/>; it is hidden while the fire is plainly there.</summary>
     internal required SceneObject _way;
@@ -41,15 +36,11 @@ internal sealed class FireGuide : Component
     /// </summary>
     internal float _farByDay = 20;
 
-    /// <summary>Metres nearer than <see cref="_farByDay"/> that a wanderer comes back before the way goes by day.</summary>
-    internal float _farByDayHysteresis = 2;
-
     [Inject]
     private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
 
     private GameGloamwoodLifeCycle _cycle = null!;
     private float _shieldEnds = float.NegativeInfinity;
-    private bool _isFar;
 
     [Inject]
     public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
@@ -59,7 +50,7 @@ internal sealed class FireGuide : Component
             .Subscribe(_ => _shieldEnds = Time.Now + PlayerHealth.RespawnShieldSeconds)
             .DisposeWith(this);
 
-    protected override void OnStart() => _panel.SetActive(false);
+    protected override float FarHysteresis => 2;
 
     protected override void LateUpdate()
     {
@@ -69,23 +60,22 @@ internal sealed class FireGuide : Component
         var way = (_cycle.Bonfire.Owner.Position - _cycle._player.Owner.Position).Flat;
         var isNightNear = _cycle.TimeOfDay.Current == TimeOfDay.Night || _advice.IsNightComing;
         var isOutOfTheLight = isNightNear && !_cycle.IsPlayerInFirelight;
-        var farFrom = _cycle.Bonfire.ActiveConfig.safeRadius + _farByDay - (_isFar ? _farByDayHysteresis : 0);
-        _isFar = way.Length() > farFrom;
-        var shows = health.IsAlive && (isShielded || isOutOfTheLight || _isFar);
-        _panel.SetActive(shows);
-        if (!shows)
+        var isFar = IsFar(way.Length(), _cycle.Bonfire.ActiveConfig.safeRadius + _farByDay);
+        if (!health.IsAlive || !(isShielded || isOutOfTheLight || isFar))
         {
+            Hide();
             return;
         }
 
         var metres = Maths.RoundToInt(way.Length());
         _shieldIcon.SetActive(isShielded);
-        _text.Text = isShielded
-            ? Translator.Format(ShieldedFormat, Maths.CeilToInt(secondsLeft), metres)
-            : Translator.Format(DarkFormat, metres);
-        var camera = Camera.Main;
-        _way.SetActive(way.Length() > _plainWithin || camera is null || !IsInView(camera));
-        WayArrow.Point(_arrow, way);
+        Show(
+            isShielded
+                ? Translator.Format(ShieldedFormat, Maths.CeilToInt(secondsLeft), metres)
+                : Translator.Format(DarkFormat, metres),
+            way
+        );
+        _way.SetActive(way.Length() > _plainWithin || Camera.Main is not { } camera || !IsInView(camera));
     }
 
     private bool IsInView(Camera camera)
