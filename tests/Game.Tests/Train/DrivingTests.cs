@@ -74,6 +74,12 @@ public sealed class DrivingTests : JourneyFixture
 
         Game.Idle(5.2f);
         Assert.False(Game.Shows(DriverTerms.FuelWasted));
+
+        // As full, to a player: the start's tank has lost a trace by the time the train has settled.
+        Game.Train.SetFuelAmount(99.99997f);
+        Game.Put(FrontierProps.Coal, mouth);
+        Game.Frames(1);
+        Assert.True(Game.Shows(DriverTerms.FuelWasted));
     }
 
     [Theory]

@@ -56,6 +56,12 @@ internal sealed class TrainView : Component
     /// <summary>Whether the tank takes so much more fuel: what is burnt beyond its capacity is lost.</summary>
     public bool HasRoomFor(float fuel) => _fuelAmount + fuel <= _fuelCapacity;
 
+    /// <summary>
+    /// Fuel units of room in the tank below which what burns counts as burnt for nothing: the tank that starts full has
+    /// lost a trace of its fuel by the time a player first feeds it, as the train settles on the line.
+    /// </summary>
+    private const float WastedBelow = 1;
+
     /// <summary>When fuel last burnt in a full tank, for nothing; never, to begin with.</summary>
     public float FuelWastedAt { get; private set; } = float.NegativeInfinity;
 
@@ -141,7 +147,7 @@ internal sealed class TrainView : Component
             AudioManager.PlaySound(_fireWhooshSound);
             _furnaceSplashParticles.Play();
             prop.Delete();
-            if (_fuelAmount >= _fuelCapacity)
+            if (_fuelCapacity - _fuelAmount < WastedBelow)
             {
                 FuelWastedAt = Time.Now;
             }
