@@ -6,6 +6,7 @@ using Haven.Content.Forest.Models;
 using Haven.Content.Props;
 using Haven.Engine.Tests;
 using Haven.Pilot;
+using Haven.Pilot.Gallery;
 
 namespace Haven.Game.Tests.WholeGame;
 
@@ -46,6 +47,30 @@ public sealed class ContentCheck
         problems.AddRange(PropKindCheck.Problems(typeof(VaskHaven).Assembly.GetTypes(), PropCatalog.Kinds));
         var assets = survey.Found.OfType<GuidIndexedSettingsAsset>();
         problems.AddRange(Duplicates(assets, asset => asset.Guid).Select(guid => $"Two assets have the GUID {guid}"));
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// A recipe may read what the application's context holds, as the wardrobe's list reads the skin controller; every
+    /// scene has that context, so each template is built by itself in an empty scene under it.
+    /// </summary>
+    [Fact]
+    public void EveryTemplateBuildsOnItsOwn()
+    {
+        using var app = ComposedApp.Launch();
+        var problems = new List<string>();
+        foreach (var (folder, name, template) in Exhibits.Of<Template>())
+        {
+            try
+            {
+                _ = template.Prototype;
+            }
+            catch (Exception exception)
+            {
+                problems.Add($"{folder}/{name} does not build on its own: {exception.Message}");
+            }
+        }
+
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
