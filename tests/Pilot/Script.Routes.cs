@@ -1,3 +1,4 @@
+using System.Globalization;
 using Haven.Content.Courses.Kit;
 using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Players;
@@ -22,6 +23,13 @@ internal partial class Script
     public CheckpointControllerBase Course => Resolve<CheckpointControllerBase>();
 
     public bool HasWon => Stage.Find<WinPopup>() is not null;
+
+    /// <summary>
+    /// What the course's bar reads at the first flag after the start, whatever the course's length: the start counts
+    /// too, so two of all its checkpoints.
+    /// </summary>
+    public string FirstFlagProgress =>
+        string.Create(CultureInfo.InvariantCulture, $"{Math.Round(200.0 / Course.Checkpoints.Count)}%");
 
     private Vector3 Velocity => Player.PlayerRigidbody.Velocity;
 

@@ -1,11 +1,17 @@
 using System.Collections;
 using Haven.Content;
 using Haven.Content.App;
+using Haven.Content.Forest;
+using Haven.Content.Forest.Models;
+using Haven.Content.Props;
+using Haven.Engine.Tests;
 using Haven.Pilot;
+using Haven.Pilot.Gallery;
 
 namespace Haven.Game.Tests.WholeGame;
 
 /// <summary>Builds every location and template, and names what is broken.</summary>
+/// <remarks>Run it by itself with <c>dotnet test --filter ContentCheck</c>.</remarks>
 [Trait("Kind", "Playthrough")]
 public sealed class ContentCheck
 {
@@ -38,9 +44,48 @@ public sealed class ContentCheck
         problems.AddRange(BadTerms());
         problems.AddRange(UnplacedComponents(survey));
         problems.AddRange(ButtonsOnKeptKeys(survey));
+        problems.AddRange(PropKindCheck.Problems(typeof(VaskHaven).Assembly.GetTypes(), PropCatalog.Kinds));
         var assets = survey.Found.OfType<GuidIndexedSettingsAsset>();
         problems.AddRange(Duplicates(assets, asset => asset.Guid).Select(guid => $"Two assets have the GUID {guid}"));
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    /// <summary>
+    /// A recipe may read what the application's context holds, as the wardrobe's list reads the skin controller; every
+    /// scene has that context, so each template is built by itself in an empty scene under it.
+    /// </summary>
+    [Fact]
+    public void EveryTemplateBuildsOnItsOwn()
+    {
+        using var app = ComposedApp.Launch();
+        var problems = new List<string>();
+        foreach (var (folder, name, template) in Exhibits.Of<Template>())
+        {
+            try
+            {
+                _ = template.Prototype;
+            }
+            catch (Exception exception)
+            {
+                problems.Add($"{folder}/{name} does not build on its own: {exception.Message}");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void NamesAPropKindWithoutATermOrAList()
+    {
+        using var app = new TestApp();
+        var problems = PropKindCheck.Problems([typeof(ForestProps), typeof(Unlisted)], PropCatalog.Kinds);
+        Assert.Equal(
+            [
+                "The prop kind Unlisted.Pinecone is titled 'Pinecone', which no term table holds",
+                "The prop kind Unlisted.Pinecone is in none of the lists that PropCatalog gathers",
+            ],
+            problems
+        );
     }
 
     private static IEnumerable<TKey> Duplicates<T, TKey>(IEnumerable<T> items, Func<T, TKey> key)
@@ -82,4 +127,10 @@ public sealed class ContentCheck
         select $"The button '{binding.Owner.Name}' is on {binding.Key}, which the game keeps for itself";
 
     private static object Field(object owner, string name) => owner.GetType().GetField(name)!.GetValue(owner)!;
+
+    /// <summary>A kind as it might be added and forgotten: with no term, and in no location's list.</summary>
+    private static class Unlisted
+    {
+        public static readonly PropKind Pinecone = new("Pinecone", ForageModels.Acorn);
+    }
 }

@@ -55,7 +55,7 @@ internal sealed class CoursesPlaythrough : Script
         Step("claim the first flag");
         Expect(flag._meshRenderers[0].Material == flag._greenFlag && IsHeard("Chime"));
         Expect(checkpoint.FindInChildren<ParticleEffect>() is { IsPlaying: true });
-        ExpectEqual(("17%", coins + 5), (Find<VaskProgressBar>().percentageLabel.Text, Coins));
+        ExpectEqual((FirstFlagProgress, coins + 5), (Find<VaskProgressBar>().percentageLabel.Text, Coins));
         Idle(0.7f);
         Expect(Shows($"{Coins}"));
         Shot("first flag");

@@ -215,7 +215,7 @@ internal sealed class ShellPlaythrough : HubScript
         CrossStages(upTo: 1);
         Step("a coin pops the counter, and the checkpoint moves the bar");
         Until(() => counter.Alpha == 1, within: 1);
-        ExpectEqual("17%", bar.percentageLabel.Text);
+        ExpectEqual(FirstFlagProgress, bar.percentageLabel.Text);
         CrossStages(upTo: Course.Checkpoints.Count - 1);
     }
 
