@@ -49,7 +49,8 @@ internal static class PostPrices
     public static (string Name, int Price)[] BodiesBought =>
         [.. EnemyKinds.All.Select(kind => (kind.Data.PropName, kind.SellValue))];
 
-    /// <param name="room">The floor's middle and the size of the room before the counter, in the post's space.</param>
+    /// <param name="floor">The middle of the floor of the room before the counter, in the post's space.</param>
+    /// <param name="room">The size of that room.</param>
     public static void AddTo(SceneObject post, Vector3 floor, Vector3 room)
     {
         var place = post.Child("Selling place", floor);
