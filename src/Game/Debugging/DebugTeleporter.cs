@@ -1,3 +1,4 @@
+using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Players;
 
 namespace Haven.Game.Debugging;
@@ -9,11 +10,33 @@ internal sealed class DebugTeleporter : Component
 
     internal required List<SceneObject> _positions;
 
+    /// <summary>Absent outside the levels that are played from checkpoint to checkpoint.</summary>
+    [Inject(Optional = true)]
+    private readonly CheckpointControllerBase? _checkpointController = null;
+
+    /// <summary>
+    /// A place that holds a checkpoint becomes the current one first: its stage is then drawn and solid however far
+    /// it lay from the player's, and a fall brings the player back to it. The player stands still on it, facing on.
+    /// </summary>
     public void TeleportToPosition(int index)
     {
-        if (index < _positions.Count)
+        if (index >= _positions.Count)
         {
-            PlayerRespawn.TeleportPlayerRaw(_positions[index].Position);
+            return;
+        }
+
+        var place = _positions[index];
+        if (
+            _checkpointController is not null
+            && place.FindInChildren<CheckpointBase>(includeInactive: true) is { } checkpoint
+        )
+        {
+            _checkpointController.SetCurrentCheckpointIndex(checkpoint.Number);
+            checkpoint.TeleportPlayer();
+        }
+        else
+        {
+            PlayerRespawn.TeleportPlayerRaw(place.Position);
         }
     }
 

@@ -1,4 +1,6 @@
+using Haven.Content.Props;
 using Haven.Content.Train.Goods;
+using Haven.Content.Train.Places;
 using Haven.Game.Props;
 using Haven.Game.Train.Trade;
 using Haven.Pilot;
@@ -81,6 +83,20 @@ public sealed class TradeTests : IDisposable
         _game.AimAt(goods);
         _game.Idle(0.3f);
         Assert.False(_game.Shows(BuyModule.ForSale));
+    }
+
+    /// <summary>The post's card lists every prop that the post pays for, at what it pays, and no other prop.</summary>
+    [Fact]
+    public void ThePricesOfThePostAreWhatItPays()
+    {
+        var far = _game.Feet + Vector3.Down * 200;
+        var paidFor = PropCatalog
+            .Kinds.Select(kind => kind.Template.Copy(far, Quaternion.Identity))
+            .Select(prop => (prop.PropData.PropName, prop.GetSellTradingPostModule()))
+            .Where(pair => pair.Item2 is not null)
+            .Select(pair => (pair.PropName, pair.Item2!.Value));
+
+        Assert.Equal(paidFor.Order(), PostPrices.ValuablesBought.Order());
     }
 
     public void Dispose() => _game.Dispose();

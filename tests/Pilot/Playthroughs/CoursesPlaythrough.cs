@@ -1,3 +1,4 @@
+using Haven.Content.Art.Widgets;
 using Haven.Game.Courses.Checkpoints;
 using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
@@ -74,6 +75,7 @@ internal sealed class CoursesPlaythrough : Script
             Until(() => Feet.Y > -0.1f, within: 2);
             ExpectViewLandedWithThePlayer();
             Until(() => flash.Alpha > 0.9f, within: 2);
+            ExpectTheFlashOverTheHud(flash);
             Shot("red flash");
             ExpectToStandAt(1);
             ExpectEqual(fall == 3, Stage.Find<LosePopup>() is not null);
@@ -88,6 +90,35 @@ internal sealed class CoursesPlaythrough : Script
         Idle(1.1f);
         Expect(Clock != respawnedAt);
         CrossStages(upTo: 2);
+    }
+
+    /// <summary>
+    /// The flash tints every button and bar of the HUD, whichever canvas holds it, and a popup's veil dims the flash
+    /// and the HUD alike.
+    /// </summary>
+    private void ExpectTheFlashOverTheHud(Image flash)
+    {
+        var (canvases, graphics, drawn) = (new List<Canvas>(), new List<PlacedGraphic>(), new List<Graphic>());
+        Canvases.InDrawOrder(canvases);
+        foreach (var canvas in canvases.Where(canvas => canvas.Mode == CanvasMode.Screen))
+        {
+            Canvases.GraphicsOf(canvas, graphics);
+            drawn.AddRange(graphics.Select(placed => placed.Graphic));
+        }
+
+        var at = drawn.IndexOf(flash);
+        var over = drawn
+            .Skip(at + 1)
+            .Where(graphic => graphic.Owner.FindInParents<Canvas>()!.SortOrder < (int)ScreenOrder.Menu)
+            .Select(graphic => graphic.Owner.Path)
+            .ToList();
+        Expect(over.Count == 0, $"the flash over all of the HUD, not under {string.Join(", ", over.Take(5))}");
+        Expect(drawn.Take(at).Any(graphic => graphic is Label { Text: "Exit" }), "'Exit' under the flash");
+        if (Stage.Find<LosePopup>() is { } popup)
+        {
+            var veil = popup.Owner.FindChild("Veil")!.Get<Image>();
+            Expect(drawn.IndexOf(veil) > at, "the popup's veil over the flash");
+        }
     }
 
     /// <summary>The popup's pause is one of its own buttons, in line with its choices and under them.</summary>

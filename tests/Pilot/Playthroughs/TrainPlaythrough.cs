@@ -1,9 +1,11 @@
+using System.Globalization;
 using Haven.Content.App.Sounds;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Props;
 using Haven.Content.Train;
 using Haven.Content.Train.Driving;
 using Haven.Content.Train.Goods;
+using Haven.Content.Train.Places;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Combat.Guns;
 using Haven.Game.Props;
@@ -282,14 +284,45 @@ internal sealed class TrainPlaythrough : TrainScript
         Grab(valuable);
         Alight();
         WalkTo(area with { X = 9 });
+        Expect(!Shows(PostPrices.Heading), "no prices outside the post");
         CarryTo(area + Vector3.Up * 0.4f);
         Expect(valuable.IsDeleted);
+        ExpectThePrices("15 prices on the mat");
+        var worth = ListedPrice(FrontierProps.GoldBars.Data.PropName);
         Idle(1);
         AimAt(post.Owner.FindInChildren<MoneyPack>()!._interactiveProp);
         Idle(0.3f);
         Shot("15 sold");
         Press(Key.F);
-        Expect(Money == 70 && Shows("70"));
+        Expect(Money == 20 + worth && Shows($"{Money}"), $"the {worth} listed for gold bars, paid");
+
+        Step("see the prices at the trader too, and not once out of the door");
+        WalkTo(post.Owner.TransformPoint(new(0, 0, -0.9f)));
+        LookAt(post.Owner.FindChild("Trader")!.Position + Vector3.Up * 1.5f);
+        ExpectThePrices("15 prices at the trader");
+        WalkTo(area with { X = 9 });
+        Expect(!Shows(PostPrices.Heading), "the prices gone out of the door");
+    }
+
+    /// <summary>The card of what the post buys: each thing and its price, whole in every language and clear of the HUD.</summary>
+    private void ExpectThePrices(string shot)
+    {
+        Idle(0.3f);
+        Expect(Shows(PostPrices.Heading) && Shows(PostPrices.Valuables) && Shows(PostPrices.Bodies));
+        var lines = PostPrices.ValuablesBought.Concat(PostPrices.BodiesBought).ToList();
+        Expect(lines.TrueForAll(line => Shows(line.Name)), "every valuable and every body listed");
+        ExpectNoClippedTextInEveryLanguage();
+        ExpectNoOverlappingText();
+        Shot(shot);
+    }
+
+    /// <summary>The figure beside a name on the post's card.</summary>
+    private static int ListedPrice(string name)
+    {
+        var line = Stage
+            .FindAll<Label>()
+            .Single(label => label.IsLive && label.Owner.Find<LocalizedLabel>()?.Term == name);
+        return int.Parse(line.Owner.Parent!.Children[^1].Get<Label>().Text, CultureInfo.InvariantCulture);
     }
 
     private void SeeTheNightOut()

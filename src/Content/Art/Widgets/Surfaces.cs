@@ -7,6 +7,9 @@ internal enum ScreenOrder
 {
     Touch = -10,
     Hud = 0,
+
+    /// <summary>Over every HUD and under every menu, for what tints the whole of play, as a flash does.</summary>
+    Tint = 5,
     Menu = 10,
 
     /// <summary>A screen that an on-top camera draws over every menu, and what takes its clicks.</summary>

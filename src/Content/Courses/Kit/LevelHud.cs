@@ -35,8 +35,15 @@ internal static class LevelHud
 
     public static Canvas AddTo(SceneObject location, LevelProgress progress)
     {
+        // On a canvas of its own, so that it tints every button of the HUD, whichever canvas holds it.
+        location
+            .ScreenCanvas("Death flash", ScreenOrder.Tint)
+            .Patch("Flash", Theme.Bad.WithAlpha(0), 0)
+            .Stretch()
+            .With(new BloodOverlay())
+            .Sprite = Flash.Value;
+
         var hud = location.ScreenCanvas(Game.Debugging.DebugMenu.GameplayCanvasName);
-        hud.Patch("Death flash", Theme.Bad.WithAlpha(0), 0).Stretch().With(new BloodOverlay()).Sprite = Flash.Value;
 
         var exit = hud.Button("Exit", Theme.Panel, key: Key.H).Pin(Alignment.TopLeft, x: 104);
         exit.With(new ExitMinigameButton { _button = exit });

@@ -108,6 +108,9 @@ internal static class FrontierProps
         },
     };
 
+    /// <summary>What a trading post pays for, besides the bodies of the dead.</summary>
+    public static readonly PropKind[] Valuables = [Vase, MantelClock, Nugget, SilverBars, GoldBars, Idol];
+
     public static readonly PropKind[] All =
     [
         Firewood,

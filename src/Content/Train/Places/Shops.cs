@@ -32,6 +32,12 @@ internal static class Shops
     /// <summary>Short of the left wall by more than a walker's breadth, which is the way behind it.</summary>
     private static readonly Vector3 PostCounter = new(0.5f, 0, -1.8f);
 
+    /// <summary>Inside the walls, from the door to the counter, as high as the player stands.</summary>
+    private static readonly Bounds PostRoom = Bounds.FromMinMax(
+        new(-PostSize.X / 2 + 0.3f, Floor, PostCounter.Z + 0.5f),
+        new(PostSize.X / 2 - 0.3f, Floor + 2.4f, PostSize.Z / 2)
+    );
+
     private static readonly (PropKind Kind, int Price)[][] Layouts =
     [
         [
@@ -151,6 +157,7 @@ internal static class Shops
                 _sellSound = TrainSounds.Sale,
             }
         );
+        PostPrices.AddTo(post, PostRoom.Center with { Y = Floor }, PostRoom.Size);
     }
 
     private static MeshBuilder Mat(MeshBuilder m, Vector3 center, Color color) =>
