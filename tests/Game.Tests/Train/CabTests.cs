@@ -1,6 +1,7 @@
 using Haven.Content.Combat.Enemies;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Train.Driving;
+using Haven.Game.App.Sounds;
 using Haven.Game.Combat;
 using Haven.Game.Combat.Aiming;
 using Haven.Game.Combat.Enemies;
@@ -109,7 +110,7 @@ public sealed class CabTests : JourneyFixture
         Game.StandUp();
         Game.Idle(10);
         Assert.Equal(0, steps);
-        Assert.DoesNotContain(Game.Log.Skip(logged), entry => entry.Message == "Null source!");
+        Assert.DoesNotContain(Game.Log.Skip(logged), entry => entry.Message == AudioManagerConfig.NoFreeChannel);
     }
 
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)
