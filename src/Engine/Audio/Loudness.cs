@@ -2,8 +2,8 @@ namespace Haven.Engine.Audio;
 
 /// <summary>
 /// How loud a sound is to the ear, in loudness units relative to full scale (LUFS): the signal is weighted as the ear
-/// hears it (the low end cut, the presence boosted) and its power averaged over blocks of 400 ms, four to a block's
-/// length. Stereo is weighed as heard: both channels at full weight, so a mono clip counts in both ears.
+/// hears it (the low end cut, the presence boosted) and its power averaged over blocks of 400 ms, one starting every
+/// 100 ms. Stereo is weighed as heard: both channels at full weight, so a mono clip counts in both ears.
 /// </summary>
 public static class Loudness
 {
@@ -13,7 +13,7 @@ public static class Loudness
     private const double BlockSeconds = 0.4;
     private const int StepsPerBlock = 4;
 
-    /// <summary>Blocks this far below the average of the louder blocks are pauses, and do not count.</summary>
+    /// <summary>Blocks this far below the average of all that sound are pauses, and do not count.</summary>
     private const double RelativeGate = -10;
 
     /// <summary>The whole sound's loudness, leaving out its pauses: for music and other loops.</summary>
