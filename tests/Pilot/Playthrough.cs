@@ -1,5 +1,6 @@
 using System.Reflection;
 using Haven.Desktop.Windowing;
+using Haven.Game.App.Sounds;
 
 namespace Haven.Pilot;
 
@@ -42,5 +43,12 @@ internal sealed record Playthrough(string Name, MethodInfo Method)
         }
 
         script.Quit();
+
+        // Sixteen channels are room enough for all that one playthrough makes heard at once.
+        var dropped = script.Log.Count(entry => entry.Message == AudioManagerConfig.NoFreeChannel);
+        if (dropped > 0)
+        {
+            throw script.Failure($"{dropped} sounds were dropped with every channel playing");
+        }
     }
 }

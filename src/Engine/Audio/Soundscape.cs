@@ -13,6 +13,27 @@ public sealed class Soundscape
 
     public IReadOnlyList<AudioSource> Playing => _playing;
 
+    /// <summary>
+    /// Renders a clip now, where there is a device to hear it, so that it sounds from its first frame: a clip is otherwise
+    /// rendered when it first plays, and is silent for as long as that takes.
+    /// </summary>
+    public void Ready(AudioClip clip)
+    {
+        if (Output is not null)
+        {
+            _ = clip.Samples;
+        }
+    }
+
+    /// <summary>Starts rendering a clip in the background, where there is a device, so that it is ready when called for.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (Output is not null)
+        {
+            clip.Prepare();
+        }
+    }
+
     internal void Add(AudioSource source) => _playing.Add(source);
 
     internal void Remove(AudioSource source) => _playing.Remove(source);

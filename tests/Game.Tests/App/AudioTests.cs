@@ -109,6 +109,52 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([("Zombie", 0.5f)], Heard);
     }
 
+    /// <summary>
+    /// A clip is otherwise made when it first plays, and is silent until it is made: the music would start late. Without
+    /// a device no clip is ever made.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_that_a_scene_starts_with_is_made_as_the_scene_is_built(bool hasDevice)
+    {
+        Soundscape.Current.Output = hasDevice ? new AudioOutput() : null;
+        var made = new List<string>();
+        void Made(string name)
+        {
+            lock (made)
+            {
+                made.Add(name);
+            }
+        }
+
+        _app.Add(new AudioManager());
+        var themes = _app.Build(root =>
+            {
+                root.Add(new MusicPlayer { _music = Theme("Hub", Made) });
+                root.Add(
+                    new GrimlineThemeMusicPlayer
+                    {
+                        _loungeTheme = Theme("Lounge", Made),
+                        _trainTheme = Theme("Train"),
+                        _chaseZombie = Theme("Zombie", Made),
+                        _chaseWerewolf = Theme("Werewolf"),
+                        _nightTheme = Theme("Night"),
+                    }
+                );
+            })
+            .Get<GrimlineThemeMusicPlayer>();
+        string[] madeByNow;
+        lock (made)
+        {
+            madeByNow = [.. made.Order()];
+        }
+
+        themes.PlayChaseZombie();
+        Assert.Equal(hasDevice ? ["Hub", "Lounge"] : [], madeByNow.Where(name => name != "Zombie"));
+        Assert.Equal(hasDevice, made.Contains("Zombie"));
+    }
+
     [Fact]
     public void The_settings_gate_playing_a_type_but_not_setting_it_up()
     {
@@ -164,6 +210,13 @@ public sealed class AudioTests : IDisposable
     private static AudioClip Clip(string name) => new(name, 100, 1, new short[100]);
 
     private static Sound Theme(string name) => new() { AudioClips = [Clip(name)], Loop = true };
+
+    /// <summary>A theme that says when it is made, which may be on another thread.</summary>
+    private static Sound Theme(string name, Action<string> made) => new() { AudioClips = [new(name, 100, 1, 100, () =>
+                {
+                    made(name);
+                    return new short[100];
+                })], Loop = true };
 
     private GrimlineThemeMusicPlayer AddThemes() =>
         _app.Add(

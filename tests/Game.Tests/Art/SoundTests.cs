@@ -1,5 +1,6 @@
 using Haven.Content.Art.Synthesis;
-using Haven.Engine.Tests;
+using Haven.Game.Tests.WholeGame;
+using Haven.Pilot;
 using Haven.Pilot.Gallery;
 
 namespace Haven.Game.Tests.Art;
@@ -44,10 +45,31 @@ public sealed class SoundTests
         Assert.InRange(tenths.Max() / samples.Max(s => Math.Abs((int)s)), 0, 0.04);
     }
 
+    /// <summary>The list that the checks of every sound go through, and the gallery, against all that the content reaches.</summary>
+    [Fact]
+    public void The_list_of_every_sound_holds_every_clip_that_a_sound_or_a_source_of_the_content_plays()
+    {
+        using var game = new Script();
+        game.Launch();
+        var survey = new ContentSurvey();
+        survey.AddStaticTables();
+        var listed = Exhibits.Sounds().Select(sound => sound.Value).ToHashSet();
+
+        var reached = survey
+            .Found.OfType<Sound>()
+            .SelectMany(sound => sound.AudioClips)
+            .Concat(survey.Found.OfType<AudioSource>().Select(source => source.Clip).OfType<AudioClip>())
+            .Distinct();
+
+        Assert.Empty(reached.Where(clip => !listed.Contains(clip)).Select(clip => clip.Name));
+    }
+
     [Fact]
     public void No_sound_is_silent_or_jumps_between_its_end_and_its_beginning()
     {
-        using var app = new TestApp();
+        // Some templates are built only in a game that has started, as the skins' list needs the skins.
+        using var game = new Script();
+        game.Launch();
         Assert.All(Exhibits.Sounds(), sound =>
         {
             var clip = sound.Value;

@@ -1,9 +1,11 @@
 using Haven.Content.Combat.Enemies;
 using Haven.Content.Combat.Weapons;
 using Haven.Content.Train.Driving;
+using Haven.Game.App.Sounds;
 using Haven.Game.Combat;
 using Haven.Game.Combat.Aiming;
 using Haven.Game.Combat.Enemies;
+using Haven.Game.Players.Animators;
 using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Train;
@@ -87,6 +89,28 @@ public sealed class CabTests : JourneyFixture
     {
         var dashboard = Game.Train.Owner.FindChild("Dashboard")!.Find<Canvas>()!;
         Assert.Equal(isRead, dashboard.ShowsWordsTo(Game.Aboard(new(x, y, z))));
+    }
+
+    /// <summary>
+    /// The figure runs on, unseen, while the driver sits: standing up, none of the steps it ran through sound, where
+    /// they once all sounded in one frame and filled every channel, and more than a hundred sounds were dropped.
+    /// </summary>
+    [Fact]
+    public void ADriverWhoStandsUpInAStoppedCabTakesNoStepsAndDropsNoSound()
+    {
+        var steps = 0;
+        FootstepFrameListener.OnLeftFoot += () => steps++;
+        FootstepFrameListener.OnRightFoot += () => steps++;
+        Game.Player.PlayerHealth.SetShield(true);
+        Game.Board();
+        Game.TakeTheSeat();
+        Game.DriveTo(600);
+        (steps, var logged) = (0, Game.Log.Count);
+
+        Game.StandUp();
+        Game.Idle(10);
+        Assert.Equal(0, steps);
+        Assert.DoesNotContain(Game.Log.Skip(logged), entry => entry.Message == AudioManagerConfig.NoFreeChannel);
     }
 
     private EnemyZombieBehaviour RaiseBesideTheSeatedDriver(Vector3 place)

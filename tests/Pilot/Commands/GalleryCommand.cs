@@ -35,11 +35,16 @@ internal static class GalleryCommand
         return command;
     }
 
+    /// <summary>Two clips of one folder may share a name, as the escapes' rumble and the avalanche's do: the second is "… 2".</summary>
     private static void SaveSounds(string folder)
     {
+        var names = new Dictionary<string, int>();
         foreach (var (group, _, clip) in Exhibits.Sounds())
         {
-            File.WriteAllBytes(Path.Combine(folder, $"{group} {clip.Name}.wav"), WavFile.Encode(clip));
+            var name = $"{group} {clip.Name}";
+            var count = names[name] = names.GetValueOrDefault(name) + 1;
+            var file = count > 1 ? $"{name} {count}.wav" : $"{name}.wav";
+            File.WriteAllBytes(Path.Combine(folder, file), WavFile.Encode(clip));
         }
     }
 }

@@ -16,13 +16,16 @@ internal static class Exhibits
 
     /// <summary>Every value of a type, whether it is held plainly, lazily, shared or in a list.</summary>
     public static IEnumerable<Exhibit<T>> Of<T>()
+        where T : class => Of<T>(MayHold<T>);
+
+    private static IEnumerable<Exhibit<T>> Of<T>(Func<Type, bool> mayHold)
         where T : class =>
         (
             from type in typeof(VaskHaven).Assembly.GetTypes()
             where !type.ContainsGenericParameters && !type.Name.StartsWith('<')
             orderby type.FullName
             from member in Members(type)
-            where MayHold<T>(member.Type)
+            where mayHold(member.Type)
             let values = Unwrap<T>(member.Read()).ToList()
             let name = member.Name == "All" ? type.Name : member.Name
             from entry in values.Index()
@@ -48,13 +51,23 @@ internal static class Exhibits
             .Where(pose => pose.Folder == "Art");
     }
 
-    /// <summary>Every clip, whether it is held by itself or by a sound.</summary>
+    /// <summary>
+    /// Every clip: held by itself, by a sound (also one that an object of the content holds, as each enemy voice holds
+    /// four), or by a source in a template.
+    /// </summary>
     public static IEnumerable<Exhibit<AudioClip>> Sounds() =>
         Of<AudioClip>()
             .Concat(
-                from sound in Of<Sound>()
+                from sound in Of<Sound>().Concat(HeldBy<Sound>(Of<object>(IsContentObject)))
                 from clip in sound.Value.AudioClips
                 select new Exhibit<AudioClip>(sound.Folder, sound.Name, clip)
+            )
+            .Concat(
+                from template in Of<Template>()
+                from source in template.Value.Prototype.FindAllInChildren<AudioSource>(includeInactive: true)
+                let clip = source.Clip
+                where clip is not null
+                select new Exhibit<AudioClip>(template.Folder, template.Name, clip)
             )
             .DistinctBy(exhibit => exhibit.Value);
 
@@ -70,6 +83,21 @@ internal static class Exhibits
         animator.Pose();
         return IconRenderer.Render(animator.Owner, view);
     }
+
+    /// <summary>What the fields of such objects hold, under the name of the object.</summary>
+    private static IEnumerable<Exhibit<T>> HeldBy<T>(IEnumerable<Exhibit<object>> holders)
+        where T : class =>
+        from holder in holders
+        from field in holder
+            .Value.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        where MayHold<T>(field.FieldType)
+        from value in Unwrap<T>(field.GetValue(holder.Value))
+        select new Exhibit<T>(holder.Folder, holder.Name, value);
+
+    /// <summary>An object of one of the content's own classes, such as an enemy's voice.</summary>
+    private static bool IsContentObject(Type type) =>
+        type.Assembly == typeof(VaskHaven).Assembly && type is { IsClass: true, IsAbstract: false };
 
     private static IEnumerable<(string Name, Type Type, Func<object?> Read)> Members(Type type) =>
         [

@@ -19,8 +19,8 @@ internal static class AppSounds
     public static readonly Shared<Sound> LoungeMusic = SoundAssets.Music(Themes.Lounge);
     public static readonly Shared<Sound> NightMusic = SoundAssets.Music(Themes.Night);
     public static readonly Shared<Sound> TrainMusic = SoundAssets.Music(Themes.Journey);
-    public static readonly Shared<Sound> ZombieChaseMusic = SoundAssets.Music(Themes.ZombieChase);
-    public static readonly Shared<Sound> WerewolfChaseMusic = SoundAssets.Music(Themes.WerewolfChase);
+    public static readonly Shared<Sound> ZombieChaseMusic = SoundAssets.Chase(Themes.ZombieChase);
+    public static readonly Shared<Sound> WerewolfChaseMusic = SoundAssets.Chase(Themes.WerewolfChase);
 
     public static readonly Shared<Sound>[] Named = [ButtonClick, Pickup, Coin, CheckpointReached];
 }

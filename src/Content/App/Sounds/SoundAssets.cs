@@ -9,7 +9,10 @@ namespace Haven.Content.App.Sounds;
 internal static class SoundAssets
 {
     /// <summary>Music stays well below the effects.</summary>
-    private const float MusicVolume = 0.2f;
+    public const float MusicVolume = 0.28f;
+
+    /// <summary>In decibels: a chase is heard to break in on whatever calm music it interrupts.</summary>
+    private const float ChaseLift = 1.5f;
 
     private static readonly Shared<AudioMixer> Mixer = new(() => new AudioMixer());
 
@@ -44,12 +47,19 @@ internal static class SoundAssets
         );
 
     public static Shared<Sound> Music(AudioClip loop, [CallerMemberName] string name = "") =>
+        Music(loop, MusicVolume, name);
+
+    /// <summary>Music for a chase, a little above the calm music.</summary>
+    public static Shared<Sound> Chase(AudioClip loop, [CallerMemberName] string name = "") =>
+        Music(loop, MusicVolume * MathF.Pow(10, ChaseLift / 20), name);
+
+    private static Shared<Sound> Music(AudioClip loop, float volume, string name) =>
         new(() =>
             new Sound
             {
                 Name = name,
                 AudioClips = [loop],
-                Volume = MusicVolume,
+                Volume = volume,
                 Loop = true,
                 mixerGroup = MusicGroup,
             }

@@ -24,7 +24,7 @@ internal static class SystemAudio
             new()
             {
                 Clip = Themes.Lounge,
-                Volume = 0.2f,
+                Volume = SoundAssets.MusicVolume,
                 Loop = true,
                 Output = SoundAssets.MusicGroup,
             }

@@ -1,13 +1,16 @@
 namespace Haven.Content.Art.Synthesis;
 
 /// <summary>
-/// Makes clips out of tones. A clip is rendered when it is first heard, always alike, and peaks at the same level as
-/// every other: how loud it plays is up to whoever plays it.
+/// Makes clips out of tones. A clip is rendered when it is first heard, always alike. An effect peaks at the same level
+/// as every other, and a piece of music is as loud as every other: how loud it plays is up to whoever plays it.
 /// </summary>
 internal static class Synth
 {
     private const int Rate = AudioOutput.SampleRate;
     private const float Peak = 0.85f;
+
+    /// <summary>In LUFS: what every piece of music is levelled to, which the busiest of them reaches within the peak.</summary>
+    private const double MusicLoudness = -18;
 
     /// <summary>A mono sound that lasts until its last tone ends.</summary>
     public static AudioClip Effect(string name, params Tone[] tones)
@@ -24,11 +27,13 @@ internal static class Synth
     }
 
     /// <summary>A seamless stereo loop: whatever rings on past the end is heard over the beginning.</summary>
+    /// <param name="loudness">In LUFS, in place of the common peak; a loop that would pass the peak stops at it.</param>
     public static AudioClip Loop(
         string name,
         float seconds,
         Func<RandomSource, IEnumerable<Tone>> tones,
-        float reverb = 0f
+        float reverb = 0f,
+        double? loudness = null
     )
     {
         var frames = (int)MathF.Round(seconds * Rate);
@@ -42,7 +47,7 @@ internal static class Synth
                 Reverb.AddToLoop(mix, reverb);
             }
 
-            return Quantize(mix, channels: 2);
+            return Quantize(mix, channels: 2, loudness);
         }
     }
 
@@ -55,7 +60,8 @@ internal static class Synth
             name,
             bars.Length * barSeconds,
             random => phrases.SelectMany(phrase => phrase.Play(bars, barSeconds, random)),
-            reverb: 0.45f
+            reverb: 0.45f,
+            MusicLoudness
         );
     }
 
@@ -83,7 +89,7 @@ internal static class Synth
         return mix;
     }
 
-    private static short[] Quantize(Vector2[] mix, int channels)
+    private static short[] Quantize(Vector2[] mix, int channels, double? loudness = null)
     {
         var loudest = new Vector2(float.Epsilon);
         foreach (var frame in mix)
@@ -91,7 +97,13 @@ internal static class Synth
             loudest = Vector2.Max(loudest, Vector2.Abs(frame));
         }
 
-        var scale = Peak * short.MaxValue / MathF.Max(loudest.X, loudest.Y);
+        var gain = Peak / MathF.Max(loudest.X, loudest.Y);
+        if (loudness is { } target)
+        {
+            gain = MathF.Min(gain, (float)Math.Pow(10, (target - Loudness.Integrated(mix, Rate)) / 20));
+        }
+
+        var scale = gain * short.MaxValue;
         var samples = new short[mix.Length * channels];
         for (var i = 0; i < mix.Length; i++)
         {

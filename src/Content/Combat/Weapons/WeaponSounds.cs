@@ -20,7 +20,7 @@ internal static class WeaponSounds
 
     public static readonly Shared<Sound> DrumGunShot = SoundAssets.Effect(
         Synth.Takes("Drum gun", 4, random => Report(random.Range(150f, 175f), 0.13f)),
-        0.5f,
+        0.95f,
         pitchOffset: 0.05f
     );
 

@@ -3,6 +3,9 @@ namespace Haven.Game.App.Sounds;
 internal static class AudioManagerConfig
 {
     public const int AudioChannelAmount = 16;
+
+    /// <summary>Logged for each sound dropped because every channel was playing.</summary>
+    public const string NoFreeChannel = "Null source!";
 }
 
 /// <summary>Plays a scene's effects and music on a fixed pool of channels.</summary>
@@ -56,7 +59,7 @@ internal sealed class AudioManager : ComponentSingleton<AudioManager>
 
         if (GetFreeAudioSource() is not { } channel)
         {
-            GameLog.Error("Null source!");
+            GameLog.Error(AudioManagerConfig.NoFreeChannel);
             return;
         }
 

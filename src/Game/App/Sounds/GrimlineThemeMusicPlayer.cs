@@ -48,12 +48,26 @@ internal sealed class GrimlineThemeMusicPlayer : Component
         AudioManager.UnMuteSound(_currentSound);
     }
 
-    protected override void OnCreate() => Slot.Set(this);
+    /// <summary>
+    /// The lounge theme starts with the scene, so it is made while the scene is built, behind the loading screen; the
+    /// others in the background, so that a chase breaks in on time.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        Slot.Set(this);
+        _loungeTheme.AudioClips.ForEach(Soundscape.Current.Ready);
+        foreach (var theme in new[] { _trainTheme, _chaseZombie, _chaseWerewolf, _nightTheme })
+        {
+            theme.AudioClips.ForEach(Soundscape.Current.Prepare);
+        }
+    }
 
     private void SwitchTo(Sound theme)
     {
         if (_IsMusicEnabled)
         {
+            // Made in the background since the scene was built, so this waits only on a switch that comes at once.
+            theme.AudioClips.ForEach(Soundscape.Current.Ready);
             AudioManager.SwitchFadeAudio(_currentSound, theme, CrossFadeSeconds);
             _currentSound = theme;
         }

@@ -45,7 +45,7 @@ internal static class Gorge
                 Scroll = new(0.025f, 0),
             }
         );
-        location.AddAmbience(Ambience.Birds, 0.25f);
+        location.AddAmbience(Ambience.Birds, 0.1f);
         player.AddDrift(Petals);
 
         MiniGameKit.Strew(
