@@ -7,7 +7,8 @@ namespace Haven.Content.Forest;
 /// <summary>What is heard, and what drifts by, wherever the player is in the forest.</summary>
 internal static class ForestAir
 {
-    private const float Volume = 0.35f;
+    /// <summary>The birds by day and the crickets by night, as loud at their loudest as the music that they go with.</summary>
+    private const float Volume = 0.11f;
 
     public static readonly ParticleStyle Leaves = new()
     {

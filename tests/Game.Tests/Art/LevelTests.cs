@@ -46,20 +46,27 @@ public sealed class LevelTests : IDisposable
         Assert.NotEmpty(switchers);
     }
 
-    /// <summary>The loops heard alike all over a location rise at most a decibel over its music, each at its loudest.</summary>
+    /// <summary>
+    /// The loops heard alike all over a location rise at most a decibel over the music that it starts with, each at its
+    /// loudest.
+    /// </summary>
     [Fact]
     public void No_location_s_air_rises_above_its_music()
     {
         var pairs =
             from location in _locations
-            from player in location.Tree.FindAllInChildren<MusicPlayer>(true)
+            from music in FirstMusicOf(location.Tree)
             from air in location.Tree.FindAllInChildren<AudioSource>(true)
             where air is { Loop: true, PlayOnEnable: true, SpatialBlend: 0, Clip: not null }
-            select (location.Id, Air: Loudness.Loudest(air.Clip!) + Loudness.Decibels(air.Volume), player._music);
+            select (location.Id, Air: Loudness.Loudest(air.Clip!) + Loudness.Decibels(air.Volume), Music: music);
         Assert.All(pairs, pair =>
-            Assert.True(pair.Air <= Played(pair._music, Loudness.Loudest) + 1, $"{pair.Id}'s air at {pair.Air}")
+            Assert.True(
+                pair.Air <= Played(pair.Music, Loudness.Loudest) + 1,
+                $"{pair.Id}'s air at {pair.Air}, its music at {Played(pair.Music, Loudness.Loudest)}"
+            )
         );
         Assert.Contains(pairs, pair => pair.Id == LocationId.GlassBridge);
+        Assert.Contains(pairs, pair => pair.Id == LocationId.Gloamwood);
     }
 
     [Fact]
@@ -87,6 +94,13 @@ public sealed class LevelTests : IDisposable
                         player._nightTheme,
                     }
                 ),
+        ];
+
+    /// <summary>The music heard as a location starts: the forest and the train start on the lounge theme.</summary>
+    private static IEnumerable<Sound> FirstMusicOf(SceneObject location) =>
+        [
+            .. location.FindAllInChildren<MusicPlayer>(true).Select(player => player._music),
+            .. location.FindAllInChildren<GrimlineThemeMusicPlayer>(true).Select(player => player._loungeTheme),
         ];
 
     /// <summary>In LUFS, with the sound's volume; for a sound of several takes, their average.</summary>
