@@ -45,11 +45,13 @@ internal sealed record HubHud(
         var canvas = root.ScreenCanvas(DebugMenu.GameplayCanvasName).With(new MainCanvasTag());
         var hud = canvas.Box("Hud");
         hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hud.Add(new CanvasGroup()) });
-        hud.Wallet(Alignment.Right).Pin(Alignment.TopRight);
-        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108);
+        // The signs and cards in the world slide out from under every panel of the HUD.
+        hud.Wallet(Alignment.Right).Pin(Alignment.TopRight).With(new ScreenKeepOut());
+        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
         var nextArea = AddNextArea(hud);
+        nextArea.Owner.Add(new ScreenKeepOut());
         AddNotifications(hud);
-        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20);
+        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20).With(new ScreenKeepOut());
         RewardsScreen.AddButton(tiles);
         var hoverboard = AddHoverboardButton(tiles);
         var pets = PetScreens.Add(root, hud);
@@ -156,7 +158,7 @@ internal sealed record HubHud(
 
     private static void AddTeleporter(UiRect hud, Canvas overlay)
     {
-        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64);
+        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64).With(new ScreenKeepOut());
         hud.Add(
             new TeleporterDisplay
             {
