@@ -2,17 +2,28 @@ namespace Haven.Engine.Graphics;
 
 public sealed partial class Billboard
 {
-    /// <summary>Times the keep-out areas are gone through, as leaving one can lead into another.</summary>
-    private const int Passes = 3;
-
     /// <summary>Share of the view's height that what the object shows may always slide, however small it is.</summary>
     private const float LeastSlide = 0.25f;
 
+    /// <summary>
+    /// How much a slide to the side counts for against one up or down: things in the world stand side by side, so a
+    /// sign slid sideways comes sooner over its neighbour's.
+    /// </summary>
+    private const float SidewaysCost = 1.25f;
+
     private readonly List<UiRect> _shown = [];
+    private readonly List<Rect> _inTheWay = [];
+    private readonly List<float> _lefts = [];
+    private readonly List<float> _bottoms = [];
 
     private void KeepOnScreen(Camera camera)
     {
-        if (ShownArea(camera, out var depth) is not { } rest || depth <= camera.Near)
+        if (
+            Owner.Find<CanvasGroup>() is { Alpha: <= 0 }
+            || ShownArea(camera, out var depth) is not { } rest
+            || depth <= camera.Near
+            || !rest.Overlaps(new Rect(Vector2.Zero, camera.PixelSize))
+        )
         {
             return;
         }
@@ -20,39 +31,98 @@ public sealed partial class Billboard
         var pixels = camera.PixelSize;
         var (margin, gap) = (EdgeMargin * pixels.Y, KeepOutGap * pixels.Y);
         var room = Rect.FromMinMax(new Vector2(margin), pixels - new Vector2(margin));
-        var shift = IntoRoom(rest, room);
-        var keepOuts = RenderScene.Current.KeepOuts;
-        for (var pass = 0; pass < Passes; pass++)
+        var most = Vector2.Max(rest.Size, new Vector2(LeastSlide * pixels.Y));
+        var scene = RenderScene.Current;
+        if (scene.Placed.Frame != Time.Frame)
         {
-            var moved = false;
-            for (var i = 0; i < keepOuts.Count; i++)
-            {
-                if (keepOuts[i].Area is not { } area)
-                {
-                    continue;
-                }
+            scene.Placed.Areas.Clear();
+            scene.Placed = (Time.Frame, scene.Placed.Areas);
+        }
 
-                var kept = Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap));
-                var here = rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y };
-                if (here.Overlaps(kept))
-                {
-                    shift += WayOut(here, kept, room);
-                    moved = true;
-                }
-            }
-
-            if (!moved)
+        // Those put before it this frame count as kept out too, so that one slid aside does not cover its neighbour.
+        var reach = Rect.FromMinMax(rest.Min - most - new Vector2(gap), rest.Max + most + new Vector2(gap));
+        _inTheWay.Clear();
+        var keepOuts = scene.KeepOuts;
+        for (var i = 0; i < keepOuts.Count; i++)
+        {
+            if (keepOuts[i].Area is { } area && area.Overlaps(reach))
             {
-                break;
+                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
             }
         }
 
+        foreach (var area in scene.Placed.Areas)
+        {
+            if (area.Overlaps(reach))
+            {
+                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
+            }
+        }
+
+        var shift = Place(rest, room, most);
+        scene.Placed.Areas.Add(rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y });
+
         // Sliding along the camera's right and up leaves the depth, and so the size on screen, as it was.
-        var most = Vector2.Max(rest.Size, new Vector2(LeastSlide * pixels.Y));
-        shift = Vector2.Clamp(shift, -most, most);
         var metresPerPixel = 2 * camera.HalfSizeAt(depth).Y / pixels.Y;
         var eye = camera.Owner;
         Owner.Position += (eye.Right * shift.X + eye.Up * shift.Y) * metresPerPixel;
+    }
+
+    /// <summary>
+    /// The cheapest shift, of no more than <paramref name="most"/>, that puts the area inside the room and clear of
+    /// everything in the way. It is looked for among the places beside each thing in the way; where there is none, the
+    /// area is only brought inside the room as far as it may slide.
+    /// </summary>
+    private Vector2 Place(Rect rest, Rect room, Vector2 most)
+    {
+        var into = Vector2.Clamp(IntoRoom(rest, room), -most, most);
+        _lefts.Clear();
+        _bottoms.Clear();
+        _lefts.Add(rest.X + into.X);
+        _bottoms.Add(rest.Y + into.Y);
+        foreach (var area in _inTheWay)
+        {
+            _lefts.Add(area.Min.X - rest.Width);
+            _lefts.Add(area.Max.X);
+            _bottoms.Add(area.Min.Y - rest.Height);
+            _bottoms.Add(area.Max.Y);
+        }
+
+        var (best, bestCost) = (into, float.MaxValue);
+        foreach (var left in _lefts)
+        {
+            foreach (var bottom in _bottoms)
+            {
+                var shift = new Vector2(left, bottom) - rest.Min;
+                var cost = MathF.Abs(shift.X) * SidewaysCost + MathF.Abs(shift.Y);
+                var moved = rest with { X = left, Y = bottom };
+                if (
+                    cost < bestCost
+                    && MathF.Abs(shift.X) <= most.X
+                    && MathF.Abs(shift.Y) <= most.Y
+                    && IntoRoom(moved, room) == Vector2.Zero
+                    && !IsInTheWay(moved)
+                )
+                {
+                    (best, bestCost) = (shift, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private bool IsInTheWay(Rect area)
+    {
+        foreach (var other in _inTheWay)
+        {
+            if (other.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The shift that brings an area inside the room; one larger than the room is brought to its middle.</summary>
@@ -70,34 +140,9 @@ public sealed partial class Billboard
         );
     }
 
-    /// <summary>The shortest of the four straight ways out of a keep-out area, preferring those that stay in the room.</summary>
-    private static Vector2 WayOut(Rect area, Rect kept, Rect room)
-    {
-        Span<Vector2> ways =
-        [
-            new(0, kept.Min.Y - area.Max.Y),
-            new(0, kept.Max.Y - area.Min.Y),
-            new(kept.Min.X - area.Max.X, 0),
-            new(kept.Max.X - area.Min.X, 0),
-        ];
-        var (best, bestLength, bestInside) = (Vector2.Zero, float.MaxValue, false);
-        foreach (var way in ways)
-        {
-            var moved = area with { X = area.X + way.X, Y = area.Y + way.Y };
-            var inside = IntoRoom(moved, room) == Vector2.Zero;
-            var length = way.Length();
-            if ((inside && !bestInside) || (inside == bestInside && length < bestLength))
-            {
-                (best, bestLength, bestInside) = (way, length, inside);
-            }
-        }
-
-        return best;
-    }
-
     /// <summary>
     /// The smallest upright rectangle of the screen that holds the object's outermost shown rectangles with a size, and
-    /// the depth of the first of them; none when nothing is shown.
+    /// the depth of the first of them; none when nothing is shown, or it lies beyond its canvas's drawing distance.
     /// </summary>
     private Rect? ShownArea(Camera camera, out float depth)
     {
@@ -107,7 +152,10 @@ public sealed partial class Billboard
         Rect? union = null;
         foreach (var rect in _shown)
         {
-            if (rect.ScreenArea() is not { Width: > 0, Height: > 0 } area)
+            var far =
+                rect.Canvas is { } canvas
+                && Vector3.Distance(rect.Owner.Position, camera.Owner.Position) >= canvas.DrawDistance;
+            if (far || rect.ScreenArea() is not { Width: > 0, Height: > 0 } area)
             {
                 continue;
             }
@@ -132,7 +180,8 @@ public sealed partial class Billboard
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.IsActive || child.Find<UiRect>() is not { } rect)
+            // What has faded out, or is fading in from nothing, is not in the way of anything.
+            if (!child.IsActive || child.Find<UiRect>() is not { } rect || child.Find<CanvasGroup>() is { Alpha: <= 0 })
             {
                 continue;
             }

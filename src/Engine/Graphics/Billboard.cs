@@ -48,7 +48,8 @@ public sealed partial class Billboard : Component
     /// screen's edges, by <see cref="EdgeMargin"/>, and off every <see cref="ScreenKeepOut"/>, by
     /// <see cref="KeepOutGap"/>: each area is left by the shortest way that stays inside the edges. What it shows is
     /// its outermost shown rectangles that have a size. It slides by no more than their own size, or a quarter of the
-    /// view's height, so that once its position has left the view it follows.
+    /// view's height, so that once its position has left the view it follows, and not at all while it would show
+    /// nothing where it is.
     /// </summary>
     public bool KeepsClear { get; set; }
 

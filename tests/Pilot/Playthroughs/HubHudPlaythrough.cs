@@ -5,6 +5,7 @@ using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Riding;
 using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
+using Haven.Game.Shell.Controls;
 using Haven.Game.Shell.Currency;
 
 namespace Haven.Pilot.Playthroughs;
@@ -41,6 +42,7 @@ internal sealed class HubHudPlaythrough : HubScript
         Idle(1.5f);
         Check("egg 1's price tag", TagOf(0));
         Check("egg 5's number tag", NumberOf(4));
+
         Shot("tags from the way in");
 
         JumpTo(new(20, 0, -48), yaw: 15);
@@ -196,6 +198,8 @@ internal sealed class HubHudPlaythrough : HubScript
             ("To the eggs", teleports._teleportToEggsButton.Owner),
             ("To the newest area", teleports._teleportToLatestLocationButton.Owner),
             ("Menu", Element("Menu")),
+            ("the stick", Find<Joystick>().Owner),
+            ("the jump button", Find<CharacterJumpButton>().Owner),
             .. tiles.Children.Select(
                 (tile, i) => (i == tiles.Children.Count - 1 ? "the hoverboard tile" : "the gifts tile", tile)
             ),

@@ -175,7 +175,8 @@ internal static class EggStands
         var pivot = stand.Child("Tag pivot");
         pivot.Add(new Billboard { Upright = true }.ClearOfHud());
         var canvas = pivot.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
-        canvas.ReceivesPointer = false;
+        // A tag slid down out from under the HUD would otherwise sink into its pedestal.
+        (canvas.ReceivesPointer, canvas.ShowsThroughWalls) = (false, true);
         var plate = canvas.Patch("Plate", Theme.Window, Image.Round).Row(14, new Insets(8, 0, 24, 0)).Hug().Tall(72);
         level = plate.Patch("Level", Theme.Accent, Image.Round).Sized(56, 56).Text(size: 38, color: Theme.Ink);
         var cost = plate.Across("Cost");
