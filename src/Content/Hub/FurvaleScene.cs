@@ -18,6 +18,7 @@ using Haven.Game.Hub.Areas;
 using Haven.Game.Hub.Composition;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Players;
+using Haven.Game.Shell.Controls;
 
 namespace Haven.Content.Hub;
 
@@ -45,6 +46,9 @@ internal static class FurvaleScene
         AddSky(root);
 
         var player = AddPlayer(root);
+        // The hub's cursor is free, so its stick and jump button show, and the signs in the world keep clear of them.
+        root.FindInChildren<Joystick>(includeInactive: true)!.Owner.Add(new ScreenKeepOut());
+        root.FindInChildren<CharacterJumpButton>(includeInactive: true)!.Owner.Add(new ScreenKeepOut());
         var stands = Plaza.AddTo(root.Child("Plaza"), player);
         HubAreas.AddTo(root.Child("Areas"));
         DropEmitters.Add(root);

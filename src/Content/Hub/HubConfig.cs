@@ -15,7 +15,7 @@ internal static class HubConfig
     public static readonly Shared<Material> EggHit = new(() => new Material("Egg hit") { Emission = Color.White });
 
     // Each coin is worth a million of the one before.
-    private static readonly Color[] CoinMetals =
+    public static readonly Color[] CoinMetals =
     [
         Theme.Accent,
         Color.Hex(0x6fe3a1),

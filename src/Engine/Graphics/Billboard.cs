@@ -1,7 +1,7 @@
 namespace Haven.Engine.Graphics;
 
 /// <summary>Keeps its object facing the way the main camera faces.</summary>
-public sealed class Billboard : Component
+public sealed partial class Billboard : Component
 {
     private Vector3? _restPosition;
     private Vector3? _restScale;
@@ -43,6 +43,22 @@ public sealed class Billboard : Component
     /// <summary>Metres of depth that the object keeps, for <see cref="LargestFrom"/>.</summary>
     public float Nearest { get; set; }
 
+    /// <summary>
+    /// When set, the object is slid across the view, as the camera sees it, so that what it shows stays inside the
+    /// screen's edges, by <see cref="EdgeMargin"/>, and off every <see cref="ScreenKeepOut"/>, by
+    /// <see cref="KeepOutGap"/>: each area is left by the shortest way that stays inside the edges. What it shows is
+    /// its outermost shown rectangles that have a size. It slides by no more than their own size, or a quarter of the
+    /// view's height, so that once its position has left the view it follows, and not at all while it would show
+    /// nothing where it is.
+    /// </summary>
+    public bool KeepsClear { get; set; }
+
+    /// <summary>Share of the view's height kept free along the screen's edges, for <see cref="KeepsClear"/>.</summary>
+    public float EdgeMargin { get; set; }
+
+    /// <summary>Share of the view's height kept free around each keep-out area, for <see cref="KeepsClear"/>.</summary>
+    public float KeepOutGap { get; set; }
+
     protected override void LateUpdate()
     {
         if (Camera.Main is not { Owner: var eye } camera)
@@ -59,7 +75,7 @@ public sealed class Billboard : Component
             Owner.LocalScale = new Vector3(metresPerUnit);
         }
 
-        if (Ceiling is null && LargestFrom is null && SideReach is null)
+        if (Ceiling is null && LargestFrom is null && SideReach is null && !KeepsClear)
         {
             return;
         }
@@ -76,6 +92,11 @@ public sealed class Billboard : Component
         {
             KeepInside(side * metresPerUnit * shrink, camera);
             KeepClear(side * metresPerUnit * shrink, TopReach * metresPerUnit * shrink, camera);
+        }
+
+        if (KeepsClear)
+        {
+            KeepOnScreen(camera);
         }
     }
 

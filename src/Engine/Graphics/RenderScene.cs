@@ -30,6 +30,9 @@ public sealed class RenderScene
     internal List<Light> RunningLights { get; } = [];
     internal List<Outline> RunningOutlines { get; } = [];
     internal List<ScreenKeepOut> RunningKeepOuts { get; } = [];
+
+    /// <summary>Where the billboards that keep clear have been put on the screen so far in the frame of that number.</summary>
+    internal (int Frame, List<Rect> Areas) Placed { get; set; } = (-1, []);
     internal List<Atmosphere> RunningAtmospheres { get; } = [];
     internal List<PostProcessVolume> RunningVolumes { get; } = [];
     internal Atmosphere DefaultAtmosphere => field ??= new Atmosphere();

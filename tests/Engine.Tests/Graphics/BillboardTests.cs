@@ -180,4 +180,65 @@ public sealed class BillboardTests : IDisposable
 
         Assert.Equal(0.01f * scale, billboard.Owner.LocalScale.X, 0.0001f);
     }
+
+    /// <summary>
+    /// The camera is at the origin, 1280x720 with a 300x200 panel in its top left corner; signs of 1 by 0.5 m stand 4 m
+    /// ahead, with their middles at these pixels, and keep a margin of 24 pixels and a gap of 8.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 560, 200, 473)] // Under the panel: down beneath it, the shortest way out.
+    [InlineData(-20, 300, 102, 300)] // Cut at the left edge: brought in to the margin.
+    [InlineData(1200, 690, 1178, 657)] // In the top right corner.
+    [InlineData(-400, 300, -400, 300)] // Wholly off the screen: left there.
+    public void A_sign_that_keeps_clear_is_slid_whole_onto_the_screen_and_out_from_under_a_panel(
+        float x,
+        float y,
+        float slidToX,
+        float slidToY
+    )
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var screen = _app.Add(new Canvas());
+        screen.Rect.UiChild("Panel").At(Alignment.TopLeft, 0, 0, 300, 200).Add(new ScreenKeepOut());
+        var face = Sign(camera, x, y);
+
+        _app.Step();
+
+        var placed = face.ScreenArea()!.Value;
+        Assert.Equal(new Vector2(slidToX, slidToY), Vector2.Round(placed.Center));
+    }
+
+    [Fact]
+    public void A_sign_that_keeps_clear_is_kept_off_one_placed_before_it()
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var first = Sign(camera, 640, 360);
+        var second = Sign(camera, 700, 370);
+
+        _app.Step();
+
+        Assert.Equal(new Vector2(640, 360), Vector2.Round(first.ScreenArea()!.Value.Center));
+        Assert.False(first.ScreenArea()!.Value.Overlaps(second.ScreenArea()!.Value));
+    }
+
+    /// <summary>A world canvas of 100 units to the metre, with its face of 1 by 0.5 m in its middle.</summary>
+    private UiRect Sign(Camera camera, float x, float y)
+    {
+        var half = camera.HalfSizeAt(4);
+        var place = new Vector3((x / 1280 * 2 - 1) * half.X, (y / 720 * 2 - 1) * half.Y, 4);
+        var billboard = new Billboard
+        {
+            KeepsClear = true,
+            EdgeMargin = 24f / 720,
+            KeepOutGap = 8f / 720,
+        };
+        var sign = _app.Build(root =>
+        {
+            root.At(place.X, place.Y, place.Z).Scaled(0.01f).Add(billboard);
+            root.Add(new Canvas { Mode = CanvasMode.World });
+        });
+        return sign.UiRect.UiChild("Face").At(Alignment.Center, 0, 0, 100, 50);
+    }
 }

@@ -1,5 +1,6 @@
 using Haven.Content.Hub.Hud;
 using Haven.Content.Hub.Pets;
+using Haven.Content.Hub.World;
 using Haven.Content.Shell;
 using Haven.Game.Hub;
 using Haven.Game.Hub.Eggs;
@@ -89,8 +90,10 @@ internal static class EggStands
         var pivot = stand.Child("Cards pivot");
         pivot.Add(new Billboard { Upright = true });
         var canvas = pivot.WorldCanvas("Cards", new(0, CardFoot, -CardAhead), 0, 0, UnitsPerMeter);
+        // Over the pets that follow the player and the guide's arrow above the player, which would hide its button.
+        canvas.ShowsThroughWalls = true;
         var cards = canvas
-            .With(new Billboard { Ceiling = CardCeiling, TopReach = DetailsTop(entries) })
+            .With(new Billboard { Ceiling = CardCeiling, TopReach = DetailsTop(entries) }.ClearOfHud())
             .FadingWithHud()
             .Box("Cards");
         // Gone 3 m from the camera, where it would cover most of the view, and whole from 4.5 m: a player beside the
@@ -170,9 +173,10 @@ internal static class EggStands
     private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)
     {
         var pivot = stand.Child("Tag pivot");
-        pivot.Add(new Billboard { Upright = true });
+        pivot.Add(new Billboard { Upright = true }.ClearOfHud());
         var canvas = pivot.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
-        canvas.ReceivesPointer = false;
+        // A tag slid down out from under the HUD would otherwise sink into its pedestal.
+        (canvas.ReceivesPointer, canvas.ShowsThroughWalls) = (false, true);
         var plate = canvas.Patch("Plate", Theme.Window, Image.Round).Row(14, new Insets(8, 0, 24, 0)).Hug().Tall(72);
         level = plate.Patch("Level", Theme.Accent, Image.Round).Sized(56, 56).Text(size: 38, color: Theme.Ink);
         var cost = plate.Across("Cost");

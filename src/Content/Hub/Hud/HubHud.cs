@@ -40,16 +40,36 @@ internal sealed record HubHud(
     /// </summary>
     private const float NextAreaShift = 80;
 
+    /// <summary>The width of the word on what a green coin is worth, under the wallet.</summary>
+    private const float MillionHintWidth = 380;
+
+    private static readonly TermTable Terms = new()
+    {
+        { MillionHintSum, "1 = 1.000.000", "1 = 1 000 000" },
+        {
+            MillionHintText,
+            "Pasado el millón, tus monedas se cuentan en verdes. Los precios, igual.",
+            "После миллиона монеты считаются зелёными. Цены — так же."
+        },
+    };
+
+    private const string MillionHintSum = "1 = 1,000,000";
+    private const string MillionHintText = "Past a million, your coins are counted in green ones. So are prices.";
+
     public static HubHud AddTo(SceneObject root)
     {
         var canvas = root.ScreenCanvas(DebugMenu.GameplayCanvasName).With(new MainCanvasTag());
         var hud = canvas.Box("Hud");
-        hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hud.Add(new CanvasGroup()) });
-        hud.Wallet(Alignment.Right).Pin(Alignment.TopRight);
-        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108);
+        var hudGroup = hud.Add(new CanvasGroup());
+        hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hudGroup });
+        // The signs and cards in the world slide out from under every panel of the HUD.
+        hud.Wallet(Alignment.Right).Pin(Alignment.TopRight).With(new ScreenKeepOut());
+        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
         var nextArea = AddNextArea(hud);
+        nextArea.Owner.Add(new ScreenKeepOut());
         AddNotifications(hud);
-        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20);
+        AddMillionHint(hud, hudGroup);
+        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20).With(new ScreenKeepOut());
         RewardsScreen.AddButton(tiles);
         var hoverboard = AddHoverboardButton(tiles);
         var pets = PetScreens.Add(root, hud);
@@ -115,6 +135,24 @@ internal sealed record HubHud(
         );
     }
 
+    /// <summary>Under the wallet: a green coin, and the gold ones it stands for.</summary>
+    private static void AddMillionHint(UiRect hud, CanvasGroup hudGroup)
+    {
+        var hint = hud.Patch("Million coin", Theme.Panel)
+            .Column(6, Insets.Symmetric(16, 10))
+            .Hug()
+            .Wide(MillionHintWidth)
+            .Pin(Alignment.TopRight, 0, -TopRowHeight)
+            .With(new ScreenKeepOut());
+        hint.Outline(HubConfig.CoinMetals[1]);
+        var sum = hint.Across("Sum", 8);
+        sum.Picture(HubConfig.Coins[1].Sprite, 30);
+        sum.Text(MillionHintSum, Theme.Heading);
+        sum.Picture(HubConfig.Coins[0].Sprite, 30);
+        hint.Paragraph(MillionHintText, Theme.Small);
+        hud.Add(new MillionCoinHint { _canvasGroup = hint.Owner.Add(new CanvasGroup()), _hudGroup = hudGroup });
+    }
+
     private static SelectableButton AddHoverboardButton(UiRect tiles)
     {
         var tile = tiles.Panel("Hoverboard").Sized(TileSize, TileSize);
@@ -156,7 +194,7 @@ internal sealed record HubHud(
 
     private static void AddTeleporter(UiRect hud, Canvas overlay)
     {
-        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64);
+        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64).With(new ScreenKeepOut());
         hud.Add(
             new TeleporterDisplay
             {

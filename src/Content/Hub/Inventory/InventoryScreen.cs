@@ -20,6 +20,7 @@ internal static class InventoryScreen
     public static OpenInventoryButton AddButton(Component hud)
     {
         var button = hud.Button("Inventory", Theme.Cool, Icons.Paw, Key.E).Pin(Alignment.Left);
+        button.Owner.Add(new ScreenKeepOut());
         return button.Owner.Add(
             new OpenInventoryButton
             {

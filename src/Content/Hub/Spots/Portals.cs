@@ -104,9 +104,12 @@ internal static class Portals
             }
         );
 
-        var signs = portal.Sign("Signs", new(0, 2.6f, -0.1f));
+        var signs = portal.Sign("Signs", new(0, 2.6f, -0.1f)).With(new Billboard { Upright = true }.ClearOfHud());
         signs.Plaque("Name").At(Alignment.Bottom, 0, 185).Text(game.Title, Theme.Title);
-        var offer = portal.Sign("Prizes", new(0, 2.9f, -1), unitsPerMeter: 140).Plaque("Card");
+        var offer = portal
+            .Sign("Prizes", new(0, 2.9f, -1), unitsPerMeter: 140)
+            .With(new Billboard { Upright = true }.ClearOfHud())
+            .Plaque("Card");
         offer.Text("Win five prizes", 44, Theme.Accent);
         var items = ItemCatalog.List.Value.List.Where((_, i) => i % Doors.Length == number).Take(ItemsOnOffer);
         return portal.Add(

@@ -33,11 +33,25 @@ internal static class HubRecipes
         return canvas;
     }
 
-    /// <summary>A sign that turns to the camera.</summary>
+    /// <summary>A sign that turns to the camera, and keeps whole on the screen and clear of the HUD.</summary>
     public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place)
     {
-        var sign = parent.Sign(name, place).With(new Billboard());
+        var sign = parent.Sign(name, place).With(new Billboard().ClearOfHud());
         return sign.With(new FadeNearCamera { _group = sign.Owner.Add(new CanvasGroup()), _depths = (4, 7) });
+    }
+
+    /// <summary>
+    /// Has what a billboard shows slide, as the camera sees it, to stay inside the screen's margins and a gap away from
+    /// the HUD's panels, which keep the screen's areas clear.
+    /// </summary>
+    public static Billboard ClearOfHud(this Billboard billboard)
+    {
+        billboard.KeepsClear = true;
+        (billboard.EdgeMargin, billboard.KeepOutGap) = (
+            Theme.Margin / Theme.ScreenSize.Y,
+            Theme.Gap / Theme.ScreenSize.Y
+        );
+        return billboard;
     }
 
     /// <summary>A dark card that stands on its sign's point and grows with what is written on it.</summary>

@@ -82,7 +82,8 @@ internal static class MainMenuScreen
         var dock = root.ScreenCanvas("Menu buttons")
             .FadingWithHud()
             .Across("Buttons")
-            .Pin(Alignment.TopLeft, PauseButtonWidth);
+            .Pin(Alignment.TopLeft, PauseButtonWidth)
+            .With(new ScreenKeepOut());
         dock.Button("Menu", Theme.Panel, Icons.Home, Key.M).OnClick(home.Tab.RaiseClick);
         var shopButton = dock.Button("Shop", Theme.Panel, Icons.Cart, Key.B).OnClick(shop.Tab.RaiseClick);
         shopButton.With(new ShopGameplayButton { _alertIcon = shopButton.Badge("!").Owner });

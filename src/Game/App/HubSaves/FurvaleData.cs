@@ -21,6 +21,9 @@ internal sealed class FurvaleData
     public const string PREFS_HOVERBOARD_FOUND = "HoverboardFound";
     public const string PREFS_LAST_FREE_TIMED_REWARDS_UPDATE_TIME = "LastDailyRewardsUpdateTime";
 
+    /// <summary>Beside the snapshot, whose stored form stays as it is.</summary>
+    public const string PREFS_MILLION_COIN_HINT_SHOWN = "MillionCoinHintShown";
+
     /// <summary>Far more than the hub sells. Each slot is a scene object, so a damaged count must not be believed.</summary>
     private const int MostPetSlots = 100;
 
@@ -50,6 +53,7 @@ internal sealed class FurvaleData
     private readonly PrefsBoolEntry _combinerFound = new(PREFS_ITEMS_COMBINER_MACHINE_FOUND, false);
     private readonly PrefsBoolEntry _potionsShopFound = new(PREFS_RANDOM_POTIONS_SHOP_MACHINE_FOUND, false);
     private readonly PrefsBoolEntry _hoverboardFound = new(PREFS_HOVERBOARD_FOUND, false);
+    private readonly PrefsBoolEntry _millionCoinHintShown = new(PREFS_MILLION_COIN_HINT_SHOWN, false);
     private readonly PrefsDateTimeEntry _lastRewardsGenerationTime = new(
         PREFS_LAST_FREE_TIMED_REWARDS_UPDATE_TIME,
         WallClock.Now
@@ -103,6 +107,13 @@ internal sealed class FurvaleData
         set => _hoverboardFound.Set(value);
     }
 
+    /// <summary>Whether the hub has said what a coin of the second order is worth.</summary>
+    public bool IsMillionCoinHintShown
+    {
+        get => _millionCoinHintShown.Get();
+        set => _millionCoinHintShown.Set(value);
+    }
+
     public DateTime LastDailyRewardsUpdateTime
     {
         get => _lastRewardsGenerationTime.Get();
@@ -119,6 +130,7 @@ internal sealed class FurvaleData
         _buffShopFound.Load();
         _potionsShopFound.Load();
         _hoverboardFound.Load();
+        _millionCoinHintShown.Load();
         _combinerFound.Load();
         _tutorialStep.Load();
         _lastRewardsGenerationTime.Load();

@@ -1,0 +1,199 @@
+namespace Haven.Engine.Graphics;
+
+public sealed partial class Billboard
+{
+    /// <summary>Share of the view's height that what the object shows may always slide, however small it is.</summary>
+    private const float LeastSlide = 0.25f;
+
+    /// <summary>
+    /// How much a slide to the side counts for against one up or down: things in the world stand side by side, so a
+    /// sign slid sideways comes sooner over its neighbour's.
+    /// </summary>
+    private const float SidewaysCost = 1.25f;
+
+    private readonly List<UiRect> _shown = [];
+    private readonly List<Rect> _inTheWay = [];
+    private readonly List<float> _lefts = [];
+    private readonly List<float> _bottoms = [];
+
+    private void KeepOnScreen(Camera camera)
+    {
+        if (
+            Owner.Find<CanvasGroup>() is { Alpha: <= 0 }
+            || ShownArea(camera, out var depth) is not { } rest
+            || depth <= camera.Near
+            || !rest.Overlaps(new Rect(Vector2.Zero, camera.PixelSize))
+        )
+        {
+            return;
+        }
+
+        var pixels = camera.PixelSize;
+        var (margin, gap) = (EdgeMargin * pixels.Y, KeepOutGap * pixels.Y);
+        var room = Rect.FromMinMax(new Vector2(margin), pixels - new Vector2(margin));
+        var most = Vector2.Max(rest.Size, new Vector2(LeastSlide * pixels.Y));
+        var scene = RenderScene.Current;
+        if (scene.Placed.Frame != Time.Frame)
+        {
+            scene.Placed.Areas.Clear();
+            scene.Placed = (Time.Frame, scene.Placed.Areas);
+        }
+
+        // Those put before it this frame count as kept out too, so that one slid aside does not cover its neighbour.
+        var reach = Rect.FromMinMax(rest.Min - most - new Vector2(gap), rest.Max + most + new Vector2(gap));
+        _inTheWay.Clear();
+        var keepOuts = scene.KeepOuts;
+        for (var i = 0; i < keepOuts.Count; i++)
+        {
+            if (keepOuts[i].Area is { } area && area.Overlaps(reach))
+            {
+                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
+            }
+        }
+
+        foreach (var area in scene.Placed.Areas)
+        {
+            if (area.Overlaps(reach))
+            {
+                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
+            }
+        }
+
+        var shift = Place(rest, room, most);
+        scene.Placed.Areas.Add(rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y });
+
+        // Sliding along the camera's right and up leaves the depth, and so the size on screen, as it was.
+        var metresPerPixel = 2 * camera.HalfSizeAt(depth).Y / pixels.Y;
+        var eye = camera.Owner;
+        Owner.Position += (eye.Right * shift.X + eye.Up * shift.Y) * metresPerPixel;
+    }
+
+    /// <summary>
+    /// The cheapest shift, of no more than <paramref name="most"/>, that puts the area inside the room and clear of
+    /// everything in the way. It is looked for among the places beside each thing in the way; where there is none, the
+    /// area is only brought inside the room as far as it may slide.
+    /// </summary>
+    private Vector2 Place(Rect rest, Rect room, Vector2 most)
+    {
+        var into = Vector2.Clamp(IntoRoom(rest, room), -most, most);
+        _lefts.Clear();
+        _bottoms.Clear();
+        _lefts.Add(rest.X + into.X);
+        _bottoms.Add(rest.Y + into.Y);
+        foreach (var area in _inTheWay)
+        {
+            _lefts.Add(area.Min.X - rest.Width);
+            _lefts.Add(area.Max.X);
+            _bottoms.Add(area.Min.Y - rest.Height);
+            _bottoms.Add(area.Max.Y);
+        }
+
+        var (best, bestCost) = (into, float.MaxValue);
+        foreach (var left in _lefts)
+        {
+            foreach (var bottom in _bottoms)
+            {
+                var shift = new Vector2(left, bottom) - rest.Min;
+                var cost = MathF.Abs(shift.X) * SidewaysCost + MathF.Abs(shift.Y);
+                var moved = rest with { X = left, Y = bottom };
+                if (
+                    cost < bestCost
+                    && MathF.Abs(shift.X) <= most.X
+                    && MathF.Abs(shift.Y) <= most.Y
+                    && IntoRoom(moved, room) == Vector2.Zero
+                    && !IsInTheWay(moved)
+                )
+                {
+                    (best, bestCost) = (shift, cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private bool IsInTheWay(Rect area)
+    {
+        foreach (var other in _inTheWay)
+        {
+            if (other.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The shift that brings an area inside the room; one larger than the room is brought to its middle.</summary>
+    private static Vector2 IntoRoom(Rect area, Rect room)
+    {
+        static float Along(float min, float max, float roomMin, float roomMax) =>
+            max - min > roomMax - roomMin ? (roomMin + roomMax - min - max) / 2
+            : min < roomMin ? roomMin - min
+            : max > roomMax ? roomMax - max
+            : 0;
+
+        return new(
+            Along(area.Min.X, area.Max.X, room.Min.X, room.Max.X),
+            Along(area.Min.Y, area.Max.Y, room.Min.Y, room.Max.Y)
+        );
+    }
+
+    /// <summary>
+    /// The smallest upright rectangle of the screen that holds the object's outermost shown rectangles with a size, and
+    /// the depth of the first of them; none when nothing is shown, or it lies beyond its canvas's drawing distance.
+    /// </summary>
+    private Rect? ShownArea(Camera camera, out float depth)
+    {
+        depth = 0;
+        _shown.Clear();
+        CollectShown(Owner);
+        Rect? union = null;
+        foreach (var rect in _shown)
+        {
+            var far =
+                rect.Canvas is { } canvas
+                && Vector3.Distance(rect.Owner.Position, camera.Owner.Position) >= canvas.DrawDistance;
+            if (far || rect.ScreenArea() is not { Width: > 0, Height: > 0 } area)
+            {
+                continue;
+            }
+
+            if (union is not { } sum)
+            {
+                depth = camera.WorldToScreenPoint(rect.Owner.TransformPoint(new Vector3(rect.Area.Center, 0))).Z;
+                union = area;
+            }
+            else
+            {
+                union = Rect.FromMinMax(Vector2.Min(sum.Min, area.Min), Vector2.Max(sum.Max, area.Max));
+            }
+        }
+
+        return union;
+    }
+
+    private void CollectShown(SceneObject parent)
+    {
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            // What has faded out, or is fading in from nothing, is not in the way of anything.
+            if (!child.IsActive || child.Find<UiRect>() is not { } rect || child.Find<CanvasGroup>() is { Alpha: <= 0 })
+            {
+                continue;
+            }
+
+            if (rect.Size is { X: > 0, Y: > 0 })
+            {
+                _shown.Add(rect);
+            }
+            else
+            {
+                CollectShown(child);
+            }
+        }
+    }
+}
