@@ -13,7 +13,7 @@ namespace Haven.Content.Train.Places;
 internal static class PostPrices
 {
     public const string Heading = "The trading post buys loot";
-    public const string HowToSell = "Drop it on the mat, and take the money that comes up for it";
+    public const string HowToSell = "Drop it on the mat and take the money that comes up for it";
     public const string Valuables = "Valuables";
     public const string Bodies = "Bodies of the dead";
 
