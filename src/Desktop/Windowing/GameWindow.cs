@@ -55,6 +55,9 @@ internal sealed class GameWindow : IDisposable
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    /// <summary>The window system's own handle of the window; on Windows, the one its messages are sent to.</summary>
+    public unsafe nint Handle => (nint)Raylib.GetWindowHandle();
+
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
     public void Resize(int width, int height)

@@ -19,7 +19,9 @@ internal sealed class WindowInput(GameWindow window, InputDevices devices) : IDi
     ];
 
     /// <summary>Sees the clicks that fall between two polls, which the polled state never shows.</summary>
-    private readonly X11ButtonClicks? _clicks = X11ButtonClicks.TryOpen();
+    private readonly IClickSource? _clicks = OperatingSystem.IsWindows()
+        ? Win32ButtonClicks.TryHook(window.Handle)
+        : X11ButtonClicks.TryOpen();
 
     private readonly X11PointerCentring? _centring = X11PointerCentring.TryOpen();
 

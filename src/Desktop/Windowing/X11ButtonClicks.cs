@@ -4,13 +4,10 @@ using static Haven.Desktop.Windowing.Xlib;
 namespace Haven.Desktop.Windowing;
 
 /// <summary>
-/// Counts clicks of the mouse's buttons, each a press and then its release, as the X server reports them to anyone who
-/// asks, on a connection of its own, so that a press and release that come between two polls of the window, as a
-/// touchpad's tap or a scripted click does, are not lost. Only a whole click counts: a press alone may still reach the
-/// window's next poll, which would count it a second time. It knows nothing of which window was clicked; its reader
-/// decides whether the click was ours.
+/// Hears the mouse's buttons as the X server reports them to anyone who asks, on a connection of its own. It knows
+/// nothing of which window was clicked; its reader decides whether the click was ours.
 /// </summary>
-internal sealed unsafe partial class X11ButtonClicks : IDisposable
+internal sealed unsafe partial class X11ButtonClicks : IClickSource
 {
     private const string X11 = Xlib.Library;
     private const string Xi = "libXi.so.6";
@@ -24,8 +21,7 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
 
     private readonly nint _display;
     private readonly int _opcode;
-    private readonly int[] _clicks = new int[4];
-    private readonly bool[] _isDown = new bool[4];
+    private readonly ButtonClicks _clicks = new();
 
     private X11ButtonClicks(nint display, int opcode) => (_display, _opcode) = (display, opcode);
 
@@ -72,13 +68,10 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
         }
     }
 
-    /// <summary>Clicks of a button (1 left, 2 middle, 3 right) let go since the last call, which forgets them.</summary>
     public int Take(int button)
     {
         Drain();
-        var clicks = _clicks[button];
-        _clicks[button] = 0;
-        return clicks;
+        return _clicks.Take(button);
     }
 
     public void Dispose() => _ = XCloseDisplay(_display);
@@ -101,12 +94,10 @@ internal sealed unsafe partial class X11ButtonClicks : IDisposable
 
             if (
                 cookie->Head.EventType is RawButtonPress or RawButtonRelease
-                && ((RawEvent*)cookie->Data)->Detail is >= 1 and <= 3 and var button
+                && ((RawEvent*)cookie->Data)->Detail is >= 1 and <= ButtonClicks.Buttons and var button
             )
             {
-                var isPress = cookie->Head.EventType == RawButtonPress;
-                _clicks[button] += !isPress && _isDown[button] ? 1 : 0;
-                _isDown[button] = isPress;
+                _clicks.Record(button, isPress: cookie->Head.EventType == RawButtonPress);
             }
 
             XFreeEventData(_display, cookie);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Haven.Desktop.Windowing;
 using Haven.Engine.Tests.UI;
 
@@ -27,6 +28,49 @@ public sealed class WindowInputTests : PointerFixture
 
         Assert.Equal(clicks, heard);
         Assert.Equal(isDown, Keyboard.IsHeld(Key.MouseLeft));
+    }
+
+    /// <summary>
+    /// Messages that Windows sent the window between two polls, which saw no button down and none let go: a press and
+    /// release of the left (201, 202; 203 the second press of a double click), the right (204, 205) or the middle
+    /// button (207, 208), or a move (200). The left button's whole clicks click what is under the pointer, once a frame.
+    /// </summary>
+    [Theory]
+    [InlineData("201 202", 1, 0, 0)]
+    [InlineData("201 200 202 203 202", 2, 0, 0)] // a double click
+    [InlineData("202", 0, 0, 0)] // pressed elsewhere, let go over the window
+    [InlineData("201", 0, 0, 0)] // the release comes after the next poll
+    [InlineData("204 205 207 201 202 208", 1, 1, 1)]
+    public void Window_messages_between_two_polls_count_whole_clicks_and_click_what_is_under_the_pointer(
+        string messages,
+        int left,
+        int middle,
+        int right
+    )
+    {
+        var heard = 0;
+        Square(Root, "button", 0, 0).Add(new Button()).Clicked += () => heard++;
+        MoveTo(50, 50);
+        var clicks = new ButtonClicks();
+        foreach (var message in messages.Split(' '))
+        {
+            if (
+                Win32ButtonClicks.Decode(uint.Parse(message, NumberStyles.HexNumber, CultureInfo.InvariantCulture))
+                is var (button, isPress)
+            )
+            {
+                clicks.Record(button, isPress);
+            }
+        }
+
+        var (leftClicks, middleClicks, rightClicks) = (clicks.Take(1), clicks.Take(2), clicks.Take(3));
+        WindowInput.ReportButton(App.Devices, Key.MouseLeft, isDown: false, isReleased: false, leftClicks);
+        App.Step();
+        App.Step();
+
+        Assert.Equal((left, middle, right), (leftClicks, middleClicks, rightClicks));
+        Assert.Equal(Math.Min(left, 1), heard);
+        Assert.Equal(0, clicks.Take(1));
     }
 
     /// <summary>The right button starts the look in the frame after its press, and the cursor is captured a frame later.</summary>
