@@ -9,7 +9,8 @@ public sealed class GameHold : IDisposable
 {
     private readonly Application _application = Application.Current;
 
-    private readonly int _beganInFrame = Time.Frame;
+    /// <summary>As for a <see cref="Modal"/>: a hold that answers a press was expected, and is in sight at once.</summary>
+    private readonly int _beganInFrame = PointerDelivery.IsAnswering ? int.MinValue : Time.Frame;
 
     private GameHold(Key[] answers)
     {

@@ -7,8 +7,8 @@ public sealed class Modal : Component
     public static bool IsAnyOpen => Slot.Of<Census>().Open > 0;
 
     /// <summary>
-    /// The frame in which it last came up. Its picture is first shown at the end of that frame, so the input of the
-    /// next one was given before anyone could see it.
+    /// The frame in which it last came up by itself. Its picture is first shown at the end of that frame, so the input
+    /// of the next one was given before anyone could see it. One that a press or a key brought up was expected.
     /// </summary>
     public int OpenedInFrame { get; private set; } = int.MinValue;
 
@@ -34,7 +34,7 @@ public sealed class Modal : Component
     protected override void OnEnable()
     {
         Slot.Of<Census>().Open++;
-        OpenedInFrame = Time.Frame;
+        OpenedInFrame = PointerDelivery.IsAnswering ? int.MinValue : Time.Frame;
     }
 
     protected override void OnDisable() => Slot.Of<Census>().Open--;
