@@ -81,7 +81,7 @@ public sealed class Application : IDisposable
         Scenes.FinishLoads();
         Hooks.StartPending();
 
-        Devices.BeginFrame(isHeld, GameHold.AnsweredByAll(Holds));
+        Devices.BeginFrame(isHeld, GameHold.AnsweredByAll(Holds), GameHold.AreAllNew(Holds));
         EventSystem.Current?.Process();
 
         while (Clock.BeginFixedStep())

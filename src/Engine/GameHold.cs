@@ -9,6 +9,9 @@ public sealed class GameHold : IDisposable
 {
     private readonly Application _application = Application.Current;
 
+    /// <summary>As for a <see cref="Modal"/>: a hold that answers a press was expected, and is in sight at once.</summary>
+    private readonly int _beganInFrame = PointerDelivery.IsAnswering ? int.MinValue : Time.Frame;
+
     private GameHold(Key[] answers)
     {
         Answers = answers;
@@ -18,6 +21,9 @@ public sealed class GameHold : IDisposable
     /// <summary>True from the moment a hold begins, before game time has stood for a frame.</summary>
     public static bool IsAnyHeld => Application.Current.Holds.Count > 0;
 
+    /// <summary>Whether what covers the game has been shown since before the input of the running frame.</summary>
+    private bool IsInSight => Time.Frame > _beganInFrame + 1;
+
     /// <summary>Keys that come through as long as no other hold keeps them out.</summary>
     internal IReadOnlyList<Key> Answers { get; }
 
@@ -25,6 +31,23 @@ public sealed class GameHold : IDisposable
     public static GameHold Begin(params Key[] answers) => new(answers);
 
     public void Dispose() => _application.Holds.Remove(this);
+
+    /// <summary>
+    /// Whether no cover has been shown yet: the keys of the frame in which the first one is shown were pressed before
+    /// anyone could see it, and were meant for the game.
+    /// </summary>
+    internal static bool AreAllNew(List<GameHold> holds)
+    {
+        foreach (var hold in holds)
+        {
+            if (hold.IsInSight)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>The keys that every one of the holds lets through.</summary>
     internal static IReadOnlyCollection<Key> AnsweredByAll(IReadOnlyList<GameHold> holds)

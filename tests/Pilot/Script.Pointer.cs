@@ -6,6 +6,9 @@ internal partial class Script
     private const int GlideFrames = 4;
     private const int MostWheelTurns = 60;
 
+    /// <summary>Canvas units by which letters may pass the edge of their panel, as an outline does.</summary>
+    private const float PanelTolerance = 1;
+
     /// <summary>
     /// Clicks what shows this text, shows this term in any language, or has this name. It waits for the element to
     /// appear and stand still, scrolls it into view, and fails if something else would get the click.
@@ -54,7 +57,8 @@ internal partial class Script
     }
 
     /// <summary>
-    /// Reads the screen in Spanish, in Russian and in English again, a frame each, and fails where a text is clipped.
+    /// Reads the screen in Spanish, in Russian and in English again, a frame each, and fails where a text is clipped
+    /// or leaves its panel.
     /// </summary>
     public void ExpectNoClippedTextInEveryLanguage()
     {
@@ -66,11 +70,17 @@ internal partial class Script
         }
     }
 
-    /// <summary>Fails if an active label runs out of its rectangle.</summary>
+    /// <summary>
+    /// Fails if an active label runs out of its rectangle, or if the letters of one that shows leave the panel that it
+    /// belongs to: the nearest image behind it, at or above its object. A label that floats free of the layout with an
+    /// outline of its own, as a gain that flies off a gauge does, belongs to none.
+    /// </summary>
     public void ExpectNoClippedText()
     {
         var clipped = Stage.FindAll<Label>().FindAll(label => label.IsLive && label.Text.Length > 0 && label.Overflows);
         Expect(clipped.Count == 0, $"room for {string.Join(", ", clipped.Select(label => $"'{label.Text}'"))}");
+        var strays = TextOutOfItsPanel();
+        Expect(strays.Count == 0, $"room in their panels for {string.Join(", ", strays)}");
     }
 
     /// <summary>Fails if the letters of two labels that show on the screen's canvases lie over one another.</summary>
@@ -132,6 +142,74 @@ internal partial class Script
 
         return shown;
     }
+
+    /// <summary>The labels that show, on any canvas, whose letters stick out of their panel, each with the panel.</summary>
+    private static List<string> TextOutOfItsPanel()
+    {
+        var (canvases, graphics, strays) = (new List<Canvas>(), new List<PlacedGraphic>(), new List<string>());
+        Canvases.InDrawOrder(canvases);
+        foreach (var canvas in canvases)
+        {
+            Canvases.GraphicsOf(canvas, graphics);
+            var panels = new Dictionary<SceneObject, UiPlacement>();
+            foreach (var (graphic, placement) in graphics)
+            {
+                if (graphic is Image && placement.Alpha * graphic.Color.A > 0.01f)
+                {
+                    panels.TryAdd(graphic.Owner, placement);
+                }
+            }
+
+            foreach (var (graphic, placement) in graphics)
+            {
+                if (
+                    graphic is Label { IsLive: true, Text.Length: > 0 } label
+                    && placement.Alpha * label.Color.A > 0.01f
+                    && !IsFreeStanding(label)
+                    && Letters(label, placement) is { } letters
+                    && PanelOf(label.Owner, panels) is var (panel, box)
+                    && !Encloses(box, letters)
+                )
+                {
+                    strays.Add($"'{label.Text}' ({letters}) in {panel.Name} ({box})");
+                }
+            }
+        }
+
+        return strays;
+    }
+
+    /// <summary>The nearest object at or above this one with an image that shows, and its rectangle on the canvas.</summary>
+    private static (SceneObject Panel, Rect Box)? PanelOf(
+        SceneObject owner,
+        Dictionary<SceneObject, UiPlacement> panels
+    )
+    {
+        for (var current = owner; current is not null; current = current.Parent)
+        {
+            if (panels.TryGetValue(current, out var placement))
+            {
+                var area = current.UiRect.Area;
+                var (from, to) = (
+                    Vector2.Transform(area.Min, placement.ToCanvas),
+                    Vector2.Transform(area.Max, placement.ToCanvas)
+                );
+                var box = Rect.FromMinMax(Vector2.Min(from, to), Vector2.Max(from, to));
+                return (
+                    current,
+                    Rect.FromMinMax(box.Min - new Vector2(PanelTolerance), box.Max + new Vector2(PanelTolerance))
+                );
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsFreeStanding(Label label) =>
+        label.OutlineWidth > 0 && label.Owner.Find<LayoutItem>() is { Ignored: true };
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     /// <summary>Where a label's letters lie on its canvas, cut to its masks; none when nothing of them shows.</summary>
     private static Rect? Letters(Label label, UiPlacement placement)

@@ -62,14 +62,15 @@ public sealed class InputDevices
     public void AddTouch(Touch touch) => _next.Touches.Add(touch);
 
     /// <param name="answered">Keys that a hold lets through besides the pointer and dismissal.</param>
-    internal void BeginFrame(bool isGameHeld, IReadOnlyCollection<Key> answered)
+    /// <param name="keepsKeys">Whether the hold has only just begun, and the keys still reach the game.</param>
+    internal void BeginFrame(bool isGameHeld, IReadOnlyCollection<Key> answered, bool keepsKeys)
     {
         (Now, _next) = (_next, Now);
         _next.FollowOn(Now);
         IsGameHeld = isGameHeld;
         if (isGameHeld)
         {
-            Now.KeepOnlyPointerAndDismissal(answered);
+            Now.KeepOnlyPointerAndDismissal(answered, keepsKeys);
         }
 
         _touches.Clear();
@@ -104,12 +105,16 @@ internal sealed class InputFrame
     /// Leaves what a cover over the game answers to: the pointer, Esc and Enter, which dismiss it, and the keys of its
     /// own buttons.
     /// </summary>
-    public void KeepOnlyPointerAndDismissal(IReadOnlyCollection<Key> answered)
+    public void KeepOnlyPointerAndDismissal(IReadOnlyCollection<Key> answered, bool keepsKeys)
     {
         bool IsForPlay(Key key) => key is not (Key.MouseLeft or Key.Escape or Key.Enter) && !answered.Contains(key);
 
-        Held.RemoveWhere(IsForPlay);
-        Pressed.RemoveWhere(IsForPlay);
+        if (!keepsKeys)
+        {
+            Held.RemoveWhere(IsForPlay);
+            Pressed.RemoveWhere(IsForPlay);
+        }
+
         Touches.Clear();
         (MouseMotion, Typed) = (Vector2.Zero, "");
     }

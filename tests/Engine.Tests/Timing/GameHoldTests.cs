@@ -10,6 +10,10 @@ public sealed class GameHoldTests
 
         using (GameHold.Begin())
         {
+            // The cover is first shown at the end of this frame, so the keys in it were meant for the game.
+            app.Step();
+            Assert.Equal((0, true, false), (Time.Now, Keyboard.IsHeld(Key.W), Cursor.IsLocked));
+
             Time.Scale = 2;
             Cursor.IsLocked = true;
             app.Devices.SetKey(Key.MouseLeft, true);
@@ -32,10 +36,12 @@ public sealed class GameHoldTests
     {
         using var app = new TestApp();
         using var popup = GameHold.Begin(Key.F, Key.N);
+        app.Step();
         Assert.Equal([true, true, false], Pressed(Key.F, Key.N, Key.R));
 
         using (GameHold.Begin())
         {
+            app.Step();
             Assert.Equal([false, false, true], Pressed(Key.F, Key.N, Key.Escape));
         }
 

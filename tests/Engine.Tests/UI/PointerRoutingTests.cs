@@ -143,6 +143,7 @@ public sealed class PointerRoutingTests : PointerFixture
 
         var popup = Square(Root, "popup", 0, 0, 2000).Add(new Modal()).Owner.UiRect;
         Listen(Square(popup, "close", 0, 0)).Rect.Add(new KeyBinding(Key.F));
+        App.Step();
         Tap(Key.F);
 
         AssertHeard("close down", "close up", "close click");
@@ -161,7 +162,44 @@ public sealed class PointerRoutingTests : PointerFixture
         AssertHeard("fire down", "fire up", "fire click");
     }
 
+    [Fact]
+    public void AModalThatComesUpTakesNothingPressedBeforeItCouldBeSeen()
+    {
+        Listen(Square(Root, "card", 0, 0));
+        MoveTo(50, 50);
+        Down();
+        var first = Listen(Popup());
+        App.Step();
+        Up();
+        AssertHeard("card enter", "card down", "card exit", "popup enter", "card up", "card click");
+
+        // Nor in the frame at whose end it is first shown; from the next one on, the popup is what is clicked.
+        first.Owner.Destroy();
+        App.Step();
+        Listen(Popup());
+        Tap();
+        Tap();
+        AssertHeard(
+            "card enter",
+            "card down",
+            "card exit",
+            "popup enter",
+            "card up",
+            "card click",
+            "popup down",
+            "popup up",
+            "popup click"
+        );
+    }
+
     private Listener Listen(UiRect rect) => rect.Add(new Listener(_heard));
+
+    private UiRect Popup()
+    {
+        var popup = Square(Root, "popup", 0, 0, 2000);
+        popup.Add(new Modal());
+        return popup;
+    }
 
     private void AssertHeard(params string[] expected)
     {

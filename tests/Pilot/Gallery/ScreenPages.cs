@@ -37,15 +37,7 @@ internal sealed class ScreenPages : Script
             Shot($"widgets - {name}");
         }
 
-        foreach (
-            var popup in Exhibits.Of<Template>().Where(found => found.Value.Prototype.Find<PopupFrame>() is not null)
-        )
-        {
-            Load(new SceneDefinition("Popup", root => Backdrop(root)));
-            Stage.Active.Container.Copy(popup.Value, Stage.FindObject("Sheet"));
-            Idle(SecondsToSettle);
-            Shot($"{popup.Folder} - {popup.Value.Name}");
-        }
+        ForEachPopupTemplate(Shot);
     }
 
     private void ShowLocations()
@@ -60,41 +52,14 @@ internal sealed class ScreenPages : Script
                     .Where(popup => _popupsShown.Add(popup.Owner.Name))
             )
             {
-                Reveal(popup.Owner, $"{location.Id} - {popup.Owner.Name}");
+                Revealing(popup.Owner, () => Shot($"{location.Id} - {popup.Owner.Name}"));
             }
         }
-    }
-
-    /// <summary>Forces a popup into view as it is built, whatever hides it, and hides it again.</summary>
-    private void Reveal(SceneObject popup, string name)
-    {
-        List<SceneObject> hidden = [];
-        for (var current = popup; current is not null; current = current.Parent)
-        {
-            if (!current.ActiveSelf)
-            {
-                hidden.Add(current);
-                current.SetActive(true);
-                current.LocalScale = Vector3.One;
-                current.Find<CanvasGroup>()?.Alpha = 1;
-            }
-        }
-
-        Idle(SecondsToSettle);
-        Shot(name);
-        hidden.ForEach(shown => shown.SetActive(false));
     }
 
     private void Load(SceneDefinition scene)
     {
         Stage.Load(scene);
         Idle(SecondsToSettle);
-    }
-
-    private static Canvas Backdrop(SceneObject root)
-    {
-        root.Add(new Atmosphere());
-        root.Add(new Camera());
-        return root.ScreenCanvas("Sheet");
     }
 }

@@ -53,13 +53,18 @@ internal static class RewardsScreen
             }
         );
         var pet = giant.Picture(null, 60).At(Alignment.Center, 38, 8);
+
+        // A tag across the card's top edge, on a ground of its own wherever it passes the card.
+        var tag = giant.Patch("Tag", Theme.Accent, Image.Round).Row(padding: Insets.Symmetric(10, 0)).Hug().Tall(26);
+        var tagText = tag.Text(size: 18, color: Theme.Ink);
+        tag.At(Alignment.Top, 0, 12);
         var slot = root.AsSlotButton(
             button => new FreeTimedRewardButton
             {
                 _button = button,
                 _time = waiting.Text(size: 18).At(Alignment.Center).Outlined(),
                 _timeProgressBar = waiting.Fill,
-                _maxRewardLabel = card.Text(size: 18, color: Theme.Accent).At(Alignment.Top, 0, 12).Outlined(),
+                _maxRewardLabel = tagText,
                 _maxRewardIcon = pet,
                 _maxRewardParticles = giant.Owner,
                 _rewardImage = picture,

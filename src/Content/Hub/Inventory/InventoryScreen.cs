@@ -72,12 +72,12 @@ internal static class InventoryScreen
         );
     }
 
-    /// <summary>A scrolling list over a line of advice.</summary>
+    /// <summary>A scrolling list over a line of advice, which wraps where a language needs more room.</summary>
     public static (InventoryCategoryView Page, ScrollView List) Page(Component parent, string name, string advice)
     {
         var page = parent.Box(name).Column(stretch: true);
         var list = page.ScrollList("List");
-        page.Text(advice, Theme.Small, Theme.Muted).Named("Advice");
+        page.Paragraph(advice, Theme.Small, Theme.Muted).Named("Advice");
         return (page.Add(new InventoryCategoryView { _nestedContentSizeFittersTransforms = [list.Content] }), list);
     }
 

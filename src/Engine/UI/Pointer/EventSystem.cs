@@ -34,7 +34,7 @@ public sealed class EventSystem : Component
     {
         var position = Mouse.Position;
         var moved = position != _buttons[0].Position;
-        Hovered = Raycaster.TopmostAt(position);
+        Hovered = TopmostInSight(position);
         foreach (var eventData in _buttons)
         {
             eventData.Position = position;
@@ -68,6 +68,20 @@ public sealed class EventSystem : Component
         }
     }
 
+    /// <summary>What lies under the point, passing over a popup that has only just come up.</summary>
+    private SceneObject? TopmostInSight(Vector2 position)
+    {
+        foreach (var hit in Raycaster.Raycast(position))
+        {
+            if (Modal.IsInSight(hit.Owner, Time.Frame))
+            {
+                return hit.Owner;
+            }
+        }
+
+        return null;
+    }
+
     private void Hover(PointerEvent eventData)
     {
         (_entered, _enteredBefore) = (_enteredBefore, _entered);
@@ -97,6 +111,7 @@ public sealed class EventSystem : Component
     private void Press(PointerEvent eventData)
     {
         eventData.PressPosition = eventData.Position;
+        eventData.PressFrame = Time.Frame;
         eventData.ClickCandidate = PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
         eventData.PressedObject = PointerDelivery.Receiver<IPointerDownHandler>(Hovered) ?? eventData.ClickCandidate;
         eventData.DraggedObject = PointerDelivery.Receiver<IDragHandler>(Hovered);
@@ -141,7 +156,12 @@ public sealed class EventSystem : Component
     private void Release(PointerEvent eventData)
     {
         var clicked = eventData.ClickCandidate;
-        var isClick = clicked is not null && clicked == PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
+        var isClick =
+            clicked is not null
+            && (
+                clicked == PointerDelivery.Receiver<IPointerClickHandler>(Hovered)
+                || (clicked.IsActive && Hovered is { } over && !Modal.IsInSight(over, eventData.PressFrame))
+            );
         eventData.SendUp(eventData.PressedObject);
         if (isClick)
         {

@@ -16,6 +16,8 @@ public static class PointerDelivery
 
         internal void Send<T>(SceneObject? target, Action<T, PointerEvent> deliver)
         {
+            var answers = Slot.Of<Answers>();
+            answers.Depth++;
             // A handler may add components to its own object, so the list is walked by index.
             for (var i = 0; target.IsAlive && i < target.Components.Count; i++)
             {
@@ -31,8 +33,16 @@ public static class PointerDelivery
                     }
                 }
             }
+
+            answers.Depth--;
         }
     }
+
+    /// <summary>
+    /// Whether a handler is answering a press or a key: what it brings up then was asked for, and is in sight as soon
+    /// as it shows, where what comes up by itself takes a frame to be seen.
+    /// </summary>
+    internal static bool IsAnswering => Slot.Of<Answers>().Depth > 0;
 
     /// <summary>The nearest object at or above <paramref name="start"/> that has a running handler of the kind.</summary>
     internal static SceneObject? Receiver<T>(SceneObject? start)
@@ -54,4 +64,10 @@ public static class PointerDelivery
 
         return null;
     }
+}
+
+/// <summary>How deep the handlers of pointer events are nested at the moment.</summary>
+internal sealed class Answers
+{
+    public int Depth;
 }

@@ -3,6 +3,9 @@ namespace Haven.Game.Shell.Tabs;
 /// <summary>Keeps one of a row of tabs selected. Sections that have no tab object are passed over.</summary>
 internal sealed class TabManager : Component
 {
+    /// <summary>Canvas units by which a section may miss being wholly in view, as the row's padding makes it.</summary>
+    private const float ViewTolerance = 2;
+
     internal TabType tabType;
     internal bool closeAllTabsAndOpenFirstOne = true;
     internal bool closeAllTabsOnEnable;
@@ -23,6 +26,11 @@ internal sealed class TabManager : Component
     private readonly Container _container = null!;
 
     private Tab? _activeTab;
+
+    /// <summary>The tab clicked last in a scrolling row: it has the highlight whenever its section is in view.</summary>
+    private Tab? _chosenTab;
+
+    private bool _wasChosenInView;
 
     public event Action? onFirstTabActive;
     public event Action? onLastTabActive;
@@ -125,6 +133,12 @@ internal sealed class TabManager : Component
 
     public void SetSingleTabSelected(Tab tab)
     {
+        // A section at an end of the row may never come under the anchor, for the row stops scrolling first.
+        if (tabType == TabType.ScrollViewTabs)
+        {
+            (_chosenTab, _wasChosenInView) = (tab, false);
+        }
+
         if (tab == ActiveTab)
         {
             return;
@@ -170,18 +184,22 @@ internal sealed class TabManager : Component
 
     public void OnClickPreviousTab() => SelectNeighbor(-1);
 
-    /// <summary>Changes only the tabs' looks, not their states.</summary>
+    /// <summary>
+    /// Changes only the tabs' looks, not their states: the tab clicked last is lit while its section is in view,
+    /// and otherwise the one whose section lies under the centre of the rectangle.
+    /// </summary>
     public void CheckTabsVisibility(UiRect rect)
     {
+        var chosen = ChosenTabInView();
         var center = rect.Owner.TransformPoint(new Vector3(rect.Area.Center, 0));
         foreach (var section in _tabSections)
         {
             if (section.tabSceneObject?.Find<Tab>() is { associatedWindow: { } window } tab)
             {
                 var local = window.Owner.InverseTransformPoint(center);
-                var isUnder = window.Area.Contains(new Vector2(local.X, local.Y));
+                var isLit = chosen is null ? window.Area.Contains(new Vector2(local.X, local.Y)) : tab == chosen;
                 tab.Look.SetState(
-                    isUnder ? AdaptiveElementState.Highlighted : AdaptiveElementState.Normal,
+                    isLit ? AdaptiveElementState.Highlighted : AdaptiveElementState.Normal,
                     useTween: true
                 );
             }
@@ -216,7 +234,44 @@ internal sealed class TabManager : Component
         }
     }
 
+    protected override void OnDisable() => _chosenTab = null;
+
     protected override void OnDestroy() => scrollView?.ValueChanged -= HandleScroll;
+
+    /// <summary>The chosen tab while its section is in view, until the player scrolls that section away.</summary>
+    private Tab? ChosenTabInView()
+    {
+        if (_chosenTab?.associatedWindow is not { } window || scrollView is not { } view)
+        {
+            return null;
+        }
+
+        var isInView = IsInView(window, view);
+        if (!isInView && _wasChosenInView)
+        {
+            _chosenTab = null;
+        }
+
+        _wasChosenInView = isInView;
+        return isInView ? _chosenTab : null;
+    }
+
+    /// <summary>Whether the window shows as much of itself along the scroll as the viewport has room for.</summary>
+    private static bool IsInView(UiRect window, ScrollView view)
+    {
+        var axis = view.Axis == UiAxis.Horizontal ? 0 : 1;
+        var area = view.Viewport.Area;
+        var (low, high) = (EdgeIn(view.Viewport, window, 0)[axis], EdgeIn(view.Viewport, window, 1)[axis]);
+        var shown = MathF.Min(high, area.Max[axis]) - MathF.Max(low, area.Min[axis]);
+        return shown >= MathF.Min(high - low, area.Size[axis]) - ViewTolerance;
+    }
+
+    /// <summary>A corner of the window, 0 its lower left and 1 its upper right, in the viewport's space.</summary>
+    private static Vector3 EdgeIn(UiRect viewport, UiRect window, float corner)
+    {
+        var point = new Vector3(window.Area.Min + corner * window.Area.Size, 0);
+        return viewport.Owner.InverseTransformPoint(window.Owner.TransformPoint(point));
+    }
 
     private void CloseAll() => _tabSections.ForEach(section => section.tab?.Close());
 
