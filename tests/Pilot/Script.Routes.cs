@@ -110,7 +110,9 @@ internal partial class Script
             {
                 KeyUp(Key.W);
                 Idle(0.1f);
+                Expect(Shows("Interact"), $"{description}, where F is offered");
                 Press(Key.F);
+                Expect(!Shows("Interact"), $"{description}, where F is offered no more once used");
             }
 
             void Run(Func<bool> isDone) =>

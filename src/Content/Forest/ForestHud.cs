@@ -91,6 +91,8 @@ internal static class ForestHud
                 _dawn = Banner("Dawn", Icons.Sun, ForestNightTerms.Dawn),
                 _dawnAfterFall = Banner("Dawn after a fall", Icons.Sun, ForestNightTerms.DawnAfterFall),
                 _fireOut = Banner("Fire out", Icons.Warning, ForestNightTerms.FireOut),
+                _noGround = Banner("No ground", Icons.Warning, ForestTerms.NoGround),
+                _noRoom = Banner("No room", Icons.Warning, ForestTerms.NoRoom),
                 _nightComingSound = ForestSounds.NightComing,
             }
         );

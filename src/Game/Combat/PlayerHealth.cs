@@ -1,8 +1,12 @@
 using Haven.Game.Forest.Hunger;
+using Haven.Game.Players;
 
 namespace Haven.Game.Combat;
 
-/// <summary>Announces the player's health, darkens the edges of the picture as it falls, and brings the player back.</summary>
+/// <summary>
+/// Announces the player's health, darkens the edges of the picture as it falls, and brings the player back. A dead
+/// player neither walks nor looks round behind the revive screen, until they are revived.
+/// </summary>
 internal sealed class PlayerHealth : Component
 {
     internal const float RespawnShieldSeconds = 5;
@@ -37,6 +41,7 @@ internal sealed class PlayerHealth : Component
 
     public void Respawn()
     {
+        PlayerReference.Instance.EnableControls();
         _entityHealth.Revive();
         _entityHealth.SetShield(true);
         After(RespawnShieldSeconds, () => _entityHealth.SetShield(false));
@@ -94,6 +99,7 @@ internal sealed class PlayerHealth : Component
     private void OnDied(EntityHealth pool)
     {
         HasStarved = _isStarving;
+        PlayerReference.Instance.DisableControls();
         _playerDiedPub.Publish();
     }
 }

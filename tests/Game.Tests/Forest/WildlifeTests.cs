@@ -64,10 +64,33 @@ public sealed class WildlifeTests : IDisposable
         _game.Press(Key.G);
         Assert.True(seed is { IsDeleted: false, EquipmentModule.IsEquipped: true });
         Assert.True(Pilot.Script.IsHeard("No room"));
+        Assert.True(_game.Shows(ForestTerms.NoRoom));
+
+        _game.LookAt(_game.Aim.Owner.Position + Vector3.Up * 10);
+        _game.Press(Key.G);
+        Assert.True(_game.Shows(ForestTerms.NoGround) && !_game.Shows(ForestTerms.NoRoom));
+        _game.Idle(4.5f);
+        Assert.False(_game.Shows(ForestTerms.NoGround));
 
         _game.LookAt(new Vector3(2, 0, -5));
         _game.Press(Key.G);
         Assert.True(seed.IsDeleted);
+    }
+
+    /// <summary>"F Plant" is offered over a seed that lies by the bench; the key is answered on screen.</summary>
+    [Fact]
+    public void A_seed_by_the_bench_says_on_screen_why_F_does_not_plant_it()
+    {
+        var bench = Stage.FindObject("Bench")!;
+        var towardsFire = Vector3.Normalize(-bench.Position with { Y = 0 });
+        var seed = _game.Put(ForestProps.Seed, bench.Position + towardsFire * 0.7f + Vector3.Up * 0.3f);
+
+        _game.Reach(seed);
+        Assert.True(_game.Shows("Plant"));
+        _game.Press(Key.F);
+
+        Assert.False(seed.IsDeleted);
+        Assert.True(_game.Shows(ForestTerms.NoRoom));
     }
 
     [Theory]

@@ -143,6 +143,35 @@ public sealed class TriggerTests : IDisposable
         Assert.False(button.IsActive);
     }
 
+    /// <summary>A lever pulled once has nothing left to do, and its "F Interact" would do nothing.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhatHasDoneAllItCanIsOfferedNoMore(bool playOnce, bool isOfferedAgain)
+    {
+        var wall = SceneObject.Spawn("Wall").At(Aside).AddBox(Vector3.One);
+        var player = _yard.App.Add(new ClipPlayer());
+        var lever = new InteractController
+        {
+            _animations = [new(player, new AnimationClip(0.2f), playOnce)],
+            _colliders = [new(wall, state: false)],
+        };
+        _yard.Volume(lever, new(0, 1, 10));
+        var detector = _yard.Volume(new InteractionDetector(), new(0, 1, 5));
+        detector.Owner.AddKinematicBody();
+        var button = Stage.Find<InteractionUI>()!._interactionButton;
+
+        _yard.Move(detector, new(0, 1, 10));
+        Assert.True(button.IsActive);
+        _yard.Press(Key.F);
+        Assert.True(wall.IsTrigger);
+        Assert.Equal(isOfferedAgain, button.IsActive);
+
+        _yard.Move(detector, new(0, 1, 20));
+        _yard.Move(detector, new(0, 1, 10));
+        Assert.Equal(isOfferedAgain, button.IsActive);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 3)]

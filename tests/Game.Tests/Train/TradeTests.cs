@@ -99,6 +99,31 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(paidFor.Order(), PostPrices.ValuablesBought.Order());
     }
 
+    /// <summary>"F Pay" with nothing to pay for, or too little money, would do nothing.</summary>
+    [Fact]
+    public void TheCashierOffersToBePaidOnlyWhenThatBuysSomething()
+    {
+        var cashier = _store._buyCashier.Prop;
+        _game.Player.View.Position = new Vector3(14.3f, 0, 1.5f);
+        _game.AimAt(cashier);
+        bool OffersPay()
+        {
+            _game.Idle(0.2f);
+            return _game.Shows("Pay");
+        }
+
+        Assert.False(OffersPay());
+        var dear = Priced(_money.Amount + 5, BuyArea(0.6f));
+        Assert.False(OffersPay());
+        dear.Delete();
+        Priced(_money.Amount - 5, BuyArea(-0.6f));
+        Assert.True(OffersPay());
+
+        _game.Press(Key.F);
+        Assert.Equal(5, _money.Amount);
+        Assert.False(OffersPay());
+    }
+
     public void Dispose() => _game.Dispose();
 
     private Vector3 BuyArea(float z) => _store._buyPropsTrigger.Owner.Position + new Vector3(0, 0.1f, z);

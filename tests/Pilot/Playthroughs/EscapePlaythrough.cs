@@ -42,7 +42,7 @@ internal sealed class EscapePlaythrough : Script
         Until(() => Shows("Interact"), within: 1);
         Press(Key.F);
         Idle(0.6f);
-        Expect(DoorIsOpen);
+        Expect(DoorIsOpen && !Shows("Interact"), "the door open, and the pulled lever offered no more");
         Shot("lever");
         Follow(Way.Skip(1));
     }
@@ -51,7 +51,7 @@ internal sealed class EscapePlaythrough : Script
     {
         Step("on the crates against the Canteen's walls, the view tilts up as anywhere");
         Follow(Way.Take(4));
-        Expect(DoorIsOpen && Shows("Interact"));
+        Expect(DoorIsOpen && !Shows("Interact"));
         using (Watch(ExpectCameraOutOfScenery))
         {
             ExpectViewTiltsUpAllRound(0);

@@ -302,6 +302,13 @@ internal sealed class ForestPlaythrough : ForestScript
         Face(Player.CameraController.Yaw, pitch: -10);
         WalkTo(new Vector3(0, 0, -3.5f));
 
+        Step("by the bench, the seed says why it is not planted");
+        var bench = Stage.FindObject("Bench")!;
+        LookAt(Vector3.Lerp(bench.Position, Feet, 0.5f / Vector3.Distance(bench.Position, Feet)));
+        Press(Key.F);
+        Expect(!seed.IsDeleted && Shows(ForestTerms.NoRoom), "no tree by the bench, and the screen to say why");
+        Shot("07 no room by the bench");
+
         // A log may have rolled onto the first spot.
         for (var x = -1.5f; x <= 3 && !seed.IsDeleted; x += 1.5f)
         {

@@ -3,6 +3,9 @@ namespace Haven.Game.Courses.Interactions;
 /// <summary>Something that the player can operate.</summary>
 internal interface IInteractable
 {
+    /// <summary>Operating it again would change nothing, as a lever already pulled, so it is no longer offered.</summary>
+    bool IsSpent => false;
+
     void Interact();
 }
 
@@ -14,6 +17,10 @@ internal sealed class InteractController : InteractableBase, IInteractable
 {
     internal List<InteractAnimation> _animations = [];
     internal List<InteractCollider> _colliders = [];
+
+    public bool IsSpent =>
+        _animations.TrueForAll(static animation => animation.IsSpent)
+        && _colliders.TrueForAll(static collider => collider.IsSpent);
 
     public void Interact()
     {

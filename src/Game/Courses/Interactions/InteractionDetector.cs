@@ -1,6 +1,9 @@
 namespace Haven.Game.Courses.Interactions;
 
-/// <summary>A trigger round the player that keeps the interactable which came into reach last.</summary>
+/// <summary>
+/// A trigger round the player that keeps the interactable which came into reach last. One that would do nothing more
+/// when operated is not offered: the prompt goes once it is spent, and comes for it no more.
+/// </summary>
 internal sealed class InteractionDetector : Component, ITriggerEnterHandler, ITriggerExitHandler
 {
     [Inject]
@@ -8,11 +11,24 @@ internal sealed class InteractionDetector : Component, ITriggerEnterHandler, ITr
 
     private IInteractable? _currentInteractable;
 
-    public void TryInteract() => _currentInteractable?.Interact();
+    public void TryInteract()
+    {
+        if (_currentInteractable is not { } interactable)
+        {
+            return;
+        }
+
+        interactable.Interact();
+        if (interactable.IsSpent)
+        {
+            _currentInteractable = null;
+            _interactionUI.HideInteractionPrompt();
+        }
+    }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Find<IInteractable>() is { } interactable)
+        if (other.Owner.Find<IInteractable>() is { IsSpent: false } interactable)
         {
             _currentInteractable = interactable;
             _interactionUI.ShowInteractionPrompt();

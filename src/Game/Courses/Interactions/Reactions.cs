@@ -5,6 +5,9 @@ internal sealed class InteractAnimation(ClipPlayer animation, AnimationClip anim
 {
     private bool _hasPlayed;
 
+    /// <summary>Playing it again would do nothing.</summary>
+    public bool IsSpent => playOnce && _hasPlayed;
+
     public void Play()
     {
         if (playOnce && _hasPlayed)
@@ -21,6 +24,9 @@ internal sealed class InteractAnimation(ClipPlayer animation, AnimationClip anim
 /// <summary>Makes a collider solid (true) or something to walk through (false).</summary>
 internal sealed class InteractCollider(Collider collider, bool state)
 {
+    /// <summary>The collider is already as it would be made.</summary>
+    public bool IsSpent => collider.IsTrigger == !state;
+
     public void Interact() => collider.IsTrigger = !state;
 }
 

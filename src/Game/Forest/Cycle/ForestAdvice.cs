@@ -1,12 +1,14 @@
 using Haven.Game.Forest.Fire;
+using Haven.Game.Forest.Trees;
 using Haven.Game.Props;
 
 namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
 /// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
-/// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A dead player is shown none, so
-/// that nothing but the revive screen speaks to them.
+/// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A seed that would not be planted
+/// says why, over all of these, as it answers what the player just did. A dead player is shown none, so that nothing
+/// but the revive screen speaks to them.
 /// </summary>
 internal sealed class ForestAdvice : Component
 {
@@ -18,6 +20,12 @@ internal sealed class ForestAdvice : Component
     /// <summary>The dawn after a night in which the player fell, which they did not make it through.</summary>
     internal required SceneObject _dawnAfterFall;
     internal required SceneObject _fireOut;
+
+    /// <summary>For a seed that found no ground under aim to go into.</summary>
+    internal required SceneObject _noGround;
+
+    /// <summary>For a seed aimed at a spot with something too close to it.</summary>
+    internal required SceneObject _noRoom;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the goal shows for as the forest opens, unless the fire is fed before.</summary>
@@ -35,7 +43,11 @@ internal sealed class ForestAdvice : Component
     /// </summary>
     internal float _nightNewsSeconds = 6;
 
+    /// <summary>Seconds that a refused planting is told for: long enough to read, and to aim elsewhere.</summary>
+    internal float _refusalSeconds = 4;
+
     private GameGloamwoodLifeCycle _cycle = null!;
+    private PlantingGrowingController _planting = null!;
     private float _goalLeft;
     private float _dawnLeft;
     private bool _hasWarned;
@@ -47,7 +59,8 @@ internal sealed class ForestAdvice : Component
         _cycle.TimeOfDay.Current == TimeOfDay.Day && _cycle.TimeOfDay.SecondsLeft <= _warningSeconds;
 
     [Inject]
-    public void Construct(GameGloamwoodLifeCycle cycle) => _cycle = cycle;
+    public void Construct(GameGloamwoodLifeCycle cycle, PlantingGrowingController planting) =>
+        (_cycle, _planting) = (cycle, planting);
 
     protected override void OnStart()
     {
@@ -70,8 +83,10 @@ internal sealed class ForestAdvice : Component
         }
 
         // The coming night is told first even with the fire out, since it is what makes the fire matter.
+        var isRefused = Time.Now - _planting.RefusedAt < _refusalSeconds;
         Show(
             !_cycle._playerHealth.IsAlive ? null
+            : isRefused ? (_planting.LastRefusal == PlantRefusal.NoRoom ? _noRoom : _noGround)
             : isDusk && (_cycle.Bonfire.IsFireActive || Time.Now - _warnedAt < _nightNewsSeconds) ? _nightComing
             : !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
@@ -101,7 +116,8 @@ internal sealed class ForestAdvice : Component
     private void Show(SceneObject? banner)
     {
         foreach (
-            var each in (ReadOnlySpan<SceneObject>)[_goal, _nightComing, _outInTheDark, _dawn, _dawnAfterFall, _fireOut]
+            var each in (ReadOnlySpan<SceneObject>)
+                [_goal, _nightComing, _outInTheDark, _dawn, _dawnAfterFall, _fireOut, _noGround, _noRoom]
         )
         {
             each.SetActive(each == banner);

@@ -26,6 +26,14 @@ internal sealed class PlantingGrowingController : IDisposable
 
     public LayerMask PlantMask => ~_criticalObstacleToGrow;
 
+    /// <summary>Why the player's last try at planting a seed failed, for the screen to say.</summary>
+    public PlantRefusal LastRefusal { get; private set; }
+
+    /// <summary>When that was, in seconds of the game's clock.</summary>
+    public float RefusedAt { get; private set; } = float.NegativeInfinity;
+
+    public void NoteRefusal(PlantRefusal reason) => (LastRefusal, RefusedAt) = (reason, Time.Now);
+
     /// <param name="plantSize">The radius, in metres, that must be free.</param>
     public bool IsCanPlant(Vector3 point, float plantSize)
     {

@@ -12,7 +12,7 @@ internal sealed class PlantingSeedPropModule : PropModule
 
     public event Action? Planted;
 
-    /// <summary>Something stands too close to the aimed spot.</summary>
+    /// <summary>There is no ground under aim, or something stands too close to the aimed spot.</summary>
     public event Action? Refused;
 
     [Inject]
@@ -23,6 +23,7 @@ internal sealed class PlantingSeedPropModule : PropModule
         ArgumentNullException.ThrowIfNull(_growingController);
         if (!PlayerWorldInteraction.Instance.TryTrowRaycast(_growingController.PlantMask, out var hit))
         {
+            Refuse(PlantRefusal.NoGround);
             return;
         }
 
@@ -33,7 +34,7 @@ internal sealed class PlantingSeedPropModule : PropModule
         solid.ForEach(collider => collider.Enabled = true);
         if (tree is null)
         {
-            Refused?.Invoke();
+            Refuse(PlantRefusal.NoRoom);
             return;
         }
 
@@ -51,6 +52,12 @@ internal sealed class PlantingSeedPropModule : PropModule
         Prop.UiSetEvent += OnUiSet;
         Prop.FillingPreviewEvent += OnFillingPreview;
         _interactionModule.InteractedEvent += SendPlant;
+    }
+
+    private void Refuse(PlantRefusal reason)
+    {
+        _growingController!.NoteRefusal(reason);
+        Refused?.Invoke();
     }
 
     private static void OnFillingPreview(PropBillboardPreview card) => card.SetProperty("Sprout");

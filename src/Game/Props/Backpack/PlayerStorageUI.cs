@@ -1,9 +1,17 @@
 namespace Haven.Game.Props.Backpack;
 
-/// <summary>The backpack's panel: a slot for each stored kind, which gives one back when it is clicked.</summary>
+/// <summary>
+/// The backpack's panel: a slot for each stored kind, which gives one back when it is clicked. A click is a press and a
+/// release on one slot, and a slot stands for one kind while it lives, so a click takes out only the kind that was under
+/// the pointer as the button went down. As a kind runs out, the slots after it move up a place: for a moment they take
+/// no click, nor one pressed in that moment, which was meant for the kind that ran out.
+/// </summary>
 internal sealed class PlayerStorageUI : Component
 {
     internal required UiRect _slotsRoot;
+
+    /// <summary>Seconds after a slot moved into an emptied slot's place for which it takes no click.</summary>
+    internal float _movedSlotPauseSeconds = 0.4f;
 
     /// <summary>Shown only while something is stored.</summary>
     internal required SceneObject _panel;
@@ -18,6 +26,10 @@ internal sealed class PlayerStorageUI : Component
     private readonly TemplatesDatabase _templatesDatabase = null!;
 
     private readonly Dictionary<PropData, PropSlotButton> _buttons = [];
+    private readonly Dictionary<PropSlotButton, float> _movedAt = [];
+
+    /// <summary>The slot that the button last went down on while it had just moved, whose click is not taken.</summary>
+    private PropSlotButton? _pressedWhileMoving;
 
     public IReadOnlyDictionary<PropData, PropSlotButton> Slots => _buttons;
 
@@ -33,6 +45,8 @@ internal sealed class PlayerStorageUI : Component
         }
         else if (_buttons.Remove(message.PropData, out var emptied))
         {
+            NoteMovedAfter(emptied);
+            _movedAt.Remove(emptied);
             emptied.Owner.Inactive().Destroy();
         }
 
@@ -44,8 +58,33 @@ internal sealed class PlayerStorageUI : Component
         var slot = _buttons[kind] = _templatesDatabase.StoragePropSlotButtonTemplate.Copy(_slotsRoot.Owner);
         slot.SetPropData(kind);
         slot.SetIconSprite(kind.Icon);
-        slot.ClickedPropSlotButtonEvent += clicked =>
-            _removePropFromStorageCalledPub.Publish(new() { PropData = clicked.PropData });
+        slot.Button.PointerDownEvent += _ => _pressedWhileMoving = IsSettled(slot) ? null : slot;
+        slot.ClickedPropSlotButtonEvent += OnSlotClicked;
         return slot;
+    }
+
+    private void OnSlotClicked(PropSlotButton clicked)
+    {
+        var wasPressedWhileMoving = _pressedWhileMoving == clicked;
+        _pressedWhileMoving = null;
+        if (!wasPressedWhileMoving && IsSettled(clicked))
+        {
+            _removePropFromStorageCalledPub.Publish(new() { PropData = clicked.PropData });
+        }
+    }
+
+    private bool IsSettled(PropSlotButton slot) =>
+        Time.RealNow - _movedAt.GetValueOrDefault(slot, float.NegativeInfinity) >= _movedSlotPauseSeconds;
+
+    /// <summary>The slots stand in the order their kinds were stored, and those after an emptied one move up.</summary>
+    private void NoteMovedAfter(PropSlotButton emptied)
+    {
+        foreach (var slot in _buttons.Values)
+        {
+            if (slot.Owner.SiblingIndex > emptied.Owner.SiblingIndex)
+            {
+                _movedAt[slot] = Time.RealNow;
+            }
+        }
     }
 }

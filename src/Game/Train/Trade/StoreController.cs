@@ -6,7 +6,10 @@ namespace Haven.Game.Train.Trade;
 /// <summary>Marks the object of a store.</summary>
 internal sealed class PropsStore : Component;
 
-/// <summary>Adds up the goods in the buy area, and sells all of them or none when the cashier is used.</summary>
+/// <summary>
+/// Adds up the goods in the buy area, and sells all of them or none when the cashier is used. The cashier offers to be
+/// paid only when that would buy something: with goods in the area, and money enough for all of them.
+/// </summary>
 internal sealed class StoreController : Component
 {
     private const int HighestShownTotal = 999;
@@ -24,6 +27,7 @@ internal sealed class StoreController : Component
 
     private readonly List<InteractiveProp> _propsInBuyTrigger = [];
     private int _totalPrice;
+    private string? _payText;
 
     /// <summary>Whether a prop that burns in the furnace is on offer.</summary>
     public bool SellsFuel
@@ -43,8 +47,11 @@ internal sealed class StoreController : Component
         }
     }
 
+    private bool CanPay => _totalPrice > 0 && SessionMoneyController.Instance?.HasEnough(_totalPrice) == true;
+
     protected override void OnCreate()
     {
+        _payText = _buyCashier.InteractionText;
         _buyPropsTrigger.PropEnteredTriggerEvent += OnPropEntered;
         _buyPropsTrigger.PropLeftTriggerEvent += OnPropLeft;
         _buyCashier.InteractedEvent += TryBuy;
@@ -57,6 +64,8 @@ internal sealed class StoreController : Component
 
         SetTotalPriceLabel();
     }
+
+    protected override void Update() => _buyCashier.SetText(CanPay ? _payText : null);
 
     private void OnPropEntered(InteractiveProp prop)
     {
