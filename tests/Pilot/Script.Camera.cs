@@ -1,4 +1,5 @@
 using Haven.Content.Courses.Obstacles;
+using Haven.Content.Players;
 
 namespace Haven.Pilot;
 
@@ -6,6 +7,24 @@ internal partial class Script
 {
     /// <summary>The most opaque that a model near the camera may be drawn and still count as seen through.</summary>
     private const float SeenThrough = 0.5f;
+
+    /// <summary>Metres from the camera within which a face that it looks at fills the view.</summary>
+    private const float FillsView = 0.2f;
+
+    /// <summary>Metres short of the player's head, along the line to it, within which what stands there is at its side.</summary>
+    private const float AtTheSide = Sight.ShortOf + Sight.Edge;
+
+    /// <summary>Seconds for which the camera has so far left the player out with room behind it.</summary>
+    private float _leftOutFor;
+
+    /// <summary>Seconds for which the camera may leave the player out, as it may on passing a lamp in a jump.</summary>
+    private const float MostLeftOut = 0.3f;
+
+    /// <summary>Metres of a ball, and how far it goes, that find room for the camera behind the head.</summary>
+    private static readonly (float Radius, float Reach) RoomBehind = (0.25f, 2);
+
+    /// <summary>Metres above the player's feet of the chest, which must stay in sight.</summary>
+    private const float ChestHeight = 1;
 
     /// <summary>Metres from a checkpoint along each axis of its square, where its corners are near.</summary>
     private const float NearCorner = 3;
@@ -74,6 +93,105 @@ internal partial class Script
                 Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
             }
         }
+    }
+
+    /// <summary>
+    /// Fails while a drawn face in the location that the third-person camera draws more than faintly lies across the
+    /// line from the camera to the player's head or chest, short of what stands at the player's side, or so close to
+    /// the camera that it fills the view; and while the camera has come so near the head that it leaves the player out.
+    /// </summary>
+    public void ExpectPlayerInSight()
+    {
+        if (
+            Player.CameraAnchor.FindInChildren<Camera>() is not { IsLive: true } camera
+            || camera.Owner == Player.CameraAnchor
+        )
+        {
+            return;
+        }
+
+        var eye = camera.Owner.Position;
+        _leftOutFor =
+            !camera.CullingMask.Contains(PlayerLayers.Model) && HasRoomBehind(camera) ? _leftOutFor + Time.Delta : 0;
+        if (_leftOutFor > MostLeftOut)
+        {
+            throw Failure(
+                $"At {eye}, {Vector3.Distance(eye, Player.CameraAnchor.Position):F2} m from the head, the camera "
+                    + $"has left the player out for {_leftOutFor:F2} s with room behind it."
+            );
+        }
+
+        var (head, chest) = (Player.CameraAnchor.Position, Player.ModelAnchor.Position + Vector3.Up * ChestHeight);
+        var reach = new Vector3(FillsView);
+        var (low, high) = (
+            Vector3.Min(eye, Vector3.Min(head, chest)) - reach,
+            Vector3.Max(eye, Vector3.Max(head, chest)) + reach
+        );
+        foreach (var renderer in Stage.FindAll<MeshRenderer>())
+        {
+            if (
+                renderer is not { IsLive: true, Mesh: { } mesh, Tint.A: > SeenThrough }
+                || !camera.CullingMask.Contains(renderer.Owner.Layer)
+                || renderer.Owner.IsWithin(Player.PlayerRigidbody.Owner)
+                || !Overlaps(renderer.Bounds, low, high)
+            )
+            {
+                continue;
+            }
+
+            var placement = renderer.Owner.WorldMatrix;
+            for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
+            {
+                var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+                var nearest = ClosestPoint(eye, a, b, c);
+                if (Vector3.Distance(nearest, eye) < FillsView && camera.OpacityAt(nearest) > SeenThrough)
+                {
+                    throw Failure(
+                        $"At {eye}, {renderer.Owner.Path} fills the view, {Vector3.Distance(nearest, eye):F2} m away."
+                    );
+                }
+
+                foreach (var mark in (ReadOnlySpan<Vector3>)[head, chest])
+                {
+                    var way = mark - eye;
+                    if (
+                        Along(eye, way.Normalized, a, b, c) is > 0 and var distance
+                        && eye + way.Normalized * distance is var crossing
+                        && Vector3.Dot(crossing - eye, (head - eye).Normalized)
+                            < Vector3.Distance(head, eye) - AtTheSide
+                        && camera.OpacityAt(crossing) > SeenThrough
+                    )
+                    {
+                        throw Failure(
+                            $"At {eye}, {renderer.Owner.Path} hides the player's {(mark == head ? "head" : "chest")}, "
+                                + $"{distance:F2} m away."
+                        );
+                    }
+                }
+            }
+
+            Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
+        }
+    }
+
+    /// <summary>
+    /// Whether a couple of metres behind the head, level with it, are clear for the camera. One pushed in by a wall
+    /// there may stay at the head under a roof, or while the view looks up, and show what the player faces.
+    /// </summary>
+    private bool HasRoomBehind(Camera camera)
+    {
+        var (head, body) = (Player.CameraAnchor.Position, Player.PlayerRigidbody);
+        var back = (camera.Owner.Parent!.Position - head) with { Y = 0 };
+        var layers = PhysicsWorld.Current.CollisionMask(body.Owner.Layer) | Layer.CameraOnly;
+        return back != Vector3.Zero
+            && !PhysicsQuery.SphereCast(
+                head,
+                RoomBehind.Radius,
+                back,
+                out _,
+                RoomBehind.Reach,
+                new(layers, IgnoredBody: body)
+            );
     }
 
     /// <summary>
@@ -203,6 +321,12 @@ internal partial class Script
         var tangent = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         var aspect = Screen.Size.X / Screen.Size.Y;
         return camera.Near * MathF.Sqrt(1 + tangent * tangent * (1 + aspect * aspect));
+    }
+
+    private static bool Overlaps(Bounds bounds, Vector3 low, Vector3 high)
+    {
+        var (from, to) = (Vector3.Max(bounds.Min, low), Vector3.Min(bounds.Max, high));
+        return from.X <= to.X && from.Y <= to.Y && from.Z <= to.Z;
     }
 
     private static bool Near(Bounds bounds, Vector3 point, float reach) =>

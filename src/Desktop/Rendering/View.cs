@@ -44,6 +44,7 @@ internal sealed class View
         DetailScale = Quality.Current.DetailScale;
         _uniforms.EyeAndTime = new Vector4(Eye, Time.Now);
         _uniforms.PixelToScreen = new Vector4(new Vector2(2) / camera.PixelSize, 0, 0);
+        SetSight(camera.Sight);
         SetFog(Atmosphere.Current);
         SetGrade(IsInWorld ? PostProcessVolume.Current : null);
         Lighting.Gather(this, ref _uniforms);
@@ -76,6 +77,13 @@ internal sealed class View
 
     /// <summary>Faces run clockwise on the screen, unless their object or the whole picture is mirrored.</summary>
     public void SetWinding(bool mirrored) => Gl.SetFrontFace(clockwise: mirrored == Camera.Target is not null);
+
+    private void SetSight(Sight? sight)
+    {
+        _uniforms.SightSubjectAndOn = sight is { } kept ? new Vector4(kept.Subject - Eye, 1) : Vector4.Zero;
+        _uniforms.SightReach = new Vector4(Sight.AroundEye, Sight.EyeRadius, Sight.SubjectRadius, Sight.ShortOf);
+        _uniforms.SightEdgeAndInTheWay = new Vector4(Sight.Edge, Sight.InTheWay, 0, 0);
+    }
 
     private void SetFog(Atmosphere atmosphere)
     {

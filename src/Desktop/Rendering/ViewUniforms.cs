@@ -25,6 +25,11 @@ internal struct ViewUniforms
     public Vector4 PixelToScreen;
     public LightArray Lights;
 
+    /// <summary>The point kept in sight, and whether there is one; then the sizes of the fade about the line to it.</summary>
+    public Vector4 SightSubjectAndOn;
+    public Vector4 SightReach;
+    public Vector4 SightEdgeAndInTheWay;
+
     [InlineArray(MaxLights)]
     public struct LightArray
     {

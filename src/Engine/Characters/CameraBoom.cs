@@ -6,7 +6,7 @@ namespace Haven.Engine.Characters;
 /// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
-/// faces.
+/// faces. What the camera passes through, such as leaves, it keeps in sight of the pivot (<see cref="Sight"/>).
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -44,6 +44,14 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     private const float FullRoofClimbPitch = 45f;
 
+    /// <summary>How far above the middle of the camera's ball, as a share of its radius, what stops it counts as overhead.</summary>
+    private const float Overhead = 0.1f;
+
+    private const int OverheadTries = 3;
+
+    /// <summary>Radians above the middle of the view at which a lowered camera still shows the pivot.</summary>
+    private const float MostAbove = 15 * MathF.PI / 180;
+
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
     private Quaternion? _restRotation;
@@ -60,10 +68,11 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     protected override void LateUpdate()
     {
         var origin = pivot.Position;
-        var arm = (Owner.Parent ?? Owner).Position - origin;
-        var length = arm.Length();
         var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids | Layer.CameraOnly;
         var filter = new QueryFilter(layers, IgnoredBody: character);
+        var rest = (Owner.Parent ?? Owner).Position - origin;
+        var arm = UnderWhatHangsOver(origin, rest, filter);
+        var length = arm.Length();
         var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
             ? wall.Distance / length
             : 1f;
@@ -71,6 +80,11 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
+        if (arm != rest)
+        {
+            TiltUpTowards(-arm / length);
+        }
+
         var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
         var rise = length * (1 - _extension) * Climb;
         // A thinner probe, as the one that came in already touches the wall that stopped it.
@@ -94,10 +108,55 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare * share) * Owner.Rotation;
         }
 
+        camera.Sight = new Sight(origin);
         camera.CullingMask =
             Vector3.Distance(Owner.Position, origin) < CloseUp
                 ? camera.CullingMask & ~ModelLayer
                 : camera.CullingMask | ModelLayer;
+    }
+
+    protected override void OnDisable() => camera.Sight = null;
+
+    /// <summary>
+    /// The arm, brought down beneath what it would run into overhead, such as a ceiling or a hanging lamp, so that the
+    /// camera slides back under it rather than being drawn in along the arm to the head, where the character would leave
+    /// the view. It ends a clearance under where it first met that thing, so it passes under it, and a second thing
+    /// overhead lowers it again. A head inside what the camera keeps out of keeps the arm as it is, to climb out.
+    /// </summary>
+    private Vector3 UnderWhatHangsOver(Vector3 origin, Vector3 arm, QueryFilter filter)
+    {
+        for (var tries = 0; tries < OverheadTries && arm.Y > 0 && HeadIsClear(origin, filter); tries++)
+        {
+            var length = arm.Length();
+            if (
+                !PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter)
+                || hit.Point.Y - (origin.Y + arm.Y * hit.Distance / length) < Overhead * Clearance
+            )
+            {
+                break;
+            }
+
+            arm = arm with { Y = MathF.Max(0, hit.Point.Y - origin.Y - Clearance) };
+        }
+
+        return arm;
+    }
+
+    /// <summary>
+    /// Tilts the camera up just enough that the direction lies no higher in the view than <see cref="MostAbove"/>: a
+    /// lowered camera that looks down as the player asks still has the character in sight.
+    /// </summary>
+    private void TiltUpTowards(Vector3 direction)
+    {
+        var forward = Owner.Forward;
+        var excess = MathF.Asin(direction.Y) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) - MostAbove;
+        var level = forward with { Y = 0 };
+        if (excess > 0 && level != Vector3.Zero)
+        {
+            var look = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) + excess;
+            var tilted = Vector3.Normalize(level) * MathF.Cos(look) + Vector3.UnitY * MathF.Sin(look);
+            Owner.Rotation = Turn(forward, tilted) * Owner.Rotation;
+        }
     }
 
     /// <summary>

@@ -52,6 +52,9 @@ public sealed class Camera : Component
     /// <summary>The highest sort order of the screen canvases that it draws over. Unset, they all lie over it.</summary>
     public int? CoveredSortOrder { get; set; }
 
+    /// <summary>What the view keeps in sight; unset, everything is drawn whole.</summary>
+    public Sight? Sight { get; set; }
+
     /// <summary>Drawn into in place of the window.</summary>
     public RenderTexture? Target { get; set; }
 
@@ -89,6 +92,9 @@ public sealed class Camera : Component
     public Vector2 HalfSizeAt(float depth) =>
         new Vector2(Aspect, 1)
         * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+    /// <summary>How much of a surface at this point is drawn, by <see cref="Sight"/>: from 0, left out, to 1.</summary>
+    public float OpacityAt(Vector3 point) => Sight?.OpacityAt(Owner.Position, point) ?? 1;
 
     /// <summary>The result's z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)

@@ -121,6 +121,67 @@ public sealed class CameraRigTests : IDisposable
         Assert.True(camera.Owner.Position.Y > pivot.Position.Y + 1, $"At {camera.Owner.Position}.");
     }
 
+    [Fact]
+    public void Under_a_low_ceiling_or_a_lamp_the_camera_slides_back_beneath_it_with_the_character_in_view()
+    {
+        var (_, pivot, camera, _) = AddRig();
+        pivot.LocalRotation = Quaternion.Euler(20, 0, 0);
+        var ceiling = _app.Build(root => root.At(0, 2.6f, 0).AddBox(new(20, 0.2f, 20)));
+
+        _app.Step();
+        ExpectInView(maxHeight: 2.5f - 0.2f);
+
+        // A lamp hanging behind the head, and nothing else overhead.
+        ceiling.SetActive(false);
+        _app.Build(lamp => lamp.OnLayer(Layer.CameraOnly).At(0, 3.2f, -2).AddBox(new(1.2f)));
+        _app.Run(2);
+        ExpectInView(maxHeight: 2.6f - 0.2f);
+
+        void ExpectInView(float maxHeight)
+        {
+            var (eye, toPivot) = (camera.Owner.Position, pivot.Position - camera.Owner.Position);
+            Assert.InRange(toPivot.Length(), 4, 6.5f);
+            Assert.InRange(eye.Y, pivot.Position.Y, maxHeight);
+            Assert.True(camera.CullingMask.Contains(Model));
+            var offCentre = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(camera.Owner.Forward, toPivot.Normalized)));
+            Assert.InRange(offCentre, 0, 20);
+        }
+    }
+
+    [Fact]
+    public void The_camera_keeps_its_pivot_in_sight_fading_what_lies_between_or_about_it_and_nothing_beyond()
+    {
+        var (root, pivot, camera, boom) = AddRig(tilt: 0);
+        _app.Step();
+        Assert.Equal(new Sight(pivot.Position), camera.Sight);
+
+        var (eye, head) = (camera.Owner.Position, pivot.Position);
+        var way = Vector3.Normalize(head - eye);
+        foreach (
+            var (point, opacity) in (ReadOnlySpan<(Vector3, float)>)
+                [
+                    (eye + way * 3, Sight.InTheWay),
+                    (Vector3.Lerp(eye, head, 0.8f) + Vector3.Up * 0.5f, Sight.InTheWay),
+                    (eye + Vector3.Right * 0.3f, 0),
+                    (eye + Vector3.Back * 0.3f, 0),
+                    (head - way * 0.3f, 1),
+                    (head + way * 2, 1),
+                    (eye + way * 3 + Vector3.Up * 2, 1),
+                    (root.Position, 1),
+                ]
+        )
+        {
+            Assert.True(
+                MathF.Abs(camera.OpacityAt(point) - opacity) < 0.01f,
+                $"At {point}: {camera.OpacityAt(point)}."
+            );
+        }
+
+        boom.Enabled = false;
+        Assert.Null(camera.Sight);
+        Assert.Equal(1, camera.OpacityAt(eye + way * 3));
+    }
+
     /// <summary>A character with a camera 6 m behind its pivot, by default looking down on it a little, as the players' do.</summary>
     private (SceneObject Root, SceneObject Pivot, Camera Camera, CameraBoom Boom) AddRig(float tilt = 15)
     {

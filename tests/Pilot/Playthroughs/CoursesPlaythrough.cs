@@ -39,6 +39,7 @@ internal sealed class CoursesPlaythrough : Script
         LeaveAndResume();
         RideAndFinish();
         WinTheRewards();
+        FallAmongTheTowers();
     }
 
     private void ReachTheFirstFlag()
@@ -212,6 +213,40 @@ internal sealed class CoursesPlaythrough : Script
         ArriveIn(LocationId.FurvaleMain);
         Until(() => Cooldown.IsLive);
         Shot("rewards");
+    }
+
+    /// <summary>
+    /// Off the skyway, the view follows the player down past the supports, hoardings and shops, and keeps it in sight;
+    /// the third fall's popup is answered with a respawn.
+    /// </summary>
+    private void FallAmongTheTowers()
+    {
+        Step("fall off the skyway among the towers, with the player in sight all the way down");
+        Visit(LocationId.SkateVask);
+        var checkpoint = Course.CurrentCheckpoint;
+        using (Watch(ExpectPlayerInSight))
+        {
+            foreach (var side in (ReadOnlySpan<float>)[90, 45, -90, -45])
+            {
+                Face(checkpoint.Owner.Forward.Yaw + side);
+                HoldUntil(Key.W, () => Feet.Y < checkpoint.Position.Y - 1);
+                for (var frame = 0; Feet.Y < checkpoint.Position.Y - 0.5f; frame++)
+                {
+                    Expect(frame < 10 * FrameRate, "to be back on the checkpoint within 10 s");
+                    Frames(1);
+                    if (frame % 10 == 5)
+                    {
+                        Shot($"falling {side}° off the skyway, {frame / 10}");
+                    }
+                }
+
+                if (Stage.Find<LosePopup>() is not null)
+                {
+                    Press(Key.F);
+                    Until(() => Cursor.IsLocked, within: 1);
+                }
+            }
+        }
     }
 
     /// <summary>On the very frame of a respawn, and not a frame later: a view left behind shows the course from below.</summary>

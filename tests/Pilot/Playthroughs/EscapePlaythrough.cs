@@ -26,6 +26,9 @@ internal sealed class EscapePlaythrough : Script
         FightTheBoss();
         Visit(LocationId.EscapeFromCapybara);
         FetchTheMeat();
+        ClimbTheCrates();
+        Visit(LocationId.EscapeFromSchool);
+        ClimbTheBooks();
     }
 
     private void PullTheLever()
@@ -126,9 +129,58 @@ internal sealed class EscapePlaythrough : Script
         Expect(Shows("1/3") && !DoorIsOpen);
         Shot("one piece of three");
 
-        Step("the third piece opens the gate");
-        Follow(Way.SkipLast(1));
+        Step("the third piece opens the gate, and the bamboo beside the rocks never hides the player");
+        ClimbAndLookAbout("on the rocks beside the bamboo");
         Expect(!ShowsBar && DoorIsOpen);
         Shot("fed");
+        Follow(Way.TakeLast(1));
+    }
+
+    private void ClimbTheCrates()
+    {
+        CrossStages(upTo: 3);
+        Step("up the orange store's crates by the wall, the player stays in sight");
+        ClimbAndLookAbout("on the crates by the wall");
+    }
+
+    private void ClimbTheBooks()
+    {
+        CrossStages(upTo: 3);
+        Step("up the library's piles of books by the wall, the player stays in sight");
+        ClimbAndLookAbout("on the books by the wall");
+    }
+
+    /// <summary>
+    /// Follows the room's way to its highest place and looks about there, then goes on to its door, with the player kept
+    /// in sight all the while.
+    /// </summary>
+    private void ClimbAndLookAbout(string place)
+    {
+        var top = Way.Index().OrderBy(step => step.Item.Point.Y).Last().Index;
+        using (Watch(ExpectPlayerInSight))
+        {
+            Follow(Way.Take(top + 1));
+            LookAboutOnTop(place);
+            Follow(Way.Skip(top + 1).SkipLast(1));
+        }
+    }
+
+    /// <summary>
+    /// Turns the view all round, level, tilted up and tilted down, then jumps on the spot facing each way, with pictures.
+    /// </summary>
+    private void LookAboutOnTop(string place)
+    {
+        var yaw = Course.CurrentCheckpoint.Owner.Forward.Yaw;
+        LookAllRound(yaw, [0, Player.CameraController.MinPitch / 2, 40]);
+        for (var turn = 0; turn < 360; turn += 90)
+        {
+            Face(yaw + turn, 10);
+            Press(Key.Space);
+            Idle(0.25f);
+            Shot($"{place}, facing {turn}° in the air");
+            Idle(0.8f);
+            Face(yaw + turn, Player.CameraController.MinPitch / 2);
+            Shot($"{place}, facing {turn}° looking up");
+        }
     }
 }

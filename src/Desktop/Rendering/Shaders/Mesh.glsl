@@ -117,6 +117,7 @@ vec3 lamplight() {
 }
 
 void main() {
+    keepInSight(point);
     vec4 surface = albedo;
 #ifdef Textured
     vec4 texel = texture(picture, pictureUv);

@@ -1,5 +1,5 @@
 // Put before every shader. The block follows ViewUniforms; positions are measured from the camera.
-uniform vec4 view[36];
+uniform vec4 view[39];
 
 #define toClip mat4(view[0], view[1], view[2], view[3])
 #define toShadow mat4(view[4], view[5], view[6], view[7])
@@ -25,6 +25,14 @@ uniform vec4 view[36];
 #define lightPosition(i) view[20 + 2 * i].xyz
 #define lightInverseRange(i) view[20 + 2 * i].w
 #define lightColor(i) view[21 + 2 * i].rgb
+#define sightSubject view[36].xyz
+#define sightOn view[36].w
+#define sightAroundEye view[37].x
+#define sightEyeRadius view[37].y
+#define sightSubjectRadius view[37].z
+#define sightShortOf view[37].w
+#define sightEdge view[38].x
+#define sightInTheWay view[38].y
 
 const float glowReach = 2.5;
 const vec3 lumaWeights = vec3(0.3, 0.55, 0.15);
@@ -66,6 +74,32 @@ vec3 placed(vec4 local) {
 #define passed in
 
 out vec4 pixel;
+
+// How much of a surface is drawn where it would hide what the camera keeps in sight, as Sight.OpacityAt has it.
+float sightOpacity(vec3 point) {
+    float aroundEye = clamp((length(point) - sightAroundEye) / sightEdge, 0.0, 1.0);
+    float reach = length(sightSubject);
+    if (reach < sightShortOf) {
+        return aroundEye;
+    }
+    float along = dot(point, sightSubject) / reach;
+    float across = length(point - sightSubject * (along / reach));
+    float radius = mix(sightEyeRadius, sightSubjectRadius, clamp(along / reach, 0.0, 1.0));
+    float beyond = along < 0.0 ? 1.0 : clamp((along - reach + sightShortOf + sightEdge) / sightEdge, 0.0, 1.0);
+    float clear = max(clamp((across - radius) / sightEdge, 0.0, 1.0), beyond);
+    return min(aroundEye, mix(sightInTheWay, 1.0, clear));
+}
+
+// Fades a surface in the way of the sight by leaving out an even pattern of its pixels, which needs no sorting.
+void keepInSight(vec3 point) {
+    const float pattern[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    if (sightOn > 0.0) {
+        ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+        if (sightOpacity(point) * 16.0 < pattern[cell.y * 4 + cell.x] + 0.5) {
+            discard;
+        }
+    }
+}
 
 // From linear colour to the screen, graded and vignetted here so that no pass over the picture is needed.
 vec3 finished(vec3 linear) {
