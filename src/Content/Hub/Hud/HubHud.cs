@@ -49,7 +49,7 @@ internal sealed record HubHud(
         {
             MillionHintText,
             "Pasado el millón, tus monedas se cuentan en verdes. Los precios, igual.",
-            "После миллиона монеты считаются зелёными. Цены — так же."
+            "Миллион монет — это одна зелёная. Цены считаются так же."
         },
     };
 
