@@ -11,6 +11,12 @@ public sealed partial class Billboard
     /// </summary>
     private const float SidewaysCost = 1.25f;
 
+    /// <summary>
+    /// Pixels by which a place may reach past the edge or over what it stands beside: the sums that put it there are
+    /// rounded, and a place turned down for a hair's breadth sends the object elsewhere in some frames and not others.
+    /// </summary>
+    private const float Slack = 0.25f;
+
     private readonly List<UiRect> _shown = [];
     private readonly List<Rect> _inTheWay = [];
     private readonly List<float> _lefts = [];
@@ -95,7 +101,10 @@ public sealed partial class Billboard
             {
                 var shift = new Vector2(left, bottom) - rest.Min;
                 var cost = MathF.Abs(shift.X) * SidewaysCost + MathF.Abs(shift.Y);
-                var moved = rest with { X = left, Y = bottom };
+                var moved = Rect.FromMinMax(
+                    new Vector2(left, bottom) + new Vector2(Slack),
+                    new Vector2(left, bottom) + rest.Size - new Vector2(Slack)
+                );
                 if (
                     cost < bestCost
                     && MathF.Abs(shift.X) <= most.X

@@ -223,6 +223,31 @@ public sealed class BillboardTests : IDisposable
         Assert.False(first.ScreenArea()!.Value.Overlaps(second.ScreenArea()!.Value));
     }
 
+    /// <summary>
+    /// A sign cut at the bottom edge, under a bar, is brought up to the margin; as it drifts a little, it must stay there
+    /// and not hop up against the bar whenever the sum that brings it in is rounded a hair short of the margin.
+    /// </summary>
+    [Fact]
+    public void A_sign_brought_in_at_an_edge_stays_at_the_margin_as_it_drifts()
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var screen = _app.Add(new Canvas());
+        screen.Rect.UiChild("Bar").At(Alignment.BottomLeft, 400, 120, 480, 40).Add(new ScreenKeepOut());
+        var face = Sign(camera, 640, 20);
+        var metresPerPixel = camera.HalfSizeAt(4).Y / 360;
+        List<float> bottoms = [];
+        for (var step = 0; step < 200; step++)
+        {
+            // The camera drifts up and to the left, so that the sign drifts down and to the right.
+            camera.Owner.Position = new Vector3(-0.173f, 0.071f, 0) * (step * metresPerPixel);
+            _app.Step();
+            bottoms.Add(face.ScreenArea()!.Value.Min.Y);
+        }
+
+        Assert.All(bottoms, bottom => Assert.Equal(24, bottom, 0.01f));
+    }
+
     /// <summary>A world canvas of 100 units to the metre, with its face of 1 by 0.5 m in its middle.</summary>
     private UiRect Sign(Camera camera, float x, float y)
     {

@@ -1,3 +1,4 @@
+using Haven.Game.Hub.Riding;
 using Haven.Game.Shell.Currency;
 
 namespace Haven.Pilot.Playthroughs;
@@ -9,6 +10,9 @@ internal sealed class HubMillionPlaythrough : HubScript
 
     /// <summary>Seconds that the word stays, and then some.</summary>
     private const float Lingers = 12;
+
+    /// <summary>Pixels kept between panels of the HUD.</summary>
+    private const float Gap = 8;
 
     [Playthrough("hub-million")]
     public void Play()
@@ -34,6 +38,16 @@ internal sealed class HubMillionPlaythrough : HubScript
             hint.Max.Y <= wallet.Min.Y && wallet.Min.Y - hint.Max.Y < 60 && hint.Max.X > wallet.Min.X,
             $"the word just under the wallet at {wallet.Min}-{wallet.Max}, not at {hint.Min}-{hint.Max}"
         );
+        var panel = Element(Sum).Parent!.Parent!.UiRect.ScreenArea()!.Value;
+        var spaced = Rect.FromMinMax(panel.Min - new Vector2(Gap), panel.Max + new Vector2(Gap));
+        foreach (var tile in Find<HoverboardButton>().Owner.Parent!.Tree())
+        {
+            Expect(
+                !tile.IsActive || tile.Find<UiRect>()?.ScreenArea() is not { } area || !area.Overlaps(spaced),
+                $"the word at {panel.Min}-{panel.Max} a gap away from {tile.Name}"
+            );
+        }
+
         foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
         {
             Translator.Language = language;

@@ -49,7 +49,7 @@ internal sealed record HubHud(
         {
             MillionHintText,
             "Pasado el millón, tus monedas se cuentan en verdes. Los precios, igual.",
-            "После миллиона монеты считаются зелёными. Цены — так же."
+            "Миллион монет — это одна зелёная. Цены считаются так же."
         },
     };
 
@@ -142,7 +142,7 @@ internal sealed record HubHud(
             .Column(6, Insets.Symmetric(16, 10))
             .Hug()
             .Wide(MillionHintWidth)
-            .Pin(Alignment.TopRight, 0, -TopRowHeight)
+            .Pin(Alignment.TopRight, 0, -(TopRowHeight - Theme.Margin + Theme.Gap))
             .With(new ScreenKeepOut());
         hint.Outline(HubConfig.CoinMetals[1]);
         var sum = hint.Across("Sum", 8);
