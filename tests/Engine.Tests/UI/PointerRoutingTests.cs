@@ -141,9 +141,11 @@ public sealed class PointerRoutingTests : PointerFixture
         Up(Key.F);
         AssertHeard("hud up", "hud click");
 
+        // A popup that comes up by itself takes no key pressed in the frame at whose end it is first shown.
         var popup = Square(Root, "popup", 0, 0, 2000).Add(new Modal()).Owner.UiRect;
         Listen(Square(popup, "close", 0, 0)).Rect.Add(new KeyBinding(Key.F));
-        App.Step();
+        Tap(Key.F);
+        AssertHeard("hud down", "hud up", "hud click");
         Tap(Key.F);
 
         AssertHeard("close down", "close up", "close click");

@@ -11,7 +11,7 @@ public sealed class DeathScreenTests : IDisposable
 
     /// <summary>
     /// The cursor is the revive screen's, and the right button, which looks round with a free cursor, does not; nor do
-    /// the keys walk. A revived player looks and walks again.
+    /// the keys walk, nor does a jump stand a driver up from the seat. A revived player looks and walks again.
     /// </summary>
     [Theory]
     [InlineData(nameof(LocationId.Gloamwood), false)]
@@ -43,6 +43,13 @@ public sealed class DeathScreenTests : IDisposable
         }
 
         _game.Hold(Key.W, 0.5f);
+        if (isSeated)
+        {
+            _game.Press(Key.Space);
+            _game.Idle(0.5f);
+            Assert.True(_game.IsSeated);
+        }
+
         Assert.True(_game.Shows("You died"));
         Assert.Equal(0, Vector3.Angle(before, view.Forward), 0.01f);
         Assert.Equal(0, Vector3.Distance(feet, _game.Feet), 0.05f);

@@ -2,7 +2,8 @@ namespace Haven.Engine.UI;
 
 /// <summary>
 /// Lets a key work the control on its object as the pointer would: down when it is pressed, then up and click when it
-/// is released. It rests under a <see cref="Modal"/>, while text is typed, and for mouse presses aimed at the UI.
+/// is released. It rests under a <see cref="Modal"/>, while text is typed, and for mouse presses aimed at the UI; and in
+/// a popup that has only just come up by itself, as a key pressed before anyone could see it was meant for the game.
 /// </summary>
 public sealed class KeyBinding(Key key) : Component
 {
@@ -25,6 +26,7 @@ public sealed class KeyBinding(Key key) : Component
             && !IsMeantForOtherUi
             && CanvasGroup.AllowsInteraction(Owner)
             && Modal.Admits(Owner)
+            && Modal.IsInSight(Owner, Time.Frame)
         )
         {
             _press = new PointerEvent

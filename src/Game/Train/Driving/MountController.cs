@@ -5,7 +5,10 @@ using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Train.Driving;
 
-/// <summary>The driver's seat: stepping into it sits the player down, and a jump gets them up.</summary>
+/// <summary>
+/// The driver's seat: stepping into it sits the player down, and a jump gets them up. A driver who died in it stays
+/// seated behind the revive screen, their view where it was.
+/// </summary>
 internal sealed class MountController : Component
 {
     /// <summary>Metres that the player must go from the seat before it takes them again.</summary>
@@ -64,6 +67,8 @@ internal sealed class MountController : Component
     public bool IsDisarmed => _IsDismountedInsideTrigger;
     private bool _wasJumpHeld;
 
+    private static bool IsDriverAlive => PlayerReference.Instance._playerHealth is not { IsAlive: false };
+
     public void Mount()
     {
         IsPlayerMounted = true;
@@ -105,7 +110,7 @@ internal sealed class MountController : Component
     protected override void Update()
     {
         var isJumpHeld = _characterInput.IsJumpKeyPressed();
-        if (IsPlayerMounted && isJumpHeld && !_wasJumpHeld)
+        if (IsPlayerMounted && isJumpHeld && !_wasJumpHeld && IsDriverAlive)
         {
             _playerTrigger.Owner.SetActive(false);
             Dismount();
