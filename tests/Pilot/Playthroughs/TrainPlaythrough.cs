@@ -314,6 +314,15 @@ internal sealed class TrainPlaythrough : TrainScript
         ExpectNoClippedTextInEveryLanguage();
         ExpectNoOverlappingText();
         Shot(shot);
+
+        // With the cursor free, the stick and the jump button come up at the foot of the screen, and stay clear of it.
+        Press(Key.Tab);
+        Idle(0.5f);
+        var card = Stage.FindObject("Post prices")!.FindChild("Card")!.UiRect.ScreenArea()!.Value;
+        var stick = Find<Joystick>().Owner.UiRect.ScreenArea()!.Value;
+        var jump = Stage.FindObject("Jump button")!.UiRect.ScreenArea()!.Value;
+        Expect(!card.Overlaps(stick) && !card.Overlaps(jump), "the prices clear of the stick and the jump button");
+        Press(Key.Tab);
     }
 
     /// <summary>The figure beside a name on the post's card.</summary>

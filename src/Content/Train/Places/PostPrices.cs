@@ -29,7 +29,7 @@ internal static class PostPrices
         { Bodies, "Cuerpos de muertos", "Тела мертвецов" },
     };
 
-    /// <summary>As wide as fits between the screen's left margin and the hotbar.</summary>
+    /// <summary>As wide as two columns of names and prices need.</summary>
     private const float CardWidth = 440;
 
     private const float Padding = 12;
@@ -37,8 +37,11 @@ internal static class PostPrices
     /// <summary>Two columns, with twice the padding between them.</summary>
     private const float ColumnWidth = (CardWidth - 4 * Padding) / 2;
 
-    /// <summary>Up from the screen's bottom margin: over the health gauge, with a gap.</summary>
-    private const float OverTheGauges = 56;
+    /// <summary>
+    /// Down from the screen's top margin: under the money, on the right, where the stick and the jump button that show
+    /// while the cursor is free, and the mat ahead, leave room.
+    /// </summary>
+    private const float UnderTheMoney = 64;
 
     private const float RowHeight = 20;
 
@@ -63,7 +66,7 @@ internal static class PostPrices
             .Column(6, Padding, stretch: true)
             .Hug(width: false)
             .Wide(CardWidth)
-            .Pin(Alignment.BottomLeft, y: OverTheGauges)
+            .Pin(Alignment.TopRight, y: -UnderTheMoney)
             .With(new ScreenKeepOut());
         var title = card.Box("Title").Tall(28).Row(Theme.Gap);
         title.Picture(Icons.Cash, 24);
