@@ -175,8 +175,10 @@ public sealed class PointerRoutingTests : PointerFixture
         Up();
         AssertHeard("card enter", "card down", "card exit", "popup enter", "card up", "card click");
 
-        // Nor in the frame at whose end it is first shown; from the next one on, the popup is what is clicked.
+        // Nor in the frame at whose end it is first shown; from the next one on, the popup is what is clicked. The card
+        // is seen again first, for the frame in which the first popup goes still shows it.
         first.Owner.Destroy();
+        App.Step();
         App.Step();
         Listen(Popup());
         Tap();
@@ -192,6 +194,26 @@ public sealed class PointerRoutingTests : PointerFixture
             "popup up",
             "popup click"
         );
+    }
+
+    [Fact]
+    public void APopupThatTakesAnothersPlaceLetsNothingPressedOnThatOneThroughToWhatItCovered()
+    {
+        Listen(Square(Root, "card", 0, 0));
+        var first = Listen(Popup());
+        MoveTo(50, 50);
+        App.Step();
+
+        // The frame in which the first goes still shows it, and the next comes up by itself after it.
+        first.Owner.Destroy();
+        App.Step();
+        var next = Square(Root, "next", 0, 0, 2000);
+        next.Add(new Modal());
+        Listen(next);
+        _heard.Clear();
+        Tap();
+        Assert.DoesNotContain("card click", _heard);
+        Assert.DoesNotContain("card down", _heard);
     }
 
     private Listener Listen(UiRect rect) => rect.Add(new Listener(_heard));

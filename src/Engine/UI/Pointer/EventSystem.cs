@@ -15,6 +15,9 @@ public sealed class EventSystem : Component
     private List<SceneObject> _entered = [];
     private List<SceneObject> _enteredBefore = [];
 
+    /// <summary>What lay on top under the pointer in the frame before, as the player saw it when giving this input.</summary>
+    private SceneObject? _seenBefore;
+
     public static EventSystem? Current => Slot.Get<EventSystem>() is { IsLive: true } current ? current : null;
 
     public UiRaycaster Raycaster { get; } = new();
@@ -34,7 +37,9 @@ public sealed class EventSystem : Component
     {
         var position = Mouse.Position;
         var moved = position != _buttons[0].Position;
-        Hovered = TopmostInSight(position);
+        var hits = Raycaster.Raycast(position);
+        Hovered = TopmostInSight(hits);
+        _seenBefore = hits is [var top, ..] ? top.Owner : null;
         foreach (var eventData in _buttons)
         {
             eventData.Position = position;
@@ -68,19 +73,33 @@ public sealed class EventSystem : Component
         }
     }
 
-    /// <summary>What lies under the point, passing over a popup that has only just come up.</summary>
-    private SceneObject? TopmostInSight(Vector2 position)
+    /// <summary>
+    /// What lies under the point, passing over a popup that has only just come up, but only to what the player saw
+    /// there: a popup that took the place of another, as the stages of a screen do, stops what was pressed on the one
+    /// that went from reaching whatever that one covered.
+    /// </summary>
+    private SceneObject? TopmostInSight(IReadOnlyList<Graphic> hits)
     {
-        foreach (var hit in Raycaster.Raycast(position))
+        SceneObject? unseen = null;
+        foreach (var hit in hits)
         {
             if (Modal.IsInSight(hit.Owner, Time.Frame))
             {
-                return hit.Owner;
+                return unseen is null || WasSeen(hit.Owner) ? hit.Owner : unseen;
             }
+
+            unseen ??= hit.Owner;
         }
 
-        return null;
+        return unseen is null || _seenBefore is null ? null : unseen;
     }
+
+    private bool WasSeen(SceneObject target) =>
+        target == _seenBefore
+        || (
+            PointerDelivery.Receiver<IPointerClickHandler>(target) is { } receiver
+            && receiver == PointerDelivery.Receiver<IPointerClickHandler>(_seenBefore)
+        );
 
     private void Hover(PointerEvent eventData)
     {

@@ -203,8 +203,8 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         Enter(State.Closing);
         _isSpecial = _canvasGroup.Interactable = false;
 
-        // Between two automatic batches a click must still be able to stop them.
-        _clickCatcher.SetActive(EggsOpener.IsAutoHatchOn);
+        // The screen still catches clicks while it fades, which would otherwise fall through to what it is fading
+        // from, as the egg stand's "Buy eggs" under the pointer; between two automatic batches one stops them.
         FadeTo(0);
         (var pickedUp, _prevCachedPickedUpData) = (_prevCachedPickedUpData, null);
         _openedPetsCanBeSpawnedPub.Publish(new() { CustomPetsList = pickedUp?.Pets });
