@@ -54,6 +54,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
+
+    /// <summary>Metres that the arm is brought down under what hangs over it: at once, and back up slowly.</summary>
+    private float _lowering;
+
     private Quaternion? _restRotation;
 
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
@@ -71,7 +75,14 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var layers = PhysicsWorld.Current.CollisionMask(character.Owner.Layer) | AlsoAvoids | Layer.CameraOnly;
         var filter = new QueryFilter(layers, IgnoredBody: character);
         var rest = (Owner.Parent ?? Owner).Position - origin;
-        var arm = UnderWhatHangsOver(origin, rest, filter);
+        var needed = rest.Y - UnderWhatHangsOver(origin, rest, filter).Y;
+        _lowering = MathF.Max(needed, float.Lerp(needed, _lowering, MathF.Exp(-ReturnRate * Time.Delta)));
+        var arm = rest with { Y = MathF.Max(rest.Y - _lowering, MathF.Min(rest.Y, 0)) };
+        // Rising back is for open air: where the way up runs into something, the arm takes the height it needs.
+        if (_lowering > needed && PhysicsQuery.SphereCast(origin, Clearance, arm, out _, arm.Length(), filter))
+        {
+            (_lowering, arm) = (needed, rest with { Y = rest.Y - needed });
+        }
         var length = arm.Length();
         var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
             ? wall.Distance / length

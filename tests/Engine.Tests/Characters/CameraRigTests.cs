@@ -133,9 +133,17 @@ public sealed class CameraRigTests : IDisposable
 
         // A lamp hanging behind the head, and nothing else overhead.
         ceiling.SetActive(false);
-        _app.Build(lamp => lamp.OnLayer(Layer.CameraOnly).At(0, 3.2f, -2).AddBox(new(1.2f)));
+        var lamp = _app.Build(lamp => lamp.OnLayer(Layer.CameraOnly).At(0, 3.2f, -2).AddBox(new(1.2f)));
         _app.Run(2);
         ExpectInView(maxHeight: 2.6f - 0.2f);
+
+        // Out from under it, the camera rises back slowly, as it backs out from a wall, rather than at once.
+        var (under, rest) = (camera.Owner.Position.Y, camera.Owner.Parent!.Position.Y);
+        lamp.SetActive(false);
+        _app.Run(0.1);
+        Assert.InRange(camera.Owner.Position.Y, under + 0.1f, rest - 0.3f);
+        _app.Run(2);
+        Assert.Equal(rest, camera.Owner.Position.Y, 0.02f);
 
         void ExpectInView(float maxHeight)
         {
