@@ -1,3 +1,4 @@
+using Haven.Content.Hub.World;
 using Haven.Game.Shell.Bars;
 
 namespace Haven.Content.Shell;
@@ -50,9 +51,10 @@ internal static class HitDisplays
         return numbers.Add(new DamagePopupManager { _damagePopupParticlesPool = pool });
     }
 
+    /// <summary>Keeps clear of the HUD and whole on the screen, as the hub's other signs do.</summary>
     private static Canvas Sign(SceneObject root)
     {
-        var canvas = root.WorldCanvas("Sign", Vector3.Zero, 160, 80, UnitsPerMeter);
+        var canvas = root.WorldCanvas("Sign", Vector3.Zero, 160, 80, UnitsPerMeter).With(new Billboard().ClearOfHud());
         (canvas.ShowsThroughWalls, canvas.ReceivesPointer) = (true, false);
         return canvas;
     }

@@ -88,6 +88,7 @@ internal static class PauseScreen
             .Button("", Theme.Panel, Icons.Pause, Key.Escape)
             .Named("Pause game")
             .Pin(Alignment.TopLeft)
+            .With(new ScreenKeepOut())
             .OnClick(panel.Open);
         return panel;
     }

@@ -17,21 +17,52 @@ public sealed partial class Billboard
     /// </summary>
     private const float Slack = 0.25f;
 
+    /// <summary>Seconds in which one that was put out of sight, under what it keeps clear of, comes back whole.</summary>
+    private const float ReturnSeconds = 0.2f;
+
     private readonly List<UiRect> _shown = [];
     private readonly List<Rect> _inTheWay = [];
     private readonly List<float> _lefts = [];
     private readonly List<float> _bottoms = [];
+    private List<Canvas>? _canvases;
+    private float _shownShare = 1;
 
+    /// <summary>
+    /// What the object shows is put out of sight at once where no place within its slide is clear, rather than be drawn
+    /// under what it keeps clear of, and fades back in once there is one.
+    /// </summary>
     private void KeepOnScreen(Camera camera)
+    {
+        var isClear = TryKeepOnScreen(camera);
+        _shownShare = isClear ? Maths.MoveTowards(_shownShare, 1, Time.Delta / ReturnSeconds) : 0;
+
+        // The canvases that it carries, and the one that carries it, if any.
+        if (_canvases is null)
+        {
+            _canvases = Owner.FindAllInChildren<Canvas>(includeInactive: true);
+            if (Owner.Parent?.FindInParents<Canvas>() is { } outer)
+            {
+                _canvases.Add(outer);
+            }
+        }
+
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            _canvases[i].Opacity = _shownShare;
+        }
+    }
+
+    /// <summary>Slides the object; false where no place within its slide is clear, and it is only brought inside the margins.</summary>
+    private bool TryKeepOnScreen(Camera camera)
     {
         if (
             Owner.Find<CanvasGroup>() is { Alpha: <= 0 }
-            || ShownArea(camera, out var depth) is not { } rest
+            || ShownArea(Owner, camera, _shown, out var depth) is not { } rest
             || depth <= camera.Near
             || !rest.Overlaps(new Rect(Vector2.Zero, camera.PixelSize))
         )
         {
-            return;
+            return true;
         }
 
         var pixels = camera.PixelSize;
@@ -46,40 +77,50 @@ public sealed partial class Billboard
         }
 
         // Those put before it this frame count as kept out too, so that one slid aside does not cover its neighbour.
-        var reach = Rect.FromMinMax(rest.Min - most - new Vector2(gap), rest.Max + most + new Vector2(gap));
+        var reach = Rect.FromMinMax(rest.Min - most, rest.Max + most);
         _inTheWay.Clear();
         var keepOuts = scene.KeepOuts;
         for (var i = 0; i < keepOuts.Count; i++)
         {
-            if (keepOuts[i].Area is { } area && area.Overlaps(reach))
+            if (keepOuts[i].Area is { } area)
             {
-                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
+                var below = new Vector2(0, keepOuts[i].RoomBelow * pixels.Y);
+                Keep(Rect.FromMinMax(area.Min - new Vector2(gap) - below, area.Max + new Vector2(gap)), reach);
             }
         }
 
         foreach (var area in scene.Placed.Areas)
         {
-            if (area.Overlaps(reach))
-            {
-                _inTheWay.Add(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)));
-            }
+            Keep(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)), reach);
         }
 
-        var shift = Place(rest, room, most);
-        scene.Placed.Areas.Add(rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y });
+        var isClear = TryPlace(rest, room, most, out var shift);
+        if (isClear)
+        {
+            scene.Placed.Areas.Add(rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y });
+        }
 
         // Sliding along the camera's right and up leaves the depth, and so the size on screen, as it was.
         var metresPerPixel = 2 * camera.HalfSizeAt(depth).Y / pixels.Y;
         var eye = camera.Owner;
         Owner.Position += (eye.Right * shift.X + eye.Up * shift.Y) * metresPerPixel;
+        return isClear;
+    }
+
+    private void Keep(Rect area, Rect reach)
+    {
+        if (area.Overlaps(reach))
+        {
+            _inTheWay.Add(area);
+        }
     }
 
     /// <summary>
     /// The cheapest shift, of no more than <paramref name="most"/>, that puts the area inside the room and clear of
     /// everything in the way. It is looked for among the places beside each thing in the way; where there is none, the
-    /// area is only brought inside the room as far as it may slide.
+    /// area is only brought inside the room as far as it may slide, and false is returned.
     /// </summary>
-    private Vector2 Place(Rect rest, Rect room, Vector2 most)
+    private bool TryPlace(Rect rest, Rect room, Vector2 most, out Vector2 best)
     {
         var into = Vector2.Clamp(IntoRoom(rest, room), -most, most);
         _lefts.Clear();
@@ -94,7 +135,8 @@ public sealed partial class Billboard
             _bottoms.Add(area.Max.Y);
         }
 
-        var (best, bestCost) = (into, float.MaxValue);
+        var bestCost = float.MaxValue;
+        best = into;
         foreach (var left in _lefts)
         {
             foreach (var bottom in _bottoms)
@@ -118,7 +160,7 @@ public sealed partial class Billboard
             }
         }
 
-        return best;
+        return bestCost < float.MaxValue;
     }
 
     private bool IsInTheWay(Rect area)
@@ -153,13 +195,13 @@ public sealed partial class Billboard
     /// The smallest upright rectangle of the screen that holds the object's outermost shown rectangles with a size, and
     /// the depth of the first of them; none when nothing is shown, or it lies beyond its canvas's drawing distance.
     /// </summary>
-    private Rect? ShownArea(Camera camera, out float depth)
+    internal static Rect? ShownArea(SceneObject owner, Camera camera, List<UiRect> shown, out float depth)
     {
         depth = 0;
-        _shown.Clear();
-        CollectShown(Owner);
+        shown.Clear();
+        CollectShown(owner, shown);
         Rect? union = null;
-        foreach (var rect in _shown)
+        foreach (var rect in shown)
         {
             var far =
                 rect.Canvas is { } canvas
@@ -183,7 +225,7 @@ public sealed partial class Billboard
         return union;
     }
 
-    private void CollectShown(SceneObject parent)
+    private static void CollectShown(SceneObject parent, List<UiRect> shown)
     {
         var children = parent.Children;
         for (var i = 0; i < children.Count; i++)
@@ -197,11 +239,11 @@ public sealed partial class Billboard
 
             if (rect.Size is { X: > 0, Y: > 0 })
             {
-                _shown.Add(rect);
+                shown.Add(rect);
             }
             else
             {
-                CollectShown(child);
+                CollectShown(child, shown);
             }
         }
     }

@@ -49,7 +49,8 @@ public sealed partial class Billboard : Component
     /// <see cref="KeepOutGap"/>: each area is left by the shortest way that stays inside the edges. What it shows is
     /// its outermost shown rectangles that have a size. It slides by no more than their own size, or a quarter of the
     /// view's height, so that once its position has left the view it follows, and not at all while it would show
-    /// nothing where it is.
+    /// nothing where it is. Where no place within that slide is clear, the canvases that it carries are put out of
+    /// sight until there is one again, and then fade back in.
     /// </summary>
     public bool KeepsClear { get; set; }
 

@@ -248,6 +248,54 @@ public sealed class BillboardTests : IDisposable
         Assert.All(bottoms, bottom => Assert.Equal(24, bottom, 0.01f));
     }
 
+    /// <summary>
+    /// Between a bar along the top and one along the bottom, 30 pixels apart, no place within its slide is clear for a
+    /// sign 36 pixels tall: it goes out of sight at once, and fades back in once the lower bar has gone.
+    /// </summary>
+    [Fact]
+    public void A_sign_with_no_clear_place_goes_out_of_sight_and_comes_back_once_there_is_one()
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var screen = _app.Add(new Canvas());
+        screen.Rect.UiChild("Top").At(Alignment.Top, 0, 0, 1280, 345).Add(new ScreenKeepOut());
+        var bottom = screen.Rect.UiChild("Bottom").At(Alignment.Bottom, 0, 0, 1280, 345);
+        bottom.Add(new ScreenKeepOut());
+        var face = Sign(camera, 640, 360);
+        face.Sized(100, 36);
+        var canvas = face.Canvas!;
+
+        _app.Step();
+        Assert.Equal(0, canvas.Opacity);
+
+        bottom.Owner.SetActive(false);
+        _app.Step(6);
+        Assert.InRange(canvas.Opacity, 0.1f, 0.9f);
+        _app.Step(12);
+        Assert.Equal(1, canvas.Opacity);
+        Assert.True(face.ScreenArea()!.Value.Max.Y <= 375 - 8 + 0.5f);
+    }
+
+    /// <summary>A sign under a tile that keeps room below it is slid down past that room as well as the gap.</summary>
+    [Theory]
+    [InlineData(0, 473)]
+    [InlineData(40f / 720, 433)]
+    public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(float roomBelow, float slidToY)
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        var camera = _app.Add(new Camera());
+        var screen = _app.Add(new Canvas());
+        screen
+            .Rect.UiChild("Panel")
+            .At(Alignment.TopLeft, 0, 0, 300, 200)
+            .Add(new ScreenKeepOut { RoomBelow = roomBelow });
+        var face = Sign(camera, 200, 560);
+
+        _app.Step();
+
+        Assert.Equal(slidToY, MathF.Round(face.ScreenArea()!.Value.Center.Y));
+    }
+
     /// <summary>A world canvas of 100 units to the metre, with its face of 1 by 0.5 m in its middle.</summary>
     private UiRect Sign(Camera camera, float x, float y)
     {

@@ -1,12 +1,18 @@
 using Haven.Content.Hub.Pets;
+using Haven.Game.Courses.Interactions;
+using Haven.Game.Hub.Buffs;
+using Haven.Game.Hub.Drops;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Inventory;
 using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Riding;
 using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
+using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Controls;
 using Haven.Game.Shell.Currency;
+using Haven.Game.Shell.Kit;
 
 namespace Haven.Pilot.Playthroughs;
 
@@ -20,6 +26,9 @@ internal sealed class HubHudPlaythrough : HubScript
 
     private readonly List<string> _faults = [];
 
+    /// <summary>The kinds of sign that the sweeps found drawn, so that a mend that hid them all would not pass.</summary>
+    private readonly HashSet<string> _seen = [];
+
     [Playthrough("hub-hud")]
     public void Play()
     {
@@ -32,7 +41,201 @@ internal sealed class HubHudPlaythrough : HubScript
         StandCard();
         InFrontOfTheCard();
         MachinesAndPortals();
-        ExpectEqual("", string.Join("; ", _faults));
+        SweepThePlaza();
+        SweepAField();
+        WithTheHand();
+        Expect(_seen.Count >= 15, $"every kind of sign to be seen on the way, not only {string.Join(", ", _seen)}");
+        Expect(_seen.Contains("Healthbar/Sign/Body") && _seen.Contains("Damage/Sign/Text"), "a pile's bar and damage");
+        ExpectEqual("", string.Join("; ", _faults.Distinct()));
+    }
+
+    /// <summary>
+    /// Turns through a whole round, a view at each step, at places about the plaza: those where players found a sign
+    /// under the HUD, and the ways between.
+    /// </summary>
+    private void SweepThePlaza()
+    {
+        Step("every sign clear of the HUD, turning round at places about the plaza");
+        Vector3[] places =
+        [
+            Feet,
+            new(4, 0, -40),
+            new(12, 0, -40),
+            new(-12, 0, -40),
+            new(-12, 0, -35),
+            new(8, 0, -30),
+            new(20, 0, -48),
+            new(-20, 0, -48),
+            new(0, 0, -30),
+            new(14, 0, -32),
+            new(-8, 0, -32),
+            new(0, 0, -60),
+            new(22, 0, -24),
+            new(-22, 0, -24),
+        ];
+        foreach (var place in places)
+        {
+            TurnRound(place, $"at {place}");
+        }
+
+        Shot("sweep of the plaza");
+    }
+
+    /// <summary>Piles under attack show their health and damage; the next area's button comes up once it can be bought.</summary>
+    private void SweepAField()
+    {
+        Step("the piles' bars and numbers, and the next area's button, clear of the signs");
+        var field = Areas.LatestLocation.Field;
+        var pile = field.AliveHarvestables.MinBy(pile => Vector3.Distance(pile.Owner.Position, new(0, 0, -6)))!;
+        JumpTo(pile.Owner.Position + Vector3.Back * 2, 0);
+        Face(0, pitch: 35);
+        Idle(0.5f);
+        Tap(pile);
+        Face(0);
+        Until(() => Stage.Find<Healthbar>() is not null, within: 5);
+        TurnRound(Feet, "among the piles", seconds: 0.25f);
+        Shot("piles");
+
+        Money.AddSoftValue(Areas.NextLocationPrice);
+        Until(() => Find<MainCanvasTag>().Owner.FindInChildren<NextLocationProgressView>()!._openButton.IsLive);
+        TurnRound(new(0, 0, 10), "before the gate");
+        JumpTo(new(0, 0, 10), 0);
+        Idle(0.5f);
+        CheckSigns("facing the gate");
+        Shot("the gate with its button up");
+    }
+
+    /// <summary>The tutorial's hand beside a button of the HUD, which the tags keep clear of as of the button.</summary>
+    private void WithTheHand()
+    {
+        Step("the tutorial's hand on a button of the HUD");
+        Save.TutorialStep = (int)TutorialStep.FreePlay;
+        Money.AddHardValue(Resolve<PlayerPetsInventory>().PetSlotCost);
+        Until(() => Find<TutorialController>()._tutorialUICursor.Owner.IsActive, within: 5);
+        foreach (var yaw in (float[])[0, -15, 15])
+        {
+            JumpTo(new(0, 0, -47), yaw);
+            Idle(0.5f);
+            CheckSigns($"with the hand, facing {yaw}");
+        }
+
+        Shot("the tutorial's hand");
+    }
+
+    private void TurnRound(Vector3 place, string where, float seconds = 0.5f)
+    {
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            JumpTo(place, yaw);
+            Idle(seconds);
+            CheckSigns($"{where} facing {yaw}");
+        }
+    }
+
+    /// <summary>
+    /// Notes every sign, tag, card, bar and number in the world that is drawn over a panel of the HUD, or so close under
+    /// a tile that it reads as the tile's own. The pictures on the models' own faces, which are scenery, are left out.
+    /// </summary>
+    private void CheckSigns(string view)
+    {
+        var hud = HudParts().ToList();
+        var tiles = hud.Where(part => part.Name.EndsWith(" tile", StringComparison.Ordinal)).ToList();
+        foreach (var canvas in Stage.FindAll<Canvas>())
+        {
+            if (
+                canvas.Mode != CanvasMode.World
+                || canvas.Owner.Parent?.FindInParents<Canvas>() is not null
+                || ModelFaces.Contains(canvas.Owner.Name)
+                || Vector3.Distance(canvas.Owner.Position, Camera.Main!.Owner.Position) > 0.9f * canvas.DrawDistance
+                || canvas.Opacity < 0.25f
+            )
+            {
+                continue;
+            }
+
+            foreach (var rect in Outermost(canvas.Owner))
+            {
+                if (rect.ScreenArea() is not { } shown || Seen(rect) < 0.25f)
+                {
+                    continue;
+                }
+
+                _seen.Add(Path(rect.Owner, 3));
+                var what = $"\"{Words(rect.Owner)}\" ({Path(rect.Owner, 4)})";
+                foreach (var (name, area) in hud.Where(part => Grown(part.Area, 1).Overlaps(shown)))
+                {
+                    _faults.Add($"{what} under {name}, {view}, at {shown.Min}-{shown.Max}");
+                }
+
+                foreach (var (name, area) in tiles.Where(tile => !tile.Area.Overlaps(shown)))
+                {
+                    var under = shown.Max.Y <= area.Min.Y && shown.Max.Y > area.Min.Y - TileCaptionGap;
+                    if (under && shown.Max.X > area.Min.X && shown.Min.X < area.Max.X)
+                    {
+                        _faults.Add($"{what} just under {name}, {view}, at {shown.Min}-{shown.Max}");
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Pixels under a tile within which what lies below it reads as its caption.</summary>
+    private const float TileCaptionGap = 32;
+
+    private static readonly HashSet<string> ModelFaces = ["View", "Icon", "Screen"];
+
+    private static Rect Grown(Rect area, float by) =>
+        Rect.FromMinMax(area.Min - new Vector2(by), area.Max + new Vector2(by));
+
+    /// <summary>The outermost rectangles with a size that are switched on, as the signs themselves count them.</summary>
+    private static IEnumerable<UiRect> Outermost(SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (!child.IsActive || child.Find<UiRect>() is not { } rect)
+            {
+                continue;
+            }
+
+            if (rect.Size is { X: > 0, Y: > 0 })
+            {
+                yield return rect;
+            }
+            else
+            {
+                foreach (var inner in Outermost(child))
+                {
+                    yield return inner;
+                }
+            }
+        }
+    }
+
+    /// <summary>How much of its alpha an element is drawn with, through its groups and its canvas.</summary>
+    private static float Seen(Component element)
+    {
+        var alpha = 1f;
+        for (var owner = element.Owner; owner is not null; owner = owner.Parent)
+        {
+            alpha *= owner.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+            alpha *= owner.Find<Canvas>()?.Opacity ?? 1;
+        }
+
+        return alpha;
+    }
+
+    private static string Words(SceneObject element) =>
+        string.Join(" ", element.FindAllInChildren<Label>().Where(label => label.IsLive).Select(label => label.Text));
+
+    private static string Path(SceneObject element, int depth)
+    {
+        var names = new List<string>();
+        for (var owner = element; owner is not null && names.Count < depth; owner = owner.Parent)
+        {
+            names.Insert(0, owner.Name);
+        }
+
+        return string.Join("/", names);
     }
 
     private void Tags()
@@ -198,6 +401,14 @@ internal sealed class HubHudPlaythrough : HubScript
             ("To the eggs", teleports._teleportToEggsButton.Owner),
             ("To the newest area", teleports._teleportToLatestLocationButton.Owner),
             ("Menu", Element("Menu")),
+            ("Esc", Element("Pause game")),
+            ("Shop", Element("Shop")),
+            ("the tutorial's hand", Find<TutorialController>(includeInactive: true)._tutorialUICursor.Owner),
+            ("the million coin's word", Find<MillionCoinHint>(includeInactive: true)._canvasGroup.Owner),
+            ("the buffs", Find<ActiveBuffsDisplay>().Owner),
+            ("the notification", Find<HudNotifications>()._canvasGroup.Owner),
+            ("the picked-up items", Find<PickupItemsDisplay>()._itemsPickupDisplayPool.Owner),
+            ("the interaction prompt", Find<InteractionUI>()._interactionButton),
             ("the stick", Find<Joystick>().Owner),
             ("the jump button", Find<CharacterJumpButton>().Owner),
             .. tiles.Children.Select(
@@ -206,7 +417,7 @@ internal sealed class HubHudPlaythrough : HubScript
         ];
         foreach (var (name, part) in parts)
         {
-            if (part.IsActive && part.UiRect.ScreenArea() is { Width: > 0, Height: > 0 } area)
+            if (part.IsActive && Seen(part.UiRect) > 0 && part.UiRect.ScreenArea() is { Width: > 0, Height: > 0 } area)
             {
                 yield return (name, area);
             }

@@ -37,7 +37,8 @@ internal static class PickupDisplays
             .Grid(IconSize, IconSize, 16)
             .Hug()
             .Wide(8 * (IconSize + 16))
-            .Pin(Alignment.Bottom, 0, 96);
+            .Pin(Alignment.Bottom, 0, 96)
+            .With(new ScreenKeepOut());
         return display.Add(
             new PickupItemsDisplay
             {

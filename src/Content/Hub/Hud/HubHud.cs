@@ -40,6 +40,9 @@ internal sealed record HubHud(
     /// </summary>
     private const float NextAreaShift = 80;
 
+    /// <summary>What the signs in the world keep free under the tiles, besides their gap.</summary>
+    private const float TileCaptionRoom = 40;
+
     /// <summary>The width of the word on what a green coin is worth, under the wallet.</summary>
     private const float MillionHintWidth = 380;
 
@@ -69,7 +72,10 @@ internal sealed record HubHud(
         nextArea.Owner.Add(new ScreenKeepOut());
         AddNotifications(hud);
         AddMillionHint(hud, hudGroup);
-        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20).With(new ScreenKeepOut());
+        // A tag just under the last tile would read as its price.
+        var tiles = hud.Down("Tiles", 12)
+            .Pin(Alignment.Right, 0, 20)
+            .With(new ScreenKeepOut { RoomBelow = TileCaptionRoom / Theme.ScreenSize.Y });
         RewardsScreen.AddButton(tiles);
         var hoverboard = AddHoverboardButton(tiles);
         var pets = PetScreens.Add(root, hud);
@@ -125,7 +131,8 @@ internal sealed record HubHud(
         var banner = hud.Patch("Notification", Theme.Panel)
             .Row(padding: Insets.Symmetric(24, 12))
             .Hug()
-            .Pin(Alignment.Top, 0, -140);
+            .Pin(Alignment.Top, 0, -140)
+            .With(new ScreenKeepOut());
         hud.Add(
             new HudNotifications
             {

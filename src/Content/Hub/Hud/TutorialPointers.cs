@@ -52,7 +52,8 @@ internal static class TutorialPointers
         var arrow = player.ModelAnchor.Parent!.Child("Arrow", Vector3.Up * 3).Inactive();
         arrow.Add(new FadeNearCamera { _model = arrow.Show(Arrow), _depths = ArrowFading });
         var openArea = Mark(hud.OpenArea, 0, -6);
-        var hand = openArea.Parent!.UiChild("Hand").Sized(140, 140).Hidden();
+        // The signs in the world keep clear of it too, so that it points at its button and at nothing else.
+        var hand = openArea.Parent!.UiChild("Hand").Sized(140, 140).With(new ScreenKeepOut()).Hidden();
         hand.Picture(Hand, 140).With(new Beckon());
         root.Child("Tutorial")
             .Add(

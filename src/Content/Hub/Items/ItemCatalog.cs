@@ -1,3 +1,4 @@
+using Haven.Content.Hub.World;
 using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Harvesting;
 using Haven.Game.Hub.Items;
@@ -198,7 +199,7 @@ internal static class ItemCatalog
     private static FieldBuffFlag Planted(SceneObject root, Model banner)
     {
         root.Show(banner);
-        var canvas = root.WorldCanvas("Sign", Vector3.Up * 5.1f, 0, 0, 50).With(new Billboard());
+        var canvas = root.WorldCanvas("Sign", Vector3.Up * 5.1f, 0, 0, 50).With(new Billboard().ClearOfHud());
         var sign = canvas.Patch("Plate", Theme.Panel).Column(0, Insets.Symmetric(16, 6)).Hug();
         return root.Add(
             new FieldBuffFlag

@@ -37,7 +37,7 @@ internal static class Gates
             wall.Child("Tower", new(side * (HalfOpening + 1.8f), 0, 0)).AddCapsule(2.1f, 20);
         }
 
-        var sign = wall.Sign("Name", new(0, Height + 1, -1.2f), unitsPerMeter: 24, drawDistance: 90);
+        var sign = wall.Sign("Name", new(0, Height + 1, -1.2f), unitsPerMeter: 24, drawDistance: 90).ClearOfHud();
         sign.Text(theme.Name, Theme.Heading).At(Alignment.Center).Outlined();
     }
 
@@ -46,9 +46,11 @@ internal static class Gates
         var gate = barrier.Child("Door");
         gate.Show(new Model(m => DrawDoor(m, theme), $"Door of {theme.Name}"));
         gate.AddBox(new(2 * HalfOpening, 15, 0.8f), Vector3.Up * 7.5f).Friction = 0;
-        var price = gate.Sign("Price", new(0, 3.2f, -0.6f), unitsPerMeter: 46);
+        var price = gate.Sign("Price", new(0, 3.2f, -0.6f), unitsPerMeter: 46).ClearOfHud();
         price.ReceivesPointer = true;
-        var number = barrier.Sign("Number", new(0, Height + 2.9f, -1.2f), unitsPerMeter: 24, drawDistance: 90);
+        var number = barrier
+            .Sign("Number", new(0, Height + 2.9f, -1.2f), unitsPerMeter: 24, drawDistance: 90)
+            .ClearOfHud();
         var dust = Particles.Puff(0, theme.Path) with
         {
             Rate = 40,

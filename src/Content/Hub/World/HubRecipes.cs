@@ -54,6 +54,13 @@ internal static class HubRecipes
         return billboard;
     }
 
+    /// <summary>
+    /// Has a sign that stands fixed in the scenery, and so cannot slide aside, go out of sight while it would lie under
+    /// the HUD's panels or a gap away from them.
+    /// </summary>
+    public static Canvas ClearOfHud(this Canvas sign) =>
+        sign.With(new FadesUnderKeepOuts { KeepOutGap = Theme.Gap / Theme.ScreenSize.Y });
+
     /// <summary>A dark card that stands on its sign's point and grows with what is written on it.</summary>
     public static Image Plaque(this Component sign, string name) =>
         sign.Patch(name, Theme.Panel).Column(4, Insets.Symmetric(14, 8)).Hug().At(Alignment.Bottom);

@@ -97,6 +97,7 @@ internal static class Plaza
         stall.AddBox(new(7, 8, 3.4f));
         stall
             .Sign("Name", new(0, 5.35f, 1.75f), unitsPerMeter: 30)
+            .ClearOfHud()
             .Owner.Turned(180)
             .UiRect.Text("Outfitter", Theme.Heading)
             .At(Alignment.Center)

@@ -77,7 +77,7 @@ internal sealed class UiRenderer : IDisposable
                 && canvas.SortOrder <= lastOrder
             )
             {
-                Draw(canvas, canvas.ScaleFactor, alpha: 1);
+                Draw(canvas, canvas.ScaleFactor, canvas.Opacity);
             }
         }
 
@@ -101,7 +101,8 @@ internal sealed class UiRenderer : IDisposable
             var offset = owner.Position - camera.Owner.Position;
             var depth = Vector3.Dot(offset, camera.Owner.Forward);
             var metersPerUnit = Vector3.TransformNormal(Vector3.UnitY, owner.WorldMatrix).Length();
-            var alpha = MathF.Min(1, (1 - offset.Length() / canvas.DrawDistance) / FadeShareOfDrawDistance);
+            var alpha =
+                canvas.Opacity * MathF.Min(1, (1 - offset.Length() / canvas.DrawDistance) / FadeShareOfDrawDistance);
             if (alpha > 0 && depth > -canvas.Rect.Size.Length() * metersPerUnit)
             {
                 var viewHeight = 2 * camera.HalfSizeAt(MathF.Max(depth, camera.Near)).Y;

@@ -52,6 +52,16 @@ public sealed class Canvas : UiComponent
     public float DrawDistance { get; set; } = 60;
 
     /// <summary>
+    /// The share of its alpha that the whole canvas is drawn with, for what fades it from outside its tree; at 0 it
+    /// takes no pointer either.
+    /// </summary>
+    public float Opacity
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    /// <summary>
     /// A world canvas that is read only from its front, the side of its negative z: from behind, its words are left
     /// out rather than shown mirrored, and its pictures stand as its back.
     /// </summary>

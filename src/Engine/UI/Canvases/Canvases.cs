@@ -127,6 +127,7 @@ public sealed class Canvases
     {
         if (
             !canvas.ReceivesPointer
+            || canvas.Opacity <= 0
             || canvas.RayThrough(screenPoint) is not { } ray
             || !Planes.TryCross(ray, canvas.Owner.WorldMatrix, out var onCanvas)
         )
