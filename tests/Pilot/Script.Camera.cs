@@ -23,6 +23,9 @@ internal partial class Script
     /// <summary>Metres of a ball, and how far it goes, that find room for the camera behind the head.</summary>
     private static readonly (float Radius, float Reach) RoomBehind = (0.25f, 2);
 
+    /// <summary>Metres before a camera that has left the player out within which a wall fills the view.</summary>
+    private const float WallAhead = 1.5f;
+
     /// <summary>Metres above the player's feet of the chest, which must stay in sight.</summary>
     private const float ChestHeight = 1;
 
@@ -112,12 +115,14 @@ internal partial class Script
 
         var eye = camera.Owner.Position;
         _leftOutFor =
-            !camera.CullingMask.Contains(PlayerLayers.Model) && HasRoomBehind(camera) ? _leftOutFor + Time.Delta : 0;
+            !camera.CullingMask.Contains(PlayerLayers.Model) && (HasRoomBehind(camera) || FacesAWall(camera))
+                ? _leftOutFor + Time.Delta
+                : 0;
         if (_leftOutFor > MostLeftOut)
         {
             throw Failure(
                 $"At {eye}, {Vector3.Distance(eye, Player.CameraAnchor.Position):F2} m from the head, the camera "
-                    + $"has left the player out for {_leftOutFor:F2} s with room behind it."
+                    + $"has left the player out for {_leftOutFor:F2} s with room behind it or a wall just ahead."
             );
         }
 
@@ -172,6 +177,20 @@ internal partial class Script
 
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
         }
+    }
+
+    /// <summary>Whether what the camera looks at lies so close that it fills the view, as a wall before the head does.</summary>
+    private bool FacesAWall(Camera camera)
+    {
+        var body = Player.PlayerRigidbody;
+        var layers = PhysicsWorld.Current.CollisionMask(body.Owner.Layer) | Layer.CameraOnly;
+        return PhysicsQuery.Raycast(
+            camera.Owner.Position,
+            camera.Owner.Forward,
+            out _,
+            WallAhead,
+            new(layers, IgnoredBody: body)
+        );
     }
 
     /// <summary>

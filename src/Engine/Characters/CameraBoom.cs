@@ -6,7 +6,9 @@ namespace Haven.Engine.Characters;
 /// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
-/// faces. What the camera passes through, such as leaves, it keeps in sight of the pivot (<see cref="Sight"/>).
+/// faces; unless it has come so near the head that the character is left out and a wall close by would fill the view,
+/// and then it climbs as in the open. What the camera passes through, such as leaves, it keeps in sight of the pivot
+/// (<see cref="Sight"/>).
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -18,6 +20,12 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     /// <summary>Metres from the pivot within which the character would fill the view.</summary>
     private const float CloseUp = 1.5f;
+
+    /// <summary>Metres before the pivot within which a wall would fill a view from the head.</summary>
+    private const float WallAhead = 1f;
+
+    /// <summary>Degrees to each side of the view within which such a wall stands across it.</summary>
+    private const float WallSpread = 30f;
 
     private const float ClimbClearance = 0.8f * Clearance;
 
@@ -90,7 +98,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
-        var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-Owner.Forward.Y, -1f, 1f)));
+        var ahead = Owner.Forward;
+        var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-ahead.Y, -1f, 1f)));
         if (arm != rest)
         {
             TiltUpTowards(-arm / length);
@@ -104,7 +113,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise + RoofReach, filter)
         )
         {
-            if (HeadIsClear(origin, filter))
+            var leavesTheCharacterOut = Vector3.Distance(pressed, origin) < CloseUp;
+            if (HeadIsClear(origin, filter) && !(leavesTheCharacterOut && FacesAWall(origin, ahead, filter)))
             {
                 share = Maths.InverseLerp(RoofClimbPitch, FullRoofClimbPitch, lookingDown);
             }
@@ -168,6 +178,32 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             var tilted = Vector3.Normalize(level) * MathF.Cos(look) + Vector3.UnitY * MathF.Sin(look);
             Owner.Rotation = Turn(forward, tilted) * Owner.Rotation;
         }
+    }
+
+    /// <summary>
+    /// Whether something stands before the pivot, level with it in the way the view faces and across the middle of the
+    /// view, so close that a camera kept at the head would show it close up and nothing else, as in a corner between a
+    /// wall and a clump. What only fills part of the view, such as a lever, does not count, and the tilt of the view plays
+    /// no part, so that tilting it does not take the camera up and down.
+    /// </summary>
+    private static bool FacesAWall(Vector3 origin, Vector3 ahead, QueryFilter filter)
+    {
+        var level = ahead with { Y = 0 };
+        if (level == Vector3.Zero)
+        {
+            return false;
+        }
+
+        foreach (var turn in (ReadOnlySpan<float>)[-WallSpread, 0, WallSpread])
+        {
+            var way = Vector3.Transform(level, Quaternion.Euler(0, turn, 0));
+            if (!PhysicsQuery.Raycast(origin, way, out _, WallAhead, filter))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

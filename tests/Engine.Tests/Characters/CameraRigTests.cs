@@ -122,6 +122,33 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_roof_and_facing_a_wall_close_by_a_pushed_in_camera_climbs_and_looks_down_on_the_character()
+    {
+        // Under a tree's crown, with a wall just ahead and a clump's block behind, as in a corner of a garden.
+        var (_, pivot, camera, _) = AddRig();
+        _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
+        _app.Build(root => root.At(0, 3.5f, 0).AddBox(new(20, 0.2f, 20)));
+        var ahead = _app.Build(root => root.At(0, 2, 0.9f).AddBox(new(10, 4, 1)));
+
+        foreach (var seconds in (ReadOnlySpan<double>)[0, 2])
+        {
+            _app.Run(seconds);
+            _app.Step();
+            var eye = camera.Owner.Position;
+            Assert.True(eye.Y > pivot.Position.Y + 1, $"At {eye}, after {seconds} s.");
+            Assert.InRange(eye.Y, 0, 3.4f - 0.2f);
+            Assert.True(camera.CullingMask.Contains(Model));
+            Assert.True(LookingDownOf(camera) > 45, $"Looking {LookingDownOf(camera)}° down.");
+        }
+
+        // With the way ahead open again, it comes back down to the head and shows what the character faces.
+        ahead.SetActive(false);
+        _app.Step();
+        Assert.InRange(camera.Owner.Position.Y, 1, pivot.Position.Y + 0.01f);
+        Assert.Equal(15, LookingDownOf(camera), 0.01f);
+    }
+
+    [Fact]
     public void Under_a_low_ceiling_or_a_lamp_the_camera_slides_back_beneath_it_with_the_character_in_view()
     {
         var (_, pivot, camera, _) = AddRig();

@@ -129,6 +129,20 @@ internal sealed class EscapePlaythrough : Script
         Expect(Shows("1/3") && !DoorIsOpen);
         Shot("one piece of three");
 
+        Step("jumped into the corner between the wall and a clump under the pink tree, the player stays in sight");
+        var corner = Way[0].Place - Way[0].Point + new Vector3(11.3f, 0, 8);
+        WalkTo(corner, stopAt: 0.3f);
+        LookAt(corner + new Vector3(5, 1.6f, 0));
+        using (Watch(ExpectPlayerInSight))
+        {
+            Hold(Key.W, 0.4f);
+            Press(Key.Space);
+            Idle(2);
+        }
+
+        Shot("in the corner under the pink tree");
+        WalkTo(Course.CurrentCheckpoint.Position);
+
         Step("the third piece opens the gate, and the bamboo beside the rocks never hides the player");
         ClimbAndLookAbout("on the rocks beside the bamboo");
         Expect(!ShowsBar && DoorIsOpen);
