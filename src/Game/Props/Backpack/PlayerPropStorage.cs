@@ -19,6 +19,24 @@ internal sealed class PlayerPropStorage(
     /// <summary>The share of the way to a close surface that a prop is put out at, at least.</summary>
     private const float NearestShareOfReach = 0.5f;
 
+    /// <summary>Metres along the aim that a prop is drawn back by at a time, looking for a place in sight.</summary>
+    private const float PullBackStep = 0.25f;
+
+    /// <summary>Nearer the eye than this a prop would be in the player's arms.</summary>
+    private const float NearestAlongAim = 0.9f;
+
+    /// <summary>How far a prop let go may fall to what holds it, in metres; below that is the world's edge.</summary>
+    private const float MostDrop = 8;
+
+    private const float RoomRadius = 0.05f;
+    private const float SightRadius = 0.12f;
+    private const float SightLift = 0.2f;
+
+    /// <summary>Where a prop goes at the feet: this far ahead of them and this high, clear of the player's body.</summary>
+    private const float FeetDistance = 0.8f;
+
+    private const float FeetLift = 0.4f;
+
     private readonly Dictionary<PropData, List<InteractiveProp>> _propsGrouppedDictionary = [];
     private readonly R3.CompositeDisposable _disposable = [];
 
@@ -42,7 +60,7 @@ internal sealed class PlayerPropStorage(
     /// Stands off the aimed surface toward the player; but never nearer the eye than halfway to the surface, where a
     /// close surface would leave the prop in the player's head or behind it, out of sight.
     /// </summary>
-    private static Vector3 PlaceFor(PropData kind)
+    private static Vector3 AimedPlaceFor(PropData kind)
     {
         var aim = PlayerWorldInteraction.Instance;
         var (origin, reach) = (aim.Owner.Position, aim.CameraRaycastHitDistance);
@@ -55,6 +73,46 @@ internal sealed class PlayerPropStorage(
             ? Vector3.Lerp(origin, aim.CameraRaycastHit.Point, NearestShareOfReach)
             : aim.CameraRaycastHit.Point - aim.Owner.Forward * kind.SpawnOffsetRadius;
     }
+
+    /// <summary>
+    /// The aimed place, if the prop comes to rest there in the player's sight; else the nearest place back along the
+    /// aim where it does, so that one let go over a table or a low wall lands on it and not behind it; else at the
+    /// player's feet; else nowhere, and it stays in the backpack.
+    /// </summary>
+    private static Vector3? PlaceFor(PropData kind)
+    {
+        var aim = PlayerWorldInteraction.Instance;
+        var (eye, ahead) = (aim.Owner.Position, aim.Owner.Forward);
+        var aimed = AimedPlaceFor(kind);
+        for (var distance = Vector3.Distance(eye, aimed); distance >= NearestAlongAim; distance -= PullBackStep)
+        {
+            var place = eye + ahead * distance;
+            if (RestingPoint(place) is { } rest && IsInSight(eye, rest))
+            {
+                return place;
+            }
+        }
+
+        var feet = PlayerReference.Instance.View.Position;
+        var atFeet = feet + ahead.Flat.Normalized * FeetDistance + Vector3.Up * FeetLift;
+        return HasRoom(atFeet) && RestingPoint(atFeet) is not null ? atFeet : null;
+    }
+
+    /// <summary>Where a prop let go at a place comes down on something solid; nothing below is the world's edge.</summary>
+    private static Vector3? RestingPoint(Vector3 place) =>
+        HasRoom(place) && PhysicsQuery.Raycast(place, Vector3.Down, out var hit, MostDrop, Solid) ? hit.Point : null;
+
+    private static bool HasRoom(Vector3 place) => PhysicsQuery.OverlapSphere(place, RoomRadius, Solid).Count == 0;
+
+    /// <summary>A little above the resting point, with room round the line of sight, so a prop half hidden does not count.</summary>
+    private static bool IsInSight(Vector3 eye, Vector3 rest)
+    {
+        var seen = rest + Vector3.Up * SightLift;
+        var way = seen - eye;
+        return !PhysicsQuery.SphereCast(eye, SightRadius, way, out _, way.Length() - SightRadius, Solid);
+    }
+
+    private static QueryFilter Solid => new(PlayerWorldInteraction.Instance._interactionLayerMask);
 
     private void Store(InteractiveProp prop)
     {
@@ -88,7 +146,11 @@ internal sealed class PlayerPropStorage(
             return;
         }
 
-        var place = PlaceFor(prop.PropData);
+        if (PlaceFor(prop.PropData) is not { } place)
+        {
+            return;
+        }
+
         if (SeatedPlace is { } seated)
         {
             if (seated(prop, place) is not { } given)
