@@ -84,10 +84,19 @@ internal sealed class PlayerPropStorage(
         var aim = PlayerWorldInteraction.Instance;
         var (eye, ahead) = (aim.Owner.Position, aim.Owner.Forward);
         var aimed = AimedPlaceFor(kind);
-        for (var distance = Vector3.Distance(eye, aimed); distance >= NearestAlongAim; distance -= PullBackStep)
+        if (IsSeenAtRest(eye, aimed))
+        {
+            return aimed;
+        }
+
+        for (
+            var distance = Vector3.Distance(eye, aimed) - PullBackStep;
+            distance >= NearestAlongAim;
+            distance -= PullBackStep
+        )
         {
             var place = eye + ahead * distance;
-            if (RestingPoint(place) is { } rest && IsInSight(eye, rest))
+            if (IsSeenAtRest(eye, place))
             {
                 return place;
             }
@@ -97,6 +106,9 @@ internal sealed class PlayerPropStorage(
         var atFeet = feet + ahead.Flat.Normalized * FeetDistance + Vector3.Up * FeetLift;
         return HasRoom(atFeet) && RestingPoint(atFeet) is not null ? atFeet : null;
     }
+
+    private static bool IsSeenAtRest(Vector3 eye, Vector3 place) =>
+        RestingPoint(place) is { } rest && IsInSight(eye, rest);
 
     /// <summary>Where a prop let go at a place comes down on something solid; nothing below is the world's edge.</summary>
     private static Vector3? RestingPoint(Vector3 place) =>
