@@ -28,7 +28,17 @@ internal sealed class PlayerPropStorage(
     /// <summary>How far a prop let go may fall to what holds it, in metres; below that is the world's edge.</summary>
     private const float MostDrop = 8;
 
-    private const float RoomRadius = 0.05f;
+    /// <summary>No solid thing may be this near the place a prop is let go at.</summary>
+    private const float ClearRadius = 0.05f;
+
+    /// <summary>
+    /// The height a prop needs above what it comes down on, as a share of its spawn offset radius, which grows with its
+    /// size: a log put out just clear of a table top would lie half in it and be pushed out through it.
+    /// </summary>
+    private const float RoomShareOfOffset = 0.3f;
+
+    private const float LeastRoom = 0.15f;
+    private const float MostRoom = 0.4f;
     private const float SightRadius = 0.12f;
     private const float SightLift = 0.2f;
 
@@ -84,7 +94,8 @@ internal sealed class PlayerPropStorage(
         var aim = PlayerWorldInteraction.Instance;
         var (eye, ahead) = (aim.Owner.Position, aim.Owner.Forward);
         var aimed = AimedPlaceFor(kind);
-        if (IsSeenAtRest(eye, aimed))
+        var room = Math.Clamp(kind.SpawnOffsetRadius * RoomShareOfOffset, LeastRoom, MostRoom);
+        if (IsSeenAtRest(eye, aimed, room))
         {
             return aimed;
         }
@@ -96,7 +107,7 @@ internal sealed class PlayerPropStorage(
         )
         {
             var place = eye + ahead * distance;
-            if (IsSeenAtRest(eye, place))
+            if (IsSeenAtRest(eye, place, room))
             {
                 return place;
             }
@@ -104,17 +115,22 @@ internal sealed class PlayerPropStorage(
 
         var feet = PlayerReference.Instance.View.Position;
         var atFeet = feet + ahead.Flat.Normalized * FeetDistance + Vector3.Up * FeetLift;
-        return HasRoom(atFeet) && RestingPoint(atFeet) is not null ? atFeet : null;
+        return RestingPoint(atFeet, room) is not null ? atFeet : null;
     }
 
-    private static bool IsSeenAtRest(Vector3 eye, Vector3 place) =>
-        RestingPoint(place) is { } rest && IsInSight(eye, rest);
+    private static bool IsSeenAtRest(Vector3 eye, Vector3 place, float room) =>
+        RestingPoint(place, room) is { } rest && IsInSight(eye, rest);
 
-    /// <summary>Where a prop let go at a place comes down on something solid; nothing below is the world's edge.</summary>
-    private static Vector3? RestingPoint(Vector3 place) =>
-        HasRoom(place) && PhysicsQuery.Raycast(place, Vector3.Down, out var hit, MostDrop, Solid) ? hit.Point : null;
-
-    private static bool HasRoom(Vector3 place) => PhysicsQuery.OverlapSphere(place, RoomRadius, Solid).Count == 0;
+    /// <summary>
+    /// Where a prop let go at a place comes down on something solid, if the place is clear and that far above it;
+    /// nothing below is the world's edge.
+    /// </summary>
+    private static Vector3? RestingPoint(Vector3 place, float room) =>
+        PhysicsQuery.OverlapSphere(place, ClearRadius, Solid).Count == 0
+        && PhysicsQuery.Raycast(place, Vector3.Down, out var hit, MostDrop, Solid)
+        && hit.Distance >= room
+            ? hit.Point
+            : null;
 
     /// <summary>A little above the resting point, with room round the line of sight, so a prop half hidden does not count.</summary>
     private static bool IsInSight(Vector3 eye, Vector3 rest)
@@ -175,6 +191,7 @@ internal sealed class PlayerPropStorage(
 
         Forget(prop);
         prop.Owner.Position = place;
+        prop.Owner.Rotation = Quaternion.Euler(0, PlayerWorldInteraction.Instance.Owner.Forward.Yaw, 0);
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
         {
