@@ -174,23 +174,15 @@ internal sealed class PlayerPropStorage(
             return;
         }
 
-        if (PlaceFor(prop.PropData) is not { } place)
+        // A seat finds its own place aboard for what is aimed at, and keeps a prop that would not stay on the vehicle.
+        var place = SeatedPlace is { } seated ? seated(prop, AimedPlaceFor(prop.PropData)) : PlaceFor(prop.PropData);
+        if (place is null)
         {
             return;
         }
 
-        if (SeatedPlace is { } seated)
-        {
-            if (seated(prop, place) is not { } given)
-            {
-                return;
-            }
-
-            place = given;
-        }
-
         Forget(prop);
-        prop.Owner.Position = place;
+        prop.Owner.Position = place.Value;
         prop.Owner.Rotation = Quaternion.Euler(0, PlayerWorldInteraction.Instance.Owner.Forward.Yaw, 0);
         prop.PreparePullOutOfStorage();
         if (message.IsDrop)
