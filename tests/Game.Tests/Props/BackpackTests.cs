@@ -43,4 +43,31 @@ public sealed class BackpackTests : IDisposable
         _game.Press(Key.MouseLeft);
         Assert.Equal(1, seeds.Quantity);
     }
+
+    /// <summary>
+    /// Taken out over a counter as high as the chest, with the open ground beyond out of reach, the log lands on the
+    /// counter, or in front of it, where the player sees it and can take it again; let go further on, it would fall behind
+    /// the counter.
+    /// </summary>
+    [Fact]
+    public void A_prop_taken_out_over_a_counter_comes_out_in_sight()
+    {
+        var stand = new Vector3(0, 0, -7.5f);
+        _game.WalkTo(stand);
+        var log = _game.Put(ForestProps.Log, stand + new Vector3(1.6f, 0.2f, 0));
+        _game.Collect(log);
+        _game.WalkTo(stand);
+        _game.Face(0, pitch: 12);
+        var counter = Stage.FindObject("Gloamwood")!.Child("Counter", _game.Feet + new Vector3(0, 0.625f, 1.65f));
+        counter.AddBox(new(3, 1.25f, 0.9f));
+        _game.Idle(0.2f);
+
+        _game.Press(Key.Tab);
+        _game.Click(Panel.Slots[ForestProps.Log.Data]);
+        _game.Press(Key.Tab);
+        _game.Idle(1.5f);
+
+        Assert.True(log.Owner.IsActive);
+        _game.AimAt(log);
+    }
 }
