@@ -68,12 +68,12 @@ public sealed class EventSystem : Component
         }
     }
 
-    /// <summary>What lies under the point, passing over a popup that has only just come up.</summary>
-    private SceneObject? TopmostInSight(Vector2 position)
+    /// <summary>What a press at the point would reach now: what lies under it, passing over a popup that has only just come up.</summary>
+    public SceneObject? TopmostInSight(Vector2 position)
     {
         foreach (var hit in Raycaster.Raycast(position))
         {
-            if (Modal.IsInSight(hit.Owner, Time.Frame))
+            if (Modal.IsInSight(hit.Owner, InputMoment.Now))
             {
                 return hit.Owner;
             }
@@ -111,7 +111,7 @@ public sealed class EventSystem : Component
     private void Press(PointerEvent eventData)
     {
         eventData.PressPosition = eventData.Position;
-        eventData.PressFrame = Time.Frame;
+        eventData.PressedAt = InputMoment.Now;
         eventData.ClickCandidate = PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
         eventData.PressedObject = PointerDelivery.Receiver<IPointerDownHandler>(Hovered) ?? eventData.ClickCandidate;
         eventData.DraggedObject = PointerDelivery.Receiver<IDragHandler>(Hovered);
@@ -160,7 +160,7 @@ public sealed class EventSystem : Component
             clicked is not null
             && (
                 clicked == PointerDelivery.Receiver<IPointerClickHandler>(Hovered)
-                || (clicked.IsActive && Hovered is { } over && !Modal.IsInSight(over, eventData.PressFrame))
+                || (clicked.IsActive && Hovered is { } over && !Modal.IsInSight(over, eventData.PressedAt))
             );
         eventData.SendUp(eventData.PressedObject);
         if (isClick)
