@@ -10,7 +10,7 @@ public sealed class GameHold : IDisposable
     private readonly Application _application = Application.Current;
 
     /// <summary>As for a <see cref="Modal"/>: a hold that answers a press was expected, and is in sight at once.</summary>
-    private readonly int _beganInFrame = PointerDelivery.IsAnswering ? int.MinValue : Time.Frame;
+    private readonly Arrival _arrival = Arrival.Now;
 
     private GameHold(Key[] answers)
     {
@@ -22,7 +22,7 @@ public sealed class GameHold : IDisposable
     public static bool IsAnyHeld => Application.Current.Holds.Count > 0;
 
     /// <summary>Whether what covers the game has been shown since before the input of the running frame.</summary>
-    private bool IsInSight => Time.Frame > _beganInFrame + 1;
+    private bool IsInSight => _arrival.IsShownBy(InputMoment.Now);
 
     /// <summary>Keys that come through as long as no other hold keeps them out.</summary>
     internal IReadOnlyList<Key> Answers { get; }

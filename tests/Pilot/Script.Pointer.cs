@@ -272,7 +272,11 @@ internal partial class Script
         return (element.UiRect.Canvas?.Viewer?.WorldToScreenPoint(middle) ?? middle).AsVector2();
     }
 
-    private static SceneObject? TopmostOver(SceneObject element) => new UiRaycaster().TopmostAt(ScreenPointOf(element));
+    /// <summary>What a press would reach, as a player sees it: not a popup that has only just come up by itself.</summary>
+    private static SceneObject? TopmostOver(SceneObject element) =>
+        EventSystem.Current is { } events
+            ? events.TopmostInSight(ScreenPointOf(element))
+            : new UiRaycaster().TopmostAt(ScreenPointOf(element));
 
     private static bool IsReachable(SceneObject element) =>
         Screen.SafeArea.Contains(ScreenPointOf(element))

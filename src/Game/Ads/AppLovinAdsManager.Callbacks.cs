@@ -29,11 +29,13 @@ internal sealed partial class AppLovinAdsManager
         Mediation.Interstitial.LoadFailed += OnInterstitialLoadFailed;
         Mediation.Interstitial.Hidden += OnInterstitialHidden;
         Mediation.Interstitial.Displayed += OnInterstitialDisplayed;
+        Mediation.Interstitial.DisplayFailed += Uncover;
 
         Mediation.AppOpen.Loaded += OnAppOpenLoaded;
         Mediation.AppOpen.LoadFailed += OnAppOpenLoadFailed;
         Mediation.AppOpen.Displayed += OnAppOpenDisplayed;
         Mediation.AppOpen.Hidden += OnAppOpenHidden;
+        Mediation.AppOpen.DisplayFailed += Uncover;
     }
 
     protected override void UnsubscribeFromEvents()
@@ -54,17 +56,21 @@ internal sealed partial class AppLovinAdsManager
         due?.Invoke();
     }
 
+    /// <summary>No word comes any more of an ad that covers the game, so nothing waits for one to go.</summary>
     private void UnsubscribeFromUnrewardedAds()
     {
         Mediation.Interstitial.Loaded -= OnInterstitialLoaded;
         Mediation.Interstitial.LoadFailed -= OnInterstitialLoadFailed;
         Mediation.Interstitial.Hidden -= OnInterstitialHidden;
         Mediation.Interstitial.Displayed -= OnInterstitialDisplayed;
+        Mediation.Interstitial.DisplayFailed -= Uncover;
 
         Mediation.AppOpen.Loaded -= OnAppOpenLoaded;
         Mediation.AppOpen.LoadFailed -= OnAppOpenLoadFailed;
         Mediation.AppOpen.Displayed -= OnAppOpenDisplayed;
         Mediation.AppOpen.Hidden -= OnAppOpenHidden;
+        Mediation.AppOpen.DisplayFailed -= Uncover;
+        (_isCovered, _rewardedAfterCover) = (false, null);
     }
 
     /// <summary>The pause doubles with each failure in a row, from 2 s up to 64 s.</summary>
@@ -138,6 +144,7 @@ internal sealed partial class AppLovinAdsManager
         lastInterstitialAdTime = Time.Now;
         LoadInterstitialAd();
         interstitialAdClosedPublisher.Publish(new(_currentAdContext));
+        Uncover();
     }
 
     private void OnAppOpenLoaded()
@@ -165,6 +172,7 @@ internal sealed partial class AppLovinAdsManager
         lastAppOpenAdTime = Time.Now;
         _isShowingAppOpenAd = false;
         LoadAppOpenAd();
+        Uncover();
     }
 
     private void OnBannerLoaded()

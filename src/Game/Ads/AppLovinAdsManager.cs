@@ -13,6 +13,15 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
     private Action? _onAdStartedCallback;
     private Action? _onAdDisplayFailedCallback;
 
+    /// <summary>An interstitial or an app-open ad is on screen, from the call that shows it until it is gone.</summary>
+    private bool _isCovered;
+
+    /// <summary>Whether a rewarded ad was ready when the one on screen came, and is to be had once it is gone.</summary>
+    private bool _isRewardedReadyUnderCover;
+
+    /// <summary>A rewarded ad asked for while another ad covered the game: it follows that one.</summary>
+    private Action? _rewardedAfterCover;
+
     public override bool NoAds
     {
         get => noAds;
@@ -30,7 +39,9 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
 
     private static IAdMediation Mediation => Outside.Ads;
 
-    public override bool IsRewardedAdLoaded() => Mediation.Rewarded.IsReady(rewardedAdUnitId);
+    /// <summary>The service's test, but for a rewarded ad kept ready while another ad is on screen.</summary>
+    public override bool IsRewardedAdLoaded() =>
+        Mediation.Rewarded.IsReady(rewardedAdUnitId) || (_isCovered && _isRewardedReadyUnderCover);
 
     public override bool IsAdReady(AdType adType) =>
         adType switch
@@ -93,6 +104,14 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
     )
     {
         base.ShowRewardedAd(adContext);
+        if (_isCovered && _isRewardedReadyUnderCover)
+        {
+            // Asked for by a press that the ad on screen came up under, too late to be seen: it comes next.
+            Debug("Rewarded ad waits for the ad on screen.");
+            _rewardedAfterCover = () => ShowRewardedAd(adContext, onAdWatched, onAdStarted, onAdDisplayFailed);
+            return;
+        }
+
         if (!IsRewardedAdLoaded())
         {
             Debug("Rewarded Ad is not ready.");
@@ -118,7 +137,7 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
     public override void ShowInterstitialAd(AdContext adContext)
     {
         base.ShowInterstitialAd(adContext);
-        Mediation.Interstitial.Show(interstitialAdUnitId);
+        Cover(Mediation.Interstitial, interstitialAdUnitId);
     }
 
     public override void ShowAppOpenAd(bool forced)
@@ -151,7 +170,7 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
         }
         else if (IsAdReady(AdType.AppOpen))
         {
-            Mediation.AppOpen.Show(appOpenAdUnitId);
+            Cover(Mediation.AppOpen, appOpenAdUnitId);
         }
         else
         {
@@ -201,6 +220,20 @@ internal sealed partial class AppLovinAdsManager : AbstractAdsManager
 
         base.LoadRewardedAd();
         Mediation.Rewarded.Load(rewardedAdUnitId);
+    }
+
+    private void Cover(IFullScreenAds ads, string adUnitId)
+    {
+        _isRewardedReadyUnderCover = IsRewardedAdLoaded();
+        _isCovered = true;
+        ads.Show(adUnitId);
+    }
+
+    /// <summary>The ad that covered the game is gone, or never came: a rewarded ad asked for meanwhile is shown.</summary>
+    private void Uncover()
+    {
+        _isCovered = false;
+        CallOnce(ref _rewardedAfterCover);
     }
 
     private void OnSdkInitialized()

@@ -171,25 +171,29 @@ public sealed class PointerRoutingTests : PointerFixture
         MoveTo(50, 50);
         Down();
         var first = Listen(Popup());
-        App.Step();
+        App.Run(Arrival.ReactionSeconds);
         Up();
         AssertHeard("card enter", "card down", "card exit", "popup enter", "card up", "card click");
 
-        // Nor in the frame at whose end it is first shown; from the next one on, the popup is what is clicked. The card
-        // is seen again first, for the frame in which the first popup goes still shows it.
+        // Nor a tenth of a second after it is first shown, too soon for anyone to see it and hold the click back; after
+        // that, the popup is what is clicked. The card is seen again first, for the frame in which the first popup goes
+        // still shows it.
         first.Owner.Destroy();
         App.Step();
+        _heard.Clear();
         App.Step();
         Listen(Popup());
+        App.Run(0.1);
         Tap();
+        App.Run(Arrival.ReactionSeconds);
         Tap();
         AssertHeard(
             "card enter",
             "card down",
-            "card exit",
-            "popup enter",
             "card up",
             "card click",
+            "card exit",
+            "popup enter",
             "popup down",
             "popup up",
             "popup click"

@@ -21,7 +21,10 @@ public sealed class AdsPolicyTests
         MarkRated(rig);
         rig.App.Run(60);
         Assert.Equal(35, Time.Now, 0.1f);
-        Assert.False(rig.Ads.IsAdReady(AdType.Rewarded));
+        Assert.Same(rig.Mediation.Interstitial, rig.Mediation.Showing);
+
+        // One asked for now would follow it.
+        Assert.True(rig.Ads.IsAdReady(AdType.Rewarded));
         rig.CloseAd();
 
         rig.App.Run(49);
@@ -87,6 +90,36 @@ public sealed class AdsPolicyTests
             calls.Add("watched");
             Time.Scale = 1;
         }
+    }
+
+    /// <summary>
+    /// A click that went through an interstitial which had only just come up, to a button that asks for a rewarded
+    /// ad: the rewarded ad plays when the interstitial is closed, and calls back as any other.
+    /// </summary>
+    [Fact]
+    public void ARewardedAdAskedForUnderAnInterstitialFollowsIt()
+    {
+        using var rig = new ServicesRig();
+        var calls = new List<string>();
+        MarkRated(rig);
+        rig.App.Run(31);
+        rig.Ads.ShowAd(AdType.Interstitial, AdContext.CoffeeTime);
+        rig.App.Step();
+
+        rig.Ads.ShowRewardedAd(
+            AdContext.DailyRewardDouble,
+            () => calls.Add("watched"),
+            () => calls.Add("started"),
+            () => calls.Add("failed")
+        );
+        rig.App.Run(LocalFullScreenAds.RewardSeconds + 1);
+        Assert.Equal((rig.Mediation.Interstitial, 0), (rig.Mediation.Showing, calls.Count));
+        rig.CloseAd();
+        Assert.Same(rig.Mediation.Rewarded, rig.Mediation.Showing);
+        rig.App.Run(LocalFullScreenAds.RewardSeconds + 1);
+
+        Assert.Equal(["started", "watched"], calls);
+        Assert.Equal((null, 1), (rig.Mediation.Showing, rig.Mediation.Interstitial.Impressions));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Haven.Game.Ads;
 using Haven.Game.Shell.Prompts;
 using Haven.Game.Shop.Daily;
+using Haven.Game.Shop.Parameters;
 using Haven.Game.Shop.Screens;
 using Haven.Game.Shop.Skins;
 using Haven.Pilot;
@@ -10,11 +11,14 @@ using Haven.Services.Ads;
 namespace Haven.Game.Tests.Ads;
 
 /// <summary>
-/// A rate-us popup or an ad placard that comes up by itself between a press and its release in the hub: what was
-/// pressed is still done.
+/// A rate-us popup or an ad placard that comes up by itself just before a click or a key, or between its press and its
+/// release, in the hub: what was pressed is still done.
 /// </summary>
 public sealed class PopupOverAPressTests : IDisposable
 {
+    /// <summary>How long a quick click holds the button down: 0.15 s.</summary>
+    private const int HeldFrames = 9;
+
     private readonly HubScript _game = new();
 
     public PopupOverAPressTests()
@@ -25,41 +29,70 @@ public sealed class PopupOverAPressTests : IDisposable
 
     private static LocalAdMediation Ads => (LocalAdMediation)Outside.Ads;
 
-    /// <param name="comesFirst">Whether it comes in the frame before the press, before a player can have seen it.</param>
+    private DailyRewardService DailyReward => _game.Resolve<DailyRewardService>();
+
+    /// <param name="framesAhead">
+    /// How many frames before the press the popup or the ad comes: 0, in the frame of the press, before it can have
+    /// been seen; 6, a tenth of a second before, too soon for anyone to see it and stop; -2, while the button is down.
+    /// </param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AClaimPressedAsTheRateUsPopupComesStillClaims(bool comesFirst)
+    [InlineData(-2)]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AClaimPressedAsTheRateUsPopupComesStillClaims(int framesAhead)
     {
-        _game.Resolve<DataLoader>().Snapshot.ShowedRateUs = false;
-        _game.WallClock.Advance(TimeSpan.FromDays(1));
-        _game.Find<MainMenuWindow>(includeInactive: true).OpenDailyReward();
-        _game.Idle(2.5f);
-        var service = _game.Resolve<DailyRewardService>();
-        Assert.True(service.IsRewardAvailable());
+        OpenTheDailyReward(hasSeenRateUs: false);
 
-        PressAsAnOpportunityComes(Key.MouseLeft, _game.Element("Claim"), comesFirst);
+        PressAsAnOpportunityComes(Key.MouseLeft, _game.Element("Claim"), framesAhead);
 
-        Assert.Equal(2, service.GetProgress().currentDay);
+        Assert.Equal(2, DailyReward.GetProgress().currentDay);
         Assert.NotNull(Stage.Find<RateUsPopup>());
     }
 
+    /// <summary>
+    /// As a new player had it on the first visit: "Claim ×2" clicked as the rate-us popup, or later an interstitial,
+    /// came up. The rewarded ad plays, over the popup or after the interstitial, and the reward is paid twice.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void MPressedAsAnAdComesOpensTheMenuBehindIt(bool comesFirst)
+    [InlineData(false, -2)]
+    [InlineData(false, 0)]
+    [InlineData(false, 6)]
+    [InlineData(true, -2)]
+    [InlineData(true, 0)]
+    [InlineData(true, 6)]
+    public void AClaimX2PressedAsTheRateUsPopupOrAnAdComesStillPaysDouble(bool hasSeenRateUs, int framesAhead)
+    {
+        OpenTheDailyReward(hasSeenRateUs);
+        var wallet = _game.Resolve<GameParameterFactory>().Wallet;
+        var (before, reward) = (wallet.Value, DailyReward.GetCurrentReward()!);
+        Assert.Equal(RewardType.Coins, reward.rewardType);
+
+        PressAsAnOpportunityComes(Key.MouseLeft, _game.Element("Claim ×2"), framesAhead);
+
+        Assert.Equal(AdFormat.Rewarded, WatchWhatComes());
+        Assert.Equal((2, before + 2 * reward.amount), (DailyReward.GetProgress().currentDay, wallet.Value));
+        Assert.Null(Stage.Find<DailyRewardPopup>());
+        Assert.Equal(!hasSeenRateUs, Stage.Find<RateUsPopup>() is not null);
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(0)]
+    public void MPressedAsAnAdComesOpensTheMenuBehindIt(int framesAhead)
     {
         var menu = _game.Find<MainMenuWindow>(includeInactive: true);
 
-        PressAsAnOpportunityComes(Key.M, null, comesFirst);
+        PressAsAnOpportunityComes(Key.M, null, framesAhead);
+        WatchWhatComes();
 
         Assert.True(menu.Owner.IsActive);
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APetCardPressedAsAnAdComesIsPicked(bool comesFirst)
+    [InlineData(-2)]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void APetCardPressedAsAnAdComesIsPicked(int framesAhead)
     {
         _game.Press(Key.M);
         _game.Click("Skins");
@@ -69,18 +102,41 @@ public sealed class PopupOverAPressTests : IDisposable
         _game.Idle(0.8f);
         var card = Stage.FindAll<CatalogItemElement>().Find(card => card.CatalogData!.Name == "Pip the chick")!;
 
-        PressAsAnOpportunityComes(Key.MouseLeft, card.Owner, comesFirst);
+        PressAsAnOpportunityComes(Key.MouseLeft, card.Owner, framesAhead);
+        WatchWhatComes();
 
         Assert.Equal("Pip the chick", _game.Find<CharacterDetailsView>()._characterNameText.Text);
     }
 
+    /// <summary>A popup that has been up for a while is what takes the click.</summary>
+    [Fact]
+    public void AClaimPressedWellAfterTheRateUsPopupCameIsTheRateUsPopups()
+    {
+        OpenTheDailyReward(hasSeenRateUs: false);
+
+        PressAsAnOpportunityComes(Key.MouseLeft, _game.Element("Claim"), framesAhead: 60);
+
+        Assert.Equal(1, DailyReward.GetProgress().currentDay);
+        Assert.NotNull(Stage.Find<DailyRewardPopup>());
+        Assert.NotNull(Stage.Find<RateUsPopup>());
+    }
+
     public void Dispose() => _game.Dispose();
 
+    private void OpenTheDailyReward(bool hasSeenRateUs)
+    {
+        _game.Resolve<DataLoader>().Snapshot.ShowedRateUs = hasSeenRateUs;
+        _game.WallClock.Advance(TimeSpan.FromDays(1));
+        _game.Find<MainMenuWindow>(includeInactive: true).OpenDailyReward();
+        _game.Idle(2.5f);
+        Assert.True(DailyReward.IsRewardAvailable());
+    }
+
     /// <summary>
-    /// Presses and lets go while an ad opportunity comes, as the coffee time brings one, whatever is held; then closes
-    /// the ad if one came.
+    /// Clicks or presses the key as quickly as a player does, while an ad opportunity comes as the coffee time brings
+    /// one, so many frames before the press.
     /// </summary>
-    private void PressAsAnOpportunityComes(Key key, SceneObject? target, bool comesFirst)
+    private void PressAsAnOpportunityComes(Key key, SceneObject? target, int framesAhead)
     {
         _game.Until(IsAdReady, 5);
         if (target is not null)
@@ -89,23 +145,45 @@ public sealed class PopupOverAPressTests : IDisposable
         }
 
         var ads = _game.Resolve<AbstractAdsManager>();
-        if (comesFirst)
+        for (var frame = -Math.Max(framesAhead, 0); frame < HeldFrames; frame++)
         {
-            ads.ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+            if (frame == -framesAhead)
+            {
+                ads.ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+            }
+
+            if (frame == 0)
+            {
+                _game.KeyDown(key);
+            }
+
+            _game.Frames(1);
         }
 
-        _game.KeyDown(key);
-        _game.Frames(2);
-        if (!comesFirst)
-        {
-            ads.ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
-        }
-
-        _game.Frames(2);
         _game.KeyUp(key);
         _game.Frames(2);
-        Ads.Showing?.Close();
+    }
+
+    /// <summary>Closes the ads that came by themselves, and watches a rewarded one to its end.</summary>
+    /// <returns>The format of the last ad that was shown, if any.</returns>
+    private AdFormat? WatchWhatComes()
+    {
+        AdFormat? last = null;
+        _game.Until(
+            () =>
+            {
+                last = Ads.Showing?.Format ?? last;
+                if (Ads.Showing is { Format: not AdFormat.Rewarded } ad)
+                {
+                    ad.Close();
+                }
+
+                return Ads.Showing is null;
+            },
+            5
+        );
         _game.Idle(0.5f);
+        return last;
     }
 
     private bool IsAdReady()

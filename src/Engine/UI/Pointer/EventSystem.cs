@@ -15,7 +15,7 @@ public sealed class EventSystem : Component
     private List<SceneObject> _entered = [];
     private List<SceneObject> _enteredBefore = [];
 
-    /// <summary>What lay on top under the pointer in the frame before, as the player saw it when giving this input.</summary>
+    /// <summary>What the pointer was over in the frame before, as far as the player could tell when giving this input.</summary>
     private SceneObject? _seenBefore;
 
     public static EventSystem? Current => Slot.Get<EventSystem>() is { IsLive: true } current ? current : null;
@@ -37,9 +37,8 @@ public sealed class EventSystem : Component
     {
         var position = Mouse.Position;
         var moved = position != _buttons[0].Position;
-        var hits = Raycaster.Raycast(position);
-        Hovered = TopmostInSight(hits);
-        _seenBefore = hits is [var top, ..] ? top.Owner : null;
+        Hovered = TopmostInSight(Raycaster.Raycast(position));
+        _seenBefore = Hovered;
         foreach (var eventData in _buttons)
         {
             eventData.Position = position;
@@ -73,17 +72,20 @@ public sealed class EventSystem : Component
         }
     }
 
+    /// <summary>What a press at the point would reach now: what lies under it, passing over a popup that has only just come up.</summary>
+    public SceneObject? TopmostInSight(Vector2 position) => TopmostInSight(Raycaster.Raycast(position));
+
     /// <summary>
-    /// What lies under the point, passing over a popup that has only just come up, but only to what the player saw
-    /// there: a popup that took the place of another, as the stages of a screen do, stops what was pressed on the one
-    /// that went from reaching whatever that one covered.
+    /// What lies under the point, passing over a popup that has only just come up, but only to what the pointer was
+    /// over before: a popup that took the place of another, as the stages of a screen do, stops what was pressed on the
+    /// one that went from reaching whatever that one covered.
     /// </summary>
     private SceneObject? TopmostInSight(IReadOnlyList<Graphic> hits)
     {
         SceneObject? unseen = null;
         foreach (var hit in hits)
         {
-            if (Modal.IsInSight(hit.Owner, Time.Frame))
+            if (Modal.IsInSight(hit.Owner, InputMoment.Now))
             {
                 return unseen is null || WasSeen(hit.Owner) ? hit.Owner : unseen;
             }
@@ -130,7 +132,7 @@ public sealed class EventSystem : Component
     private void Press(PointerEvent eventData)
     {
         eventData.PressPosition = eventData.Position;
-        eventData.PressFrame = Time.Frame;
+        eventData.PressedAt = InputMoment.Now;
         eventData.ClickCandidate = PointerDelivery.Receiver<IPointerClickHandler>(Hovered);
         eventData.PressedObject = PointerDelivery.Receiver<IPointerDownHandler>(Hovered) ?? eventData.ClickCandidate;
         eventData.DraggedObject = PointerDelivery.Receiver<IDragHandler>(Hovered);
@@ -179,7 +181,7 @@ public sealed class EventSystem : Component
             clicked is not null
             && (
                 clicked == PointerDelivery.Receiver<IPointerClickHandler>(Hovered)
-                || (clicked.IsActive && Hovered is { } over && !Modal.IsInSight(over, eventData.PressFrame))
+                || (clicked.IsActive && Hovered is { } over && !Modal.IsInSight(over, eventData.PressedAt))
             );
         eventData.SendUp(eventData.PressedObject);
         if (isClick)

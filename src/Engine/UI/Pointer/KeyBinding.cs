@@ -26,7 +26,7 @@ public sealed class KeyBinding(Key key) : Component
             && !IsMeantForOtherUi
             && CanvasGroup.AllowsInteraction(Owner)
             && Modal.Admits(Owner)
-            && Modal.IsInSight(Owner, Time.Frame)
+            && Modal.IsShown(Owner, InputMoment.Now)
         )
         {
             _press = new PointerEvent

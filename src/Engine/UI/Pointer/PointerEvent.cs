@@ -24,8 +24,8 @@ public sealed class PointerEvent
 
     public bool IsDragging { get; internal set; }
 
-    /// <summary>The frame of the press.</summary>
-    public int PressFrame { get; internal set; }
+    /// <summary>The input in which the button went down.</summary>
+    public InputMoment PressedAt { get; internal set; }
 
     /// <summary>Is clicked if the release happens over it.</summary>
     internal SceneObject? ClickCandidate { get; set; }
