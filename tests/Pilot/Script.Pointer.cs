@@ -60,13 +60,18 @@ internal partial class Script
     /// Reads the screen in Spanish, in Russian and in English again, a frame each, and fails where a text is clipped
     /// or leaves its panel.
     /// </summary>
-    public void ExpectNoClippedTextInEveryLanguage()
+    /// <param name="shot">If given, a picture is kept in each language, named by it and the language.</param>
+    public void ExpectNoClippedTextInEveryLanguage(string? shot = null)
     {
         foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
         {
             Translator.Language = language;
             Frames(1);
             ExpectNoClippedText();
+            if (shot is not null)
+            {
+                Shot($"{shot} {language}");
+            }
         }
     }
 

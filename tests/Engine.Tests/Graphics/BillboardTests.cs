@@ -197,10 +197,8 @@ public sealed class BillboardTests : IDisposable
         float slidToY
     )
     {
-        _app.Devices.ScreenSize = new Vector2(1280, 720);
-        var camera = _app.Add(new Camera());
-        var screen = _app.Add(new Canvas());
-        screen.Rect.UiChild("Panel").At(Alignment.TopLeft, 0, 0, 300, 200).Add(new ScreenKeepOut());
+        var camera = OnAScreen();
+        KeepOut("Panel", Alignment.TopLeft, 300, 200);
         var face = Sign(camera, x, y);
 
         _app.Step();
@@ -212,8 +210,7 @@ public sealed class BillboardTests : IDisposable
     [Fact]
     public void A_sign_that_keeps_clear_is_kept_off_one_placed_before_it()
     {
-        _app.Devices.ScreenSize = new Vector2(1280, 720);
-        var camera = _app.Add(new Camera());
+        var camera = OnAScreen();
         var first = Sign(camera, 640, 360);
         var second = Sign(camera, 700, 370);
 
@@ -230,10 +227,8 @@ public sealed class BillboardTests : IDisposable
     [Fact]
     public void A_sign_brought_in_at_an_edge_stays_at_the_margin_as_it_drifts()
     {
-        _app.Devices.ScreenSize = new Vector2(1280, 720);
-        var camera = _app.Add(new Camera());
-        var screen = _app.Add(new Canvas());
-        screen.Rect.UiChild("Bar").At(Alignment.BottomLeft, 400, 120, 480, 40).Add(new ScreenKeepOut());
+        var camera = OnAScreen();
+        KeepOut("Bar", Alignment.BottomLeft, 480, 40, x: 400, y: 120);
         var face = Sign(camera, 640, 20);
         var metresPerPixel = camera.HalfSizeAt(4).Y / 360;
         List<float> bottoms = [];
@@ -255,12 +250,9 @@ public sealed class BillboardTests : IDisposable
     [Fact]
     public void A_sign_with_no_clear_place_goes_out_of_sight_and_comes_back_once_there_is_one()
     {
-        _app.Devices.ScreenSize = new Vector2(1280, 720);
-        var camera = _app.Add(new Camera());
-        var screen = _app.Add(new Canvas());
-        screen.Rect.UiChild("Top").At(Alignment.Top, 0, 0, 1280, 345).Add(new ScreenKeepOut());
-        var bottom = screen.Rect.UiChild("Bottom").At(Alignment.Bottom, 0, 0, 1280, 345);
-        bottom.Add(new ScreenKeepOut());
+        var camera = OnAScreen();
+        KeepOut("Top", Alignment.Top, 1280, 345);
+        var bottom = KeepOut("Bottom", Alignment.Bottom, 1280, 345);
         var face = Sign(camera, 640, 360);
         face.Sized(100, 36);
         var canvas = face.Canvas!;
@@ -282,18 +274,28 @@ public sealed class BillboardTests : IDisposable
     [InlineData(40f / 720, 433)]
     public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(float roomBelow, float slidToY)
     {
-        _app.Devices.ScreenSize = new Vector2(1280, 720);
-        var camera = _app.Add(new Camera());
-        var screen = _app.Add(new Canvas());
-        screen
-            .Rect.UiChild("Panel")
-            .At(Alignment.TopLeft, 0, 0, 300, 200)
-            .Add(new ScreenKeepOut { RoomBelow = roomBelow });
+        var camera = OnAScreen();
+        KeepOut("Panel", Alignment.TopLeft, 300, 200).Owner.Get<ScreenKeepOut>().RoomBelow = roomBelow;
         var face = Sign(camera, 200, 560);
 
         _app.Step();
 
         Assert.Equal(slidToY, MathF.Round(face.ScreenArea()!.Value.Center.Y));
+    }
+
+    /// <summary>A camera over a screen of 1280 by 720 pixels, as the signs' places below are given in.</summary>
+    private Camera OnAScreen()
+    {
+        _app.Devices.ScreenSize = new Vector2(1280, 720);
+        return _app.Add(new Camera());
+    }
+
+    /// <summary>An area of the HUD that signs keep clear of, on a screen canvas of its own.</summary>
+    private UiRect KeepOut(string name, Alignment place, float width, float height, float x = 0, float y = 0)
+    {
+        var area = _app.Add(new Canvas()).Rect.UiChild(name).At(place, x, y, width, height);
+        area.Add(new ScreenKeepOut());
+        return area;
     }
 
     /// <summary>A world canvas of 100 units to the metre, with its face of 1 by 0.5 m in its middle.</summary>

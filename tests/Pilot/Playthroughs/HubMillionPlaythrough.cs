@@ -48,13 +48,7 @@ internal sealed class HubMillionPlaythrough : HubScript
             );
         }
 
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Frames(1);
-            ExpectNoClippedText();
-            Shot($"the first million, {language}");
-        }
+        ExpectNoClippedTextInEveryLanguage(shot: "the first million");
 
         Idle(Lingers);
         Expect(!Shows(Sum), "the word gone after a while");

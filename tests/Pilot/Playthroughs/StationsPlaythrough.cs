@@ -141,13 +141,7 @@ internal sealed class StationsPlaythrough : TrainScript
         Expect(Shows(DriverTerms.OutOfFuel), "a store out of reach not to be told of");
         WalkTo(new Vector3(6.5f, 0, FirstStation - 20), within: 30);
         Expect(Shows(DriverTerms.FuelOnSale) && !Shows(DriverTerms.OutOfFuel));
-        foreach (var language in (string[])[Languages.Spanish, Languages.Russian, Languages.English])
-        {
-            Translator.Language = language;
-            Frames(1);
-            ExpectNoClippedText();
-            Shot($"02 fuel on sale {language}");
-        }
+        ExpectNoClippedTextInEveryLanguage(shot: "02 fuel on sale");
 
         WalkThrough("the station's houses");
     }

@@ -373,15 +373,7 @@ internal sealed class TrainPlaythrough : TrainScript
         Expect(Find<PlayerStorageUI>().Slots.Count == 0);
         Face(0, pitch: 3);
         Expect(Shows("Fuel") && Shows("Speed"), "the dials named");
-        foreach (var language in (string[])[Languages.English, Languages.Spanish, Languages.Russian])
-        {
-            Translator.Language = language;
-            Frames(1);
-            ExpectNoClippedText();
-            Shot($"13 seated {language}");
-        }
-
-        Translator.Language = Languages.English;
+        ExpectNoClippedTextInEveryLanguage(shot: "13 seated");
         KeyUp(Key.W);
     }
 
