@@ -1,5 +1,6 @@
 using Haven.Content.Forest;
 using Haven.Content.Props;
+using Haven.Content.Props.Hud;
 using Haven.Game.Props.Backpack;
 using Haven.Pilot.Playthroughs;
 
@@ -69,5 +70,37 @@ public sealed class BackpackTests : IDisposable
 
         Assert.True(log.Owner.IsActive);
         _game.AimAt(log);
+    }
+
+    /// <summary>
+    /// Pressed against a counter as high as the chest and looking down at its top, close under the eye, the log has no
+    /// room over the top, nor at the feet: it stays in the backpack, and the screen says why, with a knock, for as long
+    /// as a refused planting is told.
+    /// </summary>
+    [Fact]
+    public void A_prop_with_no_room_to_come_out_stays_in_the_backpack_and_the_screen_says_why()
+    {
+        var stand = new Vector3(0, 0, -7.5f);
+        _game.WalkTo(stand);
+        var log = _game.Put(ForestProps.Log, stand + new Vector3(1.6f, 0.2f, 0));
+        _game.Collect(log);
+        _game.WalkTo(stand);
+        _game.Face(0, pitch: 20);
+        Stage
+            .FindObject("Gloamwood")!
+            .Child("Counter", _game.Feet + new Vector3(0, 0.65f, 0.95f))
+            .AddBox(new(3, 1.3f, 1));
+        _game.Idle(0.2f);
+
+        _game.Press(Key.Tab);
+        _game.Click(Panel.Slots[ForestProps.Log.Data]);
+        _game.Idle(0.2f);
+        Assert.False(log.Owner.IsActive);
+        Assert.True(Panel.Slots.ContainsKey(ForestProps.Log.Data));
+        Assert.True(Pilot.Script.IsHeard("No room"));
+        Assert.True(_game.Shows(PropSlots.NoRoomOut));
+        _game.ExpectNoClippedTextInEveryLanguage();
+        _game.Idle(4);
+        Assert.False(_game.Shows(PropSlots.NoRoomOut));
     }
 }
