@@ -93,6 +93,7 @@ internal static class ForestHud
                 _fireOut = Banner("Fire out", Icons.Warning, ForestNightTerms.FireOut),
                 _noGround = Banner("No ground", Icons.Warning, ForestTerms.NoGround),
                 _noRoom = Banner("No room", Icons.Warning, ForestTerms.NoRoom),
+                _noRoomOut = Banner("No room out", Icons.Warning, PropSlots.NoRoomOut),
                 _nightComingSound = ForestSounds.NightComing,
             }
         );

@@ -10,6 +10,11 @@ internal static class PropTerms
         { "Health", "Salud", "Здоровье" },
         { "Backpack", "Mochila", "Рюкзак" },
         { Hud.PropSlots.TakeOutHint, "Tab y clic en uno para sacarlo", "Tab, затем щелчок, чтобы достать" },
+        {
+            Hud.PropSlots.NoRoomOut,
+            "Aquí no hay sitio para sacarlo: da un paso atrás y vuelve a probar",
+            "Здесь его некуда достать: отойдите на шаг и попробуйте снова"
+        },
         { "Grab", "Agarrar", "Схватить" },
         { "Release", "Soltar", "Отпустить" },
         { "Weld", "Unir", "Скрепить" },

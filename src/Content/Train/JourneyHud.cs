@@ -70,6 +70,7 @@ internal static class JourneyHud
                 _fuelLow = Banner("Fuel low", Icons.Flame, DriverTerms.FuelLow).Owner,
                 _stoking = Banner("Stoking", Icons.Flame, DriverTerms.OutOfFuel).Owner,
                 _tankFull = Banner("Tank full", Icons.Flame, DriverTerms.TankFull).Owner,
+                _noRoomOut = Banner("No room out", Icons.Warning, PropSlots.NoRoomOut).Owner,
                 _fuelWasted = Banner("Fuel wasted", Icons.Flame, DriverTerms.FuelWasted).Owner,
                 _fuelOnSale = Banner("Fuel on sale", Icons.Cash, DriverTerms.FuelOnSale).Owner,
                 _underAttack = Banner("Under attack", Icons.Warning, "Under attack: stand up and fight back").Owner,

@@ -5,7 +5,7 @@ namespace Haven.Game.Combat;
 
 /// <summary>
 /// Announces the player's health, darkens the edges of the picture as it falls, and brings the player back. A dead
-/// player neither walks nor looks round behind the revive screen, until they are revived.
+/// player neither walks, jumps nor looks round behind the revive screen, until they are revived.
 /// </summary>
 internal sealed class PlayerHealth : Component
 {
@@ -41,7 +41,7 @@ internal sealed class PlayerHealth : Component
 
     public void Respawn()
     {
-        PlayerReference.Instance.EnableControls();
+        SetControlled(true);
         _entityHealth.Revive();
         _entityHealth.SetShield(true);
         After(RespawnShieldSeconds, () => _entityHealth.SetShield(false));
@@ -99,7 +99,23 @@ internal sealed class PlayerHealth : Component
     private void OnDied(EntityHealth pool)
     {
         HasStarved = _isStarving;
-        PlayerReference.Instance.DisableControls();
+        SetControlled(false);
         _playerDiedPub.Publish();
+    }
+
+    /// <summary>The controls leave the jump to the movement, which holds it back on its own.</summary>
+    private static void SetControlled(bool isControlled)
+    {
+        var player = PlayerReference.Instance;
+        if (isControlled)
+        {
+            player.EnableControls();
+        }
+        else
+        {
+            player.DisableControls();
+        }
+
+        player._walkerController?.CanJump = isControlled;
     }
 }

@@ -11,7 +11,8 @@ public sealed class DeathScreenTests : IDisposable
 
     /// <summary>
     /// The cursor is the revive screen's, and the right button, which looks round with a free cursor, does not; nor do
-    /// the keys walk, nor does a jump stand a driver up from the seat. A revived player looks and walks again.
+    /// the keys walk, nor does the jump key lift the body or stand a driver up from the seat; and what is in hand
+    /// offers no action. A revived player looks, walks and is offered actions again.
     /// </summary>
     [Theory]
     [InlineData(nameof(LocationId.Gloamwood), false)]
@@ -25,6 +26,8 @@ public sealed class DeathScreenTests : IDisposable
             _game.TakeTheSeat();
         }
 
+        _game.Idle(0.5f);
+        Assert.True(OffersActions());
         _game.Player.PlayerHealth.Damage(1000, EntityHealthType.Alive);
         _game.Idle(0.5f);
         var view = Camera.Main!.Owner;
@@ -43,14 +46,21 @@ public sealed class DeathScreenTests : IDisposable
         }
 
         _game.Hold(Key.W, 0.5f);
-        if (isSeated)
+        var highest = _game.Feet.Y;
+        for (var i = 0; i < 3; i++)
         {
-            _game.Press(Key.Space);
-            _game.Idle(0.5f);
-            Assert.True(_game.IsSeated);
+            _game.Hold(Key.Space, 0.1f);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                _game.Frames(1);
+                highest = MathF.Max(highest, _game.Feet.Y);
+            }
         }
 
+        Assert.True(!isSeated || _game.IsSeated);
+        Assert.Equal(feet.Y, highest, 0.05f);
         Assert.True(_game.Shows("You died"));
+        Assert.False(OffersActions());
         Assert.Equal(0, Vector3.Angle(before, view.Forward), 0.01f);
         Assert.Equal(0, Vector3.Distance(feet, _game.Feet), 0.05f);
 
@@ -62,5 +72,9 @@ public sealed class DeathScreenTests : IDisposable
         _game.Frames(2);
         _game.KeyUp(Key.MouseRight);
         Assert.True(Vector3.Angle(before, view.Forward) > 1);
+        Assert.True(OffersActions());
     }
+
+    /// <summary>The axe that the player starts with is in hand, with its swing and its drop.</summary>
+    private bool OffersActions() => _game.Shows("Swing") && _game.Shows("Drop");
 }

@@ -31,6 +31,51 @@ public sealed class FireGaugeTests : IDisposable
         Assert.All(Gauge.Owner.FindAllInChildren<CanvasGroup>(), group => Assert.Equal(1, group.Alpha));
     }
 
+    /// <summary>
+    /// Turning away from the fire, either way, the gauge keeps to the edge of the screen while it can, and then goes out
+    /// of sight: neither it nor the gain beside it is ever drawn cut by the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void Turning_away_from_the_fire_the_gauge_is_whole_on_screen_or_not_shown(float distance)
+    {
+        _game.Boot();
+        _game.WalkTo(new Vector3(0, 0, -distance), stopAt: 0.1f);
+        _game.LookAt(Vector3.Up * 2);
+        var canvas = Gauge._strenghtSlider.Owner.FindInParents<Canvas>()!;
+        var (shownAtEdge, gone) = (0, 0);
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            _game.LookAt(Vector3.Up * 2);
+            for (var step = 0; step < 60; step++)
+            {
+                _game.Nudge(new(side * 20, 0));
+                Gauge.ShowGain(15);
+                _game.Frames(1);
+                if (canvas.Opacity == 0 || Ahead(Gauge._plate) <= 0)
+                {
+                    gone++;
+                    continue;
+                }
+
+                var (min, max) = OnScreen(Gauge._plate.UiRect);
+                if (max.X <= 0 || min.X >= Screen.Width)
+                {
+                    gone++;
+                    continue;
+                }
+
+                var (gainMin, gainMax) = OnScreen(Gauge._gain.Owner.UiRect);
+                Assert.True(min.X >= 0 && max.X <= Screen.Width, $"{min} to {max}");
+                Assert.True(gainMin.X >= 0 && gainMax.X <= Screen.Width, $"the gain at {gainMin} to {gainMax}");
+                shownAtEdge += min.X < 40 || max.X > Screen.Width - 40 ? 1 : 0;
+            }
+        }
+
+        Assert.True(shownAtEdge > 0 && gone > 0, $"{shownAtEdge} at the edge, {gone} gone");
+    }
+
     [Fact]
     public void A_log_in_the_fire_rises_off_the_gauge_as_its_strength()
     {
@@ -102,6 +147,8 @@ public sealed class FireGaugeTests : IDisposable
         _game.Find<GameGloamwoodLifeCycle>().BonfireEnterFood(log, new() { strengthValue = strength });
         _game.Frames(1);
     }
+
+    private static float Ahead(SceneObject part) => Camera.Main!.WorldToScreenPoint(part.Position).Z;
 
     private static (Vector2 Min, Vector2 Max) OnScreen(UiRect rect)
     {

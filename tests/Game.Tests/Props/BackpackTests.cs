@@ -1,5 +1,7 @@
 using Haven.Content.Forest;
 using Haven.Content.Props;
+using Haven.Content.Props.Hud;
+using Haven.Game.Props;
 using Haven.Game.Props.Backpack;
 using Haven.Pilot.Playthroughs;
 
@@ -52,15 +54,7 @@ public sealed class BackpackTests : IDisposable
     [Fact]
     public void A_prop_taken_out_over_a_counter_comes_out_in_sight()
     {
-        var stand = new Vector3(0, 0, -7.5f);
-        _game.WalkTo(stand);
-        var log = _game.Put(ForestProps.Log, stand + new Vector3(1.6f, 0.2f, 0));
-        _game.Collect(log);
-        _game.WalkTo(stand);
-        _game.Face(0, pitch: 12);
-        var counter = Stage.FindObject("Gloamwood")!.Child("Counter", _game.Feet + new Vector3(0, 0.625f, 1.65f));
-        counter.AddBox(new(3, 1.25f, 0.9f));
-        _game.Idle(0.2f);
+        var log = StoreALogBeforeACounter(pitch: 12, new Vector3(0, 0.625f, 1.65f), new Vector3(3, 1.25f, 0.9f));
 
         _game.Press(Key.Tab);
         _game.Click(Panel.Slots[ForestProps.Log.Data]);
@@ -69,5 +63,41 @@ public sealed class BackpackTests : IDisposable
 
         Assert.True(log.Owner.IsActive);
         _game.AimAt(log);
+    }
+
+    /// <summary>
+    /// Pressed against a counter as high as the chest and looking down at its top, close under the eye, the log has no
+    /// room over the top, nor at the feet: it stays in the backpack, and the screen says why, with a knock, for as long
+    /// as a refused planting is told.
+    /// </summary>
+    [Fact]
+    public void A_prop_with_no_room_to_come_out_stays_in_the_backpack_and_the_screen_says_why()
+    {
+        var log = StoreALogBeforeACounter(pitch: 20, new Vector3(0, 0.65f, 0.95f), new Vector3(3, 1.3f, 1));
+
+        _game.Press(Key.Tab);
+        _game.Click(Panel.Slots[ForestProps.Log.Data]);
+        _game.Idle(0.2f);
+        Assert.False(log.Owner.IsActive);
+        Assert.True(Panel.Slots.ContainsKey(ForestProps.Log.Data));
+        Assert.True(Pilot.Script.IsHeard("No room"));
+        Assert.True(_game.Shows(PropSlots.NoRoomOut));
+        _game.ExpectNoClippedTextInEveryLanguage();
+        _game.Idle(4);
+        Assert.False(_game.Shows(PropSlots.NoRoomOut));
+    }
+
+    /// <summary>A log in the backpack, and the player at a stand off the camp facing a counter put ahead of the feet.</summary>
+    private InteractiveProp StoreALogBeforeACounter(float pitch, Vector3 ahead, Vector3 size)
+    {
+        var stand = new Vector3(0, 0, -7.5f);
+        _game.WalkTo(stand);
+        var log = _game.Put(ForestProps.Log, stand + new Vector3(1.6f, 0.2f, 0));
+        _game.Collect(log);
+        _game.WalkTo(stand);
+        _game.Face(0, pitch);
+        Stage.FindObject("Gloamwood")!.Child("Counter", _game.Feet + ahead).AddBox(size);
+        _game.Idle(0.2f);
+        return log;
     }
 }

@@ -471,6 +471,31 @@ public sealed class DrivingTests : JourneyFixture
         Assert.False(Game.Shows(Warning) || flash.Color.A > 0);
     }
 
+    /// <summary>On foot, pressed against a counter as high as the chest, coal has no room to come out, and a banner says so.</summary>
+    [Fact]
+    public void CoalWithNoRoomInFrontOfAPlayerOnFootStaysInTheBackpackAndIsToldOf()
+    {
+        var coal = Game.Put(FrontierProps.Coal, Game.Feet + Vector3.Forward * 2);
+        Game.Collect(coal);
+        Game.Face(0, pitch: 20);
+        new Template("Counter", root => root.AddBox(new(3, 1.3f, 1))).Copy(
+            Game.Feet + new Vector3(0, 0.65f, 0.95f),
+            Quaternion.Identity
+        );
+        Game.Idle(0.2f);
+
+        var slots = Stage.Find<PlayerStorageUI>()!.Slots;
+        Game.Press(Key.Tab);
+        Game.Click(slots[coal.PropData]);
+        Game.Idle(0.2f);
+
+        Assert.True(slots.ContainsKey(coal.PropData) && !coal.Owner.IsActive, "the coal to stay in the backpack");
+        Assert.True(Game.Shows(Haven.Content.Props.Hud.PropSlots.NoRoomOut));
+        Game.ExpectNoClippedTextInEveryLanguage();
+        Game.Idle(4);
+        Assert.False(Game.Shows(Haven.Content.Props.Hud.PropSlots.NoRoomOut));
+    }
+
     private void Sit()
     {
         Game.Player.View.Position = Game.Aboard(EngineModels.Seat);

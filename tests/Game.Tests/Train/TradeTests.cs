@@ -1,3 +1,4 @@
+using Haven.Content.Combat.Enemies;
 using Haven.Content.Props;
 using Haven.Content.Train.Goods;
 using Haven.Content.Train.Places;
@@ -97,6 +98,21 @@ public sealed class TradeTests : IDisposable
             .Select(pair => (pair.PropName, pair.Item2!.Value));
 
         Assert.Equal(paidFor.Order(), PostPrices.ValuablesBought.Order());
+    }
+
+    /// <summary>A dynamite zombie's body is bought only while its fuse is unlit, and the card says so just under its price.</summary>
+    [Fact]
+    public void TheCardSaysUnderTheBombersPriceThatALitOneIsNotBought()
+    {
+        var post = _game.Find<TradingPostController>();
+        _game.Player.View.Position = post._sellPropsTrigger.Owner.Position + Vector3.Up * 0.1f;
+        _game.Idle(0.3f);
+
+        var shown = Stage.FindAll<Label>().Where(label => label.IsLive).ToList();
+        var bomber = shown.Single(label => label.Text == EnemyKinds.DynamiteZombie.Data.PropName);
+        var proviso = shown.Single(label => label.Text == PostPrices.LitFuse);
+        Assert.InRange(Script.BottomOf(bomber.Owner) - Script.BottomOf(proviso.Owner), 10, 30);
+        _game.ExpectNoClippedTextInEveryLanguage();
     }
 
     /// <summary>"F Pay" with nothing to pay for, or too little money, would do nothing.</summary>

@@ -1,3 +1,4 @@
+using Haven.Content.Hub.World;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Props;
 
@@ -6,7 +7,8 @@ namespace Haven.Content.Forest.Camp;
 /// <summary>
 /// The gauge over the fire, with what it says as fuel comes and the fire grows, and the marker that leads back. Near
 /// the stones the gauge stays in view and no larger than it looks from a few steps away; with the fire at the side of
-/// the view it stays whole on the screen; and it gives way to the card of what is aimed at.
+/// the view it stays whole on the screen, against its edge, and out beyond that it goes out of sight rather than be cut;
+/// and it gives way to the card of what is aimed at.
 /// </summary>
 internal static class BonfirePanel
 {
@@ -50,7 +52,7 @@ internal static class BonfirePanel
                 TopReach = GaugeHeight / 2 / GaugeUnitsPerMeter,
                 LargestFrom = GaugeLargestFrom,
                 Nearest = GaugeNearest,
-            }
+            }.ClearOfHud()
         );
         // From level 2 the flames reach the gauge's height, and at the stones it would stand inside them.
         (gauge.DrawDistance, gauge.ReceivesPointer, gauge.ShowsThroughWalls) = (22, false, true);
@@ -76,10 +78,20 @@ internal static class BonfirePanel
         gain.Text = WidestGain;
         var gainRoom = gain.PreferredWidth;
         gain.Text = "";
-        void Measure() =>
+        // Against the screen's edge too, where the gauge's place is kept clear of it: an empty box beside the plate, as wide
+        // as that gain, counts as part of what the gauge shows.
+        var gainPlace = gauge.Rect.UiChild("Gain room").At(Alignment.Center);
+        void Measure()
+        {
             billboard.SideReach =
                 (MathF.Max(plate.Rect.Size.X / 2 + Theme.Gap + gainRoom, news.Rect.Size.X / 2) + Theme.Margin)
                 / GaugeUnitsPerMeter;
+            gainPlace.Sized(gainRoom, plate.Rect.Size.Y).AnchoredPosition = new(
+                (plate.Rect.Size.X + gainRoom) / 2 + Theme.Gap,
+                0
+            );
+        }
+
         plate.Rect.SizeChanged += Measure;
         news.Rect.SizeChanged += Measure;
         gauge.Owner.Add(

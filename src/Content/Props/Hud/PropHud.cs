@@ -39,6 +39,7 @@ internal sealed class PropHud
         var actions = Canvas.Down("Actions", align: Alignment.Right).Pin(Alignment.BottomRight);
         Buttons = AddButtons(actions.Down("Under aim", stretch: true));
         actions.Down("In hand").With(new EquipmentActionsUiRoot());
+        Canvas.Owner.Add(new HiddenWhileDead { _parts = [actions.Owner] });
 
         PropSlots.AddHotbar(Canvas);
         PropSlots.AddBackpack(Canvas, bannerBand);

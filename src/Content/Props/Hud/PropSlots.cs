@@ -1,3 +1,4 @@
+using Haven.Content.Forest;
 using Haven.Content.Shell;
 using Haven.Game.Props.Backpack;
 using Haven.Game.Props.Hotbar;
@@ -63,6 +64,9 @@ internal static class PropSlots
     /// <summary>How a prop comes out again, since the key on the header frees the cursor and does not open anything.</summary>
     public const string TakeOutHint = "Tab, then click one to take it out";
 
+    /// <summary>Said where nothing ahead, nor at the feet, has room for a prop taken out.</summary>
+    public const string NoRoomOut = "No room to take it out here: step back and try again";
+
     /// <summary>
     /// At the left, under the pause button and under the location's banners, which may run as wide as the screen. It
     /// names the key that frees the cursor, since its slots are clicked.
@@ -88,6 +92,13 @@ internal static class PropSlots
         panel.Paragraph(TakeOutHint, Theme.Small, Theme.Muted);
         // The aimed card and the fire's gauge, kept whole at the side of the view, slide out from under it.
         panel.Owner.Add(new ScreenKeepOut());
-        hud.With(new PlayerStorageUI { _slotsRoot = slots, _panel = panel.Owner });
+        hud.With(
+            new PlayerStorageUI
+            {
+                _slotsRoot = slots,
+                _panel = panel.Owner,
+                _keptSound = ForestSounds.NoRoom,
+            }
+        );
     }
 }

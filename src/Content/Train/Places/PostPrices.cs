@@ -17,6 +17,9 @@ internal static class PostPrices
     public const string Valuables = "Valuables";
     public const string Bodies = "Bodies of the dead";
 
+    /// <summary>Under the dynamite zombie's price: a body whose fuse burns can be neither stored nor sold, and blows up.</summary>
+    public const string LitFuse = "Not with its fuse lit";
+
     public static readonly TermTable Terms = new()
     {
         { Heading, "El puesto de trueque compra botín", "Фактория скупает добычу" },
@@ -27,6 +30,7 @@ internal static class PostPrices
         },
         { Valuables, "Objetos de valor", "Ценности" },
         { Bodies, "Cuerpos de muertos", "Тела мертвецов" },
+        { LitFuse, "No si arde su mecha", "Не с горящим фитилём" },
     };
 
     /// <summary>As wide as two columns of names and prices need.</summary>
@@ -51,6 +55,12 @@ internal static class PostPrices
 
     public static (string Name, int Price)[] BodiesBought =>
         [.. EnemyKinds.All.Select(kind => (kind.Data.PropName, kind.SellValue))];
+
+    /// <summary>What a line's price holds only so far, by the term of the name that it stands under.</summary>
+    private static readonly Dictionary<string, string> Provisos = new()
+    {
+        [EnemyKinds.DynamiteZombie.Data.PropName] = LitFuse,
+    };
 
     /// <param name="floor">The middle of the floor of the room before the counter, in the post's space.</param>
     /// <param name="room">The size of that room.</param>
@@ -91,6 +101,10 @@ internal static class PostPrices
             var row = column.Box("Line").Tall(RowHeight).Row(4);
             row.Text(name, Theme.Small, align: Alignment.Left).Grow();
             row.Text(size: Theme.Small, align: Alignment.Right).Text = price.ToString(CultureInfo.InvariantCulture);
+            if (Provisos.GetValueOrDefault(name) is { } proviso)
+            {
+                column.Paragraph(proviso, Theme.Small, Theme.Muted, Alignment.Left);
+            }
         }
     }
 }

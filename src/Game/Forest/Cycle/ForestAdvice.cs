@@ -1,13 +1,15 @@
 using Haven.Game.Forest.Fire;
 using Haven.Game.Forest.Trees;
 using Haven.Game.Props;
+using Haven.Game.Props.Backpack;
 
 namespace Haven.Game.Forest.Cycle;
 
 /// <summary>
 /// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
-/// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A seed that would not be planted
-/// says why, over all of these, as it answers what the player just did. A dead player is shown none, so that nothing
+/// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A seed that would not be planted,
+/// or a prop that would not come out of the backpack, says why, over all of these, as it answers what the player just
+/// did. A dead player is shown none, so that nothing
 /// but the revive screen speaks to them.
 /// </summary>
 internal sealed class ForestAdvice : Component
@@ -26,6 +28,9 @@ internal sealed class ForestAdvice : Component
 
     /// <summary>For a seed aimed at a spot with something too close to it.</summary>
     internal required SceneObject _noRoom;
+
+    /// <summary>For a prop that stayed in the backpack, as nowhere in front of the player had room for it.</summary>
+    internal required SceneObject _noRoomOut;
     internal Sound? _nightComingSound;
 
     /// <summary>Seconds that the goal shows for as the forest opens, unless the fire is fed before.</summary>
@@ -43,11 +48,12 @@ internal sealed class ForestAdvice : Component
     /// </summary>
     internal float _nightNewsSeconds = 6;
 
-    /// <summary>Seconds that a refused planting is told for: long enough to read, and to aim elsewhere.</summary>
+    /// <summary>Seconds that a refused planting or take-out is told for: long enough to read, and to aim elsewhere.</summary>
     internal float _refusalSeconds = 4;
 
     private GameGloamwoodLifeCycle _cycle = null!;
     private PlantingGrowingController _planting = null!;
+    private PlayerPropStorage _backpack = null!;
     private float _goalLeft;
     private float _dawnLeft;
     private bool _hasWarned;
@@ -59,8 +65,11 @@ internal sealed class ForestAdvice : Component
         _cycle.TimeOfDay.Current == TimeOfDay.Day && _cycle.TimeOfDay.SecondsLeft <= _warningSeconds;
 
     [Inject]
-    public void Construct(GameGloamwoodLifeCycle cycle, PlantingGrowingController planting) =>
-        (_cycle, _planting) = (cycle, planting);
+    public void Construct(
+        GameGloamwoodLifeCycle cycle,
+        PlantingGrowingController planting,
+        PlayerPropStorage backpack
+    ) => (_cycle, _planting, _backpack) = (cycle, planting, backpack);
 
     protected override void OnStart()
     {
@@ -83,10 +92,12 @@ internal sealed class ForestAdvice : Component
         }
 
         // The coming night is told first even with the fire out, since it is what makes the fire matter.
-        var isRefused = Time.Now - _planting.RefusedAt < _refusalSeconds;
+        // Of a refused planting and a kept prop, the later is told.
+        var (refusedFor, keptFor) = (Time.Now - _planting.RefusedAt, Time.Now - _backpack.KeptAt);
         Show(
             !_cycle._playerHealth.IsAlive ? null
-            : isRefused ? (_planting.LastRefusal == PlantRefusal.NoRoom ? _noRoom : _noGround)
+            : keptFor < _refusalSeconds && keptFor <= refusedFor ? _noRoomOut
+            : refusedFor < _refusalSeconds ? (_planting.LastRefusal == PlantRefusal.NoRoom ? _noRoom : _noGround)
             : isDusk && (_cycle.Bonfire.IsFireActive || Time.Now - _warnedAt < _nightNewsSeconds) ? _nightComing
             : !_cycle.Bonfire.IsFireActive ? _fireOut
             : cycle.Current == TimeOfDay.Night ? (_cycle.IsPlayerInFirelight ? null : _outInTheDark)
@@ -117,7 +128,7 @@ internal sealed class ForestAdvice : Component
     {
         foreach (
             var each in (ReadOnlySpan<SceneObject>)
-                [_goal, _nightComing, _outInTheDark, _dawn, _dawnAfterFall, _fireOut, _noGround, _noRoom]
+                [_goal, _nightComing, _outInTheDark, _dawn, _dawnAfterFall, _fireOut, _noGround, _noRoom, _noRoomOut]
         )
         {
             each.SetActive(each == banner);

@@ -32,6 +32,7 @@ internal abstract partial class MomentumController : Controller
     private bool _jumpKeyWasPressed;
     private bool _jumpKeyWasLetGo;
     private bool _jumpKeyIsPressed;
+    private bool _canJump = true;
     private float _currentJumpStartTime;
     private Vector3 _savedVelocity;
     private Vector3 _savedMovementVelocity;
@@ -57,6 +58,20 @@ internal abstract partial class MomentumController : Controller
     public Vector3 Direction { get; set; }
 
     public ControllerState State => _currentControllerState;
+
+    /// <summary>
+    /// False holds every jump back, whatever the input says, as for a body that nobody controls. A jump key that is
+    /// still down when jumps are let again jumps only once it has been let go and pressed again.
+    /// </summary>
+    public bool CanJump
+    {
+        get => _canJump;
+        set
+        {
+            _jumpInputIsLocked |= value && !_canJump && _jumpKeyIsPressed;
+            _canJump = value;
+        }
+    }
 
     protected CharacterInput? Input => _characterInput;
 
@@ -202,7 +217,12 @@ internal abstract partial class MomentumController : Controller
 
     private void HandleJumping()
     {
-        if (State != ControllerState.Grounded || !(_jumpKeyIsPressed || _jumpKeyWasPressed) || _jumpInputIsLocked)
+        if (
+            !_canJump
+            || State != ControllerState.Grounded
+            || !(_jumpKeyIsPressed || _jumpKeyWasPressed)
+            || _jumpInputIsLocked
+        )
         {
             return;
         }

@@ -57,6 +57,15 @@ internal sealed class PlayerPropStorage(
     /// </summary>
     public Func<InteractiveProp, Vector3, Vector3?>? SeatedPlace { get; set; }
 
+    /// <summary>
+    /// When a prop last stayed in the backpack on foot, as nowhere ahead or at the feet had room for it, in seconds of
+    /// the game's clock.
+    /// </summary>
+    public float KeptAt { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>A prop stayed in the backpack on foot for want of room to put it out; a seat says why it keeps one.</summary>
+    public event Action? Kept;
+
     public void Initialize()
     {
         _disposable.Add(addPropToStorageEventSub.Subscribe(message => Store(message.Prop)));
@@ -178,6 +187,12 @@ internal sealed class PlayerPropStorage(
         var place = SeatedPlace is { } seated ? seated(prop, AimedPlaceFor(prop.PropData)) : PlaceFor(prop.PropData);
         if (place is null)
         {
+            if (SeatedPlace is null)
+            {
+                KeptAt = Time.Now;
+                Kept?.Invoke();
+            }
+
             return;
         }
 

@@ -16,6 +16,12 @@ internal sealed class PlayerStorageUI : Component
     /// <summary>Shown only while something is stored.</summary>
     internal required SceneObject _panel;
 
+    /// <summary>Heard as a click takes nothing out, for want of room in front of the player.</summary>
+    internal Sound? _keptSound;
+
+    [Inject]
+    private readonly PlayerPropStorage _storage = null!;
+
     [Inject]
     private readonly ISubscriber<UpdatePropStorageUIEvent> _updatePropStorageUiEventPub = null!;
 
@@ -33,7 +39,15 @@ internal sealed class PlayerStorageUI : Component
 
     public IReadOnlyDictionary<PropData, PropSlotButton> Slots => _buttons;
 
-    protected override void OnCreate() => _updatePropStorageUiEventPub.Subscribe(OnCountChanged).DisposeWith(this);
+    protected override void OnCreate()
+    {
+        _updatePropStorageUiEventPub.Subscribe(OnCountChanged).DisposeWith(this);
+        _storage.Kept += OnKept;
+    }
+
+    protected override void OnDestroy() => _storage.Kept -= OnKept;
+
+    private void OnKept() => AudioManager.PlaySound(_keptSound);
 
     private void OnCountChanged(UpdatePropStorageUIEvent message)
     {

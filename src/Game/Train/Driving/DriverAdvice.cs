@@ -1,6 +1,7 @@
 using Haven.Game.Combat;
 using Haven.Game.Combat.Enemies;
 using Haven.Game.Players;
+using Haven.Game.Props.Backpack;
 using Haven.Game.Train.Track;
 using Haven.Game.Train.Trade;
 
@@ -10,7 +11,7 @@ namespace Haven.Game.Train.Driving;
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
 /// have sat in it, an attack that the view does not show, fuel kept, or burnt for nothing, as the tank was full, an
 /// empty tank (and, on foot by a store that sells coal, that it does), a station coming up, one that the train stopped
-/// beyond, the coming night, what a station where the train stands has to offer, and a tank running low. Every blow
+/// beyond, a prop that stayed in the backpack for want of room, the coming night, what a station where the train stands has to offer, and a tank running low. Every blow
 /// also reddens the screen's edge. A player just revived is told how long their shield lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
@@ -48,6 +49,9 @@ internal sealed class DriverAdvice : Component
     /// <summary>For a seated driver whose fuel stayed in the backpack, as the tank had no room for it.</summary>
     internal required SceneObject _tankFull;
 
+    /// <summary>For a player on foot whose prop stayed in the backpack, as nothing in front of them had room for it.</summary>
+    internal required SceneObject _noRoomOut;
+
     /// <summary>For a player who carried fuel into the furnace while the tank was full, where it burnt for nothing.</summary>
     internal required SceneObject _fuelWasted;
 
@@ -66,6 +70,9 @@ internal sealed class DriverAdvice : Component
 
     /// <summary>Seconds that fuel kept in the backpack is told for.</summary>
     internal float _tankFullSeconds = 3;
+
+    /// <summary>Seconds that a prop kept in the backpack for want of room is told for: long enough to read, and step back.</summary>
+    internal float _noRoomOutSeconds = 4;
 
     /// <summary>Seconds that fuel burnt in a full tank is told for: long enough to read, as it is a loss.</summary>
     internal float _fuelWastedSeconds = 5;
@@ -110,6 +117,9 @@ internal sealed class DriverAdvice : Component
 
     [Inject]
     private readonly ISubscriber<PlayerRespawnedEvent> _playerRespawnedSub = null!;
+
+    [Inject]
+    private readonly PlayerPropStorage _backpack = null!;
 
     private float _shieldEnds = float.NegativeInfinity;
 
@@ -185,6 +195,7 @@ internal sealed class DriverAdvice : Component
             : isAttacked && isSeated ? _underAttack
             : isAttacked && IsAttackerUnseen() ? _attackedUnseen
             : Time.Now - _train._mountController.FuelKeptAt < _tankFullSeconds ? _tankFull
+            : Time.Now - _backpack.KeptAt < _noRoomOutSeconds ? _noRoomOut
             : Time.Now - _train.FuelWastedAt < _fuelWastedSeconds ? _fuelWasted
             : fuel == 0 && !isAtStation && !isSeated && IsByFuelStore() ? _fuelOnSale
             : fuel == 0 && !isAtStation ? _stoking
@@ -256,6 +267,7 @@ internal sealed class DriverAdvice : Component
                     _underAttack,
                     _attackedUnseen,
                     _tankFull,
+                    _noRoomOut,
                     _fuelWasted,
                     _fuelOnSale,
                     _stoking,
