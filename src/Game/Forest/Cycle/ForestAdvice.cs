@@ -9,8 +9,7 @@ namespace Haven.Game.Forest.Cycle;
 /// Tells the player what the forest asks, one banner at a time: the goal as the forest opens, the night before it
 /// falls and while they are out of the firelight in it, the dawn, and a fire gone out. A seed that would not be planted,
 /// or a prop that would not come out of the backpack, says why, over all of these, as it answers what the player just
-/// did. A dead player is shown none, so that nothing
-/// but the revive screen speaks to them.
+/// did. A dead player is shown none, so that nothing but the revive screen speaks to them.
 /// </summary>
 internal sealed class ForestAdvice : Component
 {

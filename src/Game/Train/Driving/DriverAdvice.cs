@@ -11,8 +11,9 @@ namespace Haven.Game.Train.Driving;
 /// Tells the driver what the journey asks of them, a banner at a time: the levers while seated, the seat until they
 /// have sat in it, an attack that the view does not show, fuel kept, or burnt for nothing, as the tank was full, an
 /// empty tank (and, on foot by a store that sells coal, that it does), a station coming up, one that the train stopped
-/// beyond, a prop that stayed in the backpack for want of room, the coming night, what a station where the train stands has to offer, and a tank running low. Every blow
-/// also reddens the screen's edge. A player just revived is told how long their shield lasts, over everything else.
+/// beyond, a prop that stayed in the backpack for want of room, the coming night, what a station where the train
+/// stands has to offer, and a tank running low. Every blow also reddens the screen's edge. A player just revived is
+/// told how long their shield lasts, over everything else.
 /// </summary>
 internal sealed class DriverAdvice : Component
 {
