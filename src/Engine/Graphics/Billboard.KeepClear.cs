@@ -84,8 +84,9 @@ public sealed partial class Billboard
         {
             if (keepOuts[i].Area is { } area)
             {
+                var around = new Vector2(gap + keepOuts[i].RoomAround * pixels.Y);
                 var below = new Vector2(0, keepOuts[i].RoomBelow * pixels.Y);
-                Keep(Rect.FromMinMax(area.Min - new Vector2(gap) - below, area.Max + new Vector2(gap)), reach);
+                Keep(Rect.FromMinMax(area.Min - around - below, area.Max + around), reach);
             }
         }
 

@@ -140,6 +140,7 @@ internal sealed class HubHudPlaythrough : HubScript
     {
         var hud = HudParts().ToList();
         var tiles = hud.Where(part => part.Name.EndsWith(" tile", StringComparison.Ordinal)).ToList();
+        var buttons = hud.Where(part => Buttons.Contains(part.Name) || tiles.Contains(part)).ToList();
         foreach (var canvas in Stage.FindAll<Canvas>())
         {
             if (
@@ -175,12 +176,25 @@ internal sealed class HubHudPlaythrough : HubScript
                         _faults.Add($"{what} just under {name}, {view}, at {shown.Min}-{shown.Max}");
                     }
                 }
+
+                foreach (var (name, area) in buttons.Where(button => !button.Area.Overlaps(shown)))
+                {
+                    if (Grown(area, ButtonLabelGap).Overlaps(shown))
+                    {
+                        _faults.Add($"{what} flush beside {name}, {view}, at {shown.Min}-{shown.Max}");
+                    }
+                }
             }
         }
     }
 
     /// <summary>Pixels under a tile within which what lies below it reads as its caption.</summary>
     private const float TileCaptionGap = 32;
+
+    /// <summary>Pixels beside a button within which what lies there reads as the button's own label.</summary>
+    private const float ButtonLabelGap = 20;
+
+    private static readonly HashSet<string> Buttons = ["Inventory", "To the eggs", "To the newest area"];
 
     private static readonly HashSet<string> ModelFaces = ["View", "Icon", "Screen"];
 
