@@ -70,11 +70,11 @@ internal sealed record HubHud(
         hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hudGroup });
         // The signs and cards in the world slide out from under every panel of the HUD.
         hud.Wallet(Alignment.Right).Pin(Alignment.TopRight).With(new ScreenKeepOut());
-        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
+        var buffs = BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
         var nextArea = AddNextArea(hud);
         nextArea.Owner.Add(new ScreenKeepOut());
         AddNotifications(hud);
-        AddMillionHint(hud, hudGroup);
+        AddMillionHint(hud, hudGroup, buffs.Owner.Add(new CanvasGroup()));
         // A tag beside a tile, and most of all just under the last, would read as its price.
         var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20).With(ButtonKeepOut(TileCaptionRoom));
         RewardsScreen.AddButton(tiles);
@@ -150,8 +150,8 @@ internal sealed record HubHud(
         );
     }
 
-    /// <summary>Under the wallet: a green coin, and the gold ones it stands for.</summary>
-    private static void AddMillionHint(UiRect hud, CanvasGroup hudGroup)
+    /// <summary>Under the wallet: a green coin, and the gold ones it stands for, in the buffs' place while it shows.</summary>
+    private static void AddMillionHint(UiRect hud, CanvasGroup hudGroup, CanvasGroup buffsGroup)
     {
         var hint = hud.Patch("Million coin", Theme.Panel)
             .Column(6, Insets.Symmetric(16, 10))
@@ -165,7 +165,14 @@ internal sealed record HubHud(
         sum.Text(MillionHintSum, Theme.Heading);
         sum.Picture(HubConfig.Coins[0].Sprite, 30);
         hint.Paragraph(MillionHintText, Theme.Small);
-        hud.Add(new MillionCoinHint { _canvasGroup = hint.Owner.Add(new CanvasGroup()), _hudGroup = hudGroup });
+        hud.Add(
+            new MillionCoinHint
+            {
+                _canvasGroup = hint.Owner.Add(new CanvasGroup()),
+                _hudGroup = hudGroup,
+                _givesWayGroup = buffsGroup,
+            }
+        );
     }
 
     private static SelectableButton AddHoverboardButton(UiRect tiles)
