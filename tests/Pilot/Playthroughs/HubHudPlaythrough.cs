@@ -333,6 +333,7 @@ internal sealed class HubHudPlaythrough : HubScript
             foreach (var riddle in riddles.Where(InView))
             {
                 Check($"a riddle, {shot}", riddle);
+                CheckInFrontOfItsMachine($"a riddle, {shot}", riddle);
             }
 
             foreach (var (game, name) in names.Where(name => InView(name.Item2)))
@@ -341,6 +342,20 @@ internal sealed class HubHudPlaythrough : HubScript
             }
 
             Shot(shot);
+        }
+    }
+
+    /// <summary>Notes a machine's card that is drawn behind the machine where it has slid down in front of it.</summary>
+    private void CheckInFrontOfItsMachine(string what, SceneObject card)
+    {
+        var canvas = card.FindInParents<Canvas>()!;
+        var cabinet = canvas.Owner.Parent!.FindChild("Cabinet")!.Get<MeshRenderer>();
+        var (box, nearest) = ScreenBoxOf(cabinet.Bounds);
+        var area = card.UiRect.ScreenArea()!.Value;
+        var depth = Camera.Main!.WorldToScreenPoint(card.TransformPoint(new Vector3(card.UiRect.Area.Center, 0))).Z;
+        if (box.Overlaps(area) && depth > nearest && !canvas.ShowsThroughWalls)
+        {
+            _faults.Add($"{what} cut by its machine, at {area.Min}-{area.Max}");
         }
     }
 
