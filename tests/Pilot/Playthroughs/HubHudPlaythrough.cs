@@ -9,6 +9,7 @@ using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Riding;
 using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
+using Haven.Game.Players;
 using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Controls;
 using Haven.Game.Shell.Currency;
@@ -163,6 +164,10 @@ internal sealed class HubHudPlaythrough : HubScript
 
                 _seen.Add(Path(rect.Owner, 3));
                 var what = $"\"{Words(rect.Owner)}\" ({Path(rect.Owner, 4)})";
+                if (Seen(rect) < HalfDrawn && rect.Owner.FindInParents<FadeNearCamera>() is not null)
+                {
+                    _faults.Add($"{what} half drawn, {view}");
+                }
                 foreach (var (name, area) in hud.Where(part => Grown(part.Area, 1).Overlaps(shown)))
                 {
                     _faults.Add($"{what} under {name}, {view}, at {shown.Min}-{shown.Max}");
@@ -190,6 +195,12 @@ internal sealed class HubHudPlaythrough : HubScript
 
     /// <summary>Pixels under a tile within which what lies below it reads as its caption.</summary>
     private const float TileCaptionGap = 32;
+
+    /// <summary>
+    /// Alpha under which a card is only half drawn, half a second after the view stopped, and cannot be read over what
+    /// is behind it. Bars and numbers that fade as they go are left out.
+    /// </summary>
+    private const float HalfDrawn = 0.9f;
 
     /// <summary>Pixels beside a button within which what lies there reads as the button's own label.</summary>
     private const float ButtonLabelGap = 20;
