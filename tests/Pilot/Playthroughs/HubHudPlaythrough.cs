@@ -164,6 +164,11 @@ internal sealed class HubHudPlaythrough : HubScript
 
                 _seen.Add(Path(rect.Owner, 3));
                 var what = $"\"{Words(rect.Owner)}\" ({Path(rect.Owner, 4)})";
+                if (IsCut(shown))
+                {
+                    _faults.Add($"{what} cut at the screen's edge, {view}, at {shown.Min}-{shown.Max}");
+                }
+
                 if (Seen(rect) < HalfDrawn && rect.Owner.FindInParents<FadeNearCamera>() is not null)
                 {
                     _faults.Add($"{what} half drawn, {view}");
@@ -384,7 +389,7 @@ internal sealed class HubHudPlaythrough : HubScript
             return;
         }
 
-        if (shown.Min.X < 0 || shown.Min.Y < 0 || shown.Max.X > Screen.Size.X || shown.Max.Y > Screen.Size.Y)
+        if (IsCut(shown))
         {
             _faults.Add($"{what} cut at the screen's edge, at {shown.Min}-{shown.Max}");
         }
@@ -394,6 +399,11 @@ internal sealed class HubHudPlaythrough : HubScript
             _faults.Add($"{what} under {name}, at {shown.Min}-{shown.Max}");
         }
     }
+
+    /// <summary>Whether an area that is partly on the screen runs past one of its edges.</summary>
+    private static bool IsCut(Rect area) =>
+        area.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+        && (area.Min.X < 0 || area.Min.Y < 0 || area.Max.X > Screen.Size.X || area.Max.Y > Screen.Size.Y);
 
     /// <summary>Whether some of an element is on the screen, in front of the camera, and not faded out.</summary>
     private static bool InView(SceneObject element) =>
