@@ -295,14 +295,23 @@ public sealed class BillboardTests : IDisposable
         Assert.True(face.ScreenArea()!.Value.Max.Y <= 375 - 8 + 0.5f);
     }
 
-    /// <summary>A sign under a tile that keeps room below it is slid down past that room as well as the gap.</summary>
+    /// <summary>
+    /// A sign under a tile that keeps room below it, or all around it, is slid down past that room as well as the gap.
+    /// </summary>
     [Theory]
-    [InlineData(0, 473)]
-    [InlineData(40f / 720, 433)]
-    public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(float roomBelow, float slidToY)
+    [InlineData(0, 0, 473)]
+    [InlineData(40f / 720, 0, 433)]
+    [InlineData(0, 24f / 720, 449)]
+    [InlineData(16f / 720, 24f / 720, 433)]
+    public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(
+        float roomBelow,
+        float roomAround,
+        float slidToY
+    )
     {
         var camera = OnAScreen();
-        KeepOut("Panel", Alignment.TopLeft, 300, 200).Owner.Get<ScreenKeepOut>().RoomBelow = roomBelow;
+        var keepOut = KeepOut("Panel", Alignment.TopLeft, 300, 200).Owner.Get<ScreenKeepOut>();
+        (keepOut.RoomBelow, keepOut.RoomAround) = (roomBelow, roomAround);
         var face = Sign(camera, 200, 560);
 
         _app.Step();
