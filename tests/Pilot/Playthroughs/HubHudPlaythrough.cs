@@ -73,6 +73,8 @@ internal sealed class HubHudPlaythrough : HubScript
             new(0, 0, -60),
             new(22, 0, -24),
             new(-22, 0, -24),
+            new(-18, 0, -21),
+            new(-16, 0, -43),
         ];
         foreach (var place in places)
         {
