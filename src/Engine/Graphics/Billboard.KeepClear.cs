@@ -17,6 +17,13 @@ public sealed partial class Billboard
     /// </summary>
     private const float Slack = 0.25f;
 
+    /// <summary>
+    /// Share of the view's height by which the place nearest to where the object stood last frame may cost more than
+    /// the cheapest and still be kept: one that hops from one side of what is in its way to the other, whenever the
+    /// cheaper side changes by a pixel, flickers as the viewer walks.
+    /// </summary>
+    private const float StayCost = 0.05f;
+
     /// <summary>Seconds in which one that was put out of sight, under what it keeps clear of, comes back whole.</summary>
     private const float ReturnSeconds = 0.2f;
 
@@ -26,6 +33,9 @@ public sealed partial class Billboard
     private readonly List<float> _bottoms = [];
     private List<Canvas>? _canvases;
     private float _shownShare = 1;
+
+    /// <summary>Where, in pixels, the corner of what it shows was put last frame; none where it was not put clear.</summary>
+    private Vector2? _lastPlaced;
 
     /// <summary>
     /// What the object shows is put out of sight at once where no place within its slide is clear, rather than be drawn
@@ -62,6 +72,7 @@ public sealed partial class Billboard
             || !rest.Overlaps(new Rect(Vector2.Zero, camera.PixelSize))
         )
         {
+            _lastPlaced = null;
             return true;
         }
 
@@ -84,8 +95,9 @@ public sealed partial class Billboard
         {
             if (keepOuts[i].Area is { } area)
             {
+                var around = new Vector2(gap + keepOuts[i].RoomAround * pixels.Y);
                 var below = new Vector2(0, keepOuts[i].RoomBelow * pixels.Y);
-                Keep(Rect.FromMinMax(area.Min - new Vector2(gap) - below, area.Max + new Vector2(gap)), reach);
+                Keep(Rect.FromMinMax(area.Min - around - below, area.Max + around), reach);
             }
         }
 
@@ -94,7 +106,8 @@ public sealed partial class Billboard
             Keep(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)), reach);
         }
 
-        var isClear = TryPlace(rest, room, most, out var shift);
+        var isClear = TryPlace(rest, room, most, StayCost * pixels.Y, out var shift);
+        _lastPlaced = isClear ? rest.Min + shift : null;
         if (isClear)
         {
             scene.Placed.Areas.Add(rest with { X = rest.X + shift.X, Y = rest.Y + shift.Y });
@@ -118,9 +131,10 @@ public sealed partial class Billboard
     /// <summary>
     /// The cheapest shift, of no more than <paramref name="most"/>, that puts the area inside the room and clear of
     /// everything in the way. It is looked for among the places beside each thing in the way; where there is none, the
-    /// area is only brought inside the room as far as it may slide, and false is returned.
+    /// area is only brought inside the room as far as it may slide, and false is returned. The clear place nearest to
+    /// the last one is kept while it costs no more than <paramref name="stayCost"/> over the cheapest.
     /// </summary>
-    private bool TryPlace(Rect rest, Rect room, Vector2 most, out Vector2 best)
+    private bool TryPlace(Rect rest, Rect room, Vector2 most, float stayCost, out Vector2 best)
     {
         var into = Vector2.Clamp(IntoRoom(rest, room), -most, most);
         _lefts.Clear();
@@ -135,33 +149,48 @@ public sealed partial class Billboard
             _bottoms.Add(area.Max.Y);
         }
 
-        var bestCost = float.MaxValue;
-        best = into;
+        var (bestCost, nearestCost, nearestDistance) = (float.MaxValue, float.MaxValue, float.MaxValue);
+        (best, var nearest) = (into, into);
         foreach (var left in _lefts)
         {
             foreach (var bottom in _bottoms)
             {
-                var shift = new Vector2(left, bottom) - rest.Min;
+                var corner = new Vector2(left, bottom);
+                var shift = corner - rest.Min;
                 var cost = MathF.Abs(shift.X) * SidewaysCost + MathF.Abs(shift.Y);
-                var moved = Rect.FromMinMax(
-                    new Vector2(left, bottom) + new Vector2(Slack),
-                    new Vector2(left, bottom) + rest.Size - new Vector2(Slack)
-                );
+                var distance = _lastPlaced is { } last ? Vector2.Distance(corner, last) : float.MaxValue;
                 if (
-                    cost < bestCost
+                    (cost < bestCost || distance < nearestDistance)
                     && MathF.Abs(shift.X) <= most.X
                     && MathF.Abs(shift.Y) <= most.Y
-                    && IntoRoom(moved, room) == Vector2.Zero
-                    && !IsInTheWay(moved)
+                    && IsClear(
+                        Rect.FromMinMax(corner + new Vector2(Slack), corner + rest.Size - new Vector2(Slack)),
+                        room
+                    )
                 )
                 {
-                    (best, bestCost) = (shift, cost);
+                    if (cost < bestCost)
+                    {
+                        (best, bestCost) = (shift, cost);
+                    }
+
+                    if (distance < nearestDistance)
+                    {
+                        (nearest, nearestCost, nearestDistance) = (shift, cost, distance);
+                    }
                 }
             }
         }
 
+        if (nearestCost <= bestCost + stayCost)
+        {
+            best = nearest;
+        }
+
         return bestCost < float.MaxValue;
     }
+
+    private bool IsClear(Rect area, Rect room) => IntoRoom(area, room) == Vector2.Zero && !IsInTheWay(area);
 
     private bool IsInTheWay(Rect area)
     {

@@ -3,7 +3,8 @@ namespace Haven.Engine.Graphics;
 /// <summary>
 /// For a world canvas that stands fixed in the scenery, such as a name on a wall, which cannot slide aside as a
 /// <see cref="Billboard"/> that keeps clear does: it is put out of sight at once while what it shows would lie under a
-/// <see cref="ScreenKeepOut"/>, or within <see cref="KeepOutGap"/> of one, and fades back in once it is clear.
+/// <see cref="ScreenKeepOut"/>, or within <see cref="KeepOutGap"/> of one, or runs past an edge of the screen, which
+/// would leave a word cut in half, and fades back in once it is clear and whole.
 /// </summary>
 public sealed class FadesUnderKeepOuts : Component
 {
@@ -33,7 +34,13 @@ public sealed class FadesUnderKeepOuts : Component
             return false;
         }
 
-        var gap = new Vector2(KeepOutGap * camera.PixelSize.Y);
+        var pixels = camera.PixelSize;
+        if (area.Min.X < 0 || area.Min.Y < 0 || area.Max.X > pixels.X || area.Max.Y > pixels.Y)
+        {
+            return true;
+        }
+
+        var gap = new Vector2(KeepOutGap * pixels.Y);
         var keepOuts = RenderScene.Current.KeepOuts;
         for (var i = 0; i < keepOuts.Count; i++)
         {

@@ -19,6 +19,12 @@ public sealed class ScreenKeepOut : Component
     /// </summary>
     public float RoomBelow { get; set; }
 
+    /// <summary>
+    /// Share of the view's height kept free on every side of the area, besides the gap: what sits flush beside a button
+    /// reads as its own label.
+    /// </summary>
+    public float RoomAround { get; set; }
+
     protected override void OnEnable() => RenderScene.Current.RunningKeepOuts.Add(this);
 
     protected override void OnDisable() => RenderScene.Current.RunningKeepOuts.Remove(this);

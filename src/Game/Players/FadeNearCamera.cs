@@ -10,6 +10,9 @@ internal sealed class FadeNearCamera : Component
     private const float InTheWayAlpha = 0.3f;
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>Seconds in which a card goes, or comes back whole.</summary>
+    private const float CardFadeSeconds = 0.15f;
+
     /// <summary>Metres above the player's feet of the point that must stay in sight.</summary>
     private const float ChestHeight = 1;
 
@@ -25,6 +28,8 @@ internal sealed class FadeNearCamera : Component
     /// </summary>
     internal float _inTheWayRadius;
 
+    private bool _isGone;
+
     protected override void LateUpdate()
     {
         if (Camera.Main?.Owner is not { } eye)
@@ -32,15 +37,15 @@ internal sealed class FadeNearCamera : Component
             return;
         }
 
-        var alpha = Maths.InverseLerp(
-            _depths.Gone,
-            _depths.Whole,
-            Vector3.Dot(Owner.Position - eye.Position, eye.Forward)
-        );
+        var depth = Vector3.Dot(Owner.Position - eye.Position, eye.Forward);
+        var alpha = Maths.InverseLerp(_depths.Gone, _depths.Whole, depth);
         if (_group is not null)
         {
-            _group.Alpha = alpha;
-            _group.BlocksPointer = alpha > 0;
+            // A card is whole or gone, with a quick fade between: one half seen, over the scenery or another sign, can
+            // be read as neither. It goes once nearer than the middle of the two depths, and comes back at the far one.
+            _isGone = depth < (_depths.Gone + _depths.Whole) / 2 || (_isGone && depth < _depths.Whole);
+            _group.Alpha = Maths.MoveTowards(_group.Alpha, _isGone ? 0 : 1, Time.Delta / CardFadeSeconds);
+            _group.BlocksPointer = _group.Alpha > 0;
         }
 
         if (_model is not null)

@@ -244,6 +244,33 @@ public sealed class BillboardTests : IDisposable
     }
 
     /// <summary>
+    /// A sign drifts down across the middle of a panel 100 pixels tall, from above the middle to below it: it keeps to
+    /// the top of the panel while that is not much further than the bottom, rather than hop across as soon as the
+    /// bottom is a pixel nearer, and goes under the panel once the top is well out of its way.
+    /// </summary>
+    [Fact]
+    public void A_sign_slid_off_a_panel_keeps_its_side_until_the_other_is_much_nearer()
+    {
+        var camera = OnAScreen();
+        KeepOut("Panel", Alignment.Center, 300, 100);
+        var face = Sign(camera, 640, 370);
+        var metresPerPixel = camera.HalfSizeAt(4).Y / 360;
+        List<float> bottoms = [];
+        for (var step = 0; step <= 40; step++)
+        {
+            // The camera rises, so that the sign comes down the screen a pixel a step.
+            camera.Owner.Position = new Vector3(0, step * metresPerPixel, 0);
+            _app.Step();
+            bottoms.Add(face.ScreenArea()!.Value.Min.Y);
+        }
+
+        // The face is 78 pixels tall: above the panel, whose top is at 410, by the gap of 8, while its middle is at
+        // 343 or above, where the top is at most 36 pixels further than the bottom; then under it, 8 below its foot.
+        Assert.All(bottoms[..28], bottom => Assert.Equal(418, bottom, 0.5f));
+        Assert.Equal(224, bottoms[^1], 0.5f);
+    }
+
+    /// <summary>
     /// Between a bar along the top and one along the bottom, 30 pixels apart, no place within its slide is clear for a
     /// sign 36 pixels tall: it goes out of sight at once, and fades back in once the lower bar has gone.
     /// </summary>
@@ -268,14 +295,23 @@ public sealed class BillboardTests : IDisposable
         Assert.True(face.ScreenArea()!.Value.Max.Y <= 375 - 8 + 0.5f);
     }
 
-    /// <summary>A sign under a tile that keeps room below it is slid down past that room as well as the gap.</summary>
+    /// <summary>
+    /// A sign under a tile that keeps room below it, or all around it, is slid down past that room as well as the gap.
+    /// </summary>
     [Theory]
-    [InlineData(0, 473)]
-    [InlineData(40f / 720, 433)]
-    public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(float roomBelow, float slidToY)
+    [InlineData(0, 0, 473)]
+    [InlineData(40f / 720, 0, 433)]
+    [InlineData(0, 24f / 720, 449)]
+    [InlineData(16f / 720, 24f / 720, 433)]
+    public void A_sign_under_a_panel_keeps_the_room_that_the_panel_asks_below_it(
+        float roomBelow,
+        float roomAround,
+        float slidToY
+    )
     {
         var camera = OnAScreen();
-        KeepOut("Panel", Alignment.TopLeft, 300, 200).Owner.Get<ScreenKeepOut>().RoomBelow = roomBelow;
+        var keepOut = KeepOut("Panel", Alignment.TopLeft, 300, 200).Owner.Get<ScreenKeepOut>();
+        (keepOut.RoomBelow, keepOut.RoomAround) = (roomBelow, roomAround);
         var face = Sign(camera, 200, 560);
 
         _app.Step();

@@ -9,6 +9,7 @@ using Haven.Game.Hub.Pets;
 using Haven.Game.Hub.Riding;
 using Haven.Game.Hub.Travel;
 using Haven.Game.Hub.Tutorial;
+using Haven.Game.Players;
 using Haven.Game.Shell.Bars;
 using Haven.Game.Shell.Controls;
 using Haven.Game.Shell.Currency;
@@ -72,6 +73,8 @@ internal sealed class HubHudPlaythrough : HubScript
             new(0, 0, -60),
             new(22, 0, -24),
             new(-22, 0, -24),
+            new(-18, 0, -21),
+            new(-16, 0, -43),
         ];
         foreach (var place in places)
         {
@@ -140,6 +143,7 @@ internal sealed class HubHudPlaythrough : HubScript
     {
         var hud = HudParts().ToList();
         var tiles = hud.Where(part => part.Name.EndsWith(" tile", StringComparison.Ordinal)).ToList();
+        var buttons = hud.Where(part => Buttons.Contains(part.Name) || tiles.Contains(part)).ToList();
         foreach (var canvas in Stage.FindAll<Canvas>())
         {
             if (
@@ -162,6 +166,15 @@ internal sealed class HubHudPlaythrough : HubScript
 
                 _seen.Add(Path(rect.Owner, 3));
                 var what = $"\"{Words(rect.Owner)}\" ({Path(rect.Owner, 4)})";
+                if (IsCut(shown))
+                {
+                    _faults.Add($"{what} cut at the screen's edge, {view}, at {shown.Min}-{shown.Max}");
+                }
+
+                if (Seen(rect) < HalfDrawn && rect.Owner.FindInParents<FadeNearCamera>() is not null)
+                {
+                    _faults.Add($"{what} half drawn, {view}");
+                }
                 foreach (var (name, area) in hud.Where(part => Grown(part.Area, 1).Overlaps(shown)))
                 {
                     _faults.Add($"{what} under {name}, {view}, at {shown.Min}-{shown.Max}");
@@ -175,12 +188,31 @@ internal sealed class HubHudPlaythrough : HubScript
                         _faults.Add($"{what} just under {name}, {view}, at {shown.Min}-{shown.Max}");
                     }
                 }
+
+                foreach (var (name, area) in buttons.Where(button => !button.Area.Overlaps(shown)))
+                {
+                    if (Grown(area, ButtonLabelGap).Overlaps(shown))
+                    {
+                        _faults.Add($"{what} flush beside {name}, {view}, at {shown.Min}-{shown.Max}");
+                    }
+                }
             }
         }
     }
 
     /// <summary>Pixels under a tile within which what lies below it reads as its caption.</summary>
     private const float TileCaptionGap = 32;
+
+    /// <summary>
+    /// Alpha under which a card is only half drawn, half a second after the view stopped, and cannot be read over what
+    /// is behind it. Bars and numbers that fade as they go are left out.
+    /// </summary>
+    private const float HalfDrawn = 0.9f;
+
+    /// <summary>Pixels beside a button within which what lies there reads as the button's own label.</summary>
+    private const float ButtonLabelGap = 20;
+
+    private static readonly HashSet<string> Buttons = ["Inventory", "To the eggs", "To the newest area"];
 
     private static readonly HashSet<string> ModelFaces = ["View", "Icon", "Screen"];
 
@@ -319,6 +351,7 @@ internal sealed class HubHudPlaythrough : HubScript
             foreach (var riddle in riddles.Where(InView))
             {
                 Check($"a riddle, {shot}", riddle);
+                CheckInFrontOfItsMachine($"a riddle, {shot}", riddle);
             }
 
             foreach (var (game, name) in names.Where(name => InView(name.Item2)))
@@ -327,6 +360,20 @@ internal sealed class HubHudPlaythrough : HubScript
             }
 
             Shot(shot);
+        }
+    }
+
+    /// <summary>Notes a machine's card that is drawn behind the machine where it has slid down in front of it.</summary>
+    private void CheckInFrontOfItsMachine(string what, SceneObject card)
+    {
+        var canvas = card.FindInParents<Canvas>()!;
+        var cabinet = canvas.Owner.Parent!.FindChild("Cabinet")!.Get<MeshRenderer>();
+        var (box, nearest) = ScreenBoxOf(cabinet.Bounds);
+        var area = card.UiRect.ScreenArea()!.Value;
+        var depth = Camera.Main!.WorldToScreenPoint(card.TransformPoint(new Vector3(card.UiRect.Area.Center, 0))).Z;
+        if (box.Overlaps(area) && depth > nearest && !canvas.ShowsThroughWalls)
+        {
+            _faults.Add($"{what} cut by its machine, at {area.Min}-{area.Max}");
         }
     }
 
@@ -344,7 +391,7 @@ internal sealed class HubHudPlaythrough : HubScript
             return;
         }
 
-        if (shown.Min.X < 0 || shown.Min.Y < 0 || shown.Max.X > Screen.Size.X || shown.Max.Y > Screen.Size.Y)
+        if (IsCut(shown))
         {
             _faults.Add($"{what} cut at the screen's edge, at {shown.Min}-{shown.Max}");
         }
@@ -354,6 +401,11 @@ internal sealed class HubHudPlaythrough : HubScript
             _faults.Add($"{what} under {name}, at {shown.Min}-{shown.Max}");
         }
     }
+
+    /// <summary>Whether an area that is partly on the screen runs past one of its edges.</summary>
+    private static bool IsCut(Rect area) =>
+        area.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+        && (area.Min.X < 0 || area.Min.Y < 0 || area.Max.X > Screen.Size.X || area.Max.Y > Screen.Size.Y);
 
     /// <summary>Whether some of an element is on the screen, in front of the camera, and not faded out.</summary>
     private static bool InView(SceneObject element) =>

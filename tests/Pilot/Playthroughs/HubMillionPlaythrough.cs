@@ -1,3 +1,5 @@
+using Haven.Content.Hub.Items;
+using Haven.Game.Hub.Buffs;
 using Haven.Game.Hub.Riding;
 using Haven.Game.Shell.Currency;
 
@@ -28,6 +30,8 @@ internal sealed class HubMillionPlaythrough : HubScript
         VisitHub(openedAreas: 1, prepare: save => save.PlayerSoftMoneyAccount = new SoftValue(874_000));
         Idle(1);
         Expect(!Shows(Sum), "no word on green coins below a million");
+        Resolve<IPublisher<StackableTimedBuffApplyCalledEvent>>()
+            .Publish(new() { BuffItemTemplate = ItemCatalog.Fruits[0] });
         Money.AddSoftValue(new SoftValue(221_000));
         Frames(2);
         Expect(Shows(Sum), "the worth of a green coin told as the wallet shows one");
@@ -48,10 +52,16 @@ internal sealed class HubMillionPlaythrough : HubScript
             );
         }
 
+        var buffs = Find<ActiveBuffsDisplay>().Owner;
+        Expect(
+            buffs.FindInParents<CanvasGroup>() is { Alpha: 0 } || !buffs.UiRect.ScreenArea()!.Value.Overlaps(spaced),
+            $"the buffs out of sight or a gap away from the word at {panel.Min}-{panel.Max}"
+        );
         ExpectNoClippedTextInEveryLanguage(shot: "the first million");
 
         Idle(Lingers);
         Expect(!Shows(Sum), "the word gone after a while");
+        Expect(buffs.FindInParents<CanvasGroup>() is not { Alpha: < 1 }, "the buffs back once the word has gone");
         Money.AddSoftValue(new SoftValue(2_000_000));
         Idle(1);
         Expect(!Shows(Sum), "the word not said a second time");

@@ -40,8 +40,11 @@ internal sealed record HubHud(
     /// </summary>
     private const float NextAreaShift = 80;
 
-    /// <summary>What the signs in the world keep free under the tiles, besides their gap.</summary>
-    private const float TileCaptionRoom = 40;
+    /// <summary>What the signs in the world keep free under the tiles, besides their gap and the room around.</summary>
+    private const float TileCaptionRoom = 16;
+
+    /// <summary>What the signs in the world keep free on every side of a button, besides their gap.</summary>
+    private const float ButtonRoom = 24;
 
     /// <summary>The width of the word on what a green coin is worth, under the wallet.</summary>
     private const float MillionHintWidth = 380;
@@ -67,15 +70,13 @@ internal sealed record HubHud(
         hud.Add(new GameplayHudCanvasGroup { _canvasGroup = hudGroup });
         // The signs and cards in the world slide out from under every panel of the HUD.
         hud.Wallet(Alignment.Right).Pin(Alignment.TopRight).With(new ScreenKeepOut());
-        BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
+        var buffs = BuffBar.Add(hud).Pin(Alignment.TopRight, 0, -108).With(new ScreenKeepOut());
         var nextArea = AddNextArea(hud);
         nextArea.Owner.Add(new ScreenKeepOut());
         AddNotifications(hud);
-        AddMillionHint(hud, hudGroup);
-        // A tag just under the last tile would read as its price.
-        var tiles = hud.Down("Tiles", 12)
-            .Pin(Alignment.Right, 0, 20)
-            .With(new ScreenKeepOut { RoomBelow = TileCaptionRoom / Theme.ScreenSize.Y });
+        AddMillionHint(hud, hudGroup, buffs.Owner.Add(new CanvasGroup()));
+        // A tag beside a tile, and most of all just under the last, would read as its price.
+        var tiles = hud.Down("Tiles", 12).Pin(Alignment.Right, 0, 20).With(ButtonKeepOut(TileCaptionRoom));
         RewardsScreen.AddButton(tiles);
         var hoverboard = AddHoverboardButton(tiles);
         var pets = PetScreens.Add(root, hud);
@@ -102,6 +103,13 @@ internal sealed record HubHud(
             hoverboard
         );
     }
+
+    /// <summary>
+    /// Keeps the signs in the world off a row of buttons with room on every side, and more below: a tag that sits flush
+    /// beside a button reads as its own, as a price or a count.
+    /// </summary>
+    public static ScreenKeepOut ButtonKeepOut(float roomBelow = 0) =>
+        new() { RoomAround = ButtonRoom / Theme.ScreenSize.Y, RoomBelow = roomBelow / Theme.ScreenSize.Y };
 
     private static NextLocationProgressView AddNextArea(UiRect hud)
     {
@@ -142,8 +150,8 @@ internal sealed record HubHud(
         );
     }
 
-    /// <summary>Under the wallet: a green coin, and the gold ones it stands for.</summary>
-    private static void AddMillionHint(UiRect hud, CanvasGroup hudGroup)
+    /// <summary>Under the wallet: a green coin, and the gold ones it stands for, in the buffs' place while it shows.</summary>
+    private static void AddMillionHint(UiRect hud, CanvasGroup hudGroup, CanvasGroup buffsGroup)
     {
         var hint = hud.Patch("Million coin", Theme.Panel)
             .Column(6, Insets.Symmetric(16, 10))
@@ -157,7 +165,14 @@ internal sealed record HubHud(
         sum.Text(MillionHintSum, Theme.Heading);
         sum.Picture(HubConfig.Coins[0].Sprite, 30);
         hint.Paragraph(MillionHintText, Theme.Small);
-        hud.Add(new MillionCoinHint { _canvasGroup = hint.Owner.Add(new CanvasGroup()), _hudGroup = hudGroup });
+        hud.Add(
+            new MillionCoinHint
+            {
+                _canvasGroup = hint.Owner.Add(new CanvasGroup()),
+                _hudGroup = hudGroup,
+                _givesWayGroup = buffsGroup,
+            }
+        );
     }
 
     private static SelectableButton AddHoverboardButton(UiRect tiles)
@@ -201,7 +216,7 @@ internal sealed record HubHud(
 
     private static void AddTeleporter(UiRect hud, Canvas overlay)
     {
-        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64).With(new ScreenKeepOut());
+        var buttons = hud.Down("Teleports", align: Alignment.Left).Pin(Alignment.Left, 0, 64).With(ButtonKeepOut());
         hud.Add(
             new TeleporterDisplay
             {

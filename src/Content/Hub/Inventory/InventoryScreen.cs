@@ -1,3 +1,4 @@
+using Haven.Content.Hub.Hud;
 using Haven.Content.Shell;
 using Haven.Game.Hub.Inventory;
 using Haven.Game.Hub.Items;
@@ -20,7 +21,7 @@ internal static class InventoryScreen
     public static OpenInventoryButton AddButton(Component hud)
     {
         var button = hud.Button("Inventory", Theme.Cool, Icons.Paw, Key.E).Pin(Alignment.Left);
-        button.Owner.Add(new ScreenKeepOut());
+        button.Owner.Add(HubHud.ButtonKeepOut());
         return button.Owner.Add(
             new OpenInventoryButton
             {

@@ -33,10 +33,14 @@ internal static class HubRecipes
         return canvas;
     }
 
-    /// <summary>A sign that turns to the camera, and keeps whole on the screen and clear of the HUD.</summary>
+    /// <summary>
+    /// A sign that turns to the camera, and keeps whole on the screen and clear of the HUD. It is drawn over the scenery,
+    /// or its own thing would cut it where it slides down in front of it.
+    /// </summary>
     public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place)
     {
         var sign = parent.Sign(name, place).With(new Billboard().ClearOfHud());
+        sign.ShowsThroughWalls = true;
         return sign.With(new FadeNearCamera { _group = sign.Owner.Add(new CanvasGroup()), _depths = (4, 7) });
     }
 

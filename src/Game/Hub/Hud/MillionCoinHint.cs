@@ -14,6 +14,12 @@ internal sealed class MillionCoinHint : Component
     /// <summary>The HUD's own group: the hint's time runs only while the HUD shows.</summary>
     internal required CanvasGroup _hudGroup;
 
+    /// <summary>
+    /// What the hint stands over, as the buffs under the wallet: it fades out as the hint fades in, and back as the hint
+    /// goes, rather than be drawn under it.
+    /// </summary>
+    internal CanvasGroup? _givesWayGroup;
+
     /// <summary>Seconds that the hint stays whole while the HUD shows.</summary>
     internal float _seconds = 10;
 
@@ -56,7 +62,13 @@ internal sealed class MillionCoinHint : Component
         _canvasGroup.Alpha = Maths.Clamp01(MathF.Min(_seconds - _left, _left) / FadeSeconds);
         if (_left <= 0)
         {
+            _canvasGroup.Alpha = 0;
             _canvasGroup.Owner.SetActive(false);
+        }
+
+        if (_givesWayGroup is not null)
+        {
+            _givesWayGroup.Alpha = 1 - _canvasGroup.Alpha;
         }
     }
 
