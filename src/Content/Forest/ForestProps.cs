@@ -79,7 +79,7 @@ internal static class ForestProps
                 new PlantingSeedPropModule { _prop = prop, _interactionModule = prop.Interaction("Plant") }
             );
             seed.Planted += () => AudioManager.PlaySound(ForestSounds.Sprout);
-            seed.Refused += () => AudioManager.PlaySound(ForestSounds.NoRoom);
+            seed.Refused += () => AudioManager.PlaySound(PropSounds.NoRoom);
         },
     };
 

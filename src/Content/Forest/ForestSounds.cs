@@ -81,19 +81,6 @@ internal static class ForestSounds
         pitchOffset: 0.1f
     );
 
-    /// <summary>Two dull knocks, the second lower.</summary>
-    public static readonly Shared<Sound> NoRoom = SoundAssets.Effect(
-        Synth.Effect(
-            "No room",
-            Tone.Triangle(196).Glide(165).Ring(2.3f, 1.2f).Decay(0.11f),
-            Tone.Noise.BandPass(520, sharpness: 4).Decay(0.07f, attack: 0.001f).Gain(0.8f),
-            Tone.Triangle(147).Glide(117).Ring(2.3f, 1.2f).Decay(0.16f).After(0.12f),
-            Tone.Noise.BandPass(390, sharpness: 4).Decay(0.09f, attack: 0.001f).After(0.12f).Gain(0.8f),
-            Tone.Noise.LowPass(500).Decay(0.06f).Gain(0.4f)
-        ),
-        volume: 0.4f
-    );
-
     /// <summary>A hoarse bugle that rises, breaks and falls.</summary>
     public static readonly Shared<Sound> DeerCall = SoundAssets.Effect(
         Synth.Effect(

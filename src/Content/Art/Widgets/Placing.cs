@@ -150,4 +150,18 @@ internal static class Placing
             return widget;
         }
     }
+
+    /// <summary>
+    /// Has what a billboard shows slide, as the camera sees it, to stay inside the screen's margins and a gap away from
+    /// the HUD's panels, which keep the screen's areas clear.
+    /// </summary>
+    public static Billboard ClearOfHud(this Billboard billboard)
+    {
+        billboard.KeepsClear = true;
+        (billboard.EdgeMargin, billboard.KeepOutGap) = (
+            Theme.Margin / Theme.ScreenSize.Y,
+            Theme.Gap / Theme.ScreenSize.Y
+        );
+        return billboard;
+    }
 }

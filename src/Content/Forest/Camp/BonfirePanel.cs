@@ -1,4 +1,3 @@
-using Haven.Content.Hub.World;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Props;
 

@@ -45,20 +45,6 @@ internal static class HubRecipes
     }
 
     /// <summary>
-    /// Has what a billboard shows slide, as the camera sees it, to stay inside the screen's margins and a gap away from
-    /// the HUD's panels, which keep the screen's areas clear.
-    /// </summary>
-    public static Billboard ClearOfHud(this Billboard billboard)
-    {
-        billboard.KeepsClear = true;
-        (billboard.EdgeMargin, billboard.KeepOutGap) = (
-            Theme.Margin / Theme.ScreenSize.Y,
-            Theme.Gap / Theme.ScreenSize.Y
-        );
-        return billboard;
-    }
-
-    /// <summary>
     /// Has a sign that stands fixed in the scenery, and so cannot slide aside, go out of sight while it would lie under
     /// the HUD's panels or a gap away from them.
     /// </summary>

@@ -183,4 +183,17 @@ internal static class PropSounds
             Tone.Sine(505).Glide(370).Ring(1, 0.5f).Vibrato(5, 0.012f).Swell(0.25f, 1.1f, 1.2f).After(0.5f),
             Tone.Noise.BandPass(1000, to: 750, sharpness: 6).Swell(0.6f, 1, 1.2f).Gain(0.08f),
         ];
+
+    /// <summary>Two dull knocks, the second lower: there is no room for what the player would put down.</summary>
+    public static readonly Shared<Sound> NoRoom = SoundAssets.Effect(
+        Synth.Effect(
+            "No room",
+            Tone.Triangle(196).Glide(165).Ring(2.3f, 1.2f).Decay(0.11f),
+            Tone.Noise.BandPass(520, sharpness: 4).Decay(0.07f, attack: 0.001f).Gain(0.8f),
+            Tone.Triangle(147).Glide(117).Ring(2.3f, 1.2f).Decay(0.16f).After(0.12f),
+            Tone.Noise.BandPass(390, sharpness: 4).Decay(0.09f, attack: 0.001f).After(0.12f).Gain(0.8f),
+            Tone.Noise.LowPass(500).Decay(0.06f).Gain(0.4f)
+        ),
+        volume: 0.4f
+    );
 }

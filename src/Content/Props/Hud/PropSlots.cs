@@ -1,4 +1,4 @@
-using Haven.Content.Forest;
+using Haven.Content.Props.Effects;
 using Haven.Content.Shell;
 using Haven.Game.Props.Backpack;
 using Haven.Game.Props.Hotbar;
@@ -97,7 +97,7 @@ internal static class PropSlots
             {
                 _slotsRoot = slots,
                 _panel = panel.Owner,
-                _keptSound = ForestSounds.NoRoom,
+                _keptSound = PropSounds.NoRoom,
             }
         );
     }
