@@ -16,6 +16,7 @@ internal sealed class GameWindow : IDisposable
     private const int FramesToResize = 3;
 
     private readonly bool _isInteractive;
+    private readonly X11WindowWatch? _watch;
     private bool _verticalSync;
     private int _targetFrameRate;
 
@@ -32,6 +33,7 @@ internal sealed class GameWindow : IDisposable
         Open(width, height);
         StartupGuard.Remove();
         X11Errors.Install();
+        _watch = X11WindowWatch.TryOpen();
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         if (isInteractive)
         {
@@ -74,12 +76,25 @@ internal sealed class GameWindow : IDisposable
 
     public void Draw() => Draw(null);
 
-    /// <summary>Draws the frame, and saves it as a PNG file when given a path.</summary>
+    /// <summary>Draws the frame, and saves it as a PNG file when given a path; draws nothing once the window is lost.</summary>
     public void Draw(string? picturePath)
     {
+        if (IsLost())
+        {
+            return;
+        }
+
         Raylib.BeginDrawing();
         try
         {
+            // The driver asks the window's size at its first drawing after a swap. This clear makes that the moment
+            // just after the window was seen to be there, and a window lost in between stops the frame here.
+            Gl.ClearBuffers(Gl.ColorBuffer | Gl.DepthAndStencilBuffers);
+            if (X11Errors.HasFailed)
+            {
+                return;
+            }
+
             Renderer.Draw();
             if (picturePath is not null)
             {
@@ -93,9 +108,13 @@ internal sealed class GameWindow : IDisposable
         }
         finally
         {
-            // Also after a failed picture: ending the frame reads the window's events, so it can still be closed.
+            // Also after a failed picture: ending the frame reads the window's events, so it can still be closed. A
+            // window lost while the frame was drawn is not shown it.
             Rlgl.DisableFramebuffer();
-            Raylib.EndDrawing();
+            if (!X11Errors.HasFailed)
+            {
+                Raylib.EndDrawing();
+            }
         }
     }
 
@@ -103,7 +122,10 @@ internal sealed class GameWindow : IDisposable
     {
         Renderer.Dispose();
         Raylib.CloseWindow();
+        _watch?.Dispose();
     }
+
+    private bool IsLost() => X11Errors.HasFailed || _watch?.IsGone() == true;
 
     /// <summary>
     /// Smoothed edges cost software OpenGL half as much again, and have to be asked for before the window exists. So a
