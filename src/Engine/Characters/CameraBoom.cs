@@ -2,8 +2,10 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
-/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
+/// allow. It comes in at once and goes back out slowly, and slides back along the ground rather than into it. Pushed in,
+/// it also climbs and tips down while the view looks down on the character, so that a character backing into a wall is
+/// seen from above rather than from inside its head; a view that looks up climbs less, and to nothing, and wherever it
+/// is held the view keeps the pivot on screen.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
 /// faces; unless it has come so near the head that the character is left out and a wall close by would fill the view,

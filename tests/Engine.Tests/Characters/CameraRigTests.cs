@@ -77,6 +77,9 @@ public sealed class CameraRigTests : IDisposable
             _app.Step();
             var look = LookingDownOf(camera);
             Assert.True(look < lastLook - 5, $"Tilted {tilt}°, the view looks {look}° down, after {lastLook}°.");
+            var toPivot = Vector3.Normalize(pivot.Position - camera.Owner.Position);
+            var belowTheMiddle = float.RadiansToDegrees(MathF.Asin(-toPivot.Y)) - look;
+            Assert.True(belowTheMiddle < 16, $"Tilted {tilt}°, the pivot lies {belowTheMiddle}° below the middle.");
             lastLook = look;
             if (tilt <= -40)
             {
