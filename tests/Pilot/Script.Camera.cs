@@ -68,23 +68,24 @@ internal partial class Script
             )
             {
                 var placement = renderer.Owner.WorldMatrix;
-                var (inside, nearest) = (false, float.MaxValue);
+                var (inside, first) = (false, float.MaxValue);
                 for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
                 {
                     var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-                    if (Vector3.Distance(ClosestPoint(eye, a, b, c), eye) < reach)
+                    // What the camera's sight leaves out about the eye is not drawn, and cuts into nothing.
+                    if (
+                        ClosestPoint(eye, a, b, c) is var nearest
+                        && Vector3.Distance(nearest, eye) < reach
+                        && camera.OpacityAt(nearest) > SeenThrough
+                    )
                     {
                         throw Failure($"The camera at {eye} cuts into {renderer.Owner.Path}, {reach:F2} m away.");
                     }
 
                     // The first face that a ray from the eye meets is one seen from behind when the eye is inside.
-                    if (
-                        closed
-                        && Along(eye, camera.Owner.Forward, a, b, c) is > 0 and var distance
-                        && distance < nearest
-                    )
+                    if (closed && Along(eye, camera.Owner.Forward, a, b, c) is > 0 and var distance && distance < first)
                     {
-                        (inside, nearest) = (
+                        (inside, first) = (
                             Vector3.Dot(Vector3.Cross(b - a, c - a), camera.Owner.Forward) > 0,
                             distance
                         );

@@ -62,6 +62,15 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Radians above the middle of the view at which a lowered camera still shows the pivot.</summary>
     private const float MostAbove = 15 * MathF.PI / 180;
 
+    /// <summary>
+    /// Metres below the character's feet beyond which the ground is not slid along: past a ledge the camera would hover
+    /// beside it.
+    /// </summary>
+    private const float BelowTheFeet = 0.3f;
+
+    /// <summary>Metres above the ground at which a camera slides back along it, over the grass and flowers.</summary>
+    private const float OverTheGround = 0.7f;
+
     /// <summary>Radians below the middle of the view at which a camera raised off the ground still shows the pivot.</summary>
     private const float MostBelow = 15 * MathF.PI / 180;
 
@@ -97,7 +106,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             (_lowering, arm) = (needed, rest with { Y = rest.Y - needed });
         }
 
-        arm = OverWhatLiesUnder(origin, arm, filter);
+        arm = OverWhatLiesUnder(origin, arm, character.Owner.Position.Y - BelowTheFeet, filter);
         var length = arm.Length();
         var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
             ? wall.Distance / length
@@ -130,7 +139,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         // A climbed camera that looks up as the player asks would look past the character, into the sky.
-        rise *= share;
+        // Pressed in below the character's own ground, as past a ledge, it still climbs back over that ground.
+        rise = MathF.Max(rise * share, Math.Clamp(character.Owner.Position.Y + OverTheGround - pressed.Y, 0, rise));
 
         Owner.Position = pressed + Vector3.UnitY * rise;
         if (rise > 0 && length > 0)
@@ -175,11 +185,12 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// The arm, raised above the ground or whatever else it would run into below it, so that a camera behind a character
+    /// The arm, raised above the ground or whatever else it would run into below it, no lower than the character's own
+    /// ground, so that a camera behind a character
     /// who looks up slides back along the ground rather than being drawn in along the arm to the head, from where it would
     /// climb and look up past the character into the sky.
     /// </summary>
-    private static Vector3 OverWhatLiesUnder(Vector3 origin, Vector3 arm, QueryFilter filter)
+    private static Vector3 OverWhatLiesUnder(Vector3 origin, Vector3 arm, float lowest, QueryFilter filter)
     {
         for (var tries = 0; tries < OverheadTries && arm.Y < 0; tries++)
         {
@@ -187,12 +198,13 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             if (
                 !PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter)
                 || origin.Y + arm.Y * hit.Distance / length - hit.Point.Y < Overhead * Clearance
+                || hit.Point.Y < lowest
             )
             {
                 break;
             }
 
-            arm = arm with { Y = MathF.Min(0, hit.Point.Y - origin.Y + (1 + Overhead) * Clearance) };
+            arm = arm with { Y = MathF.Min(0, hit.Point.Y - origin.Y + OverTheGround) };
         }
 
         return arm;
