@@ -17,6 +17,9 @@ internal partial class Script
     /// <summary>Seconds for which the camera has so far left the player out with room behind it.</summary>
     private float _leftOutFor;
 
+    /// <summary>Seconds for which the camera has so far looked past the player, whose head lies off the screen.</summary>
+    private float _offScreenFor;
+
     /// <summary>Seconds for which the camera may leave the player out, as it may on passing a lamp in a jump.</summary>
     private const float MostLeftOut = 0.3f;
 
@@ -65,23 +68,24 @@ internal partial class Script
             )
             {
                 var placement = renderer.Owner.WorldMatrix;
-                var (inside, nearest) = (false, float.MaxValue);
+                var (inside, first) = (false, float.MaxValue);
                 for (var i = 0; i < mesh.TriangleCount * 3; i += 3)
                 {
                     var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-                    if (Vector3.Distance(ClosestPoint(eye, a, b, c), eye) < reach)
+                    // What the camera's sight leaves out about the eye is not drawn, and cuts into nothing.
+                    if (
+                        ClosestPoint(eye, a, b, c) is var nearest
+                        && Vector3.Distance(nearest, eye) < reach
+                        && camera.OpacityAt(nearest) > SeenThrough
+                    )
                     {
                         throw Failure($"The camera at {eye} cuts into {renderer.Owner.Path}, {reach:F2} m away.");
                     }
 
                     // The first face that a ray from the eye meets is one seen from behind when the eye is inside.
-                    if (
-                        closed
-                        && Along(eye, camera.Owner.Forward, a, b, c) is > 0 and var distance
-                        && distance < nearest
-                    )
+                    if (closed && Along(eye, camera.Owner.Forward, a, b, c) is > 0 and var distance && distance < first)
                     {
-                        (inside, nearest) = (
+                        (inside, first) = (
                             Vector3.Dot(Vector3.Cross(b - a, c - a), camera.Owner.Forward) > 0,
                             distance
                         );
@@ -114,15 +118,22 @@ internal partial class Script
         }
 
         var eye = camera.Owner.Position;
-        _leftOutFor =
-            !camera.CullingMask.Contains(PlayerLayers.Model) && (HasRoomBehind(camera) || FacesAWall(camera))
-                ? _leftOutFor + Time.Delta
-                : 0;
+        var drawn = camera.CullingMask.Contains(PlayerLayers.Model);
+        _leftOutFor = !drawn && (HasRoomBehind(camera) || FacesAWall(camera)) ? _leftOutFor + Time.Delta : 0;
         if (_leftOutFor > MostLeftOut)
         {
             throw Failure(
                 $"At {eye}, {Vector3.Distance(eye, Player.CameraAnchor.Position):F2} m from the head, the camera "
                     + $"has left the player out for {_leftOutFor:F2} s with room behind it or a wall just ahead."
+            );
+        }
+
+        _offScreenFor = drawn && !OnScreen(camera, Player.CameraAnchor.Position) ? _offScreenFor + Time.Delta : 0;
+        if (_offScreenFor > MostLeftOut)
+        {
+            throw Failure(
+                $"At {eye}, looking {float.RadiansToDegrees(MathF.Asin(camera.Owner.Forward.Y)):F0}° up, the camera "
+                    + $"has had the player's head off the screen for {_offScreenFor:F2} s."
             );
         }
 
@@ -177,6 +188,14 @@ internal partial class Script
 
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[index].Position, placement);
         }
+    }
+
+    /// <summary>Whether the point lies before the camera and inside the edges of the screen.</summary>
+    private static bool OnScreen(Camera camera, Vector3 point)
+    {
+        var pixel = camera.WorldToScreenPoint(point);
+        var size = camera.PixelSize;
+        return pixel.Z > 0 && pixel.X >= 0 && pixel.X <= size.X && pixel.Y >= 0 && pixel.Y <= size.Y;
     }
 
     /// <summary>Whether what the camera looks at lies so close that it fills the view, as a wall before the head does.</summary>

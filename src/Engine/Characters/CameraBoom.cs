@@ -2,8 +2,10 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly. Pushed in, it also climbs and, while the view looks down on the
-/// character, tips down, so that a character backing into a wall is seen from above rather than from inside its head.
+/// allow. It comes in at once and goes back out slowly, and slides back along the ground rather than into it. Pushed in,
+/// it also climbs and tips down while the view looks down on the character, so that a character backing into a wall is
+/// seen from above rather than from inside its head; a view that looks up climbs less, and to nothing, and wherever it
+/// is held the view keeps the pivot on screen.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
 /// faces; unless it has come so near the head that the character is left out and a wall close by would fill the view,
@@ -60,6 +62,18 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Radians above the middle of the view at which a lowered camera still shows the pivot.</summary>
     private const float MostAbove = 15 * MathF.PI / 180;
 
+    /// <summary>
+    /// Metres below the character's feet beyond which the ground is not slid along: past a ledge the camera would hover
+    /// beside it.
+    /// </summary>
+    private const float BelowTheFeet = 0.3f;
+
+    /// <summary>Metres above the ground at which a camera slides back along it, over the grass and flowers.</summary>
+    private const float OverTheGround = 0.7f;
+
+    /// <summary>Radians below the middle of the view at which a camera raised off the ground still shows the pivot.</summary>
+    private const float MostBelow = 15 * MathF.PI / 180;
+
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
 
@@ -91,6 +105,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         {
             (_lowering, arm) = (needed, rest with { Y = rest.Y - needed });
         }
+
+        arm = OverWhatLiesUnder(origin, arm, character.Owner.Position.Y - BelowTheFeet, filter);
         var length = arm.Length();
         var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
             ? wall.Distance / length
@@ -102,7 +118,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-ahead.Y, -1f, 1f)));
         if (arm != rest)
         {
-            TiltUpTowards(-arm / length);
+            TiltTowards(-arm / length);
         }
 
         var share = Maths.InverseLerp(NoTipPitch, FullTipPitch, lookingDown);
@@ -119,14 +135,19 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
                 share = Maths.InverseLerp(RoofClimbPitch, FullRoofClimbPitch, lookingDown);
             }
 
-            rise = MathF.Min(rise, roof.Distance) * share;
+            rise = MathF.Min(rise, roof.Distance);
         }
+
+        // A climbed camera that looks up as the player asks would look past the character, into the sky.
+        // Pressed in below the character's own ground, as past a ledge, it still climbs back over that ground.
+        rise = MathF.Max(rise * share, Math.Clamp(character.Owner.Position.Y + OverTheGround - pressed.Y, 0, rise));
 
         Owner.Position = pressed + Vector3.UnitY * rise;
         if (rise > 0 && length > 0)
         {
             var tip = Turn(-arm / length, Vector3.Normalize(origin - Owner.Position));
             Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare * share) * Owner.Rotation;
+            TiltTowards(Vector3.Normalize(origin - Owner.Position));
         }
 
         camera.Sight = new Sight(origin);
@@ -164,15 +185,43 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Tilts the camera up just enough that the direction lies no higher in the view than <see cref="MostAbove"/>: a
-    /// lowered camera that looks down as the player asks still has the character in sight.
+    /// The arm, raised above the ground or whatever else it would run into below it, no lower than the character's own
+    /// ground, so that a camera behind a character
+    /// who looks up slides back along the ground rather than being drawn in along the arm to the head, from where it would
+    /// climb and look up past the character into the sky.
     /// </summary>
-    private void TiltUpTowards(Vector3 direction)
+    private static Vector3 OverWhatLiesUnder(Vector3 origin, Vector3 arm, float lowest, QueryFilter filter)
+    {
+        for (var tries = 0; tries < OverheadTries && arm.Y < 0; tries++)
+        {
+            var length = arm.Length();
+            if (
+                !PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter)
+                || origin.Y + arm.Y * hit.Distance / length - hit.Point.Y < Overhead * Clearance
+                || hit.Point.Y < lowest
+            )
+            {
+                break;
+            }
+
+            arm = arm with { Y = MathF.Min(0, hit.Point.Y - origin.Y + OverTheGround) };
+        }
+
+        return arm;
+    }
+
+    /// <summary>
+    /// Tilts the camera just enough that the direction lies no higher in the view than <see cref="MostAbove"/>, nor
+    /// lower than <see cref="MostBelow"/>: a lowered camera that looks down as the player asks, or a raised one that
+    /// looks up, still has the character in sight.
+    /// </summary>
+    private void TiltTowards(Vector3 direction)
     {
         var forward = Owner.Forward;
-        var excess = MathF.Asin(direction.Y) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) - MostAbove;
+        var above = MathF.Asin(direction.Y) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f));
+        var excess = above > MostAbove ? above - MostAbove : MathF.Min(0, above + MostBelow);
         var level = forward with { Y = 0 };
-        if (excess > 0 && level != Vector3.Zero)
+        if (excess != 0 && level != Vector3.Zero)
         {
             var look = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) + excess;
             var tilted = Vector3.Normalize(level) * MathF.Cos(look) + Vector3.UnitY * MathF.Sin(look);

@@ -77,6 +77,9 @@ public sealed class CameraRigTests : IDisposable
             _app.Step();
             var look = LookingDownOf(camera);
             Assert.True(look < lastLook - 5, $"Tilted {tilt}°, the view looks {look}° down, after {lastLook}°.");
+            var toPivot = Vector3.Normalize(pivot.Position - camera.Owner.Position);
+            var belowTheMiddle = float.RadiansToDegrees(MathF.Asin(-toPivot.Y)) - look;
+            Assert.True(belowTheMiddle < 16, $"Tilted {tilt}°, the pivot lies {belowTheMiddle}° below the middle.");
             lastLook = look;
             if (tilt <= -40)
             {
@@ -113,12 +116,36 @@ public sealed class CameraRigTests : IDisposable
         _app.Step();
         Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
 
-        // In the open the climb stays, and a view tilted up looks up over the wall.
+        // In the open a view tilted up looks up from below the head rather than from over it, past the character.
         decoration.SetActive(false);
         roof.SetActive(false);
         pivot.LocalRotation = Quaternion.Euler(-40, 0, 0);
         _app.Step();
-        Assert.True(camera.Owner.Position.Y > pivot.Position.Y + 1, $"At {camera.Owner.Position}.");
+        Assert.InRange(camera.Owner.Position.Y, 0, pivot.Position.Y);
+        Assert.Equal(-25, LookingDownOf(camera), 0.01f);
+    }
+
+    [Fact]
+    public void Looking_up_the_camera_slides_back_along_the_ground_and_keeps_the_character_on_screen()
+    {
+        var (_, pivot, camera, _) = AddRig();
+        _app.Build(root => root.At(0, -0.5f, 0).AddBox(new(40, 1, 40)));
+        var wall = _app.Build(root => root.At(0, 2, -7f).AddBox(new(10, 4, 1)));
+
+        foreach (var (tilt, wallAt) in (ReadOnlySpan<(float, float)>)[(-40, -7), (-40, -4), (-25, -2.5f), (-40, -2.5f)])
+        {
+            wall.Position = new(0, 2, wallAt);
+            pivot.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+            _app.Run(2);
+            var (eye, toPivot) = (camera.Owner.Position, pivot.Position - camera.Owner.Position);
+            var place =
+                $"Tilted {tilt}° with a wall {-wallAt} m behind, at {eye} looking {LookingDownOf(camera)}° down";
+            Assert.True(eye.Y > 0.2f && eye.Y < pivot.Position.Y, place);
+            Assert.True(camera.CullingMask.Contains(Model), place);
+            Assert.True(LookingDownOf(camera) < -5, place);
+            var belowTheMiddle = LookingDownOf(camera) - float.RadiansToDegrees(MathF.Asin(-toPivot.Normalized.Y));
+            Assert.True(MathF.Abs(belowTheMiddle) < 16, $"{place}, with the pivot {belowTheMiddle}° off the middle.");
+        }
     }
 
     [Fact]

@@ -141,6 +141,7 @@ internal sealed class EscapePlaythrough : Script
         }
 
         Shot("in the corner under the pink tree");
+        LookAboutTheGarden(Way[0].Place - Way[0].Point);
         WalkTo(Course.CurrentCheckpoint.Position);
 
         Step("the third piece opens the gate, and the bamboo beside the rocks never hides the player");
@@ -148,6 +149,36 @@ internal sealed class EscapePlaythrough : Script
         Expect(!ShowsBar && DoorIsOpen);
         Shot("fed");
         Follow(Way.TakeLast(1));
+    }
+
+    /// <summary>
+    /// In both far corners, with the back to a lantern and in the open, turns the view all round as a mouse moved
+    /// sideways does, level and looking up, then jumps facing each way, with the player kept in sight all the while.
+    /// </summary>
+    private void LookAboutTheGarden(Vector3 origin)
+    {
+        Step(
+            "in the garden's far corners, by a lantern and in the open, looking round and up, the player stays in sight"
+        );
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.8f, 28.6f), (9.8f, 28.6f), (-3.5f, 6.3f), (0, 14)])
+        {
+            WalkTo(origin + new Vector3(x, 0, z), stopAt: 0.3f);
+            using (Watch(ExpectPlayerInSight))
+            {
+                LookAllRound(0, [0, Player.CameraController.MinPitch]);
+                for (var yaw = 0; yaw < 360; yaw += 90)
+                {
+                    Face(yaw, 10);
+                    Press(Key.Space);
+                    Idle(0.35f);
+                    Shot($"at {x:F0}, {z:F0} facing {yaw}° in the air");
+                    Idle(0.7f);
+                }
+            }
+
+            Face(0, Player.CameraController.MinPitch);
+            Shot($"at {x:F0}, {z:F0} looking up");
+        }
     }
 
     private void ClimbTheCrates()
