@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Shell.Prompts;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Parameters;
@@ -124,7 +125,7 @@ public sealed class PopupOverAPressTests : IDisposable
     /// <summary>
     /// As a new player had it on the first visit, clicking "Claim ×2" from a picture taken just before the rate-us
     /// popup came, and so twelve seconds after it: the popup takes the click, and the interstitial that comes once it is
-    /// closed says that it gives nothing. The reward waits, and its own ad pays it twice.
+    /// closed says that it gives nothing. The reward waits, and its own ad pays it twice, which the HUD then says.
     /// </summary>
     [Fact]
     public void AnInterstitialAfterAClaimX2TakenByTheRateUsPopupSaysItGivesNoReward()
@@ -152,6 +153,9 @@ public sealed class PopupOverAPressTests : IDisposable
         Assert.False(_game.Shows("This ad gives no reward"));
         WatchWhatComes();
         Assert.Equal((2, before + 2 * reward.amount), (DailyReward.GetProgress().currentDay, wallet.Value));
+        var notice = _game.Find<HudNotifications>();
+        Assert.True(notice._canvasGroup.Owner.IsActive);
+        Assert.Equal($"Daily reward: +{2 * reward.amount} shop coins", notice._notificationLabel.Text);
     }
 
     public void Dispose() => _game.Dispose();
