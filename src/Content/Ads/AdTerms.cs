@@ -9,6 +9,7 @@ internal static class AdTerms
         { "Only in Vask Haven", "Solo en Vask Haven", "Только в Vask Haven" },
         { "Reward in", "Recompensa en", "Награда через" },
         { "Back to the game", "Volver al juego", "Вернуться в игру" },
+        { "This ad gives no reward", "Este anuncio no da recompensa", "За эту рекламу награды нет" },
         { "Mediation debugger", "Depurador de anuncios", "Отладчик рекламы" },
         {
             "Keep the fire alive. Something with antlers is waiting for it to go out.",

@@ -74,12 +74,14 @@ internal static class Placards
         var caption = countdown.Across("Caption", align: Alignment.Left);
         caption.Picture(Icons.Gift, 28, Theme.Accent);
         caption.Text("Reward in", Theme.Heading);
+        var unrewarded = column.Text("This ad gives no reward", Theme.Body, Theme.Muted, Alignment.Left);
         return root.Add(
             new AdPlacard
             {
                 _countdown = countdown.Owner,
                 _secondsLeft = caption.Text(size: Theme.Heading, color: Theme.Accent),
                 _progress = countdown.Bar("Progress", Theme.Good, ColumnWidth - 64).Fill,
+                _unrewarded = unrewarded.Owner,
                 _continue = column
                     .Button(new Button(), "Back to the game", Theme.Good, Icons.Play, Key.Enter)
                     .With(new BaseButton()),

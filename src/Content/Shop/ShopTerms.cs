@@ -42,6 +42,12 @@ internal static class ShopTerms
         { "Claim", "Reclamar", "Забрать" },
         { "DailyRewards/X2Bonus", "Claim ×2", "Reclamar ×2", "Забрать ×2" },
         { "Next reward in", "Próxima recompensa en", "Следующая награда через" },
+        {
+            "Daily reward: +{0} shop coins",
+            "Recompensa diaria: +{0} monedas de la tienda",
+            "Ежедневная награда: +{0} монет магазина"
+        },
+        { "Daily reward: {0}", "Recompensa diaria: {0}", "Ежедневная награда: {0}" },
         { "Unknown Item", "Objeto desconocido", "Неизвестный предмет" },
         {
             "Do you want to get this item for free?",

@@ -1,4 +1,5 @@
 using Haven.Game.Ads;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Shell.Prompts;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Parameters;
@@ -119,6 +120,42 @@ public sealed class PopupOverAPressTests : IDisposable
         Assert.Equal(1, DailyReward.GetProgress().currentDay);
         Assert.NotNull(Stage.Find<DailyRewardPopup>());
         Assert.NotNull(Stage.Find<RateUsPopup>());
+    }
+
+    /// <summary>
+    /// As a new player had it on the first visit, clicking "Claim ×2" from a picture taken just before the rate-us
+    /// popup came, and so twelve seconds after it: the popup takes the click, and the interstitial that comes once it is
+    /// closed says that it gives nothing. The reward waits, and its own ad pays it twice, which the HUD then says.
+    /// </summary>
+    [Fact]
+    public void AnInterstitialAfterAClaimX2TakenByTheRateUsPopupSaysItGivesNoReward()
+    {
+        OpenTheDailyReward(hasSeenRateUs: false);
+        var wallet = _game.Resolve<GameParameterFactory>().Wallet;
+        var (before, reward) = (wallet.Value, DailyReward.GetCurrentReward()!);
+
+        PressAsAnOpportunityComes(Key.MouseLeft, _game.Element("Claim ×2"), framesAhead: 12 * 60);
+        Assert.Equal((1, null), (DailyReward.GetProgress().currentDay, Ads.Showing));
+        _game.Press(Key.Escape);
+        _game.Until(() => Ads.Showing is not null, 6);
+
+        Assert.Equal(AdFormat.Interstitial, Ads.Showing!.Format);
+        Assert.True(_game.Shows("This ad gives no reward"));
+        Assert.False(_game.Shows("Reward in"));
+        Ads.Showing.Close();
+        _game.Idle(0.5f);
+        Assert.Equal((1, before), (DailyReward.GetProgress().currentDay, wallet.Value));
+
+        _game.Click("Claim ×2");
+        _game.Idle(0.5f);
+        Assert.Equal(AdFormat.Rewarded, Ads.Showing?.Format);
+        Assert.True(_game.Shows("Reward in"));
+        Assert.False(_game.Shows("This ad gives no reward"));
+        WatchWhatComes();
+        Assert.Equal((2, before + 2 * reward.amount), (DailyReward.GetProgress().currentDay, wallet.Value));
+        var notice = _game.Find<HudNotifications>();
+        Assert.True(notice._canvasGroup.Owner.IsActive);
+        Assert.Equal($"Daily reward: +{2 * reward.amount} shop coins", notice._notificationLabel.Text);
     }
 
     public void Dispose() => _game.Dispose();

@@ -284,6 +284,9 @@ internal sealed class ShopPlaythrough : HubScript
         ClickTheBackground();
         Expect(Stage.Find<DailyRewardPopup>() is null && Daily.currentDay == 3);
         ExpectEqual(before + Daily.currentRewardsSchedule[1].amount, Balance);
+        var paid = Translator.Format("Daily reward: +{0} shop coins", Daily.currentRewardsSchedule[1].amount);
+        Expect(Shows(paid), $"the HUD to say \"{paid}\"");
+        Look("second day paid");
     }
 
     private void LookAtEveryPage(string language)

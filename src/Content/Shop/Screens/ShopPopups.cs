@@ -39,6 +39,7 @@ internal static class ShopPopups
                 _timerText = timer,
                 _claimView = claiming.Owner,
                 _waitingView = waiting.Owner,
+                _paidColor = Theme.Accent,
                 _raycastBackground = root.FindChild("Veil")!.Add(new Button()).Owner.Add(new BaseButton()),
             }
         );

@@ -1,6 +1,10 @@
 namespace Haven.Game.Ads.Placards;
 
-/// <summary>One full-screen ad, for as long as it shows. A rewarded one counts down; the others offer to go on.</summary>
+/// <summary>
+/// One full-screen ad, for as long as it shows. A rewarded one counts down; the others say that they give nothing, so
+/// that one that comes by itself just after the player asked for a reward is not taken for the ad that pays it, and
+/// offer to go on.
+/// </summary>
 internal sealed class AdPlacard : Component
 {
     internal required Button _close;
@@ -8,6 +12,7 @@ internal sealed class AdPlacard : Component
     internal required SceneObject _countdown;
     internal required Label _secondsLeft;
     internal required Image _progress;
+    internal required SceneObject _unrewarded;
 
     private LocalFullScreenAds _ad = null!;
     private int _shownSeconds;
@@ -20,6 +25,7 @@ internal sealed class AdPlacard : Component
         _continue.Clicked += ad.Close;
         _countdown.SetActive(ad.Format == AdFormat.Rewarded);
         _continue.Owner.SetActive(ad.Format != AdFormat.Rewarded);
+        _unrewarded.SetActive(ad.Format != AdFormat.Rewarded);
         Update();
     }
 

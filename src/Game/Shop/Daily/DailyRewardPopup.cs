@@ -13,6 +13,9 @@ internal sealed class DailyRewardPopup : BasePopup
     /// <summary>Keeps a click that was meant for the game from claiming the reward unseen.</summary>
     private const float DeafSeconds = 2;
 
+    private const string PaidCoinsTerm = "Daily reward: +{0} shop coins";
+    private const string PaidItemsTerm = "Daily reward: {0}";
+
     internal required SceneObject _rewardsContainer;
     internal required BaseButton _doubleRewardButton;
     internal required Label _doubleRewardButtonText;
@@ -24,11 +27,17 @@ internal sealed class DailyRewardPopup : BasePopup
     internal required SceneObject _waitingView;
     internal string _dailyrewardsX2Bonus = "DailyRewards/X2Bonus";
 
+    /// <summary>Of the notice that says what a claim paid.</summary>
+    internal Color _paidColor = Color.White;
+
     [Inject]
     private readonly CardFactory _cardFactory = null!;
 
     [Inject]
     private readonly Inventory _inventory = null!;
+
+    [Inject]
+    private readonly IPublisher<CustomNotifyEvent> _notifyPublisher = null!;
 
     private readonly List<DailyRewardCard> _rewardCards = [];
     private DailyRewardService _dailyRewardService = null!;
@@ -175,11 +184,32 @@ internal sealed class DailyRewardPopup : BasePopup
 
     private void ClaimAndClose(bool isDoubleReward)
     {
-        if (_dailyRewardService.IsRewardAvailable())
+        if (_dailyRewardService.IsRewardAvailable() && _dailyRewardService.GetCurrentReward() is { } reward)
         {
+            var ownedBefore = _inventory.GetAllItems().FindAll(_inventory.Owns);
             _dailyRewardService.ClaimReward(isDoubleReward);
+            TellWhatWasPaid(reward, isDoubleReward, ownedBefore);
         }
 
         Close();
+    }
+
+    /// <summary>Says on the HUD what the claim paid, since the popup and its wallet go as it is paid.</summary>
+    private void TellWhatWasPaid(DailyRewardItem reward, bool isDoubleReward, List<ItemScriptableData> ownedBefore)
+    {
+        var granted = _inventory.GetAllItems().Where(item => _inventory.Owns(item) && !ownedBefore.Contains(item));
+        var paid = reward.rewardType switch
+        {
+            RewardType.Coins => Translator.Format(PaidCoinsTerm, isDoubleReward ? 2 * reward.amount : reward.amount),
+            RewardType.Items when granted.Any() => Translator.Format(
+                PaidItemsTerm,
+                string.Join(" + ", granted.Select(item => item.Title))
+            ),
+            _ => null,
+        };
+        if (paid is not null)
+        {
+            _notifyPublisher.Publish(new() { Message = paid, Color = _paidColor });
+        }
     }
 }
