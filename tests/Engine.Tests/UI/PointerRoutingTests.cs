@@ -151,6 +151,50 @@ public sealed class PointerRoutingTests : PointerFixture
         AssertHeard("close down", "close up", "close click");
     }
 
+    /// <summary>
+    /// Esc on a popup that closes at its click, over a panel that Esc also closes: the popup alone takes the key, in
+    /// whichever order the two bindings run and whether the key is held or tapped within one frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void OneKeyPressWorksOnlyTheTopmostBindingEvenAsThePopupItClosesGoes(bool isPopupBoundFirst, bool isTapped)
+    {
+        var panel = Square(Root, "panel", 0, 0, 2000);
+        panel.Add(new Modal());
+        var popup = Square(Root, "popup", 0, 0, 2000);
+        popup.Add(new Modal());
+        var back = Listen(Square(panel, "back", 0, 0));
+        var close = Listen(Square(popup, "close", 0, 0));
+        close.Clicked = () => popup.Owner.SetActive(false);
+        foreach (var listener in isPopupBoundFirst ? new[] { close, back } : [back, close])
+        {
+            listener.Rect.Add(new KeyBinding(Key.Escape));
+        }
+
+        App.Run(1);
+        _heard.Clear();
+        if (isTapped)
+        {
+            App.Devices.SetKey(Key.Escape, isDown: true);
+            App.Devices.SetKey(Key.Escape, isDown: false);
+            App.Step();
+        }
+        else
+        {
+            Down(Key.Escape);
+            Up(Key.Escape);
+        }
+
+        App.Step();
+        _heard.RemoveAll(heard => heard.EndsWith(" enter", StringComparison.Ordinal));
+        AssertHeard("close down", "close up", "close click");
+        Tap(Key.Escape);
+        AssertHeard("back down", "back up", "back click");
+    }
+
     [Fact]
     public void AMouseBindingIgnoresPressesOnOtherUi()
     {
@@ -247,13 +291,19 @@ public sealed class PointerRoutingTests : PointerFixture
 
         public Action<PointerEvent>? Pressed { get; set; }
 
+        public Action? Clicked { get; set; }
+
         public void OnPointerEnter(PointerEvent eventData) => heard.Add($"{Owner.Name} enter");
 
         public void OnPointerExit(PointerEvent eventData) => heard.Add($"{Owner.Name} exit");
 
         public void OnPointerUp(PointerEvent eventData) => heard.Add($"{Owner.Name} up");
 
-        public void OnPointerClick(PointerEvent eventData) => heard.Add($"{Owner.Name} click");
+        public void OnPointerClick(PointerEvent eventData)
+        {
+            heard.Add($"{Owner.Name} click");
+            Clicked?.Invoke();
+        }
 
         public void OnPointerDown(PointerEvent eventData)
         {

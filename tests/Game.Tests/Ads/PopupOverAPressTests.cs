@@ -1,5 +1,6 @@
 using Haven.Game.Ads;
 using Haven.Game.Hub.Hud;
+using Haven.Game.Shell.Pause;
 using Haven.Game.Shell.Prompts;
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Parameters;
@@ -158,6 +159,78 @@ public sealed class PopupOverAPressTests : IDisposable
         Assert.Equal($"Daily reward: +{2 * reward.amount} shop coins", notice._notificationLabel.Text);
     }
 
+    /// <summary>
+    /// Esc on a popup or an ad that has been up a while over another that Esc also works: the one on top alone takes the
+    /// key, whether it is held for a few frames or tapped so quickly that its press and release come in one frame.
+    /// </summary>
+    [Theory]
+    [InlineData("the rate-us popup over the daily reward", 0)]
+    [InlineData("the rate-us popup over the daily reward", 3)]
+    [InlineData("an interstitial over the daily reward", 0)]
+    [InlineData("an interstitial over the daily reward", 3)]
+    [InlineData("an interstitial over the pause panel", 0)]
+    [InlineData("an interstitial over the pause panel", 3)]
+    [InlineData("the pause panel", 0)]
+    [InlineData("the pause panel", 3)]
+    public void EscWorksOnlyWhatIsOnTop(string screens, int heldFrames)
+    {
+        var pause = _game.Find<PausePanel>(includeInactive: true);
+        if (screens.EndsWith("the daily reward", StringComparison.Ordinal))
+        {
+            OpenTheDailyReward(hasSeenRateUs: screens.StartsWith("an interstitial", StringComparison.Ordinal));
+        }
+        else
+        {
+            _game.Press(Key.Escape);
+            _game.Idle(1);
+            Assert.True(pause.IsOpen);
+        }
+
+        if (screens != "the pause panel")
+        {
+            _game.Until(IsAdReady, 5);
+            _game.Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+            _game.Idle(1);
+        }
+
+        var isAnAd = screens.StartsWith("an interstitial", StringComparison.Ordinal);
+        Assert.Equal(
+            (screens.StartsWith("the rate-us", StringComparison.Ordinal), isAnAd),
+            (Stage.Find<RateUsPopup>() is not null, Ads.Showing is not null)
+        );
+
+        Tap(Key.Escape, heldFrames);
+        _game.Idle(0.5f);
+
+        // The interstitial that the rate-us popup stood for comes once it is closed.
+        Assert.Equal((false, false), (Stage.Find<RateUsPopup>() is not null, isAnAd && Ads.Showing is not null));
+        Assert.Equal(screens == "an interstitial over the pause panel", pause.IsOpen);
+        if (screens.EndsWith("the daily reward", StringComparison.Ordinal))
+        {
+            Assert.NotNull(Stage.Find<DailyRewardPopup>());
+            Assert.Equal(1, DailyReward.GetProgress().currentDay);
+        }
+    }
+
+    /// <summary>
+    /// Esc pressed in the frame at whose end an interstitial is first shown over the daily reward was meant for the
+    /// reward, which it claims as Esc does; the ad stays up for the player to close.
+    /// </summary>
+    [Fact]
+    public void EscPressedAsAnInterstitialFirstShowsClaimsTheRewardAndLeavesTheAd()
+    {
+        OpenTheDailyReward(hasSeenRateUs: true);
+        _game.Until(IsAdReady, 5);
+        _game.Resolve<AbstractAdsManager>().ShowAd(AdType.Interstitial, AdContext.CoffeeTime, isForced: true);
+        _game.Until(() => Ads.Showing is not null, 1);
+
+        Tap(Key.Escape, heldFrames: 2);
+
+        Assert.Equal((2, AdFormat.Interstitial), (DailyReward.GetProgress().currentDay, Ads.Showing?.Format));
+        _game.Press(Key.Escape);
+        Assert.Null(Ads.Showing);
+    }
+
     public void Dispose() => _game.Dispose();
 
     private void OpenTheDailyReward(bool hasSeenRateUs)
@@ -199,6 +272,15 @@ public sealed class PopupOverAPressTests : IDisposable
 
         _game.KeyUp(key);
         _game.Frames(2);
+    }
+
+    /// <summary>Presses a key and lets it go after so many frames; none puts both in one frame, as a quick tap may.</summary>
+    private void Tap(Key key, int heldFrames)
+    {
+        _game.KeyDown(key);
+        _game.Frames(heldFrames);
+        _game.KeyUp(key);
+        _game.Frames(3);
     }
 
     /// <summary>Closes the ads that came by themselves, and watches a rewarded one to its end.</summary>

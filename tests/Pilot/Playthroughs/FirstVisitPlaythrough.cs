@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Haven.Game.Hub.Drops;
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Hub.Hud;
 using Haven.Game.Hub.Rewards;
 using Haven.Game.Shell.Popups;
 using Haven.Game.Shell.Prompts;
@@ -36,6 +37,9 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
     protected override bool IsGreetedInTheHub => true;
 
     private static LocalAdMediation Ads => (LocalAdMediation)Outside.Ads;
+
+    /// <summary>What the notice says the daily reward paid.</summary>
+    private string _paid = "";
 
     private int Wallet => Resolve<GameParameterFactory>().Wallet.ValueInt;
 
@@ -89,6 +93,7 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         Idle(0.2f);
         Expect(!popup.IsAlive && Daily.GetProgress().currentDay == 2);
         ExpectEqual(before + amount, Wallet);
+        _paid = Translator.Format("Daily reward: +{0} shop coins", amount);
     }
 
     private void SeeWhatHatched()
@@ -103,13 +108,30 @@ internal sealed partial class FirstVisitPlaythrough : HubScript
         Expect(views.TrueForAll(view => Shows(view._petNameLabel.Text)), "every pet's name");
         Expect(views.TrueForAll(view => view._rarenessLabels.Values.Count(label => label.IsActive) == 1));
         Expect(Stage.Find<CharacterSelectorPopup>() is null, "the choice of character to wait for the last tap");
+        Expect(
+            !Find<HudNotifications>()._canvasGroup.Owner.IsActive,
+            "the daily reward's notice to wait for the hatch"
+        );
         Read("04 what hatched");
         PointAt(Screen.Size / 2);
         Press(Key.MouseLeft);
         Until(() => Stage.Find<CharacterSelectorPopup>() is not null);
         Click("Bako");
         Until(() => !Modal.IsAnyOpen);
+
+        Step("what the claim paid is told once nothing covers the HUD, for as long as any notice");
+        Until(() => IsTold(_paid), within: 1, $"the HUD to say \"{_paid}\"");
+        Idle(4);
+        Read("04 daily reward told");
+        Expect(IsTold(_paid), $"\"{_paid}\" to stay a while");
     }
+
+    /// <summary>Whether the notice banner is up and reads the text.</summary>
+    private bool IsTold(string text) =>
+        Find<HudNotifications>() is var notice
+        && notice._canvasGroup.Owner.IsActive
+        && notice._canvasGroup.Alpha > 0.9f
+        && notice._notificationLabel.Text == text;
 
     private void TakeGifts()
     {
