@@ -23,10 +23,16 @@ internal partial class Script
     /// <summary>Seconds for which the camera has so far looked steeply down on the player's head.</summary>
     private float _steepFor;
 
-    /// <summary>Degrees to either side of the camera's arm, and metres along it, of the room that a camera finds there.</summary>
+    /// <summary>Degrees more than the player tilted the view down by which it may look down on the head, as on a climb.</summary>
+    private const float SteeperThanAsked = 5;
+
+    /// <summary>
+    /// Degrees to either side of the camera's arm, and metres along it, at least and further back than the camera stands,
+    /// of the room that a camera finds there.
+    /// </summary>
     private const float MostAside = 50;
 
-    private const float RoomAside = 4;
+    private static readonly (float Least, float Further) RoomAside = (4, 1);
 
     /// <summary>Degrees below the horizon past which a view of the head from above shows little but the hair.</summary>
     private const float MostLookingDown = 60;
@@ -152,7 +158,9 @@ internal partial class Script
         // Steeper, that is, than the player asked for by tilting the view down.
         var (down, asked) = (LookingDownOn(eye), LookingDownOn(camera.Owner.Parent!.Position));
         _steepFor =
-            drawn && down > MathF.Max(MostLookingDown, asked + 1) && HasRoomBeside(camera) ? _steepFor + Time.Delta : 0;
+            drawn && down > MathF.Max(MostLookingDown, asked + SteeperThanAsked) && HasRoomBeside(camera)
+                ? _steepFor + Time.Delta
+                : 0;
         if (_steepFor > MostLeftOut)
         {
             throw Failure(
@@ -242,20 +250,19 @@ internal partial class Script
 
     /// <summary>
     /// Whether, with the camera's arm swung round the head up to <see cref="MostAside"/> to either side, a few metres
-    /// along it are clear for the camera, which can then stand back there beside a wall rather than look down from over
-    /// the head.
+    /// along it, and more than where the camera stands, are clear for the camera, which can then stand back there beside
+    /// a wall rather than look down from over the head.
     /// </summary>
     private bool HasRoomBeside(Camera camera)
     {
         var (head, body) = (Player.CameraAnchor.Position, Player.PlayerRigidbody);
         var back = camera.Owner.Parent!.Position - head;
+        var reach = MathF.Max(RoomAside.Least, Vector3.Distance(camera.Owner.Position, head) + RoomAside.Further);
         var layers = PhysicsWorld.Current.CollisionMask(body.Owner.Layer) | Layer.CameraOnly;
         for (var angle = -MostAside; angle <= MostAside && back != Vector3.Zero; angle += MostAside / 5)
         {
             var way = Vector3.Transform(back, Quaternion.AngleAxis(angle, Vector3.Up));
-            if (
-                !PhysicsQuery.SphereCast(head, RoomBehind.Radius, way, out _, RoomAside, new(layers, IgnoredBody: body))
-            )
+            if (!PhysicsQuery.SphereCast(head, RoomBehind.Radius, way, out _, reach, new(layers, IgnoredBody: body)))
             {
                 return true;
             }

@@ -79,10 +79,20 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float SwingStep = 10f;
 
     /// <summary>
-    /// Degrees beyond which the arm is not swung: a wall that needs more stands behind the character rather than beside
-    /// it, and the view would turn too far from where the player looks.
+    /// Degrees beyond which the arm is not swung: the view would turn too far from where the player looks.
     /// </summary>
     private const float MostSwing = 50f;
+
+    /// <summary>Share of the arm short of which a wall presses the camera in enough to swing it round.</summary>
+    private const float PressedIn = 0.7f;
+
+    /// <summary>
+    /// Degrees from its face past which a wall is met head on, and that the arm then swings at most, round the end of
+    /// something narrow such as a post.
+    /// </summary>
+    private const float HeadOn = 70f;
+
+    private const float RoundTheEnd = 20f;
 
     /// <summary>Share of the arm that must be free for a swing to count as room beside the wall.</summary>
     private const float RoomBeside = 0.85f;
@@ -202,30 +212,33 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// Degrees to swing the arm round the pivot so that a wall met at a glancing angle, as beside a character who walks
     /// along it, no longer presses the camera in: there it would climb and look straight down on the head. The least
     /// swing that leaves the arm free is taken, away from the wall first, and from the way it is already swung, or else
-    /// the one that frees the most of it, where that is well more than the unswung arm has; none where the arm is free,
-    /// or where no swing up to <see cref="MostSwing"/> frees enough, as with a wall behind the character or in a corner,
-    /// where the camera is pressed in and climbs.
+    /// the one that frees the most of it, where that is well more than the unswung arm has; none where the arm is nearly
+    /// free, or where no swing up to <see cref="MostSwing"/>, or <see cref="RoundTheEnd"/> for what is met head on, frees
+    /// enough, as with a wall behind the character or in a corner, where the camera is pressed in and climbs.
     /// </summary>
     private float SwingBeside(Vector3 origin, Vector3 arm, QueryFilter filter)
     {
         var length = arm.Length();
-        if (length == 0 || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter))
+        if (
+            length == 0
+            || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
+            || wall.Distance / length >= PressedIn
+        )
         {
             return 0;
         }
 
-        if (wall.Distance / length >= RoomBeside)
-        {
-            return 0;
-        }
-
+        // Met head on, the wall stands behind the character: the arm only goes round the end of something narrow.
+        var (level, across) = ((arm with { Y = 0 }).Normalized, (wall.Normal with { Y = 0 }).Normalized);
+        var meeting = float.RadiansToDegrees(MathF.Asin(Math.Clamp(MathF.Abs(Vector3.Dot(level, across)), 0, 1)));
+        var furthest = across != Vector3.Zero && meeting <= HeadOn ? MostSwing : RoundTheEnd;
         var away = Vector3.Dot(Vector3.Transform(arm, Quaternion.AngleAxis(1, Vector3.Up)) - arm, wall.Normal);
         var first =
             _swing != 0 ? MathF.Sign(_swing)
             : away >= 0 ? 1
             : -1;
         var (best, most) = (0f, MathF.Max(SomeRoomBeside, wall.Distance / length + MoreRoom));
-        for (var angle = SwingStep; angle <= MostSwing; angle += SwingStep)
+        for (var angle = SwingStep; angle <= furthest; angle += SwingStep)
         {
             foreach (var side in (ReadOnlySpan<float>)[first, -first])
             {
