@@ -2,7 +2,8 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly, and slides back along the ground rather than into it. Pushed in,
+/// allow. It comes in at once and goes back out slowly, and slides back along the ground rather than into it. A wall met
+/// at a glancing angle swings it round the pivot, beside the wall, rather than pressing it in. Pushed in all the same,
 /// it also climbs and tips down while the view looks down on the character, so that a character backing into a wall is
 /// seen from above rather than from inside its head; a view that looks up climbs less, and to nothing, and wherever it
 /// is held the view keeps the pivot on screen.
@@ -74,8 +75,41 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Radians below the middle of the view at which a camera raised off the ground still shows the pivot.</summary>
     private const float MostBelow = 15 * MathF.PI / 180;
 
+    /// <summary>Degrees at a time by which a pressed-in arm is swung round the pivot, away from the wall that presses it.</summary>
+    private const float SwingStep = 10f;
+
+    /// <summary>
+    /// Degrees beyond which the arm is not swung: the view would turn too far from where the player looks.
+    /// </summary>
+    private const float MostSwing = 50f;
+
+    /// <summary>Share of the arm short of which a wall presses the camera in enough to swing it round.</summary>
+    private const float PressedIn = 0.7f;
+
+    /// <summary>
+    /// Degrees from its face past which a wall is met head on, and that the arm then swings at most, round the end of
+    /// something narrow such as a post.
+    /// </summary>
+    private const float HeadOn = 70f;
+
+    private const float RoundTheEnd = 20f;
+
+    /// <summary>Share of the arm that must be free for a swing to count as room beside the wall.</summary>
+    private const float RoomBeside = 0.85f;
+
+    /// <summary>
+    /// Share of the arm, and how much more than the unswung arm has, that a swing short of <see cref="RoomBeside"/> must
+    /// free to be taken: the camera then comes in less, and climbs less, than it would behind the character.
+    /// </summary>
+    private const float SomeRoomBeside = 0.6f;
+
+    private const float MoreRoom = 0.2f;
+
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
+
+    /// <summary>Degrees by which the arm is swung round the pivot, eased towards what the walls ask.</summary>
+    private float _swing;
 
     /// <summary>Metres that the arm is brought down under what hangs over it: at once, and back up slowly.</summary>
     private float _lowering;
@@ -108,15 +142,21 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
         arm = OverWhatLiesUnder(origin, arm, character.Owner.Position.Y - BelowTheFeet, filter);
         var length = arm.Length();
-        var free = PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
-            ? wall.Distance / length
-            : 1f;
+        // Like the arm's length, the swing comes round at once where the way it is eased to is more pressed in.
+        var target = SwingBeside(origin, arm, filter);
+        var eased = float.Lerp(target, _swing, MathF.Exp(-ReturnRate * Time.Delta));
+        var free = FreeShare(origin, Vector3.Transform(arm, Quaternion.AngleAxis(eased, Vector3.Up)), filter);
+        var clear = FreeShare(origin, Vector3.Transform(arm, Quaternion.AngleAxis(target, Vector3.Up)), filter);
+        (_swing, free) = free < clear ? (target, clear) : (eased, free);
+        var swung = Quaternion.AngleAxis(_swing, Vector3.Up);
+        arm = Vector3.Transform(arm, swung);
         _extension = MathF.Min(free, float.Lerp(free, _extension, MathF.Exp(-ReturnRate * Time.Delta)));
         var pressed = origin + arm * _extension;
         Owner.LocalRotation = _restRotation ??= Owner.LocalRotation;
+        Owner.Rotation = swung * Owner.Rotation;
         var ahead = Owner.Forward;
         var lookingDown = float.RadiansToDegrees(MathF.Asin(Math.Clamp(-ahead.Y, -1f, 1f)));
-        if (arm != rest)
+        if (arm != rest || _swing != 0)
         {
             TiltTowards(-arm / length);
         }
@@ -158,6 +198,66 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     protected override void OnDisable() => camera.Sight = null;
+
+    /// <summary>The share of the arm that a camera can move out along before it meets something.</summary>
+    private static float FreeShare(Vector3 origin, Vector3 arm, QueryFilter filter)
+    {
+        var length = arm.Length();
+        return length > 0 && PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter)
+            ? hit.Distance / length
+            : 1f;
+    }
+
+    /// <summary>
+    /// Degrees to swing the arm round the pivot so that a wall met at a glancing angle, as beside a character who walks
+    /// along it, no longer presses the camera in: there it would climb and look straight down on the head. The least
+    /// swing that leaves the arm free is taken, away from the wall first, and from the way it is already swung, or else
+    /// the one that frees the most of it, where that is well more than the unswung arm has; none where the arm is nearly
+    /// free, or where no swing up to <see cref="MostSwing"/>, or <see cref="RoundTheEnd"/> for what is met head on, frees
+    /// enough, as with a wall behind the character or in a corner, where the camera is pressed in and climbs.
+    /// </summary>
+    private float SwingBeside(Vector3 origin, Vector3 arm, QueryFilter filter)
+    {
+        var length = arm.Length();
+        if (
+            length == 0
+            || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
+            || wall.Distance / length >= PressedIn
+        )
+        {
+            return 0;
+        }
+
+        // Met head on, the wall stands behind the character: the arm only goes round the end of something narrow.
+        var (level, across) = ((arm with { Y = 0 }).Normalized, (wall.Normal with { Y = 0 }).Normalized);
+        var meeting = float.RadiansToDegrees(MathF.Asin(Math.Clamp(MathF.Abs(Vector3.Dot(level, across)), 0, 1)));
+        var furthest = across != Vector3.Zero && meeting <= HeadOn ? MostSwing : RoundTheEnd;
+        var away = Vector3.Dot(Vector3.Transform(arm, Quaternion.AngleAxis(1, Vector3.Up)) - arm, wall.Normal);
+        var first =
+            _swing != 0 ? MathF.Sign(_swing)
+            : away >= 0 ? 1
+            : -1;
+        var (best, most) = (0f, MathF.Max(SomeRoomBeside, wall.Distance / length + MoreRoom));
+        for (var angle = SwingStep; angle <= furthest; angle += SwingStep)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[first, -first])
+            {
+                var share = FreeShare(
+                    origin,
+                    Vector3.Transform(arm, Quaternion.AngleAxis(side * angle, Vector3.Up)),
+                    filter
+                );
+                if (share >= RoomBeside)
+                {
+                    return side * angle;
+                }
+
+                (best, most) = share > most ? (side * angle, share) : (best, most);
+            }
+        }
+
+        return best;
+    }
 
     /// <summary>
     /// The arm, brought down beneath what it would run into overhead, such as a ceiling or a hanging lamp, so that the

@@ -149,6 +149,38 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_met_at_a_glancing_angle_swings_the_camera_round_beside_it_and_a_corner_still_has_it_climb()
+    {
+        // A wall along the character's left, which the arm runs into as the character turns a little from it.
+        var (_, pivot, camera, _) = AddRig();
+        _app.Build(root => root.At(-1, 2, 0).AddBox(new(1, 4, 40)));
+        var behind = _app.Build(root => root.At(0, 2, -1.5f).AddBox(new(10, 4, 1)));
+        behind.SetActive(false);
+
+        foreach (var (yaw, corner) in (ReadOnlySpan<(float, bool)>)[(20, false), (35, false), (-20, false), (20, true)])
+        {
+            behind.SetActive(corner);
+            pivot.LocalRotation = Quaternion.Euler(15, yaw, 0);
+            _app.Run(2);
+            var (eye, toPivot) = (camera.Owner.Position, pivot.Position - camera.Owner.Position);
+            var place =
+                $"Turned {yaw}°{(corner ? " in a corner" : "")}, at {eye} looking {LookingDownOf(camera)}° down";
+            Assert.True(eye.X > -0.5f, place);
+            if (corner)
+            {
+                Assert.True(eye.Y > pivot.Position.Y + 1, place);
+                continue;
+            }
+
+            Assert.True(toPivot.Length() > 5.5f, place);
+            Assert.Equal(pivot.Position.Y + 6 * MathF.Sin(float.DegreesToRadians(15)), eye.Y, 0.05f);
+            Assert.Equal(30, LookingDownOf(camera), 1);
+            Assert.True(Vector3.Dot(camera.Owner.Forward, toPivot.Normalized) > 0.95f, place);
+            Assert.True(camera.CullingMask.Contains(Model), place);
+        }
+    }
+
+    [Fact]
     public void Under_a_roof_and_facing_a_wall_close_by_a_pushed_in_camera_climbs_and_looks_down_on_the_character()
     {
         // Under a tree's crown, with a wall just ahead and a clump's block behind, as in a corner of a garden.
