@@ -46,9 +46,10 @@ internal static class FurvaleScene
         AddSky(root);
 
         var player = AddPlayer(root);
-        // The hub's cursor is free, so its stick and jump button show, and the signs in the world keep clear of them.
+        // The hub's cursor is free, so its stick and jump button show, and the signs in the world keep clear of them:
+        // of the jump button with room around, as of the other buttons, or a tag beside it reads as its own.
         root.FindInChildren<Joystick>(includeInactive: true)!.Owner.Add(new ScreenKeepOut());
-        root.FindInChildren<CharacterJumpButton>(includeInactive: true)!.Owner.Add(new ScreenKeepOut());
+        root.FindInChildren<CharacterJumpButton>(includeInactive: true)!.Owner.Add(HubHud.ButtonKeepOut());
         var stands = Plaza.AddTo(root.Child("Plaza"), player);
         HubAreas.AddTo(root.Child("Areas"));
         DropEmitters.Add(root);

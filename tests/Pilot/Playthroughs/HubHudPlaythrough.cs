@@ -212,7 +212,13 @@ internal sealed class HubHudPlaythrough : HubScript
     /// <summary>Pixels beside a button within which what lies there reads as the button's own label.</summary>
     private const float ButtonLabelGap = 20;
 
-    private static readonly HashSet<string> Buttons = ["Inventory", "To the eggs", "To the newest area"];
+    private static readonly HashSet<string> Buttons =
+    [
+        "Inventory",
+        "To the eggs",
+        "To the newest area",
+        "the jump button",
+    ];
 
     private static readonly HashSet<string> ModelFaces = ["View", "Icon", "Screen"];
 
