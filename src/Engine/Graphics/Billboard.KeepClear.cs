@@ -24,7 +24,7 @@ public sealed partial class Billboard
     /// </summary>
     private const float StayCost = 0.05f;
 
-    /// <summary>Share of its subject's shown area under the keep-out areas beyond which the object is put out of sight.</summary>
+    /// <summary>Share of its subject past the screen's edges or under the keep-out areas beyond which the object is put out of sight.</summary>
     private const float CoveredSubject = 0.5f;
 
     /// <summary>Seconds in which one that was put out of sight, under what it keeps clear of, comes back whole.</summary>
@@ -82,7 +82,7 @@ public sealed partial class Billboard
         var pixels = camera.PixelSize;
         var scene = RenderScene.Current;
         var keepOuts = scene.KeepOuts;
-        if (Subject?.Area is { } subject && IsMostlyUnder(subject, keepOuts, pixels))
+        if (Subject?.Area is { } subject && IsMostlyHidden(subject, keepOuts, pixels))
         {
             _lastPlaced = null;
             return false;
@@ -138,15 +138,16 @@ public sealed partial class Billboard
         return isClear;
     }
 
-    /// <summary>Whether most of what the area shows of the screen lies under the keep-out areas.</summary>
-    private static bool IsMostlyUnder(Rect subject, IReadOnlyList<ScreenKeepOut> keepOuts, Vector2 pixels)
+    /// <summary>Whether most of the area lies past the screen's edges or under the keep-out areas.</summary>
+    private static bool IsMostlyHidden(Rect subject, IReadOnlyList<ScreenKeepOut> keepOuts, Vector2 pixels)
     {
+        var whole = subject.Width * subject.Height;
         if (Overlap(subject, new Rect(Vector2.Zero, pixels)) is not { } shown)
         {
-            return false;
+            return whole > 0;
         }
 
-        var covered = 0f;
+        var covered = whole - shown.Width * shown.Height;
         for (var i = 0; i < keepOuts.Count; i++)
         {
             if (keepOuts[i].Area is { } area && Overlap(shown, area) is { } under)
@@ -155,7 +156,7 @@ public sealed partial class Billboard
             }
         }
 
-        return covered > CoveredSubject * shown.Width * shown.Height;
+        return covered > CoveredSubject * whole;
     }
 
     private static Rect? Overlap(Rect a, Rect b) =>

@@ -61,9 +61,9 @@ public sealed partial class Billboard : Component
     public bool ClearOfModels { get; set; }
 
     /// <summary>
-    /// For <see cref="KeepsClear"/>: the model that it labels. While that lies mostly under the
-    /// <see cref="ScreenKeepOut"/> areas, the object is put out of sight, rather than slid out beside an area, where it
-    /// would read as the area's own.
+    /// For <see cref="KeepsClear"/>: the model that it labels. While that lies mostly past the screen's edges or under the
+    /// <see cref="ScreenKeepOut"/> areas, the object is put out of sight, rather than slid in against an edge or beside an
+    /// area, where it would read as the area's own.
     /// </summary>
     public ModelKeepOut? Subject { get; set; }
 

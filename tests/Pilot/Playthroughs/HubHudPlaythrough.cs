@@ -142,6 +142,7 @@ internal sealed class HubHudPlaythrough : HubScript
     private void CheckSigns(string view)
     {
         CheckTagsAreTheirEggs(view);
+        CheckCardsAreTheirModels(view);
         var hud = HudParts().ToList();
         var tiles = hud.Where(part => part.Name.EndsWith(" tile", StringComparison.Ordinal)).ToList();
         var buttons = hud.Where(part => Buttons.Contains(part.Name) || tiles.Contains(part)).ToList();
@@ -243,6 +244,54 @@ internal sealed class HubHudPlaythrough : HubScript
             }
         }
     }
+
+    /// <summary>
+    /// Notes a machine's or an upgrade stand's card that is drawn while its model is mostly under the HUD or off the
+    /// screen: slid in beside a column of the HUD, or against the edge, it reads as part of the HUD.
+    /// </summary>
+    private void CheckCardsAreTheirModels(string view)
+    {
+        var hud = HudParts().Select(part => part.Area).ToList();
+        var eye = Camera.Main!.Owner.Position;
+        foreach (var sign in Stage.FindAll<Canvas>().Where(canvas => canvas.Owner.Name == "Sign"))
+        {
+            if (Vector3.Distance(sign.Owner.Position, eye) > 0.9f * sign.DrawDistance)
+            {
+                continue;
+            }
+
+            var model = (
+                sign.Owner.Parent!.FindChild("Cabinet") ?? sign.Owner.Parent.FindChild("Medal")
+            )?.Find<MeshRenderer>();
+            if (model is null || OnScreen(model) is not { } box)
+            {
+                continue;
+            }
+
+            foreach (var card in Outermost(sign.Owner))
+            {
+                if (Seen(card) < 0.25f || !InView(card.Owner))
+                {
+                    continue;
+                }
+
+                var hidden = 1 - OnScreenShare(box) * (1 - ShareUnder(box, hud));
+                if (hidden > 0.6f)
+                {
+                    var shown = card.ScreenArea()!.Value;
+                    _faults.Add(
+                        $"\"{Words(card.Owner)}\" drawn while its {model.Owner.Name.ToLowerInvariant()} is out of sight, {view}, at {shown.Min}-{shown.Max}"
+                    );
+                }
+            }
+        }
+    }
+
+    /// <summary>The share of the area that lies on the screen.</summary>
+    private static float OnScreenShare(Rect area) =>
+        Cut(area, new Rect(Vector2.Zero, Screen.Size)) is { } shown
+            ? shown.Width * shown.Height / (area.Width * area.Height)
+            : 0;
 
     /// <summary>Pixels by which a tag may touch the box about a model without reading as its own.</summary>
     private const float EggTagSlack = 6;

@@ -174,7 +174,7 @@ internal static class EggStands
     /// </summary>
     /// <remarks>
     /// Slid over another stand's egg or the player, or beside the HUD's panel that hides its own egg, it would read as
-    /// theirs; it keeps clear of the first two, and is out of sight while its egg is under a panel.
+    /// theirs; it keeps clear of the first two, and is out of sight while its egg is mostly under a panel or off the screen.
     /// </remarks>
     private static LocationEggCostDisplay Tag(SceneObject stand, ModelKeepOut egg, out Label level)
     {
