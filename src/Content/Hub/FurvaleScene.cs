@@ -27,6 +27,9 @@ internal static class FurvaleScene
 {
     private static readonly Vector3 Arrival = new(0, 0, -47);
 
+    /// <summary>Metres from the player's feet to the top of the head.</summary>
+    private const float PlayerHeight = 2.2f;
+
     public static void Build(SceneObject root)
     {
         root.Add(
@@ -65,6 +68,10 @@ internal static class FurvaleScene
     private static PlayerReference AddPlayer(SceneObject root)
     {
         var player = PlayerRigs.ThirdPerson(root, Arrival, yaw: 0);
+        // The eggs' tags keep off the player on the screen, where one reads as the player's own.
+        player.ModelAnchor.Add(
+            new ModelKeepOut { Box = new(Vector3.Up * PlayerHeight / 2, new(1.1f, PlayerHeight, 1.1f)) }
+        );
         Hoverboards.AddTo(player);
         PetRig.Add(player);
         PickupDisplays.AddIncome(player);

@@ -24,6 +24,9 @@ public sealed partial class Billboard
     /// </summary>
     private const float StayCost = 0.05f;
 
+    /// <summary>Share of its subject past the screen's edges or under the keep-out areas beyond which the object is put out of sight.</summary>
+    private const float CoveredSubject = 0.5f;
+
     /// <summary>Seconds in which one that was put out of sight, under what it keeps clear of, comes back whole.</summary>
     private const float ReturnSeconds = 0.2f;
 
@@ -77,10 +80,17 @@ public sealed partial class Billboard
         }
 
         var pixels = camera.PixelSize;
+        var scene = RenderScene.Current;
+        var keepOuts = scene.KeepOuts;
+        if (Subject?.Area is { } subject && IsMostlyHidden(subject, keepOuts, pixels))
+        {
+            _lastPlaced = null;
+            return false;
+        }
+
         var (margin, gap) = (EdgeMargin * pixels.Y, KeepOutGap * pixels.Y);
         var room = Rect.FromMinMax(new Vector2(margin), pixels - new Vector2(margin));
         var most = Vector2.Max(rest.Size, new Vector2(LeastSlide * pixels.Y));
-        var scene = RenderScene.Current;
         if (scene.Placed.Frame != Time.Frame)
         {
             scene.Placed.Areas.Clear();
@@ -90,7 +100,6 @@ public sealed partial class Billboard
         // Those put before it this frame count as kept out too, so that one slid aside does not cover its neighbour.
         var reach = Rect.FromMinMax(rest.Min - most, rest.Max + most);
         _inTheWay.Clear();
-        var keepOuts = scene.KeepOuts;
         for (var i = 0; i < keepOuts.Count; i++)
         {
             if (keepOuts[i].Area is { } area)
@@ -98,6 +107,15 @@ public sealed partial class Billboard
                 var around = new Vector2(gap + keepOuts[i].RoomAround * pixels.Y);
                 var below = new Vector2(0, keepOuts[i].RoomBelow * pixels.Y);
                 Keep(Rect.FromMinMax(area.Min - around - below, area.Max + around), reach);
+            }
+        }
+
+        var models = scene.RunningModelKeepOuts;
+        for (var i = 0; ClearOfModels && i < models.Count; i++)
+        {
+            if (models[i] != Subject && models[i].Area is { } area)
+            {
+                Keep(Rect.FromMinMax(area.Min - new Vector2(gap), area.Max + new Vector2(gap)), reach);
             }
         }
 
@@ -119,6 +137,30 @@ public sealed partial class Billboard
         Owner.Position += (eye.Right * shift.X + eye.Up * shift.Y) * metresPerPixel;
         return isClear;
     }
+
+    /// <summary>Whether most of the area lies past the screen's edges or under the keep-out areas.</summary>
+    private static bool IsMostlyHidden(Rect subject, IReadOnlyList<ScreenKeepOut> keepOuts, Vector2 pixels)
+    {
+        var whole = subject.Width * subject.Height;
+        if (Overlap(subject, new Rect(Vector2.Zero, pixels)) is not { } shown)
+        {
+            return whole > 0;
+        }
+
+        var covered = whole - shown.Width * shown.Height;
+        for (var i = 0; i < keepOuts.Count; i++)
+        {
+            if (keepOuts[i].Area is { } area && Overlap(shown, area) is { } under)
+            {
+                covered += under.Width * under.Height;
+            }
+        }
+
+        return covered > CoveredSubject * whole;
+    }
+
+    private static Rect? Overlap(Rect a, Rect b) =>
+        a.Overlaps(b) ? Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)) : null;
 
     private void Keep(Rect area, Rect reach)
     {

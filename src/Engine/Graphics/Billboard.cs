@@ -54,6 +54,19 @@ public sealed partial class Billboard : Component
     /// </summary>
     public bool KeepsClear { get; set; }
 
+    /// <summary>
+    /// For <see cref="KeepsClear"/>: it also keeps clear of every <see cref="ModelKeepOut"/> but its
+    /// <see cref="Subject"/>, by <see cref="KeepOutGap"/>, or is put out of sight where it cannot.
+    /// </summary>
+    public bool ClearOfModels { get; set; }
+
+    /// <summary>
+    /// For <see cref="KeepsClear"/>: the model that it labels. While that lies mostly past the screen's edges or under the
+    /// <see cref="ScreenKeepOut"/> areas, the object is put out of sight, rather than slid in against an edge or beside an
+    /// area, where it would read as the area's own.
+    /// </summary>
+    public ModelKeepOut? Subject { get; set; }
+
     /// <summary>Share of the view's height kept free along the screen's edges, for <see cref="KeepsClear"/>.</summary>
     public float EdgeMargin { get; set; }
 

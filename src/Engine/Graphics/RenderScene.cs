@@ -31,6 +31,9 @@ public sealed class RenderScene
     internal List<Outline> RunningOutlines { get; } = [];
     internal List<ScreenKeepOut> RunningKeepOuts { get; } = [];
 
+    /// <summary>The models that billboards which keep clear of models slide off, while they are shown.</summary>
+    internal List<ModelKeepOut> RunningModelKeepOuts { get; } = [];
+
     /// <summary>Where the billboards that keep clear have been put on the screen so far in the frame of that number.</summary>
     internal (int Frame, List<Rect> Areas) Placed { get; set; } = (-1, []);
     internal List<Atmosphere> RunningAtmospheres { get; } = [];

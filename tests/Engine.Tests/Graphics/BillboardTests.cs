@@ -319,6 +319,57 @@ public sealed class BillboardTests : IDisposable
         Assert.Equal(slidToY, MathF.Round(face.ScreenArea()!.Value.Center.Y));
     }
 
+    /// <summary>
+    /// A sign about a model is out of sight while most of the model is under a panel or off the screen, where slid in
+    /// beside the panel or the edge it would read as theirs, and shown while the model is mostly in view.
+    /// </summary>
+    [Theory]
+    [InlineData(150, 620, false)] // Under the panel in the top left corner.
+    [InlineData(320, 620, true)] // Beside it, with a quarter of it under the panel.
+    [InlineData(1290, 300, false)] // Mostly past the right edge.
+    [InlineData(640, 300, true)]
+    public void A_sign_about_a_model_goes_out_of_sight_while_the_model_is_mostly_hidden(float x, float y, bool shown)
+    {
+        var camera = OnAScreen();
+        KeepOut("Panel", Alignment.TopLeft, 300, 200);
+        var face = Sign(camera, x, y - 100);
+        face.Owner.FindInParents<Billboard>()!.Subject = Model(camera, x, y);
+
+        _app.Step();
+
+        Assert.Equal(shown ? 1 : 0, face.Canvas!.Opacity);
+    }
+
+    /// <summary>A sign that keeps clear of models is slid off another model, and not off its own.</summary>
+    [Fact]
+    public void A_sign_that_keeps_clear_of_models_is_slid_off_another_but_not_its_own()
+    {
+        var camera = OnAScreen();
+        var other = Model(camera, 640, 360);
+        var face = Sign(camera, 640, 360);
+        var billboard = face.Owner.FindInParents<Billboard>()!;
+        billboard.ClearOfModels = true;
+
+        _app.Step();
+        Assert.False(face.ScreenArea()!.Value.Overlaps(other.Area!.Value));
+
+        billboard.Subject = other;
+        _app.Step();
+        Assert.Equal(new Vector2(640, 360), Vector2.Round(face.ScreenArea()!.Value.Center));
+    }
+
+    /// <summary>A model's box of 80 by 80 pixels about a place on the screen, 5 m ahead.</summary>
+    private ModelKeepOut Model(Camera camera, float x, float y)
+    {
+        var half = camera.HalfSizeAt(5);
+        var place = new Vector3((x / 1280 * 2 - 1) * half.X, (y / 720 * 2 - 1) * half.Y, 5);
+        var side = 80f / 720 * 2 * half.Y;
+        return _app.Build(root =>
+                root.At(place.X, place.Y, place.Z).Add(new ModelKeepOut { Box = new(default, new(side, side, 0.01f)) })
+            )
+            .Get<ModelKeepOut>();
+    }
+
     /// <summary>A camera over a screen of 1280 by 720 pixels, as the signs' places below are given in.</summary>
     private Camera OnAScreen()
     {

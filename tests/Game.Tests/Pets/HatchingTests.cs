@@ -1,4 +1,5 @@
 using Haven.Game.Hub.Eggs;
+using Haven.Game.Shell.Prompts;
 
 namespace Haven.Game.Tests.Pets;
 
@@ -76,6 +77,34 @@ public sealed class HatchingTests
         Assert.Equal(EggOpenerScreen.State.GiantPetsShowcase, hub.Hatching.CurrentState);
         hub.TapAfter(0.6f);
         Assert.Equal(PetHub.Pet(3, isGiant: true), hub.Pets.PetsInventory[0]);
+    }
+
+    [Fact]
+    public void TheHintComesBackOnceAPopupOverTappedEggsHasGoneAndTheTapsCountOn()
+    {
+        using var hub = new PetHub();
+        hub.Send(new OpenEggsEvent { Eggs = PetHub.Many(2, () => hub.Stands[0].EggData) });
+        var hint = hub.Hatching._tapToOpenLabel;
+        hub.TapAfter(1);
+        Assert.False(hint.Owner.IsActive);
+
+        hub.Send(new ShowRateUsEvent());
+        hub.Idle(1);
+        Assert.NotNull(Stage.Find<RateUsPopup>());
+        Assert.False(hint.Owner.IsActive);
+
+        hub.Press(Key.Escape);
+        hub.Idle(1);
+        Assert.Null(Stage.Find<RateUsPopup>());
+        Assert.True(hint.Owner.IsActive && hint.Enabled, "the hint to be back, and moving");
+        Assert.Equal(1, hint.Owner.LocalScale.X, 0.01f);
+
+        hub.TapAfter(0.3f);
+        Assert.False(hint.Owner.IsActive);
+        hub.TapAfter(0.3f);
+        Assert.Equal(EggOpenerScreen.State.PetsShowcase, hub.Hatching.CurrentState);
+        hub.Idle(1);
+        Assert.False(hint.Owner.IsActive);
     }
 
     [Fact]

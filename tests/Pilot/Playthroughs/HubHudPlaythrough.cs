@@ -141,6 +141,8 @@ internal sealed class HubHudPlaythrough : HubScript
     /// </summary>
     private void CheckSigns(string view)
     {
+        CheckTagsAreTheirEggs(view);
+        CheckCardsAreTheirModels(view);
         var hud = HudParts().ToList();
         var tiles = hud.Where(part => part.Name.EndsWith(" tile", StringComparison.Ordinal)).ToList();
         var buttons = hud.Where(part => Buttons.Contains(part.Name) || tiles.Contains(part)).ToList();
@@ -199,6 +201,122 @@ internal sealed class HubHudPlaythrough : HubScript
             }
         }
     }
+
+    /// <summary>
+    /// Notes an egg's tag that reads as another's: drawn while its own egg is mostly under the HUD, where it lies beside
+    /// a panel, or over another stand's egg or the player.
+    /// </summary>
+    private void CheckTagsAreTheirEggs(string view)
+    {
+        var hud = HudParts().Select(part => part.Area).ToList();
+        var eggs = Stands.Select(stand => OnScreen(stand._eggMeshRenderer)).ToList();
+        var skin = Player.ModelAnchor.FindAllInChildren<MeshRenderer>().Where(part => part.IsLive);
+        var player = skin.Select(OnScreen).Aggregate((a, b) => a is { } x && b is { } y ? Union(x, y) : a ?? b);
+        for (var i = 0; i < Stands.Count; i++)
+        {
+            var tag = TagOf(i);
+            if (
+                Seen(tag.UiRect) < 0.25f
+                || tag.UiRect.ScreenArea() is not { } shown
+                || !shown.Overlaps(new Rect(Vector2.Zero, Screen.Size))
+            )
+            {
+                continue;
+            }
+
+            var what = $"egg {i + 1}'s tag \"{Words(tag)}\"";
+            if (eggs[i] is { } own && ShareUnder(own, hud) > 0.6f)
+            {
+                _faults.Add($"{what} drawn while its egg is under the HUD, {view}, at {shown.Min}-{shown.Max}");
+            }
+
+            for (var other = 0; other < Stands.Count; other++)
+            {
+                if (other != i && eggs[other] is { } egg && Grown(egg, -EggTagSlack).Overlaps(shown))
+                {
+                    _faults.Add($"{what} over egg {other + 1}, {view}, at {shown.Min}-{shown.Max}");
+                }
+            }
+
+            if (player is { } body && Grown(body, -EggTagSlack).Overlaps(shown))
+            {
+                _faults.Add($"{what} over the player, {view}, at {shown.Min}-{shown.Max}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Notes a machine's or an upgrade stand's card that is drawn while its model is mostly under the HUD or off the
+    /// screen: slid in beside a column of the HUD, or against the edge, it reads as part of the HUD.
+    /// </summary>
+    private void CheckCardsAreTheirModels(string view)
+    {
+        var hud = HudParts().Select(part => part.Area).ToList();
+        var eye = Camera.Main!.Owner.Position;
+        foreach (var sign in Stage.FindAll<Canvas>().Where(canvas => canvas.Owner.Name == "Sign"))
+        {
+            if (Vector3.Distance(sign.Owner.Position, eye) > 0.9f * sign.DrawDistance)
+            {
+                continue;
+            }
+
+            var model = (
+                sign.Owner.Parent!.FindChild("Cabinet") ?? sign.Owner.Parent.FindChild("Medal")
+            )?.Find<MeshRenderer>();
+            if (model is null || OnScreen(model) is not { } box)
+            {
+                continue;
+            }
+
+            foreach (var card in Outermost(sign.Owner))
+            {
+                if (Seen(card) < 0.25f || !InView(card.Owner))
+                {
+                    continue;
+                }
+
+                var hidden = 1 - OnScreenShare(box) * (1 - ShareUnder(box, hud));
+                if (hidden > 0.6f)
+                {
+                    var shown = card.ScreenArea()!.Value;
+                    _faults.Add(
+                        $"\"{Words(card.Owner)}\" drawn while its {model.Owner.Name.ToLowerInvariant()} is out of sight, {view}, at {shown.Min}-{shown.Max}"
+                    );
+                }
+            }
+        }
+    }
+
+    /// <summary>The share of the area that lies on the screen.</summary>
+    private static float OnScreenShare(Rect area) =>
+        Cut(area, new Rect(Vector2.Zero, Screen.Size)) is { } shown
+            ? shown.Width * shown.Height / (area.Width * area.Height)
+            : 0;
+
+    /// <summary>Pixels by which a tag may touch the box about a model without reading as its own.</summary>
+    private const float EggTagSlack = 6;
+
+    /// <summary>Where a model's box lies on the screen, if it is all in front of the camera.</summary>
+    private static Rect? OnScreen(MeshRenderer model) =>
+        ScreenBoxOf(model.Bounds) is var (box, nearest) && nearest > Camera.Main!.Near ? box : null;
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>The share of the area's part on the screen that the HUD covers.</summary>
+    private static float ShareUnder(Rect area, List<Rect> hud)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        if (Cut(area, screen) is not { } shown)
+        {
+            return 0;
+        }
+
+        var under = hud.Sum(part => Cut(shown, part) is { } piece ? piece.Width * piece.Height : 0);
+        return under / (shown.Width * shown.Height);
+    }
+
+    private static Rect? Cut(Rect a, Rect b) =>
+        a.Overlaps(b) ? Rect.FromMinMax(Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max)) : null;
 
     /// <summary>Pixels under a tile within which what lies below it reads as its caption.</summary>
     private const float TileCaptionGap = 32;
@@ -283,12 +401,14 @@ internal sealed class HubHudPlaythrough : HubScript
         Idle(1.5f);
         Check("egg 1's price tag", TagOf(0));
         Check("egg 5's number tag", NumberOf(4));
+        CheckTagsAreTheirEggs("from the way in");
 
         Shot("tags from the way in");
 
         JumpTo(new(20, 0, -48), yaw: 15);
         Idle(1.5f);
         Check("egg 2's number tag", NumberOf(1));
+        CheckTagsAreTheirEggs("from the right");
         Shot("tags from the right");
     }
 
@@ -387,9 +507,14 @@ internal sealed class HubHudPlaythrough : HubScript
 
     private SceneObject NumberOf(int stand) => Stands[stand]._eggLevelLabel.Owner.Parent!;
 
-    /// <summary>Notes an element in the world that is not whole on the screen or lies under the HUD.</summary>
+    /// <summary>Notes an element in the world that is drawn and not whole on the screen, or lies under the HUD.</summary>
     private void Check(string what, SceneObject element)
     {
+        if (Seen(element.UiRect) < 0.25f)
+        {
+            return;
+        }
+
         var area = element.UiRect.ScreenArea();
         if (area is not { } shown)
         {

@@ -83,6 +83,8 @@ internal static class EggStands
                 _speed = 14,
             }
         );
+        // Which the other stands' tags keep clear of on the screen.
+        var eggBox = egg.Add(new ModelKeepOut());
         var trigger = stand.Child("Trigger", Vector3.Back * 1.5f);
         trigger.AddSphere(Reach).AsTrigger();
 
@@ -123,7 +125,7 @@ internal static class EggStands
                 _eggMeshRenderer = egg.Add(new MeshRenderer()),
                 _eggReadyToUnlockMaterial = Sealed,
                 _eggLock = stand.Child("Lock", Vector3.Up * Seat).Scaled(EggHeight).Show(EggModels.Lock).Owner,
-                _eggCostDisplay = Tag(stand, out var level),
+                _eggCostDisplay = Tag(stand, eggBox, out var level),
                 _eggLevelLabel = level,
                 _buyPopupCanvas = canvas,
                 _petsChancesDisplay = chances,
@@ -170,10 +172,21 @@ internal static class EggStands
     /// The stand's number and price, low on the side of the pedestal that faces the camera: the pivot turns with the
     /// view, so the tag is never read from behind or half hidden by its own stand.
     /// </summary>
-    private static LocationEggCostDisplay Tag(SceneObject stand, out Label level)
+    /// <remarks>
+    /// Slid over another stand's egg or the player, or beside the HUD's panel that hides its own egg, it would read as
+    /// theirs; it keeps clear of the first two, and is out of sight while its egg is mostly under a panel or off the screen.
+    /// </remarks>
+    private static LocationEggCostDisplay Tag(SceneObject stand, ModelKeepOut egg, out Label level)
     {
         var pivot = stand.Child("Tag pivot");
-        pivot.Add(new Billboard { Upright = true }.ClearOfHud());
+        pivot.Add(
+            new Billboard
+            {
+                Upright = true,
+                ClearOfModels = true,
+                Subject = egg,
+            }.ClearOfHud()
+        );
         var canvas = pivot.WorldCanvas("Tag", new(0, 0.62f, -1.92f), 0, 0, 100).FadingWithHud();
         // A tag slid down out from under the HUD would otherwise sink into its pedestal.
         (canvas.ReceivesPointer, canvas.ShowsThroughWalls) = (false, true);

@@ -76,7 +76,8 @@ internal static class HubMachines
         machine.AddBox(new(3.6f, 10, 2.4f));
         var trigger = machine.Zone("Doormat", new(0, 0, 2.4f), new(2, 1.6f));
         trigger.Owner.Show(MachineModels.Doormat);
-        var sign = machine.FloatingSign("Sign", Vector3.Up * 6.5f);
+        var cabinet = machine.Child("Cabinet").Show(model);
+        var sign = machine.FloatingSign("Sign", Vector3.Up * 6.5f, cabinet.Owner.Add(new ModelKeepOut()));
         var name = sign.Plaque("Name");
         name.Text(machine.Name, Theme.Title);
         var riddle = sign.Plaque("Riddle");
@@ -85,7 +86,7 @@ internal static class HubMachines
         var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
         return new()
         {
-            _machineMeshRenderer = machine.Child("Cabinet").Show(model),
+            _machineMeshRenderer = cabinet,
             _normalMaterials = [],
             _unfoundMaterials = [Dormant],
             _playerTrigger = trigger,

@@ -38,7 +38,7 @@ internal static class UpgradeStands
         Image Face(float yaw) =>
             medal.Child("Face").Turned(yaw).Sign("Icon", Vector3.Back * 0.14f).Picture(null, 64).At(Alignment.Center);
 
-        var sign = stand.FloatingSign("Sign", Vector3.Up * 3.7f);
+        var sign = stand.FloatingSign("Sign", Vector3.Up * 3.7f, medal.Add(new ModelKeepOut()));
         var (offer, owned) = (sign.Plaque("Offer"), sign.Plaque("Owned"));
         var (offerName, ownedName) = (Heading(offer, buff), Heading(owned, buff));
         owned.Text("Yours for good", color: Theme.Good);

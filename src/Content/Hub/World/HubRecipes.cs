@@ -37,9 +37,13 @@ internal static class HubRecipes
     /// A sign that turns to the camera, and keeps whole on the screen and clear of the HUD. It is drawn over the scenery,
     /// or its own thing would cut it where it slides down in front of it.
     /// </summary>
-    public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place)
+    /// <param name="subject">
+    /// The model that it is about, if any: while that is mostly out of sight, under the HUD or past the screen's edge,
+    /// so is the sign, which slid in beside a panel or against the edge would read as part of the HUD.
+    /// </param>
+    public static Canvas FloatingSign(this SceneObject parent, string name, Vector3 place, ModelKeepOut? subject = null)
     {
-        var sign = parent.Sign(name, place).With(new Billboard().ClearOfHud());
+        var sign = parent.Sign(name, place).With(new Billboard { Subject = subject }.ClearOfHud());
         sign.ShowsThroughWalls = true;
         return sign.With(new FadeNearCamera { _group = sign.Owner.Add(new CanvasGroup()), _depths = (4, 7) });
     }

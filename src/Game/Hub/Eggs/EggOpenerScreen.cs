@@ -45,6 +45,9 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     private float _autoHatchTimer;
     private bool _isSpecial;
 
+    /// <summary>Whether a popup lay over the eggs when they were last looked at, with the hint gone.</summary>
+    private bool _wasHintCovered;
+
     public enum State
     {
         Appear,
@@ -92,6 +95,29 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
             _autoHatchTimer = _autoHatchTime;
             ProcessClick();
         }
+
+        BringBackTheHintOnceUncovered();
+    }
+
+    /// <summary>
+    /// A popup that comes over eggs already tapped, as one at an ad's opening does, leaves them with no word of what to
+    /// do once it has gone: the hint pops up again then, and the next tap hides it as before.
+    /// </summary>
+    private void BringBackTheHintOnceUncovered()
+    {
+        if (_state is not (State.EggsOpening or State.GiantPetsOpening) || _tapToOpenLabel.Owner.IsActive)
+        {
+            _wasHintCovered = false;
+            return;
+        }
+
+        var isCovered = GameHold.IsAnyHeld || !Modal.Admits(_clickCatcher);
+        if (_wasHintCovered && !isCovered)
+        {
+            ShowHint(delay: 0);
+        }
+
+        _wasHintCovered = isCovered;
     }
 
     private void Enter(State state) => (_state, _stateTime, _clicksCount) = (state, 0, 0);
@@ -100,7 +126,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     {
         _isSpecial = message.IsSpecial;
         Present(message.Eggs, message.Pets, message.PetsTemplatesData, State.Appear);
-        ShowHint();
+        ShowHint(_isSpecial ? SpecialAppearSeconds : 0);
         if (_isSpecial)
         {
             _currentEggViews[0].PlaceAt(message.SpecialEggStartingPosition.XY);
@@ -109,7 +135,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         Array.ForEach(_currentEggViews, view => view.Appear(_isSpecial));
     }
 
-    private void ShowHint()
+    private void ShowHint(float delay)
     {
         var hint = _tapToOpenLabel.Owner;
         _tapToOpenLabel.Enabled = false;
@@ -117,7 +143,7 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
         hint.SetActive(true);
         hint.LocalScale = Vector3.Zero;
         hint.TweenScale(1, HintPopSeconds)
-            .WithDelay(_isSpecial ? SpecialAppearSeconds : 0)
+            .WithDelay(delay)
             .WithEase(Ease.OutBack)
             .OnComplete(() => _tapToOpenLabel.Enabled = true);
     }
