@@ -76,7 +76,9 @@ public sealed class DeathScreenTests : IDisposable
         Assert.True(OffersActions());
     }
 
-    /// <summary>The ad for getting up ends straight in the revived player's view: the death screen is gone with it.</summary>
+    /// <summary>
+    /// The ad for getting up ends straight in the revived player's view: the death screen is gone with it.
+    /// </summary>
     [Fact]
     public void The_revive_follows_the_end_of_its_ad_without_the_death_screen()
     {

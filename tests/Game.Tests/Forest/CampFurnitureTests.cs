@@ -4,7 +4,9 @@ using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Forest;
 
-/// <summary>What stands round the fire is solid: the player walks and jumps at it from every side and goes no further.</summary>
+/// <summary>
+/// What stands round the fire is solid: the player walks and jumps at it from every side and goes no further.
+/// </summary>
 public sealed class CampFurnitureTests : IDisposable
 {
     private const float Run = 3;
@@ -15,7 +17,8 @@ public sealed class CampFurnitureTests : IDisposable
 
     /// <summary>
     /// From each side the player runs at the piece, jumping now and then, and must not come out beyond its far side
-    /// unless over the top of it, as over a bench: above so much of its height. The shelter is only passed over its roof. A fence is run at square on, for its ends are open.
+    /// unless over the top of it, as over a bench: above so much of its height. The shelter is only passed over its
+    /// roof. A fence is run at square on, for its ends are open.
     /// </summary>
     [Theory]
     [InlineData("Shelter", 45, 0.9f)]
@@ -86,7 +89,9 @@ public sealed class CampFurnitureTests : IDisposable
         Assert.Empty(passed);
     }
 
-    /// <summary>A post is passed round, never through: the player's middle keeps more than its own girth from the pole.</summary>
+    /// <summary>
+    /// A post is passed round, never through: the player's middle keeps more than its own girth from the pole.
+    /// </summary>
     [Theory]
     [InlineData("Signpost")]
     [InlineData("LanternPost")]

@@ -79,8 +79,8 @@ public sealed class FireGaugeTests : IDisposable
     }
 
     /// <summary>
-    /// Far from the fire, turning from it and looking up and down, the flame that leads back is whole inside the screen's
-    /// margins and off the HUD's panels, or not shown at all.
+    /// Far from the fire, turning from it and looking up and down, the flame that leads back is whole inside the
+    /// screen's margins and off the HUD's panels, or not shown at all.
     /// </summary>
     [Theory]
     [InlineData(45, -12)]

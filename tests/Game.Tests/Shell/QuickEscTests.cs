@@ -4,7 +4,9 @@ using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Shell;
 
-/// <summary>Esc tapped at once, its press and release in one frame, closes what the player opened from the Menu.</summary>
+/// <summary>
+/// Esc tapped at once, its press and release in one frame, closes what the player opened from the Menu.
+/// </summary>
 public sealed class QuickEscTests : IDisposable
 {
     private readonly HubScript _game = new() { FrameRate = 60 };

@@ -160,8 +160,8 @@ internal sealed class DailyRewardPopup : BasePopup
     }
 
     /// <summary>
-    /// The window's cross and Esc: a claim, as a tap on the background, while a reward waits; with none waiting there is
-    /// nothing that a stray press could claim unseen, so it closes at once, as the player opened it to look.
+    /// The window's cross and Esc: a claim, as a tap on the background, while a reward waits; with none waiting there
+    /// is nothing that a stray press could claim unseen, so it closes at once, as the player opened it to look.
     /// </summary>
     public void OnCloseClicked()
     {
