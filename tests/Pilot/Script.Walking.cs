@@ -36,6 +36,7 @@ internal partial class Script
     /// <param name="stopAt">Metres from the goal, whatever its height.</param>
     public void WalkTo(Func<Vector3> goal, float stopAt, float within)
     {
+        ComeRound(goal());
         var (nearest, nearedAt, detours) = (float.MaxValue, Time.RealNow, 0);
         WhileLooking($"to walk from {Feet} to {goal()}", within, HasArrived, holding: Key.W);
         Idle(0.15f);
@@ -62,6 +63,9 @@ internal partial class Script
             return false;
         }
     }
+
+    /// <summary>Walks round what a location knows stands in the straight way to the goal; by default nothing.</summary>
+    protected virtual void ComeRound(Vector3 goal) { }
 
     /// <summary>Holds W with the view as it is, and returns the least that a distance came to meanwhile.</summary>
     public float NearestWhileWalking(Func<float> distance, float seconds)

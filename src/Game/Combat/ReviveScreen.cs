@@ -80,9 +80,13 @@ internal sealed class ReviveScreen : Component
         AllowRestart(false);
     }
 
+    /// <summary>
+    /// The ad has covered the screen until now: the player gets up in view at once, and the death screen does not come
+    /// back to shrink away after it.
+    /// </summary>
     private void OnAdWatched()
     {
-        _animatedPopup.Hide(null, animate: true);
+        _animatedPopup.Hide(null, animate: false);
         _IsShown = _IsPlayAgainButtonActive = false;
         _playerRespawnedPub.Publish();
     }

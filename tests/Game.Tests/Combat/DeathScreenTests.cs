@@ -1,3 +1,4 @@
+using Haven.Game.Ads.Placards;
 using Haven.Game.Combat;
 using Haven.Pilot.Playthroughs;
 
@@ -73,6 +74,29 @@ public sealed class DeathScreenTests : IDisposable
         _game.KeyUp(Key.MouseRight);
         Assert.True(Vector3.Angle(before, view.Forward) > 1);
         Assert.True(OffersActions());
+    }
+
+    /// <summary>
+    /// The ad for getting up ends straight in the revived player's view: the death screen is gone with it.
+    /// </summary>
+    [Fact]
+    public void The_revive_follows_the_end_of_its_ad_without_the_death_screen()
+    {
+        _game.Visit(LocationId.Gloamwood);
+        _game.Idle(0.5f);
+        _game.Player.PlayerHealth.Damage(1000, EntityHealthType.Alive);
+        _game.Idle(0.5f);
+
+        _game.Click("Revive");
+        _game.Until(() => Stage.Find<AdPlacard>() is not null, within: 2);
+        _game.Until(() => Stage.Find<AdPlacard>() is null, within: 10);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.False(_game.Shows("You died"), $"the death screen {frame} frames after the ad");
+            _game.Frames(1);
+        }
+
+        Assert.True(_game.Player.PlayerHealth.IsAlive);
     }
 
     /// <summary>The axe that the player starts with is in hand, with its swing and its drop.</summary>

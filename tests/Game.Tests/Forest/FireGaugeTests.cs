@@ -1,6 +1,8 @@
+using Haven.Content.Art.Widgets;
 using Haven.Content.Forest;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Fire;
+using Haven.Game.Players;
 using Haven.Pilot.Playthroughs;
 
 namespace Haven.Game.Tests.Forest;
@@ -74,6 +76,74 @@ public sealed class FireGaugeTests : IDisposable
         }
 
         Assert.True(shownAtEdge > 0 && gone > 0, $"{shownAtEdge} at the edge, {gone} gone");
+    }
+
+    /// <summary>
+    /// Far from the fire, turning from it and looking up and down, the flame that leads back is whole inside the
+    /// screen's margins and off the HUD's panels, or not shown at all.
+    /// </summary>
+    [Theory]
+    [InlineData(45, -12)]
+    [InlineData(80, -20)]
+    [InlineData(80, 10)]
+    [InlineData(60, 25)]
+    public void Far_from_the_fire_its_marker_is_whole_on_screen_and_clear_of_the_hud_or_not_shown(
+        float distance,
+        float pitch
+    )
+    {
+        _game.Boot();
+        PlayerRespawn.TeleportPlayerRaw(new Vector3(0, 0.5f, -distance));
+        _game.Idle(1);
+        var marker = Gauge._iconMarker;
+        var canvas = marker.Owner.FindInParents<Canvas>()!;
+        var margin = Theme.Margin / Theme.ScreenSize.Y * Screen.Height - 1;
+        var (whole, gone) = (0, 0);
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            _game.Player.CameraController.Yaw = (-_game.Feet).Flat.Yaw;
+            _game.Player.CameraController.Pitch = pitch;
+            for (var step = 0; step < 45; step++)
+            {
+                _game.Nudge(new(side * 12, 0));
+                _game.Frames(1);
+                var area = marker.Owner.UiRect.ScreenArea();
+                if (canvas.Opacity == 0 || marker.Alpha == 0 || area is not { } shown || Ahead(marker.Owner) <= 0)
+                {
+                    gone++;
+                    continue;
+                }
+
+                if (shown.Max.X <= 0 || shown.Min.X >= Screen.Width || shown.Max.Y <= 0 || shown.Min.Y >= Screen.Height)
+                {
+                    gone++;
+                    continue;
+                }
+
+                var room = Rect.FromMinMax(
+                    new Vector2(margin),
+                    new Vector2(Screen.Width, Screen.Height) - new Vector2(margin)
+                );
+                Assert.True(
+                    shown.Min.X >= room.Min.X
+                        && shown.Min.Y >= room.Min.Y
+                        && shown.Max.X <= room.Max.X
+                        && shown.Max.Y <= room.Max.Y,
+                    $"the marker at {shown} at {step} to {side}"
+                );
+                foreach (var keepOut in Stage.FindAll<ScreenKeepOut>())
+                {
+                    Assert.False(
+                        keepOut.Area is { } hud && hud.Overlaps(shown),
+                        $"the marker at {shown} over {keepOut.Owner.Name} at {keepOut.Area}"
+                    );
+                }
+
+                whole++;
+            }
+        }
+
+        Assert.True(whole > 0 && gone > 0, $"{whole} whole, {gone} gone");
     }
 
     [Fact]

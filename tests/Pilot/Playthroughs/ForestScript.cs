@@ -4,6 +4,7 @@ using Haven.Game.Combat;
 using Haven.Game.Forest.Cycle;
 using Haven.Game.Forest.Fire;
 using Haven.Game.Forest.Hunger;
+using Haven.Game.Forest.Map;
 using Haven.Game.Forest.Trees;
 using Haven.Game.Props;
 
@@ -12,6 +13,8 @@ namespace Haven.Pilot.Playthroughs;
 /// <summary>The chores of the forest, done by keys and mouse.</summary>
 internal class ForestScript : Script
 {
+    private bool _isComingRound;
+
     public Bonfire Fire => Find<Bonfire>();
 
     public int FireLevel => Fire.ActiveConfig.viewLevelId;
@@ -47,6 +50,45 @@ internal class ForestScript : Script
         LookAt(MiddleOf(prop));
         Until(() => Aim.HighlightedProp is not null, within: 1);
         return Aim.HighlightedProp!;
+    }
+
+    /// <summary>
+    /// Goes round the camp's barrel first where the way to the goal crosses the shelter: the camp's oak stands behind
+    /// it, between the barrel and the fence, and the shelter is solid.
+    /// </summary>
+    protected override void ComeRound(Vector3 goal)
+    {
+        if (_isComingRound || Stage.FindAll<TileView>().FirstOrDefault(tile => tile._IsSpecial) is not { } camp)
+        {
+            return;
+        }
+
+        var shelter = camp.Owner.Children.Single(child => child.Name == "Shelter").Position.Flat;
+        var (from, way) = (Feet.Flat, (goal - Feet).Flat);
+        var along = Maths.Clamp01(Vector3.Dot(shelter - from, way) / MathF.Max(way.LengthSquared(), 0.01f));
+        if (Vector3.Distance(from + way * along, shelter) > 2.6f)
+        {
+            return;
+        }
+
+        Vector3[] round = [Vector3.FromYaw(-100) * 8, Vector3.FromYaw(-75) * 8.6f];
+        if (Vector3.Distance(Feet, round[1]) < Vector3.Distance(Feet, round[0]))
+        {
+            Array.Reverse(round);
+        }
+
+        _isComingRound = true;
+        try
+        {
+            foreach (var point in round)
+            {
+                WalkTo(point, stopAt: 0.8f);
+            }
+        }
+        finally
+        {
+            _isComingRound = false;
+        }
     }
 
     public void Fell(TreeView tree, string? shot = null)

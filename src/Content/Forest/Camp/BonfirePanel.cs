@@ -97,7 +97,10 @@ internal static class BonfirePanel
             new GivesWayToCard { _group = gauge.Owner.Add(new CanvasGroup()), _parts = [plate.Rect, news.Rect] }
         );
 
-        var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20).With(new Billboard());
+        // Like the gauge, the flame that leads back slides inside the screen's margins and off the HUD, and is put out of
+        // sight where it cannot be whole.
+        var marker = root.WorldCanvas("Marker", new(0, 6, 0), 64, 64, unitsPerMeter: 20)
+            .With(new Billboard().ClearOfHud());
         (marker.ShowsThroughWalls, marker.DrawDistance, marker.ReceivesPointer) = (true, 1000, false);
         return root.Add(
             new BonfireGUI

@@ -60,24 +60,41 @@ internal static class Campsite
     {
         TileScenery.AddFloor(root, Ground, Cover);
         Place(root, CampModels.Tent, yaw: 48, distance: 6.7f, turn: -12).AddBox(new(2.6f, 2.3f, 3.4f), new(0, 1.1f, 0));
-        Place(root, CampModels.Shelter, yaw: -52, distance: 6.5f).AddBox(new(2.4f, 0.93f, 0.95f), new(0, 0.465f, 0));
+        AddShelter(Place(root, CampModels.Shelter, yaw: -52, distance: 6.5f));
         Place(root, CampModels.Barrel, yaw: -73, distance: 6.3f).AddCapsule(0.42f, 1.2f, new(0, 0.45f, 0));
         Place(root, CampModels.Bench, yaw: -96, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));
         Place(root, CampModels.Bench, yaw: -4, distance: 4.3f).AddBox(new(2.5f, 0.66f, 0.5f), new(0, 0.33f, 0));
         Place(root, TreeModels.Stump, yaw: 100, distance: 5.2f).AddCapsule(0.5f, 1, new(0, 0.1f, 0));
-        Place(root, CampModels.Signpost, yaw: 150, distance: 7);
-        Place(root, CampModels.Fence, yaw: -22, distance: 7.3f);
-        Place(root, CampModels.Fence, yaw: -6, distance: 7.3f);
+        Place(root, CampModels.Signpost, yaw: 150, distance: 7).AddCapsule(0.12f, 2, new(0, 1, 0));
+        Place(root, CampModels.Fence, yaw: -22, distance: 7.3f).AddBox(new(2.3f, 1.05f, 0.2f), new(0, 0.525f, 0.04f));
+        Place(root, CampModels.Fence, yaw: -6, distance: 7.3f).AddBox(new(2.3f, 1.05f, 0.2f), new(0, 0.525f, 0.04f));
         // Plain leaves: berries on a bush beside a hungry player's camp would look like food.
         Place(root, NatureModels.Bushes[0], yaw: 12, distance: 7.4f);
         Place(root, NatureModels.Rocks[0], yaw: 76, distance: 7);
         Place(root, NatureModels.Bushes[1], yaw: -125, distance: 7.8f);
         var post = Place(root, CampModels.LanternPost, yaw: 23, distance: 5.9f, turn: 50);
+        post.AddCapsule(0.12f, 2.7f, new(0, 1.35f, 0));
         DayAndNight.AddLamp(post.Child("Lantern", CampModels.LanternAt));
         AddSupplies(root);
         root.Child("Oak", OakPlace).Add(new OakSpot());
         root.Child("Keep clear").OnLayer(ForestLayers.Wall).Add(new KeepClear()).Owner.AddSphere(KeptClearRadius);
         return root.Add(new TileView { _rotationRoot = root, _IsSpecial = true });
+    }
+
+    /// <summary>
+    /// The counter is solid up to the roof's low edge, so nobody climbs onto it and stands with their head through the
+    /// roof; the roof and the posts are solid too.
+    /// </summary>
+    private static void AddShelter(SceneObject shelter)
+    {
+        shelter.AddBox(new(2.4f, 1.8f, 0.95f), new(0, 0.9f, 0));
+        var slope = MathF.Atan2(2.6f - 1.8f, 2.2f) * 180 / MathF.PI;
+        shelter.Child("Roof", new Vector3(0, 2.2f, 0)).Turned(-slope, 0, 0).AddBox(new(3.5f, 0.12f, 2.4f));
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(1.4f, 0.8f, 2.5f), (1.4f, -0.8f, 1.9f)])
+        {
+            shelter.AddCapsule(0.1f, height, new(x, height / 2, z));
+            shelter.AddCapsule(0.1f, height, new(-x, height / 2, z));
+        }
     }
 
     /// <summary>Something to burn and something to eat, within sight of where the player starts.</summary>

@@ -44,7 +44,7 @@ internal static class ShopPopups
             }
         );
         claim.OnClick += popup.OnBackgroundClicked;
-        frame.Close!.OnClick(popup.OnBackgroundClicked);
+        frame.Close!.OnClick(popup.OnCloseClicked);
         return popup;
     });
 

@@ -159,6 +159,22 @@ internal sealed class DailyRewardPopup : BasePopup
         }
     }
 
+    /// <summary>
+    /// The window's cross and Esc: a claim, as a tap on the background, while a reward waits; with none waiting there
+    /// is nothing that a stray press could claim unseen, so it closes at once, as the player opened it to look.
+    /// </summary>
+    public void OnCloseClicked()
+    {
+        if (_dailyRewardService.IsRewardAvailable())
+        {
+            OnBackgroundClicked();
+        }
+        else
+        {
+            Close();
+        }
+    }
+
     protected override void OnEnable()
     {
         _isInteractionEnabled = false;
