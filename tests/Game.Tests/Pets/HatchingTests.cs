@@ -108,6 +108,26 @@ public sealed class HatchingTests
     }
 
     [Fact]
+    public void TheHintComesBackAfterAFewSecondsWithoutATapAndGoesAtTheNext()
+    {
+        using var hub = new PetHub();
+        hub.Send(new OpenEggsEvent { Eggs = PetHub.Many(2, () => hub.Stands[0].EggData) });
+        var hint = hub.Hatching._tapToOpenLabel;
+        hub.TapAfter(1);
+        hub.Idle(3);
+        Assert.False(hint.Owner.IsActive, "the hint to stay away while the player may still be tapping");
+        hub.TapAfter(0.5f);
+        hub.Idle(3);
+        Assert.False(hint.Owner.IsActive, "each tap to start the wait again");
+
+        hub.Idle(1.5f);
+        Assert.True(hint.Owner.IsActive && hint.Enabled, "the hint to be back after four seconds without a tap");
+        hub.TapAfter(0.3f);
+        Assert.Equal(EggOpenerScreen.State.PetsShowcase, hub.Hatching.CurrentState);
+        Assert.False(hint.Owner.IsActive);
+    }
+
+    [Fact]
     public void StandsOpenInACascadeAndListTheirChancesOnce()
     {
         using var hub = new PetHub();

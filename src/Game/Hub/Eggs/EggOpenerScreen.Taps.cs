@@ -31,6 +31,7 @@ internal sealed partial class EggOpenerScreen
 
     private void ProcessClick()
     {
+        _hintGoneFor = 0;
         switch (_state)
         {
             case State.EggsOpening:

@@ -13,6 +13,9 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
     private const float SpecialAppearSeconds = 2;
     private const float HintPopSeconds = 0.25f;
 
+    /// <summary>Seconds without a tap after which eggs already tapped say again what to do.</summary>
+    private const float HintAgainSeconds = 4;
+
     internal required UIOnTopCameraTag _uiOnTopCamera;
     internal required CanvasGroup _canvasGroup;
     internal required CanvasGroup _backgroundCanvasGroup;
@@ -47,6 +50,9 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
 
     /// <summary>Whether a popup lay over the eggs when they were last looked at, with the hint gone.</summary>
     private bool _wasHintCovered;
+
+    /// <summary>Seconds for which the hint has been gone, with nothing over the eggs and no tap since.</summary>
+    private float _hintGoneFor;
 
     public enum State
     {
@@ -101,18 +107,20 @@ internal sealed partial class EggOpenerScreen : Component, IPointerClickHandler
 
     /// <summary>
     /// A popup that comes over eggs already tapped, as one at an ad's opening does, leaves them with no word of what to
-    /// do once it has gone: the hint pops up again then, and the next tap hides it as before.
+    /// do once it has gone: the hint pops up again then, and the next tap hides it as before. So it does after a few
+    /// seconds without a tap, as eggs that only wobble look as if they were waiting for nothing.
     /// </summary>
     private void BringBackTheHintOnceUncovered()
     {
         if (_state is not (State.EggsOpening or State.GiantPetsOpening) || _tapToOpenLabel.Owner.IsActive)
         {
-            _wasHintCovered = false;
+            (_wasHintCovered, _hintGoneFor) = (false, 0);
             return;
         }
 
         var isCovered = GameHold.IsAnyHeld || !Modal.Admits(_clickCatcher);
-        if (_wasHintCovered && !isCovered)
+        _hintGoneFor = isCovered ? 0 : _hintGoneFor + Time.Delta;
+        if ((_wasHintCovered && !isCovered) || _hintGoneFor > HintAgainSeconds)
         {
             ShowHint(delay: 0);
         }
