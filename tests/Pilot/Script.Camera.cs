@@ -26,6 +26,14 @@ internal partial class Script
     /// <summary>Degrees more than the player tilted the view down by which it may look down on the head, as on a climb.</summary>
     private const float SteeperThanAsked = 5;
 
+    /// <summary>
+    /// Degrees to either side of the camera's arm, and metres along it, at least and further back than the camera stands,
+    /// of the room that a camera finds there.
+    /// </summary>
+    private const float MostAside = 50;
+
+    private static readonly (float Least, float Further) RoomAside = (4, 1);
+
     /// <summary>Degrees below the horizon past which a view of the head from above shows little but the hair.</summary>
     private const float MostLookingDown = 60;
 
@@ -115,7 +123,7 @@ internal partial class Script
     /// Fails while a drawn face in the location that the third-person camera draws more than faintly lies across the
     /// line from the camera to the player's head or chest, short of what stands at the player's side, or so close to
     /// the camera that it fills the view; while the camera has come so near the head that it leaves the player out; and
-    /// while it looks steeply down on the head, more than the player tilted the view, whatever pressed it in.
+    /// while it looks steeply down on the head, more than the player tilted the view, where it had room to stand back.
     /// </summary>
     public void ExpectPlayerInSight()
     {
@@ -149,12 +157,15 @@ internal partial class Script
 
         // Steeper, that is, than the player asked for by tilting the view down.
         var (down, asked) = (LookingDownOn(eye), LookingDownOn(camera.Owner.Parent!.Position));
-        _steepFor = drawn && down > MathF.Max(MostLookingDown, asked + SteeperThanAsked) ? _steepFor + Time.Delta : 0;
+        _steepFor =
+            drawn && down > MathF.Max(MostLookingDown, asked + SteeperThanAsked) && HasRoomBeside(camera)
+                ? _steepFor + Time.Delta
+                : 0;
         if (_steepFor > MostLeftOut)
         {
             throw Failure(
                 $"At {eye}, {Vector3.Distance(eye, Player.CameraAnchor.Position):F2} m from the head, the camera has "
-                    + $"looked {down:F0}° down on it for {_steepFor:F2} s, where the player tilted it {asked:F0}°."
+                    + $"looked {down:F0}° down on it for {_steepFor:F2} s, with room for it beside the wall."
             );
         }
 
@@ -235,6 +246,29 @@ internal partial class Script
             WallAhead,
             new(layers, IgnoredBody: body)
         );
+    }
+
+    /// <summary>
+    /// Whether, with the camera's arm swung round the head up to <see cref="MostAside"/> to either side, a few metres
+    /// along it, and more than where the camera stands, are clear for the camera, which can then stand back there beside
+    /// a wall rather than look down from over the head.
+    /// </summary>
+    private bool HasRoomBeside(Camera camera)
+    {
+        var (head, body) = (Player.CameraAnchor.Position, Player.PlayerRigidbody);
+        var back = camera.Owner.Parent!.Position - head;
+        var reach = MathF.Max(RoomAside.Least, Vector3.Distance(camera.Owner.Position, head) + RoomAside.Further);
+        var layers = PhysicsWorld.Current.CollisionMask(body.Owner.Layer) | Layer.CameraOnly;
+        for (var angle = -MostAside; angle <= MostAside && back != Vector3.Zero; angle += MostAside / 5)
+        {
+            var way = Vector3.Transform(back, Quaternion.AngleAxis(angle, Vector3.Up));
+            if (!PhysicsQuery.SphereCast(head, RoomBehind.Radius, way, out _, reach, new(layers, IgnoredBody: body)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -6,9 +6,7 @@ namespace Haven.Engine.Characters;
 /// at a glancing angle swings it round the pivot, beside the wall, rather than pressing it in. Pushed in all the same,
 /// it also climbs and tips down while the view looks down on the character, so that a character backing into a wall is
 /// seen from above rather than from inside its head; a view that looks up climbs less, and to nothing, and wherever it
-/// is held the view keeps the pivot on screen. It climbs no higher than a little over the top of what pressed it in,
-/// nor so high that it looks down on the pivot much more steeply than the player tilted the view: past that it stays
-/// in closer, with the head low in the view.
+/// is held the view keeps the pivot on screen.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
 /// faces; unless it has come so near the head that the character is left out and a wall close by would fill the view,
@@ -26,12 +24,6 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Metres from the pivot within which the character would fill the view.</summary>
     private const float CloseUp = 1.5f;
 
-    /// <summary>
-    /// Metres from the pivot within which the character's model is left out, as the camera would look into the head;
-    /// a camera pressed in a little further off, with the head low in the view, still shows the character.
-    /// </summary>
-    private const float IntoTheHead = 1.2f;
-
     /// <summary>Metres before the pivot within which a wall would fill a view from the head.</summary>
     private const float WallAhead = 1f;
 
@@ -45,15 +37,6 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     /// <summary>Metres above the top of a climb within which a roof counts as over the camera.</summary>
     private const float RoofReach = 1.5f;
-
-    /// <summary>
-    /// Degrees below the horizon past which a climbed camera does not look down on the pivot, unless the player tilted the
-    /// view further: from there it would show little but the hair.
-    /// </summary>
-    private const float MostLookingDown = 55f;
-
-    /// <summary>Metres over the top of what pressed it in to which a camera climbs at most.</summary>
-    private const float OverTheTop = 0.4f;
 
     /// <summary>Share of the turn onto the pivot that a climbed camera takes: the rest would look down the wall.</summary>
     private const float TipShare = 0.78f;
@@ -198,10 +181,6 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         // A climbed camera that looks up as the player asks would look past the character, into the sky.
         // Pressed in below the character's own ground, as past a ledge, it still climbs back over that ground.
         rise = MathF.Max(rise * share, Math.Clamp(character.Owner.Position.Y + OverTheGround - pressed.Y, 0, rise));
-        if (rise > 0 && length > 0)
-        {
-            rise = MathF.Min(rise, MostClimb(origin, origin + rest, pressed, arm / length, rise, filter));
-        }
 
         Owner.Position = pressed + Vector3.UnitY * rise;
         if (rise > 0 && length > 0)
@@ -209,48 +188,16 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             var tip = Turn(-arm / length, Vector3.Normalize(origin - Owner.Position));
             Owner.Rotation = Quaternion.Slerp(Quaternion.Identity, tip, TipShare * share) * Owner.Rotation;
             TiltTowards(Vector3.Normalize(origin - Owner.Position));
-            NoSteeperThan(MathF.Max(MostLookingDown, lookingDown));
         }
 
         camera.Sight = new Sight(origin);
         camera.CullingMask =
-            Vector3.Distance(Owner.Position, origin) < IntoTheHead
+            Vector3.Distance(Owner.Position, origin) < CloseUp
                 ? camera.CullingMask & ~ModelLayer
                 : camera.CullingMask | ModelLayer;
     }
 
     protected override void OnDisable() => camera.Sight = null;
-
-    /// <summary>
-    /// Metres that a pressed-in camera may climb: no higher than a little over the top of what pressed it in, where a
-    /// cast down from above the climb finds that top, so that it does not rise over a wall to show what lies beyond; and
-    /// no higher than looks down on the pivot at <see cref="MostLookingDown"/>, or as steeply as the player tilted the
-    /// view if more, so that it comes in with the head low in the view rather than looking down on the hair.
-    /// </summary>
-    private static float MostClimb(
-        Vector3 origin,
-        Vector3 rest,
-        Vector3 pressed,
-        Vector3 outwards,
-        float rise,
-        QueryFilter filter
-    )
-    {
-        var asked = MathF.Asin(Math.Clamp(-Vector3.Normalize(origin - rest).Y, -1f, 1f));
-        var level = (pressed - origin) with { Y = 0 };
-        var most = MathF.Max(float.DegreesToRadians(MostLookingDown), asked);
-        var highest = origin.Y + level.Length() * MathF.Tan(most) - pressed.Y;
-        var beyond = pressed + (outwards with { Y = 0 }) * (2 * Clearance) + Vector3.UnitY * (rise + RoofReach);
-        if (
-            PhysicsQuery.Raycast(beyond, -Vector3.UnitY, out var top, rise + RoofReach, filter)
-            && top.Point.Y > pressed.Y - Clearance
-        )
-        {
-            highest = MathF.Min(highest, top.Point.Y + OverTheTop - pressed.Y);
-        }
-
-        return MathF.Max(0, highest);
-    }
 
     /// <summary>The share of the arm that a camera can move out along before it meets something.</summary>
     private static float FreeShare(Vector3 origin, Vector3 arm, QueryFilter filter)
@@ -373,28 +320,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var forward = Owner.Forward;
         var above = MathF.Asin(direction.Y) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f));
         var excess = above > MostAbove ? above - MostAbove : MathF.Min(0, above + MostBelow);
-        if (excess != 0)
-        {
-            TiltTo(MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) + excess);
-        }
-    }
-
-    /// <summary>Tilts the camera up until it looks down no more than the given degrees below the horizon.</summary>
-    private void NoSteeperThan(float degrees)
-    {
-        if (-Owner.Forward.Y > MathF.Sin(float.DegreesToRadians(degrees)))
-        {
-            TiltTo(-float.DegreesToRadians(degrees));
-        }
-    }
-
-    /// <summary>Tilts the camera, keeping the way it faces, to look the given radians above the horizon.</summary>
-    private void TiltTo(float look)
-    {
-        var forward = Owner.Forward;
         var level = forward with { Y = 0 };
-        if (level != Vector3.Zero)
+        if (excess != 0 && level != Vector3.Zero)
         {
+            var look = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) + excess;
             var tilted = Vector3.Normalize(level) * MathF.Cos(look) + Vector3.UnitY * MathF.Sin(look);
             Owner.Rotation = Turn(forward, tilted) * Owner.Rotation;
         }
