@@ -82,11 +82,8 @@ public sealed class HatchingTests
     [Fact]
     public void TheHintComesBackOnceAPopupOverTappedEggsHasGoneAndTheTapsCountOn()
     {
-        using var hub = new PetHub();
-        hub.Send(new OpenEggsEvent { Eggs = PetHub.Many(2, () => hub.Stands[0].EggData) });
+        using var hub = TwoEggsTappedOnce();
         var hint = hub.Hatching._tapToOpenLabel;
-        hub.TapAfter(1);
-        Assert.False(hint.Owner.IsActive);
 
         hub.Send(new ShowRateUsEvent());
         hub.Idle(1);
@@ -110,10 +107,8 @@ public sealed class HatchingTests
     [Fact]
     public void TheHintComesBackAfterAFewSecondsWithoutATapAndGoesAtTheNext()
     {
-        using var hub = new PetHub();
-        hub.Send(new OpenEggsEvent { Eggs = PetHub.Many(2, () => hub.Stands[0].EggData) });
+        using var hub = TwoEggsTappedOnce();
         var hint = hub.Hatching._tapToOpenLabel;
-        hub.TapAfter(1);
         hub.Idle(3);
         Assert.False(hint.Owner.IsActive, "the hint to stay away while the player may still be tapping");
         hub.TapAfter(0.5f);
@@ -125,6 +120,24 @@ public sealed class HatchingTests
         hub.TapAfter(0.3f);
         Assert.Equal(EggOpenerScreen.State.PetsShowcase, hub.Hatching.CurrentState);
         Assert.False(hint.Owner.IsActive);
+    }
+
+    /// <summary>A hub with two eggs on the hatching screen, tapped once, which hides the hint.</summary>
+    private static PetHub TwoEggsTappedOnce()
+    {
+        var hub = new PetHub();
+        try
+        {
+            hub.Send(new OpenEggsEvent { Eggs = PetHub.Many(2, () => hub.Stands[0].EggData) });
+            hub.TapAfter(1);
+            Assert.False(hub.Hatching._tapToOpenLabel.Owner.IsActive);
+            return hub;
+        }
+        catch
+        {
+            hub.Dispose();
+            throw;
+        }
     }
 
     [Fact]

@@ -1,19 +1,14 @@
 using Haven.Game.Shop.Daily;
 using Haven.Game.Shop.Screens;
-using Haven.Pilot.Playthroughs;
 
-namespace Haven.Game.Tests.Shell;
+namespace Haven.Game.Tests.Hub;
 
 /// <summary>
 /// Esc tapped at once, its press and release in one frame, closes what the player opened from the Menu.
 /// </summary>
-public sealed class QuickEscTests : IDisposable
+public sealed class QuickEscTests : HubTest
 {
-    private readonly HubScript _game = new() { FrameRate = 60 };
-
-    public QuickEscTests() => _game.VisitHub();
-
-    public void Dispose() => _game.Dispose();
+    public QuickEscTests() => Game.VisitHub();
 
     /// <summary>
     /// With today's reward claimed, the daily reward opened from the Menu only shows the schedule: a tap of Esc soon
@@ -22,11 +17,11 @@ public sealed class QuickEscTests : IDisposable
     [Fact]
     public void A_quick_esc_closes_the_claimed_daily_reward_and_then_the_menu()
     {
-        _game.Press(Key.M);
-        _game.Idle(1);
-        _game.Click("Daily reward");
-        _game.Idle(0.5f);
-        Assert.False(_game.Resolve<DailyRewardService>().IsRewardAvailable());
+        Game.Press(Key.M);
+        Game.Idle(1);
+        Game.Click("Daily reward");
+        Game.Idle(0.5f);
+        Assert.False(Game.Resolve<DailyRewardService>().IsRewardAvailable());
 
         Tap();
         Assert.Null(Stage.Find<DailyRewardPopup>());
@@ -38,9 +33,9 @@ public sealed class QuickEscTests : IDisposable
 
     private void Tap()
     {
-        _game.KeyDown(Key.Escape);
-        _game.KeyUp(Key.Escape);
-        _game.Frames(1);
-        _game.Idle(0.6f);
+        Game.KeyDown(Key.Escape);
+        Game.KeyUp(Key.Escape);
+        Game.Frames(1);
+        Game.Idle(0.6f);
     }
 }
