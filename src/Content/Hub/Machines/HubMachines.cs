@@ -73,7 +73,10 @@ internal static class HubMachines
 
     private static MachineBody Body(SceneObject machine, Model model, LocationBindObject bound)
     {
-        machine.AddBox(new(3.6f, 10, 2.4f));
+        // As tall as the machine and as wide as all of it, so that no one stands in its tubes or climbs onto it.
+        const float Height = 10;
+        var shape = model.Mesh.Bounds;
+        machine.AddBox(shape.Size with { Y = Height }, shape.Center with { Y = 0 });
         var trigger = machine.Zone("Doormat", new(0, 0, 2.4f), new(2, 1.6f));
         trigger.Owner.Show(MachineModels.Doormat);
         var cabinet = machine.Child("Cabinet").Show(model);
@@ -84,6 +87,10 @@ internal static class HubMachines
         riddle.Picture(Icons.Lock);
         riddle.Text("Find me in a chest!", Theme.Heading);
         var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
+        // From the rope back to the cabinet, so that no one jumps the rope or slips in beside a post.
+        var rope = MachineModels.Cordon.Mesh.Bounds;
+        var depth = rope.Max.Z - shape.Max.Z;
+        cordon.AddBox(new(rope.Size.X, Height, depth), new(rope.Center.X, 0, shape.Max.Z + depth / 2));
         return new()
         {
             _machineMeshRenderer = cabinet,

@@ -1,0 +1,165 @@
+using Haven.Game.Hub.Machines;
+
+namespace Haven.Game.Tests.Hub;
+
+/// <summary>
+/// The plaza's machines are solid, and so is the rope before one not yet found: the player walks and jumps at each from
+/// every side and stays out of it, and still walks onto the doormat of one that has been found.
+/// </summary>
+public sealed class MachineBodyTests : HubTest
+{
+    private const float Run = 3;
+
+    /// <summary>
+    /// How far the player's body may overlap a model, in metres: a capsule that runs straight at a face sinks a fifth of
+    /// a metre into it.
+    /// </summary>
+    private const float MaySink = 0.25f;
+
+    /// <summary>Below this a part of the machine stands in the player's way; above it, it hangs over the head.</summary>
+    private const float HeadHeight = 2;
+
+    private const float BodyRadius = 0.4f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_one_walks_into_a_machine_or_past_its_rope(bool found)
+    {
+        Game.VisitHub(prepare: save =>
+            (save.IsRandomBuffShopFound, save.IsItemsCombinerFound, save.IsRandomPotionsShopFound) = (
+                found,
+                found,
+                found
+            )
+        );
+        var faults = new List<string>();
+        foreach (var body in Machines())
+        {
+            var machine = body._machineMeshRenderer.Owner.Parent!;
+            var cabinet = Footprint(body._machineMeshRenderer);
+            Rect[] solid = [cabinet];
+            if (!found)
+            {
+                // The rope and its posts, and what lies between it and the cabinet.
+                var rope = Footprint(body._unfoundAdditionalVisuals.Get<MeshRenderer>());
+                solid =
+                [
+                    cabinet,
+                    rope,
+                    Rect.FromMinMax(cabinet.Min with { Y = cabinet.Max.Y }, cabinet.Max with { Y = rope.Max.Y }),
+                ];
+            }
+
+            var whole = Rect.FromMinMax(
+                solid.Aggregate(cabinet.Min, (min, part) => Vector2.Min(min, part.Min)),
+                solid.Aggregate(cabinet.Max, (max, part) => Vector2.Max(max, part.Max))
+            );
+            for (var bearing = 0f; bearing < 360; bearing += 45)
+            {
+                var (deepest, opened) = Walk(machine, whole, solid, bearing);
+                if (deepest > MaySink)
+                {
+                    faults.Add($"{machine.Name} from {bearing}°: {deepest:0.00} m into it");
+                }
+
+                // Head on, the player comes to the doormat of a machine that has been found; from aslant, maybe.
+                if (found ? bearing == 0 && !opened : opened)
+                {
+                    faults.Add($"{machine.Name} from {bearing}°: its popup {(opened ? "opened" : "did not open")}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static IEnumerable<MachineBody> Machines() =>
+        [
+            Stage.Find<RandomFruitShopMachine>()!._body,
+            Stage.Find<RandomPotionsShopMachine>()!._body,
+            Stage.Find<ItemsCombineMachine>()!._body,
+        ];
+
+    /// <summary>What of a model stands below head height, as a rectangle on the ground of its machine.</summary>
+    private static Rect Footprint(MeshRenderer renderer)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in renderer.Mesh!.Vertices)
+        {
+            if (vertex.Position.Y < HeadHeight)
+            {
+                var place = renderer.Owner.LocalPosition + vertex.Position;
+                (min, max) = (Vector2.Min(min, place.XZ), Vector2.Max(max, place.XZ));
+            }
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    /// <summary>Runs at the middle of the machine from a bearing, jumping now and then, until its popup opens.</summary>
+    /// <returns>How far the player's body came to overlap what is solid, and whether the popup opened.</returns>
+    private (float Deepest, bool Opened) Walk(SceneObject machine, Rect whole, Rect[] solid, float bearing)
+    {
+        var across = Vector3.FromYaw(bearing);
+        var centre = new Vector3(whole.Center.X, 0, whole.Center.Y);
+        var reach = MathF.Abs(whole.Size.X / 2 * across.X) + MathF.Abs(whole.Size.Y / 2 * across.Z);
+        var start = machine.TransformPoint(centre + across * (reach + 1.5f));
+        var towards = (machine.TransformPoint(centre) - start).Flat.Yaw;
+        Game.JumpTo(start, towards);
+        Game.Player.PlayerRigidbody.Velocity = Vector3.Zero;
+        (Game.Player.CameraController.Pitch, Game.Player.CameraController.Yaw) = (0, towards);
+        Game.Idle(0.3f);
+
+        var deepest = float.MinValue;
+        Game.KeyDown(Key.W);
+        for (var frame = 0; frame < Run * Game.FrameRate && !Modal.IsAnyOpen; frame++)
+        {
+            Game.Frames(1);
+            if (frame % 20 == 10)
+            {
+                Game.KeyDown(Key.Space);
+            }
+            else if (frame % 20 == 12)
+            {
+                Game.KeyUp(Key.Space);
+            }
+
+            var feet = machine.InverseTransformPoint(Game.Feet).XZ;
+            if (Game.Feet.Y < HeadHeight)
+            {
+                deepest = MathF.Max(deepest, solid.Max(part => BodyRadius - Distance(feet, part)));
+            }
+        }
+
+        Game.KeyUp(Key.W);
+        Game.KeyUp(Key.Space);
+        var opened = Modal.IsAnyOpen;
+        if (opened)
+        {
+            // The shops close by their button, the combiner by Esc.
+            Game.Idle(0.6f);
+            var shop = Stage.FindAll<ThreeItemsShopPopup>().Find(popup => popup._animatedPopup._canvasGroup!.Alpha > 0);
+            if (shop is null)
+            {
+                Game.Press(Key.Escape);
+            }
+            else
+            {
+                Game.Click(shop._closeButton);
+            }
+
+            Game.Idle(0.5f);
+            Assert.False(Modal.IsAnyOpen);
+        }
+
+        return (deepest, opened);
+    }
+
+    /// <summary>From a point to the edge of a rectangle; below 0 inside it.</summary>
+    private static float Distance(Vector2 point, Rect rect)
+    {
+        var beyond = Vector2.Abs(point - rect.Center) - rect.Size / 2;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+}
