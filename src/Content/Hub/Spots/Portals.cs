@@ -24,6 +24,14 @@ internal static class Portals
         (LocationId.Avalanche, Palette.Blue),
     ];
 
+    /// <summary>
+    /// Of each side of an arch, solid: its foot and its ring, higher than a jump from beside it reaches, which would
+    /// otherwise stand the player on air inside the ring; its middle, metres from the arch's own.
+    /// </summary>
+    internal static readonly Vector3 PillarSize = new(1.1f, 4.2f, 1.4f);
+
+    internal const float PillarOffset = 2.35f;
+
     private static readonly Model[] Arches = Model.Variants(Doors.Length, (m, i) =>
         m.Block(new(0, 0.08f, -0.4f), new(6.4f, 0.16f, 3.4f), Palette.White, 0.05f)
             .Ring(new(0, 2.6f, 0), Vector3.Forward, 2.6f, 0.45f, Palette.White, 14)
@@ -74,6 +82,12 @@ internal static class Portals
     private static MinigamePortal Add(SceneObject portal, int number, Location game, LocationBindObject bound)
     {
         portal.Show(Arches[number]);
+        // The way in is between the arch's sides, not through them.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            portal.AddBox(PillarSize, new(side * PillarOffset, PillarSize.Y / 2, 0));
+        }
+
         var motes = Particles.Burst(0, Doors[number].Color, Color.White) with
         {
             Rate = 8,
