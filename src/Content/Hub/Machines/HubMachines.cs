@@ -68,14 +68,33 @@ internal static class HubMachines
         );
     }
 
+    /// <summary>Metres above the ground below which a part of a machine stands in the player's way.</summary>
+    private const float InTheWay = 2.5f;
+
+    /// <summary>The bounds of what of a mesh stands below <see cref="InTheWay"/>.</summary>
+    private static Bounds Footprint(Mesh mesh)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (vertex.Position.Y < InTheWay)
+            {
+                (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            }
+        }
+
+        return Bounds.FromMinMax(min, max);
+    }
+
     // Well clear of the doormat, or picking up a purchase would open the machine again.
     private static SceneObject Chute(SceneObject machine) => machine.Child("Chute", new(0, 1.2f, 2.2f));
 
     private static MachineBody Body(SceneObject machine, Model model, LocationBindObject bound)
     {
-        // As tall as the machine and as wide as all of it, so that no one stands in its tubes or climbs onto it.
+        // As wide as all of the machine that stands in the way, and higher than any jump, so that no one stands in its
+        // tubes or climbs onto it; an awning overhead does not reach down to stop the player short of the cabinet.
         const float Height = 10;
-        var shape = model.Mesh.Bounds;
+        var shape = Footprint(model.Mesh);
         machine.AddBox(shape.Size with { Y = Height }, shape.Center with { Y = 0 });
         var trigger = machine.Zone("Doormat", new(0, 0, 2.4f), new(2, 1.6f));
         trigger.Owner.Show(MachineModels.Doormat);

@@ -28,9 +28,9 @@ internal static class Portals
     /// Of each side of an arch, solid: its foot and its ring, higher than a jump from beside it reaches, which would
     /// otherwise stand the player on air inside the ring; its middle, metres from the arch's own.
     /// </summary>
-    internal static readonly Vector3 PillarSize = new(1.1f, 4.2f, 1.4f);
+    internal static readonly Vector3 PillarSize = new(1.3f, 4.2f, 1.4f);
 
-    internal const float PillarOffset = 2.35f;
+    internal const float PillarOffset = 2.3f;
 
     private static readonly Model[] Arches = Model.Variants(Doors.Length, (m, i) =>
         m.Block(new(0, 0.08f, -0.4f), new(6.4f, 0.16f, 3.4f), Palette.White, 0.05f)
