@@ -22,6 +22,48 @@ public abstract class HubTest : IDisposable
             .FindAll<ValueParticle>()
             .Aggregate(BigInteger.Zero, (sum, particle) => sum + (BigInteger)particle.SoftValue);
 
+    /// <summary>Metres round a standing body; and how far it sinks into a face that it runs straight at.</summary>
+    private protected const float BodyRadius = 0.4f;
+
+    private protected const float MaySink = 0.25f;
+
+    /// <summary>
+    /// Stands the player still at a place facing a way, then runs on with W held, jumping now and then, for so many
+    /// seconds or until the run is to stop, with a call after each frame.
+    /// </summary>
+    private protected void RunJumping(Vector3 from, float yaw, float seconds, Func<bool> stops, Action afterEachFrame)
+    {
+        Game.JumpTo(from, yaw);
+        Game.Player.PlayerRigidbody.Velocity = Vector3.Zero;
+        (Game.Player.CameraController.Pitch, Game.Player.CameraController.Yaw) = (0, yaw);
+        Game.Idle(0.3f);
+        Game.KeyDown(Key.W);
+        for (var frame = 0; frame < seconds * Game.FrameRate && !stops(); frame++)
+        {
+            Game.Frames(1);
+            if (frame % 20 == 10)
+            {
+                Game.KeyDown(Key.Space);
+            }
+            else if (frame % 20 == 12)
+            {
+                Game.KeyUp(Key.Space);
+            }
+
+            afterEachFrame();
+        }
+
+        Game.KeyUp(Key.W);
+        Game.KeyUp(Key.Space);
+    }
+
+    /// <summary>From a point to the edge of a rectangle; below 0 inside it.</summary>
+    private protected static float Outside(Vector2 point, Rect rect)
+    {
+        var beyond = Vector2.Abs(point - rect.Center) - rect.Size / 2;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+
     private protected void Publish<T>(T message) => Game.Resolve<IPublisher<T>>().Publish(message);
 
     /// <summary>The messages of a class from now on.</summary>

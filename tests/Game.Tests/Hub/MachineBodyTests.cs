@@ -10,16 +10,8 @@ public sealed class MachineBodyTests : HubTest
 {
     private const float Run = 3;
 
-    /// <summary>
-    /// How far the player's body may overlap a model, in metres: a capsule that runs straight at a face sinks a fifth of
-    /// a metre into it.
-    /// </summary>
-    private const float MaySink = 0.25f;
-
     /// <summary>Below this a part of the machine stands in the player's way; above it, it hangs over the head.</summary>
     private const float HeadHeight = 2;
-
-    private const float BodyRadius = 0.4f;
 
     [Theory]
     [InlineData(false)]
@@ -105,35 +97,22 @@ public sealed class MachineBodyTests : HubTest
         var centre = new Vector3(whole.Center.X, 0, whole.Center.Y);
         var reach = MathF.Abs(whole.Size.X / 2 * across.X) + MathF.Abs(whole.Size.Y / 2 * across.Z);
         var start = machine.TransformPoint(centre + across * (reach + 1.5f));
-        var towards = (machine.TransformPoint(centre) - start).Flat.Yaw;
-        Game.JumpTo(start, towards);
-        Game.Player.PlayerRigidbody.Velocity = Vector3.Zero;
-        (Game.Player.CameraController.Pitch, Game.Player.CameraController.Yaw) = (0, towards);
-        Game.Idle(0.3f);
-
         var deepest = float.MinValue;
-        Game.KeyDown(Key.W);
-        for (var frame = 0; frame < Run * Game.FrameRate && !Modal.IsAnyOpen; frame++)
-        {
-            Game.Frames(1);
-            if (frame % 20 == 10)
+        RunJumping(
+            start,
+            (machine.TransformPoint(centre) - start).Flat.Yaw,
+            Run,
+            stops: () => Modal.IsAnyOpen,
+            afterEachFrame: () =>
             {
-                Game.KeyDown(Key.Space);
+                var feet = machine.InverseTransformPoint(Game.Feet).XZ;
+                if (Game.Feet.Y < HeadHeight)
+                {
+                    deepest = MathF.Max(deepest, solid.Max(part => BodyRadius - Outside(feet, part)));
+                }
             }
-            else if (frame % 20 == 12)
-            {
-                Game.KeyUp(Key.Space);
-            }
+        );
 
-            var feet = machine.InverseTransformPoint(Game.Feet).XZ;
-            if (Game.Feet.Y < HeadHeight)
-            {
-                deepest = MathF.Max(deepest, solid.Max(part => BodyRadius - Distance(feet, part)));
-            }
-        }
-
-        Game.KeyUp(Key.W);
-        Game.KeyUp(Key.Space);
         var opened = Modal.IsAnyOpen;
         if (opened)
         {
@@ -154,12 +133,5 @@ public sealed class MachineBodyTests : HubTest
         }
 
         return (deepest, opened);
-    }
-
-    /// <summary>From a point to the edge of a rectangle; below 0 inside it.</summary>
-    private static float Distance(Vector2 point, Rect rect)
-    {
-        var beyond = Vector2.Abs(point - rect.Center) - rect.Size / 2;
-        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
     }
 }

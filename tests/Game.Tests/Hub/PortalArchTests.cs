@@ -8,26 +8,21 @@ public sealed class PortalArchTests : HubTest
 {
     private const float Run = 2.5f;
 
-    /// <summary>How far the player's body may sink into a face that it runs straight at, in metres.</summary>
-    private const float MaySink = 0.25f;
-
-    private const float BodyRadius = 0.4f;
-
     [Fact]
     public void The_player_runs_into_the_sides_of_an_arch_and_through_its_middle()
     {
         Game.VisitHub();
         var portal = Game.Find<MinigamePortal>().Owner;
-        var half = new Vector2(Portals.PillarSize.X, Portals.PillarSize.Z) / 2;
+        var size = new Vector2(Portals.PillarSize.X, Portals.PillarSize.Z);
         var faults = new List<string>();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var pillar = new Vector2(side * Portals.PillarOffset, 0);
+            var pillar = new Rect(new Vector2(side * Portals.PillarOffset, 0) - size / 2, size);
             // From beside it, at its middle and near either face.
             foreach (var along in (ReadOnlySpan<float>)[0, -0.5f, 0.5f])
             {
-                var (from, at) = (pillar + new Vector2(side * 3, along), pillar + new Vector2(0, along));
-                var deepest = RunAt(portal, from, at, pillar, half);
+                var (from, at) = (pillar.Center + new Vector2(side * 3, along), pillar.Center + new Vector2(0, along));
+                var deepest = RunAt(portal, from, at, pillar);
                 if (deepest > MaySink)
                 {
                     faults.Add($"the {(side < 0 ? "left" : "right")} side at {along}: {deepest:0.00} m into it");
@@ -47,35 +42,18 @@ public sealed class PortalArchTests : HubTest
 
     /// <summary>Runs and jumps from one point on the ground of the portal towards another, and stays in the hub.</summary>
     /// <returns>How far the player's body came into the pillar.</returns>
-    private float RunAt(SceneObject portal, Vector2 start, Vector2 end, Vector2 pillar, Vector2 half)
+    private float RunAt(SceneObject portal, Vector2 start, Vector2 end, Rect pillar)
     {
         var (from, to) = (portal.TransformPoint(new(start.X, 0, start.Y)), portal.TransformPoint(new(end.X, 0, end.Y)));
-        Game.JumpTo(from, (to - from).Flat.Yaw);
-        Game.Player.PlayerRigidbody.Velocity = Vector3.Zero;
-        (Game.Player.CameraController.Pitch, Game.Player.CameraController.Yaw) = (0, (to - from).Flat.Yaw);
-        Game.Idle(0.3f);
         var deepest = float.MinValue;
-        Game.KeyDown(Key.W);
-        for (var frame = 0; frame < Run * Game.FrameRate && Game.Location == LocationId.FurvaleMain; frame++)
-        {
-            Game.Frames(1);
-            if (frame % 20 == 10)
-            {
-                Game.KeyDown(Key.Space);
-            }
-            else if (frame % 20 == 12)
-            {
-                Game.KeyUp(Key.Space);
-            }
-
-            var feet = portal.InverseTransformPoint(Game.Feet).XZ;
-            var beyond = Vector2.Abs(feet - pillar) - half;
-            var outside = Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
-            deepest = MathF.Max(deepest, BodyRadius - outside);
-        }
-
-        Game.KeyUp(Key.W);
-        Game.KeyUp(Key.Space);
+        RunJumping(
+            from,
+            (to - from).Flat.Yaw,
+            Run,
+            stops: () => Game.Location != LocationId.FurvaleMain,
+            afterEachFrame: () =>
+                deepest = MathF.Max(deepest, BodyRadius - Outside(portal.InverseTransformPoint(Game.Feet).XZ, pillar))
+        );
         Assert.Equal(LocationId.FurvaleMain, Game.Location);
         return deepest;
     }
