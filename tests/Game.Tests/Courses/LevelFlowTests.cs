@@ -96,6 +96,39 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_count_restored_in_the_frame_of_its_reset_is_drawn_at_once_rather_than_emptied_and_filled_again()
+    {
+        var counter = _game.Build(yard =>
+        {
+            var canvas = yard.ScreenCanvas("Counter");
+            return yard.Add(new ProgressBarController { ProgressBar = canvas.ProgressBar("Bar", Color.White) });
+        });
+        var fill = counter.Owner.FindInChildren<ProgressBar>()!._fillingRectTransform;
+        counter.SetMaxValue(3);
+        counter.AddProgress();
+        counter.AddProgress();
+        _game.Idle(0.5f);
+        Assert.Equal(2 / 3f, fill.AnchorMax.X, 0.001f);
+
+        // As a stage entered again does with what was collected in it.
+        counter.SetMaxValue(3);
+        counter.AddProgress();
+        counter.AddProgress();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _game.Frames(1);
+            Assert.Equal(2 / 3f, fill.AnchorMax.X, 0.001f);
+        }
+
+        // A collection still fills the bar up to its new share.
+        counter.AddProgress();
+        _game.Frames(1);
+        Assert.InRange(fill.AnchorMax.X, 2 / 3f, 0.999f);
+        _game.Idle(0.5f);
+        Assert.Equal(1, fill.AnchorMax.X, 0.001f);
+    }
+
+    [Fact]
     public void The_distance_bar_counts_any_way_from_the_start_and_stops_at_full()
     {
         var bar = _game.Build(yard =>

@@ -31,9 +31,15 @@ internal sealed class ProgressBarController : Component
     private int _currentValue;
     private int _maxValue = 3;
 
+    /// <summary>
+    /// The frame of the last reset. A count brought back up in that frame, as a stage entered again restores what was
+    /// collected in it, is drawn at once, where an animated bar would empty and fill again under the figures.
+    /// </summary>
+    private int _resetFrame = -1;
+
     public void SetMaxValue(int maxValue)
     {
-        (_currentValue, _maxValue) = (0, maxValue);
+        (_currentValue, _maxValue, _resetFrame) = (0, maxValue, Time.Frame);
         Redraw();
     }
 
@@ -50,7 +56,7 @@ internal sealed class ProgressBarController : Component
 
     private void Redraw()
     {
-        ProgressBar.SetValue((float)_currentValue / Math.Max(_maxValue, 1), animate: true);
+        ProgressBar.SetValue((float)_currentValue / Math.Max(_maxValue, 1), animate: Time.Frame != _resetFrame);
         ProgressText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _currentValue, _maxValue);
     }
 }
