@@ -25,13 +25,14 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float CloseUp = 1.5f;
 
     /// <summary>
-    /// Metres from the pivot within which the camera is inside the character's head; and degrees below the horizon from
-    /// which, nearer than <see cref="CloseUp"/> but no nearer than that, the camera looks down on the head and the
-    /// character still shows from above, with the ground about it, rather than its head filling the view.
+    /// Metres from the pivot within which the camera would be in the character's hair, or so near it that the hair is
+    /// faded with what lies about the camera (<see cref="Sight.AroundEye"/>); and degrees below the horizon from which,
+    /// nearer than <see cref="CloseUp"/> but no nearer than that, the camera looks down on the head and the character
+    /// still shows from above, as it does from higher up, rather than the back of its head filling the view.
     /// </summary>
-    private const float InsideTheHead = 0.6f;
+    private const float InsideTheHead = 1f;
 
-    private const float FromAbove = 45f;
+    private const float FromAbove = 55f;
 
     /// <summary>Metres before the pivot within which a wall would fill a view from the head.</summary>
     private const float WallAhead = 1f;

@@ -113,8 +113,8 @@ public sealed class CameraRigTests : IDisposable
         // rather than only its shadow.
         roof.Position = new(0, 3, 0);
         _app.Step();
-        Assert.InRange(Vector3.Distance(camera.Owner.Position, pivot.Position), 0.6f, 1.5f);
-        Assert.InRange(LookingDownOf(camera), 45, 90);
+        Assert.InRange(Vector3.Distance(camera.Owner.Position, pivot.Position), 1, 1.5f);
+        Assert.InRange(LookingDownOf(camera), 55, 90);
         Assert.True(camera.CullingMask.Contains(Model));
         roof.Position = new(0, 3.6f, 0);
 
