@@ -24,6 +24,16 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Metres from the pivot within which the character would fill the view.</summary>
     private const float CloseUp = 1.5f;
 
+    /// <summary>
+    /// Metres from the pivot within which the camera would be in the character's hair, or so near it that the hair is
+    /// faded with what lies about the camera (<see cref="Sight.AroundEye"/>); and degrees below the horizon from which,
+    /// nearer than <see cref="CloseUp"/> but no nearer than that, the camera looks down on the head and the character
+    /// still shows from above, as it does from higher up, rather than the back of its head filling the view.
+    /// </summary>
+    private const float InsideTheHead = 1f;
+
+    private const float FromAbove = 55f;
+
     /// <summary>Metres before the pivot within which a wall would fill a view from the head.</summary>
     private const float WallAhead = 1f;
 
@@ -191,10 +201,21 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         camera.Sight = new Sight(origin);
-        camera.CullingMask =
-            Vector3.Distance(Owner.Position, origin) < CloseUp
-                ? camera.CullingMask & ~ModelLayer
-                : camera.CullingMask | ModelLayer;
+        camera.CullingMask = LeavesTheCharacterOut(origin - Owner.Position)
+            ? camera.CullingMask & ~ModelLayer
+            : camera.CullingMask | ModelLayer;
+    }
+
+    /// <summary>
+    /// Whether the camera is so near the pivot that the character would fill the view, and is better left out: unless it
+    /// looks down on the head from above, as a camera held under a roof or a crown does, where only the character's
+    /// shadow would then show.
+    /// </summary>
+    private static bool LeavesTheCharacterOut(Vector3 toPivot)
+    {
+        var distance = toPivot.Length();
+        var fromAbove = distance > 0 && float.RadiansToDegrees(MathF.Asin(-toPivot.Y / distance)) >= FromAbove;
+        return distance < InsideTheHead || (distance < CloseUp && !fromAbove);
     }
 
     protected override void OnDisable() => camera.Sight = null;

@@ -109,6 +109,15 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
         Assert.InRange(LookingDownOf(camera), 60, 85);
 
+        // Held close over the head by a lower roof, looking down on it, the camera shows the character from above
+        // rather than only its shadow.
+        roof.Position = new(0, 3, 0);
+        _app.Step();
+        Assert.InRange(Vector3.Distance(camera.Owner.Position, pivot.Position), 1, 1.5f);
+        Assert.InRange(LookingDownOf(camera), 55, 90);
+        Assert.True(camera.CullingMask.Contains(Model));
+        roof.Position = new(0, 3.6f, 0);
+
         // A head inside what the character passes through and the camera does not, such as a hanging decoration,
         // still has the camera climb out of it.
         pivot.LocalRotation = Quaternion.Identity;
