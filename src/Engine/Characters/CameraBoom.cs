@@ -9,9 +9,9 @@ namespace Haven.Engine.Characters;
 /// is held the view keeps the pivot on screen.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
-/// faces; unless it has come so near the head that the character is left out and a wall close by would fill the view,
-/// and then it climbs as in the open. What the camera passes through, such as leaves, it keeps in sight of the pivot
-/// (<see cref="Sight"/>).
+/// faces; unless it has come so near the head that a wall close by would fill the view, and then it climbs as in the
+/// open. So near the head, the character is left out, except where the camera looks down on it from well above. What
+/// the camera passes through, such as leaves, it keeps in sight of the pivot (<see cref="Sight"/>).
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -25,14 +25,20 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float CloseUp = 1.5f;
 
     /// <summary>
-    /// Metres from the pivot within which the camera would be in the character's hair, or so near it that the hair is
-    /// faded with what lies about the camera (<see cref="Sight.AroundEye"/>); and degrees below the horizon from which,
-    /// nearer than <see cref="CloseUp"/> but no nearer than that, the camera looks down on the head and the character
-    /// still shows from above, as it does from higher up, rather than the back of its head filling the view.
+    /// Degrees by which the camera, nearer the pivot than <see cref="CloseUp"/>, must stand above it, seen from the pivot,
+    /// for the character to be drawn from above, as it is from higher up, rather than left out with only its shadow
+    /// showing; from lower down the back of its head would fill the view. Once drawn, it stays drawn down to
+    /// <see cref="StaysDrawn"/> degrees less, so that it does not come and go as the view tilts or the player steps.
     /// </summary>
-    private const float InsideTheHead = 1f;
-
     private const float FromAbove = 55f;
+
+    private const float StaysDrawn = 5f;
+
+    /// <summary>
+    /// Metres from the pivot within which the character is left out even from above: nearer, its hair would come within
+    /// the fade about the camera (<see cref="Sight.AroundEye"/>), or the camera into it.
+    /// </summary>
+    private const float NearestFromAbove = 1f;
 
     /// <summary>Metres before the pivot within which a wall would fill a view from the head.</summary>
     private const float WallAhead = 1f;
@@ -126,6 +132,9 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     private Quaternion? _restRotation;
 
+    /// <summary>Whether the character was drawn from above, close over its head, at the last update.</summary>
+    private bool _drawnFromAbove;
+
     /// <summary>The layer of the character's model, which is left out while the camera is pressed up against it.</summary>
     public required Layer ModelLayer { get; init; }
 
@@ -179,8 +188,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             && PhysicsQuery.SphereCast(pressed, ClimbClearance, Vector3.UnitY, out var roof, rise + RoofReach, filter)
         )
         {
-            var leavesTheCharacterOut = Vector3.Distance(pressed, origin) < CloseUp;
-            if (HeadIsClear(origin, filter) && !(leavesTheCharacterOut && FacesAWall(origin, ahead, filter)))
+            var closeUp = Vector3.Distance(pressed, origin) < CloseUp;
+            if (HeadIsClear(origin, filter) && !(closeUp && FacesAWall(origin, ahead, filter)))
             {
                 share = Maths.InverseLerp(RoofClimbPitch, FullRoofClimbPitch, lookingDown);
             }
@@ -208,14 +217,16 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     /// <summary>
     /// Whether the camera is so near the pivot that the character would fill the view, and is better left out: unless it
-    /// looks down on the head from above, as a camera held under a roof or a crown does, where only the character's
-    /// shadow would then show.
+    /// stands well above the head and looks down on it, as a camera held under a roof or a crown does.
     /// </summary>
-    private static bool LeavesTheCharacterOut(Vector3 toPivot)
+    private bool LeavesTheCharacterOut(Vector3 toPivot)
     {
         var distance = toPivot.Length();
-        var fromAbove = distance > 0 && float.RadiansToDegrees(MathF.Asin(-toPivot.Y / distance)) >= FromAbove;
-        return distance < InsideTheHead || (distance < CloseUp && !fromAbove);
+        var above = distance > 0 ? float.RadiansToDegrees(MathF.Asin(Math.Clamp(-toPivot.Y / distance, -1f, 1f))) : 0;
+        _drawnFromAbove =
+            distance is >= NearestFromAbove and < CloseUp
+            && above >= (_drawnFromAbove ? FromAbove - StaysDrawn : FromAbove);
+        return distance < CloseUp && !_drawnFromAbove;
     }
 
     protected override void OnDisable() => camera.Sight = null;

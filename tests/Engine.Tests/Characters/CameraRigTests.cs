@@ -109,13 +109,36 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(camera.Owner.Position.Y, 3.1f, 3.3f);
         Assert.InRange(LookingDownOf(camera), 60, 85);
 
-        // Held close over the head by a lower roof, looking down on it, the camera shows the character from above
-        // rather than only its shadow.
+        // Held close over the head by a lower roof, well above it, the camera shows the character from above rather
+        // than only its shadow; lower down it leaves it out, and the character does not come and go as the view tilts
+        // a little about where that changes.
         roof.Position = new(0, 3, 0);
-        _app.Step();
-        Assert.InRange(Vector3.Distance(camera.Owner.Position, pivot.Position), 1, 1.5f);
-        Assert.InRange(LookingDownOf(camera), 55, 90);
-        Assert.True(camera.CullingMask.Contains(Model));
+        var (drawn, states) = (new List<float>(), new List<bool>());
+        for (var tilt = 20; tilt <= 60; tilt += 2)
+        {
+            pivot.LocalRotation = Quaternion.Euler(tilt, 0, 0);
+            _app.Step();
+            var (distance, above) = OverThePivot();
+            if (camera.CullingMask.Contains(Model))
+            {
+                drawn.Add(above);
+                Assert.InRange(distance, 1, 1.5f);
+            }
+
+            states.Add(camera.CullingMask.Contains(Model));
+        }
+
+        Assert.NotEmpty(drawn);
+        Assert.InRange(drawn.Min(), 50, 90);
+        Assert.False(states[0]);
+        var change = states.IndexOf(true);
+        foreach (var tilt in (ReadOnlySpan<int>)[0, -1, 0, -1, 0, -1])
+        {
+            pivot.LocalRotation = Quaternion.Euler(20 + 2 * change + tilt, 0, 0);
+            _app.Step();
+            Assert.True(camera.CullingMask.Contains(Model));
+        }
+
         roof.Position = new(0, 3.6f, 0);
 
         // A head inside what the character passes through and the camera does not, such as a hanging decoration,
@@ -132,6 +155,12 @@ public sealed class CameraRigTests : IDisposable
         _app.Step();
         Assert.InRange(camera.Owner.Position.Y, 0, pivot.Position.Y);
         Assert.Equal(-25, LookingDownOf(camera), 0.01f);
+
+        (float Distance, float Above) OverThePivot()
+        {
+            var fromPivot = camera.Owner.Position - pivot.Position;
+            return (fromPivot.Length(), float.RadiansToDegrees(MathF.Asin(fromPivot.Y / fromPivot.Length())));
+        }
     }
 
     [Fact]
