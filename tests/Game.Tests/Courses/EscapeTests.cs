@@ -3,6 +3,7 @@ using Haven.Engine.Tests;
 using Haven.Game.Courses.Escapes;
 using Haven.Game.Courses.Obstacles;
 using Haven.Game.Courses.Pickups;
+using Haven.Game.Shell.Bars;
 using Haven.Pilot;
 
 namespace Haven.Game.Tests.Courses;
@@ -20,10 +21,18 @@ public sealed class EscapeTests
         var pickups = stage.Owner.FindAllInChildren<Pickup>();
         var body = game.Player.View.Get<Collider>();
 
+        var fills = bar.Owner.FindAllInChildren<ProgressBarSlicedFancySingle>();
         foreach (var (count, pickup) in counts.Zip(pickups))
         {
+            // The bar shows the count at once, rather than emptying and filling again under the figures.
             stage._stageLoad.OnTriggerEnter(body);
-            game.Frames(2);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Frames(1);
+                var share = (float)stage.CollectedPickups / stage.TotalPickups;
+                Assert.All(fills, fill => Assert.Equal(share, fill._fillingRectLImage.FillAmount * 2, 0.001f));
+            }
+
             Assert.True(game.Shows(count), count);
             Assert.False(door.IsTrigger);
             pickup.OnTriggerEnter(body);
