@@ -49,6 +49,25 @@ internal partial class Script
         ArriveIn(location);
     }
 
+    /// <summary>
+    /// Goes to a location as a player does, by Esc, the pause panel's "Locations" and the location's card; it boots the
+    /// game first if need be.
+    /// </summary>
+    public void ChooseFromLocations(LocationId location)
+    {
+        if (_application is null)
+        {
+            Boot();
+        }
+
+        var left = Stage.Active;
+        Press(Key.Escape);
+        Click("Locations");
+        Click(Translator.Translate(Resolve<ScenesConfig>().GetSceneData(location)!.LocalizationString));
+        Until(() => !left.IsAlive);
+        ArriveIn(location);
+    }
+
     /// <summary>Waits for a load that a step has set off.</summary>
     public void ArriveIn(LocationId location)
     {

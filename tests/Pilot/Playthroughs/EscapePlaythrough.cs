@@ -19,14 +19,14 @@ internal sealed class EscapePlaythrough : Script
     [Playthrough("courses-escapes")]
     public void Play()
     {
+        ChooseFromLocations(LocationId.EscapeFromCapybara);
+        FetchTheMeat();
+        ClimbTheCrates();
         Visit(LocationId.EscapeFromPrison);
         PullTheLever();
         LookRoundOnTheCrates();
         FetchTheKeycard();
         FightTheBoss();
-        Visit(LocationId.EscapeFromCapybara);
-        FetchTheMeat();
-        ClimbTheCrates();
         Visit(LocationId.EscapeFromSchool);
         ClimbTheBooks();
     }
