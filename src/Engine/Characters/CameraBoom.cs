@@ -2,16 +2,17 @@ namespace Haven.Engine.Characters;
 
 /// <summary>
 /// Holds a third-person camera at its parent's position, or as near to it as the walls between there and the pivot
-/// allow. It comes in at once and goes back out slowly, and slides back along the ground rather than into it. A wall met
-/// at a glancing angle swings it round the pivot, beside the wall, rather than pressing it in. Pushed in all the same,
-/// it also climbs and tips down while the view looks down on the character, so that a character backing into a wall is
-/// seen from above rather than from inside its head; a view that looks up climbs less, and to nothing, and wherever it
-/// is held the view keeps the pivot on screen.
+/// allow. Something narrow between, such as a trunk, a rock, a post or an animal, it passes behind where there is room
+/// beyond, and fades it (<see cref="Sight"/>). It comes in at once and goes back out slowly, and slides back along the
+/// ground rather than into it. A wall met at a glancing angle swings it round the pivot, beside the wall, rather than
+/// pressing it in. Pushed in all the same, it also climbs and tips down while the view looks down on the character, so
+/// that a character backing into a wall is seen from above rather than from inside its head; a view that looks up climbs
+/// less, and to nothing, and wherever it is held the view keeps the pivot on screen.
 /// Under a roof, where a climb would show the character's head from close by, or the roof close up as the view tilts
 /// up, it climbs only while the view looks well down, and otherwise stays at the head and shows what the character
 /// faces; unless it has come so near the head that a wall close by would fill the view, and then it climbs as in the
 /// open. So near the head, the character is left out, except where the camera looks down on it from well above. What
-/// the camera passes through, such as leaves, it keeps in sight of the pivot (<see cref="Sight"/>).
+/// the camera passes through or behind, such as leaves, it keeps in sight of the pivot.
 /// </summary>
 /// <param name="pivot">A point inside the character's collider.</param>
 /// <param name="character">The body that the camera looks past.</param>
@@ -121,6 +122,22 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     private const float MoreRoom = 0.2f;
 
+    /// <summary>
+    /// Metres across and along the arm, and high, within which something met is scenery that the camera can pass behind,
+    /// such as a trunk, a rock or an animal, rather than a wall that it keeps to its own side of.
+    /// </summary>
+    private const float MostAcross = 6f;
+
+    private const float MostAlong = 2.5f;
+
+    private const float MostHigh = 6f;
+
+    private const float PassStep = 0.1f;
+
+    /// <summary>Metres of the arm that must be free beyond something narrow for the camera to stand behind it.</summary>
+    private const float RoomBehind = 1.5f;
+
+    private static readonly Collider[] Beyond = new Collider[1];
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
 
@@ -231,13 +248,71 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
     protected override void OnDisable() => camera.Sight = null;
 
-    /// <summary>The share of the arm that a camera can move out along before it meets something.</summary>
+    /// <summary>
+    /// The share of the arm that a camera can move out along before it meets something. Something narrow, such as a trunk,
+    /// a rock or a post, it passes behind where there is room beyond, and <see cref="Sight"/> fades it.
+    /// </summary>
     private static float FreeShare(Vector3 origin, Vector3 arm, QueryFilter filter)
     {
         var length = arm.Length();
-        return length > 0 && PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter)
-            ? hit.Distance / length
-            : 1f;
+        if (length == 0 || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter))
+        {
+            return 1f;
+        }
+
+        var way = arm / length;
+        if (IsWide(hit) || hit.Collider.Bounds.Size.Y > MostHigh || Behind(hit, origin, way, filter) is not { } leaves)
+        {
+            return hit.Distance / length;
+        }
+
+        var beyond = PhysicsQuery.SphereCast(
+            origin + way * leaves,
+            Clearance,
+            way,
+            out var next,
+            length - leaves,
+            filter
+        )
+            ? leaves + next.Distance
+            : length;
+        return beyond - leaves < RoomBehind ? hit.Distance / length : beyond / length;
+    }
+
+    /// <summary>
+    /// Metres along the arm at which a camera first stands clear behind what it has met, within
+    /// <see cref="MostAlong"/> of it and clear of anything else; none where it is deeper or something else is there.
+    /// </summary>
+    private static float? Behind(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
+    {
+        for (var along = hit.Distance + PassStep; along <= hit.Distance + MostAlong; along += PassStep)
+        {
+            var point = origin + way * along;
+            if (Vector3.Distance(hit.Collider.ClosestPoint(point), point) > Clearance)
+            {
+                return PhysicsQuery.OverlapSphere(point, Clearance, Beyond, filter) == 0 ? along : null;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether what was met runs on level along its face to both sides of where it was met, for more than half of
+    /// <see cref="MostAcross"/>, as a wall does.
+    /// </summary>
+    private static bool IsWide(RayHit hit)
+    {
+        var along = Vector3.Cross(hit.Normal, Vector3.Up);
+        if (along == Vector3.Zero)
+        {
+            return true;
+        }
+
+        along = along.Normalized * (MostAcross / 2);
+        var (left, right) = (hit.Point - along, hit.Point + along);
+        return Vector3.Distance(hit.Collider.ClosestPoint(left), left) < Clearance
+            && Vector3.Distance(hit.Collider.ClosestPoint(right), right) < Clearance;
     }
 
     /// <summary>
@@ -253,8 +328,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var length = arm.Length();
         if (
             length == 0
+            || FreeShare(origin, arm, filter) >= PressedIn
             || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var wall, length, filter)
-            || wall.Distance / length >= PressedIn
         )
         {
             return 0;

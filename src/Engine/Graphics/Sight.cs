@@ -4,8 +4,8 @@ namespace Haven.Engine.Graphics;
 /// A point that a camera keeps in sight, such as the head of the character that it follows. What lies close about the
 /// camera, or across the line from it to the point and short of the point, is drawn faded: leaves, books and buildings
 /// that come between never hide the character, and what the camera has come into never fills the view. Solids keep the
-/// camera out of their way by other means; this is for what it passes through. The renderer draws by
-/// <see cref="OpacityAt"/>, through a pattern of left-out pixels.
+/// camera out of their way by other means; this is for what it passes through, and for what is narrow enough that it
+/// stands behind it. The renderer draws by <see cref="OpacityAt"/>, through a pattern of left-out pixels.
 /// </summary>
 public readonly record struct Sight(Vector3 Subject)
 {

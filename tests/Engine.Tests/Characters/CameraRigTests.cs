@@ -314,6 +314,44 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(1, camera.OpacityAt(eye + way * 3));
     }
 
+    [Theory]
+    [InlineData("a post", 0.6f, 3, 0.6f, -1.2f, -6f)]
+    [InlineData("a post with a wall beyond the camera's place", 0.6f, 3, 0.6f, -1.2f, -4.75f, -5f)]
+    [InlineData("a post too tall to be scenery", 0.6f, 8, 0.6f, -1.2f)]
+    [InlineData("a block too deep to stand behind", 4, 3, 4, -3)]
+    [InlineData("a post with a wall close behind it", 0.6f, 3, 0.6f, -1.2f, float.NaN, -2.8f)]
+    [InlineData("a wall", 10, 4, 1, -1.5f)]
+    public void The_camera_stands_behind_something_narrow_that_it_fades_and_keeps_in_front_of_anything_else(
+        string what,
+        float width,
+        float height,
+        float depth,
+        float at,
+        float passedTo = float.NaN,
+        float wallAt = float.NaN
+    )
+    {
+        var (_, pivot, camera, _) = AddRig(tilt: 0);
+        _app.Build(thing => thing.At(0, height / 2, at).AddBox(new(width, height, depth)));
+        if (!float.IsNaN(wallAt))
+        {
+            _app.Build(wall => wall.At(0, 2, wallAt - 0.5f).AddBox(new(10, 4, 1)));
+        }
+
+        _app.Step();
+        var (eye, nearSide) = (camera.Owner.Position, at + depth / 2);
+        if (float.IsNaN(passedTo))
+        {
+            Assert.True(eye.Z > nearSide, $"Beside {what}: at {eye}.");
+            return;
+        }
+
+        Assert.True(MathF.Abs(eye.Z - passedTo) < 0.05f, $"Beside {what}: at {eye}.");
+        Assert.True(camera.CullingMask.Contains(Model));
+        var onTheLine = Vector3.Lerp(eye, pivot.Position, (eye.Z - nearSide) / (eye.Z - pivot.Position.Z));
+        Assert.Equal(Sight.InTheWay, camera.OpacityAt(onTheLine), 0.01f);
+    }
+
     /// <summary>A character with a camera 6 m behind its pivot, by default looking down on it a little, as the players' do.</summary>
     private (SceneObject Root, SceneObject Pivot, Camera Camera, CameraBoom Boom) AddRig(float tilt = 15)
     {

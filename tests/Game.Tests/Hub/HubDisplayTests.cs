@@ -34,9 +34,9 @@ public sealed class HubDisplayTests : HubTest
         Game.VisitHub();
         var arrow = Game.Find<DirectionArrow>(includeInactive: true).Owner;
         arrow.SetActive(true);
-        var planter = PlazaModels.Planters[0];
-        // Without the wall, on the middle of the road, where nothing stands behind.
-        Game.JumpTo(isWallBehind ? planter + Vector3.Forward * (PlazaModels.PlanterRadius + 0.6f) : new(0, 0, -28));
+        // The outfitter's stall, which the camera keeps to its own side of; without it, on the middle of the road.
+        var stall = Stage.FindAll<BoxCollider>().Single(box => box.Owner.Name == "Stall").Bounds;
+        Game.JumpTo(isWallBehind ? stall.Center with { Y = 0, Z = stall.Max.Z + 0.6f } : new(0, 0, -28));
         Game.Idle(1.5f);
 
         var alpha = arrow.Get<MeshRenderer>().Tint.A;
