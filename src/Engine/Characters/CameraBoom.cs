@@ -261,7 +261,11 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         var way = arm / length;
-        if (IsWide(hit) || hit.Collider.Bounds.Size.Y > MostHigh || Behind(hit, origin, way, filter) is not { } leaves)
+        if (
+            IsWide(hit, filter)
+            || hit.Collider.Bounds.Size.Y > MostHigh
+            || Behind(hit, origin, way, filter) is not { } leaves
+        )
         {
             return hit.Distance / length;
         }
@@ -298,10 +302,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Whether what was met runs on level along its face to both sides of where it was met, for more than half of
-    /// <see cref="MostAcross"/>, as a wall does.
+    /// Whether what was met, or something beside it such as the wall round a door, runs on level along its face to both
+    /// sides of where it was met, for more than half of <see cref="MostAcross"/>, as a wall does.
     /// </summary>
-    private static bool IsWide(RayHit hit)
+    private static bool IsWide(RayHit hit, QueryFilter filter)
     {
         var along = Vector3.Cross(hit.Normal, Vector3.Up);
         if (along == Vector3.Zero)
@@ -310,9 +314,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         along = along.Normalized * (MostAcross / 2);
-        var (left, right) = (hit.Point - along, hit.Point + along);
-        return Vector3.Distance(hit.Collider.ClosestPoint(left), left) < Clearance
-            && Vector3.Distance(hit.Collider.ClosestPoint(right), right) < Clearance;
+        return PhysicsQuery.OverlapSphere(hit.Point - along, Clearance, Beyond, filter) > 0
+            && PhysicsQuery.OverlapSphere(hit.Point + along, Clearance, Beyond, filter) > 0;
     }
 
     /// <summary>

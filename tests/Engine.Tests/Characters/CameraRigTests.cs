@@ -321,6 +321,7 @@ public sealed class CameraRigTests : IDisposable
     [InlineData("a block too deep to stand behind", 4, 3, 4, -3)]
     [InlineData("a post with a wall close behind it", 0.6f, 3, 0.6f, -1.2f, float.NaN, -2.8f)]
     [InlineData("a wall", 10, 4, 1, -1.5f)]
+    [InlineData("a door in a wall", 2, 3, 0.3f, -1.2f, float.NaN, float.NaN, true)]
     public void The_camera_stands_behind_something_narrow_that_it_fades_and_keeps_in_front_of_anything_else(
         string what,
         float width,
@@ -328,11 +329,17 @@ public sealed class CameraRigTests : IDisposable
         float depth,
         float at,
         float passedTo = float.NaN,
-        float wallAt = float.NaN
+        float wallAt = float.NaN,
+        bool inAWall = false
     )
     {
         var (_, pivot, camera, _) = AddRig(tilt: 0);
         _app.Build(thing => thing.At(0, height / 2, at).AddBox(new(width, height, depth)));
+        foreach (var side in inAWall ? [-1, 1] : Array.Empty<int>())
+        {
+            _app.Build(wall => wall.At(side * (width / 2 + 2), 2, at).AddBox(new(4, 4, depth)));
+        }
+
         if (!float.IsNaN(wallAt))
         {
             _app.Build(wall => wall.At(0, 2, wallAt - 0.5f).AddBox(new(10, 4, 1)));
