@@ -123,21 +123,30 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float MoreRoom = 0.2f;
 
     /// <summary>
-    /// Metres across and along the arm, and high, within which something met is scenery that the camera can pass behind,
-    /// such as a trunk, a rock or an animal, rather than a wall that it keeps to its own side of.
+    /// Metres that something met runs on to one side of where it was met, along its face, from which it is a wall that
+    /// the camera keeps to its own side of, rather than scenery such as a trunk, a rock or an animal that it can pass
+    /// behind; and the metres to each side within which what stands beside it hems it in, as a wall does a door.
     /// </summary>
     private const float MostAcross = 6f;
 
+    /// <summary>Metres that the camera's ball may travel through something met, along the arm, to come out behind it.</summary>
     private const float MostAlong = 2.5f;
 
+    /// <summary>Metres high beyond which something met is a wall, however narrow.</summary>
     private const float MostHigh = 6f;
 
+    /// <summary>Metres above the pivot below which the top of something met lies where it is scenery, however long.</summary>
+    private const float LowTop = 1f;
+
+    /// <summary>Metres at a time by which the ball is moved through what it met, to find where it comes out.</summary>
     private const float PassStep = 0.1f;
+
+    /// <summary>Metres off the face of what it met from which the camera's ball is swept along that face.</summary>
+    private const float OffTheFace = 0.05f;
 
     /// <summary>Metres of the arm that must be free beyond something narrow for the camera to stand behind it.</summary>
     private const float RoomBehind = 1.5f;
 
-    private static readonly Collider[] Beyond = new Collider[1];
     private readonly Collider[] _touching = new Collider[1];
     private float _extension = 1f;
 
@@ -252,7 +261,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// The share of the arm that a camera can move out along before it meets something. Something narrow, such as a trunk,
     /// a rock or a post, it passes behind where there is room beyond, and <see cref="Sight"/> fades it.
     /// </summary>
-    private static float FreeShare(Vector3 origin, Vector3 arm, QueryFilter filter)
+    private float FreeShare(Vector3 origin, Vector3 arm, QueryFilter filter)
     {
         var length = arm.Length();
         if (length == 0 || !PhysicsQuery.SphereCast(origin, Clearance, arm, out var hit, length, filter))
@@ -262,7 +271,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
 
         var way = arm / length;
         if (
-            IsWide(hit, filter)
+            IsWide(hit, origin, way, filter)
             || hit.Collider.Bounds.Size.Y > MostHigh
             || Behind(hit, origin, way, filter) is not { } leaves
         )
@@ -284,17 +293,18 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Metres along the arm at which a camera first stands clear behind what it has met, within
-    /// <see cref="MostAlong"/> of it and clear of anything else; none where it is deeper or something else is there.
+    /// Metres along the arm at which the camera's ball first stands clear behind what it has met, having travelled no more
+    /// than <see cref="MostAlong"/> through it, and clear of anything else; none where it is deeper or something else is
+    /// there.
     /// </summary>
-    private static float? Behind(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
+    private float? Behind(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
     {
         for (var along = hit.Distance + PassStep; along <= hit.Distance + MostAlong; along += PassStep)
         {
             var point = origin + way * along;
             if (Vector3.Distance(hit.Collider.ClosestPoint(point), point) > Clearance)
             {
-                return PhysicsQuery.OverlapSphere(point, Clearance, Beyond, filter) == 0 ? along : null;
+                return PhysicsQuery.OverlapSphere(point, Clearance, _touching, filter) == 0 ? along : null;
             }
         }
 
@@ -302,10 +312,12 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Whether what was met, or something beside it such as the wall round a door, runs on level along its face to both
-    /// sides of where it was met, for more than half of <see cref="MostAcross"/>, as a wall does.
+    /// Whether what was met runs on level along its face to either side of where it was met, for half of
+    /// <see cref="MostAcross"/>, as a wall does, or is hemmed in on both sides, as a door by the wall round it or the end
+    /// of a wall by the wall that meets it in a corner; unless it is so low that no room's wall could be made of it, as an
+    /// animal or a counter.
     /// </summary>
-    private static bool IsWide(RayHit hit, QueryFilter filter)
+    private bool IsWide(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
     {
         var along = Vector3.Cross(hit.Normal, Vector3.Up);
         if (along == Vector3.Zero)
@@ -313,9 +325,24 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             return true;
         }
 
-        along = along.Normalized * (MostAcross / 2);
-        return PhysicsQuery.OverlapSphere(hit.Point - along, Clearance, Beyond, filter) > 0
-            && PhysicsQuery.OverlapSphere(hit.Point + along, Clearance, Beyond, filter) > 0;
+        if (hit.Collider.Bounds.Max.Y < origin.Y + LowTop)
+        {
+            return false;
+        }
+
+        along = along.Normalized;
+        var touching = origin + way * hit.Distance + hit.Normal * OffTheFace;
+        var (runsOn, hemmedIn) = (false, true);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var further = hit.Point + along * (side * MostAcross / 2);
+            runsOn |= Vector3.Distance(hit.Collider.ClosestPoint(further), further) < Clearance;
+            hemmedIn &=
+                PhysicsQuery.OverlapSphere(further, Clearance, _touching, filter) > 0
+                || PhysicsQuery.SphereCast(touching, Clearance, along * side, out _, MostAcross / 2, filter);
+        }
+
+        return runsOn || hemmedIn;
     }
 
     /// <summary>

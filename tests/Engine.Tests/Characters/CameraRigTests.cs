@@ -317,6 +317,7 @@ public sealed class CameraRigTests : IDisposable
     [Theory]
     [InlineData("a post", 0.6f, 3, 0.6f, -1.2f, -6f)]
     [InlineData("a post with a wall beyond the camera's place", 0.6f, 3, 0.6f, -1.2f, -4.75f, -5f)]
+    [InlineData("something long but low, such as an animal", 8, 2.2f, 1, -1.2f, -6f)]
     [InlineData("a post too tall to be scenery", 0.6f, 8, 0.6f, -1.2f)]
     [InlineData("a block too deep to stand behind", 4, 3, 4, -3)]
     [InlineData("a post with a wall close behind it", 0.6f, 3, 0.6f, -1.2f, float.NaN, -2.8f)]
@@ -355,8 +356,23 @@ public sealed class CameraRigTests : IDisposable
 
         Assert.True(MathF.Abs(eye.Z - passedTo) < 0.05f, $"Beside {what}: at {eye}.");
         Assert.True(camera.CullingMask.Contains(Model));
-        var onTheLine = Vector3.Lerp(eye, pivot.Position, (eye.Z - nearSide) / (eye.Z - pivot.Position.Z));
-        Assert.Equal(Sight.InTheWay, camera.OpacityAt(onTheLine), 0.01f);
+        var inTheMiddle = Vector3.Lerp(eye, pivot.Position, (eye.Z - at) / (eye.Z - pivot.Position.Z));
+        Assert.Equal(Sight.InTheWay, camera.OpacityAt(inTheMiddle), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Near_a_corner_the_camera_keeps_to_its_own_side_of_a_thin_wall_there(bool isInsideARoom)
+    {
+        var (_, _, camera, _) = AddRig(tilt: 0);
+        // The wall behind ends 1 m to one side, where a side wall meets it: the room's corner, or the corner of a house.
+        var (behind, side) = isInsideARoom ? (-2.5f, 1.15f) : (2.5f, -1.15f);
+        _app.Build(wall => wall.At(behind, 2, -1.2f).AddBox(new(7.3f, 4, 0.3f)));
+        _app.Build(wall => wall.At(side, 2, isInsideARoom ? 2 : -4.35f).AddBox(new(0.3f, 4, 6.3f)));
+
+        _app.Step();
+        Assert.True(camera.Owner.Position.Z > -1.05f, $"At {camera.Owner.Position}.");
     }
 
     /// <summary>A character with a camera 6 m behind its pivot, by default looking down on it a little, as the players' do.</summary>
