@@ -123,20 +123,30 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float MoreRoom = 0.2f;
 
     /// <summary>
-    /// Metres that something met runs on to one side of where it was met, along its face, from which it is a wall that
-    /// the camera keeps to its own side of, rather than scenery such as a trunk, a rock or an animal that it can pass
-    /// behind; and the metres to each side within which what stands beside it hems it in, as a wall does a door.
+    /// Metres that something met may run on along its face to either side of where it was met, and within which what
+    /// stands beside it hems it in on both sides, as a wall does a door, for it to be scenery such as a trunk, a rock or
+    /// an animal that the camera can pass behind, rather than a wall that it keeps to its own side of.
     /// </summary>
-    private const float MostAcross = 6f;
+    private const float MostAcross = 3f;
+
+    /// <summary>
+    /// Metres that something met may reach along the world's level axes, and stand high, to be scenery: walls are longer
+    /// or higher, and a room is wider.
+    /// </summary>
+    private const float MostFootprint = 3f;
+
+    private const float MostHigh = 6f;
+
+    /// <summary>
+    /// Metres that something met may stand high, and rise above the pivot, to be scenery however long, as an animal or a
+    /// counter: no room's wall is so low.
+    /// </summary>
+    private const float MostHighWhenLow = 2.5f;
+
+    private const float LowTop = 1f;
 
     /// <summary>Metres that the camera's ball may travel through something met, along the arm, to come out behind it.</summary>
     private const float MostAlong = 2.5f;
-
-    /// <summary>Metres high beyond which something met is a wall, however narrow.</summary>
-    private const float MostHigh = 6f;
-
-    /// <summary>Metres above the pivot below which the top of something met lies where it is scenery, however long.</summary>
-    private const float LowTop = 1f;
 
     /// <summary>Metres at a time by which the ball is moved through what it met, to find where it comes out.</summary>
     private const float PassStep = 0.1f;
@@ -270,11 +280,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         var way = arm / length;
-        if (
-            IsWide(hit, origin, way, filter)
-            || hit.Collider.Bounds.Size.Y > MostHigh
-            || Behind(hit, origin, way, filter) is not { } leaves
-        )
+        if (!IsScenery(hit, origin, way, filter) || Behind(hit, origin, way, filter) is not { } leaves)
         {
             return hit.Distance / length;
         }
@@ -312,20 +318,33 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Whether what was met runs on level along its face to either side of where it was met, for half of
-    /// <see cref="MostAcross"/>, as a wall does, or is hemmed in on both sides, as a door by the wall round it or the end
-    /// of a wall by the wall that meets it in a corner; unless it is so low that no room's wall could be made of it, as an
-    /// animal or a counter.
+    /// Whether what was met is scenery that the camera may pass behind: low, however long, or small both ways and neither
+    /// running on along its face for <see cref="MostAcross"/> to either side of where it was met, nor hemmed in on both
+    /// sides, as a door by the wall round it or the end of a wall by the wall that meets it in a corner, nor bearing a
+    /// solid on its top. What is met on its top or underside is a floor or a roof.
     /// </summary>
-    private bool IsWide(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
+    private bool IsScenery(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
     {
-        var along = Vector3.Cross(hit.Normal, Vector3.Up);
+        var (bounds, along) = (hit.Collider.Bounds, Vector3.Cross(hit.Normal, Vector3.Up));
         if (along == Vector3.Zero)
+        {
+            return false;
+        }
+
+        // A solid resting on it, such as the lintel over a doorway beside it, makes it a piece of a wall.
+        var onTop = hit.Point with { Y = bounds.Max.Y + Clearance + OffTheFace };
+        var solids = filter with { Layers = filter.Layers & ~Layer.CameraOnly };
+        if (PhysicsQuery.OverlapSphere(onTop, Clearance, _touching, solids) > 0)
+        {
+            return false;
+        }
+
+        if (bounds.Size.Y <= MostHighWhenLow && bounds.Max.Y < origin.Y + LowTop)
         {
             return true;
         }
 
-        if (hit.Collider.Bounds.Max.Y < origin.Y + LowTop)
+        if (bounds.Size.Y > MostHigh || MathF.Max(bounds.Size.X, bounds.Size.Z) > MostFootprint)
         {
             return false;
         }
@@ -335,14 +354,14 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         var (runsOn, hemmedIn) = (false, true);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var further = hit.Point + along * (side * MostAcross / 2);
+            var further = hit.Point + along * (side * MostAcross);
             runsOn |= Vector3.Distance(hit.Collider.ClosestPoint(further), further) < Clearance;
             hemmedIn &=
                 PhysicsQuery.OverlapSphere(further, Clearance, _touching, filter) > 0
-                || PhysicsQuery.SphereCast(touching, Clearance, along * side, out _, MostAcross / 2, filter);
+                || PhysicsQuery.SphereCast(touching, Clearance, along * side, out _, MostAcross, filter);
         }
 
-        return runsOn || hemmedIn;
+        return !runsOn && !hemmedIn;
     }
 
     /// <summary>

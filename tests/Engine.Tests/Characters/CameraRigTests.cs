@@ -361,18 +361,47 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Near_a_corner_the_camera_keeps_to_its_own_side_of_a_thin_wall_there(bool isInsideARoom)
+    [InlineData("a room's corner 1 m to the side")]
+    [InlineData("a house's corner 1 m to the side")]
+    [InlineData("a house 5 m across")]
+    [InlineData("a piece of wall between two doorways")]
+    [InlineData("a wall that the character stands over")]
+    public void The_camera_keeps_to_its_own_side_of_a_thin_wall_wherever_it_is_met(string where)
     {
-        var (_, _, camera, _) = AddRig(tilt: 0);
-        // The wall behind ends 1 m to one side, where a side wall meets it: the room's corner, or the corner of a house.
-        var (behind, side) = isInsideARoom ? (-2.5f, 1.15f) : (2.5f, -1.15f);
-        _app.Build(wall => wall.At(behind, 2, -1.2f).AddBox(new(7.3f, 4, 0.3f)));
-        _app.Build(wall => wall.At(side, 2, isInsideARoom ? 2 : -4.35f).AddBox(new(0.3f, 4, 6.3f)));
+        var (root, _, camera, _) = AddRig(tilt: 0);
+        // Each wall is 0.3 m thick and 4 m high, and the one behind has its near face 1.05 m behind the pivot.
+        void Wall(float x, float z, float width, float depth, float y = 2, float height = 4) =>
+            _app.Build(wall => wall.At(x, y, z).AddBox(new(width, height, depth)));
+        switch (where)
+        {
+            case "a room's corner 1 m to the side":
+                Wall(-2.5f, -1.2f, 7.3f, 0.3f);
+                Wall(1.15f, 2, 0.3f, 6.3f);
+                break;
+            case "a house's corner 1 m to the side":
+                Wall(2.5f, -1.2f, 7.3f, 0.3f);
+                Wall(-1.15f, -4.35f, 0.3f, 6.3f);
+                break;
+            case "a house 5 m across":
+                Wall(0, -1.2f, 5, 0.3f);
+                Wall(0, -6.2f, 5, 0.3f);
+                Wall(-2.35f, -3.7f, 0.3f, 4.7f);
+                Wall(2.35f, -3.7f, 0.3f, 4.7f);
+                break;
+            case "a piece of wall between two doorways":
+                Wall(0, -1.2f, 2, 0.3f, y: 1.25f, height: 2.5f);
+                Wall(0, -1.2f, 7, 0.3f, y: 3.25f, height: 1.5f);
+                Wall(-5.5f, -1.2f, 4, 0.3f);
+                Wall(5.5f, -1.2f, 4, 0.3f);
+                break;
+            case "a wall that the character stands over":
+                root.Position += Vector3.Up * 1.5f;
+                Wall(0, -1.2f, 20, 0.3f);
+                break;
+        }
 
         _app.Step();
-        Assert.True(camera.Owner.Position.Z > -1.05f, $"At {camera.Owner.Position}.");
+        Assert.True(camera.Owner.Position.Z > -1.05f, $"By {where}: at {camera.Owner.Position}.");
     }
 
     /// <summary>A character with a camera 6 m behind its pivot, by default looking down on it a little, as the players' do.</summary>
