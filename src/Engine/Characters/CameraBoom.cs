@@ -130,8 +130,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     private const float MostAcross = 3f;
 
     /// <summary>
-    /// Metres that something met may reach along the world's level axes, and stand high, to be scenery: walls are longer
-    /// or higher, and a room is wider.
+    /// Metres that something met may reach along the world's level axes, and stand high over the character's ground, to
+    /// be scenery: walls are longer or higher, and a room is wider.
     /// </summary>
     private const float MostFootprint = 3f;
 
@@ -151,8 +151,8 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     /// <summary>Metres at a time by which the ball is moved through what it met, to find where it comes out.</summary>
     private const float PassStep = 0.1f;
 
-    /// <summary>Metres off the face of what it met from which the camera's ball is swept along that face.</summary>
-    private const float OffTheFace = 0.05f;
+    /// <summary>Metres over the top of what was met at which a solid resting on it is looked for.</summary>
+    private const float OverTheTop = 0.05f;
 
     /// <summary>Metres of the arm that must be free beyond something narrow for the camera to stand behind it.</summary>
     private const float RoomBehind = 1.5f;
@@ -280,7 +280,10 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         var way = arm / length;
-        if (!IsScenery(hit, origin, way, filter) || Behind(hit, origin, way, filter) is not { } leaves)
+        if (
+            Behind(hit, origin, way, filter) is not { } leaves
+            || !IsScenery(hit, origin + way * ((hit.Distance + leaves) / 2), filter)
+        )
         {
             return hit.Distance / length;
         }
@@ -318,12 +321,14 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
     }
 
     /// <summary>
-    /// Whether what was met is scenery that the camera may pass behind: low, however long, or small both ways and neither
-    /// running on along its face for <see cref="MostAcross"/> to either side of where it was met, nor hemmed in on both
-    /// sides, as a door by the wall round it or the end of a wall by the wall that meets it in a corner, nor bearing a
-    /// solid on its top. What is met on its top or underside is a floor or a roof.
+    /// Whether what was met is scenery that the camera may pass behind: bearing no solid on its top, and low, however
+    /// long, or small both ways and neither running on along its face for <see cref="MostAcross"/> to either side of
+    /// where it was met, nor hemmed in on both sides, where the ball would stand or as it is swept out sideways from
+    /// inside it, as a door by the wall round it or the end of a wall by the wall that meets it in a corner. What is met
+    /// on its top or underside is a floor or a roof.
     /// </summary>
-    private bool IsScenery(RayHit hit, Vector3 origin, Vector3 way, QueryFilter filter)
+    /// <param name="inside">A point halfway through it along the arm.</param>
+    private bool IsScenery(RayHit hit, Vector3 inside, QueryFilter filter)
     {
         var (bounds, along) = (hit.Collider.Bounds, Vector3.Cross(hit.Normal, Vector3.Up));
         if (along == Vector3.Zero)
@@ -332,25 +337,26 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
         }
 
         // A solid resting on it, such as the lintel over a doorway beside it, makes it a piece of a wall.
-        var onTop = hit.Point with { Y = bounds.Max.Y + Clearance + OffTheFace };
+        var onTop = hit.Point with { Y = bounds.Max.Y + Clearance + OverTheTop };
         var solids = filter with { Layers = filter.Layers & ~Layer.CameraOnly };
         if (PhysicsQuery.OverlapSphere(onTop, Clearance, _touching, solids) > 0)
         {
             return false;
         }
 
-        if (bounds.Size.Y <= MostHighWhenLow && bounds.Max.Y < origin.Y + LowTop)
+        if (bounds.Size.Y <= MostHighWhenLow && bounds.Max.Y < pivot.Position.Y + LowTop)
         {
             return true;
         }
 
-        if (bounds.Size.Y > MostHigh || MathF.Max(bounds.Size.X, bounds.Size.Z) > MostFootprint)
+        // Measured from the character's ground, as a trunk may be planted deep.
+        var high = bounds.Max.Y - MathF.Max(bounds.Min.Y, character.Owner.Position.Y);
+        if (high > MostHigh || MathF.Max(bounds.Size.X, bounds.Size.Z) > MostFootprint)
         {
             return false;
         }
 
         along = along.Normalized;
-        var touching = origin + way * hit.Distance + hit.Normal * OffTheFace;
         var (runsOn, hemmedIn) = (false, true);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -358,7 +364,7 @@ public sealed class CameraBoom(Camera camera, SceneObject pivot, RigidBody chara
             runsOn |= Vector3.Distance(hit.Collider.ClosestPoint(further), further) < Clearance;
             hemmedIn &=
                 PhysicsQuery.OverlapSphere(further, Clearance, _touching, filter) > 0
-                || PhysicsQuery.SphereCast(touching, Clearance, along * side, out _, MostAcross, filter);
+                || PhysicsQuery.SphereCast(inside, Clearance, along * side, out _, MostAcross, filter);
         }
 
         return !runsOn && !hemmedIn;

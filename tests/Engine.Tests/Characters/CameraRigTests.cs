@@ -360,12 +360,23 @@ public sealed class CameraRigTests : IDisposable
         Assert.Equal(Sight.InTheWay, camera.OpacityAt(inTheMiddle), 0.01f);
     }
 
+    [Fact]
+    public void The_camera_stands_behind_a_trunk_planted_deep_as_behind_one_that_stands_on_the_ground()
+    {
+        var (_, _, camera, _) = AddRig(tilt: 0);
+        _app.Build(tree => tree.At(0, 0, -1.5f).AddCapsule(0.5f, 8.6f, Vector3.Zero));
+
+        _app.Step();
+        Assert.Equal(-6, camera.Owner.Position.Z, 0.05f);
+    }
+
     [Theory]
     [InlineData("a room's corner 1 m to the side")]
     [InlineData("a house's corner 1 m to the side")]
     [InlineData("a house 5 m across")]
     [InlineData("a piece of wall between two doorways")]
     [InlineData("a wall that the character stands over")]
+    [InlineData("a piece of a house's front between a doorway and a corner")]
     public void The_camera_keeps_to_its_own_side_of_a_thin_wall_wherever_it_is_met(string where)
     {
         var (root, _, camera, _) = AddRig(tilt: 0);
@@ -393,6 +404,11 @@ public sealed class CameraRigTests : IDisposable
                 Wall(0, -1.2f, 7, 0.3f, y: 3.25f, height: 1.5f);
                 Wall(-5.5f, -1.2f, 4, 0.3f);
                 Wall(5.5f, -1.2f, 4, 0.3f);
+                break;
+            case "a piece of a house's front between a doorway and a corner":
+                Wall(-0.45f, -1.2f, 2.9f, 0.3f);
+                Wall(3.1f, -1.2f, 2, 0.3f);
+                Wall(-2.05f, -4.35f, 0.3f, 6.3f);
                 break;
             case "a wall that the character stands over":
                 root.Position += Vector3.Up * 1.5f;
