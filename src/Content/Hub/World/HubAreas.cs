@@ -111,6 +111,11 @@ internal static class HubAreas
                     $"Lamps of {theme.Name}"
                 )
             );
+        foreach (var post in LampPosts)
+        {
+            HubRecipes.AddLampPostBody(land.Child("Lamp post", post));
+        }
+
         if (!isFirst)
         {
             Gates.AddWall(land.Child("Wall", new(0, 0, from)), theme);

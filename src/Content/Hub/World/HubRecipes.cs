@@ -66,6 +66,9 @@ internal static class HubRecipes
     }
 
     /// <summary>A lamp on a post, which keeps the camera out.</summary>
+    /// <summary>The solid of a lamp post drawn by <see cref="LampPost"/> at the object's place.</summary>
+    public static void AddLampPostBody(SceneObject post) => post.AddCapsule(0.25f, 4.65f, Vector3.Up * 2.325f);
+
     public static MeshBuilder LampPost(this MeshBuilder m, Color trim) =>
         m.CameraBoxAround(post =>
             post.Lathe(default, [(0.4f, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)], Palette.Navy, 6)

@@ -57,6 +57,19 @@ internal static class Plaza
             land.Child("Planter", place).AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
         }
 
+        // The lamps and benches are drawn on both sides of the road, and stand in the player's way as the planters do.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            foreach (var post in PlazaModels.LampPosts)
+            {
+                HubRecipes.AddLampPostBody(land.Child("Lamp post", post with { X = side * post.X }));
+            }
+
+            land.Child("Bench", PlazaModels.BenchPlace with { X = side * PlazaModels.BenchPlace.X })
+                .Turned(side * PlazaModels.BenchYaw)
+                .AddBox(PlazaModels.BenchSize, Vector3.Up * PlazaModels.BenchSize.Y / 2);
+        }
+
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);
         fountain.AddCapsule(3, 7);

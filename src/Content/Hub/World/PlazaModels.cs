@@ -38,6 +38,14 @@ internal static class PlazaModels
 
     public const float PlanterRadius = 1.05f;
 
+    /// <summary>The east bench, by the fountain; the west one is its mirror image.</summary>
+    public static readonly Vector3 BenchPlace = new(7.5f, 0, -56);
+
+    public const float BenchYaw = -40;
+
+    /// <summary>The seat and its back, from the ground to the top of the back.</summary>
+    public static readonly Vector3 BenchSize = new(2.6f, 1.33f, 0.9f);
+
     /// <summary>The band of paving on which the egg stands sit, across the road.</summary>
     private static readonly Rect EggTerrace = Rect.FromMinMax(new(-20.5f, -40), new(21.5f, -32));
 
@@ -85,7 +93,7 @@ internal static class PlazaModels
                     .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -16.5f))
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
                     .At(new(12, 0, -15.5f), bed => bed.FlowerBed())
-                    .At(new(7.5f, 0, -56), new(0, -40, 0), bench => bench.Bench())
+                    .At(BenchPlace, new(0, BenchYaw, 0), bench => bench.Bench())
                     .Verge(-17.8f, -22.9f)
                     .Verge(-29.1f, -33.4f)
                     .Verge(-38.6f, -54)
