@@ -1,8 +1,13 @@
+using Haven.Content.Hub.Pets;
 using Haven.Content.Hub.World;
+using Haven.Game.Hub.Pets;
 
 namespace Haven.Game.Tests.Hub;
 
-/// <summary>The plaza's benches and lamp posts are solid: the player runs and jumps at them and goes no further.</summary>
+/// <summary>
+/// The hub's benches and lamp posts are solid where they are drawn: the player runs and jumps at them and goes no
+/// further. The pets that follow the player pass through them rather than standing on top.
+/// </summary>
 public sealed class PlazaFurnitureTests : HubTest
 {
     private const float Run = 1.2f;
@@ -11,56 +16,142 @@ public sealed class PlazaFurnitureTests : HubTest
     private const float OnTheGround = 0.3f;
 
     /// <summary>
-    /// From eight bearings the player runs at each, jumping now and then; its body must come no deeper into it than a
-    /// round body sinks into a face run at head on, while the feet are on the ground.
+    /// From eight bearings the player runs at each, jumping now and then; its body must come no deeper into what is
+    /// drawn of it below head height than a round body sinks into a face run at head on, while the feet are on the ground.
     /// </summary>
-    [Theory]
-    [InlineData("Bench")]
-    [InlineData("Lamp post")]
-    public void The_player_runs_into_the_plazas_furniture_rather_than_through_it(string name)
+    [Fact]
+    public void The_player_runs_into_the_hubs_benches_and_lamp_posts_rather_than_through_them()
     {
         Game.VisitHub();
-        var pieces = Stage.FindAll<Collider>().Where(collider => collider.Owner.Name == name).ToList();
-        Assert.True(pieces.Count >= 2, $"{pieces.Count} of {name}");
+        var (benches, posts) = (Benches(), LampPosts());
+        Assert.Equal(2, benches.Count);
+        Assert.Equal(PlazaModels.LampPosts.Length * 2 + HubAreas.LampPosts.Length * Areas().Count, posts.Count);
         var faults = new List<string>();
-        foreach (var piece in pieces.Select(collider => collider.Owner).Distinct())
+        foreach (var bench in benches)
         {
-            var footprint =
-                name == "Bench"
-                    ? new Rect(-PlazaModels.BenchSize.XZ / 2, PlazaModels.BenchSize.XZ)
-                    : new Rect(new(-0.25f), new(0.5f));
-            for (var bearing = 0f; bearing < 360; bearing += 45)
-            {
-                var from = piece.Position + Vector3.FromYaw(bearing) * 1.8f;
-                var deepest = float.MinValue;
-                RunJumping(
-                    from,
-                    (piece.Position - from).Flat.Yaw,
-                    Run,
-                    stops: () => Game.Location != LocationId.FurvaleMain,
-                    afterEachFrame: () =>
-                    {
-                        if (Game.Feet.Y < OnTheGround)
-                        {
-                            var local = piece.InverseTransformPoint(Game.Feet).XZ;
-                            deepest = MathF.Max(deepest, BodyRadius - Outside(local, footprint));
-                        }
-                    }
-                );
-                if (Game.Location != LocationId.FurvaleMain)
-                {
-                    // The run went on past it into a portal beyond: back to the hub, for the next bearing.
-                    Game.VisitHub();
-                    continue;
-                }
+            var footprint = Footprint(bench);
+            var middle = bench.Owner.TransformPoint(new Vector3(footprint.Center.X, 0, footprint.Center.Y));
+            faults.AddRange(RunAt("bench", middle, feet => Into(bench, footprint, feet)));
+        }
 
-                if (deepest > MaySink)
-                {
-                    faults.Add($"{name} at {piece.Position} from {bearing}°: {deepest:0.00} m into it");
-                }
-            }
+        foreach (var post in posts)
+        {
+            faults.AddRange(
+                RunAt("lamp post", post, feet => BodyRadius + HubRecipes.LampFoot - Vector2.Distance(feet.XZ, post.XZ))
+            );
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Dropped over a bench's seat, clear of its back, the player lands on what is drawn: on the seat, not in the air
+    /// before the back.
+    /// </summary>
+    [Fact]
+    public void A_player_dropped_onto_a_bench_stands_on_its_seat()
+    {
+        Game.VisitHub();
+        foreach (var bench in Benches())
+        {
+            var clearOfTheBack = PlazaModels.BenchBack.Max.Z + BodyRadius + 0.05f;
+            var seat = bench.Owner.TransformPoint(PlazaModels.BenchSeat.Center with { Y = 2, Z = clearOfTheBack });
+            Game.JumpTo(seat, bench.Owner.Forward.Yaw);
+            Game.Idle(1.5f);
+            Assert.InRange(Game.Feet.Y, PlazaModels.BenchSeat.Max.Y - 0.05f, PlazaModels.BenchSeat.Max.Y + 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_pet_whose_place_lies_over_a_bench_or_a_lamp_post_stands_on_the_ground_below()
+    {
+        Game.VisitHub();
+        var kinds = PetCatalog.OfArea(0)[..3];
+        Game.Resolve<PlayerPetsInventory>()
+            .AddPets([.. kinds.Select(kind => new PetData(kind, false, PetData.NormalGrade))]);
+        Game.Idle(1);
+        var pet = Stage.FindAll<PetController>().First(pet => pet.PetViewState == PetViewState.FollowPlayer);
+        var places = new[] { ("bench", Benches()[0].Owner.Position), ("lamp post", LampPosts()[6]) };
+        foreach (var (name, place) in places)
+        {
+            // The pet keeps its place beside the player: so the player stands off by as much, measured where it stands.
+            Game.JumpTo(place + Vector3.Back * 4, 0);
+            Game.Idle(2);
+            Game.JumpTo(Game.Feet + (place - pet._petView.Owner.Position).Flat, 0);
+            Game.Idle(2);
+            var stands = pet._petView.Owner.Position;
+            Assert.True(Vector2.Distance(stands.XZ, place.XZ) < 0.3f, $"by the {name}, the pet stands at {stands}");
+            Assert.True(stands.Y < OnTheGround, $"over the {name}, the pet stands {stands.Y:0.00} m up");
+        }
+    }
+
+    private static List<MeshRenderer> Benches() =>
+        [.. Stage.FindAll<MeshRenderer>().Where(shown => shown.Mesh == PlazaModels.Bench.Mesh)];
+
+    /// <summary>Each lamp post where it is drawn: on both sides of the plaza, and in each area.</summary>
+    private static List<Vector3> LampPosts()
+    {
+        var plaza = Stage.FindAll<MeshRenderer>().Single(part => part.Owner.Name == "Furniture").Owner;
+        var onThePlaza = PlazaModels.LampPosts.SelectMany(post =>
+            (Vector3[])[plaza.TransformPoint(post), plaza.TransformPoint(post with { X = -post.X })]
+        );
+        var inTheAreas = Areas().SelectMany(lamps => HubAreas.LampPosts.Select(post => lamps.TransformPoint(post)));
+        return [.. onThePlaza.Concat(inTheAreas)];
+    }
+
+    private static List<SceneObject> Areas() =>
+        [.. Stage.FindAll<MeshRenderer>().Where(part => part.Owner.Name == "Lamps").Select(part => part.Owner)];
+
+    /// <summary>What of a bench is drawn below head height, as a rectangle on the ground in its own frame.</summary>
+    private static Rect Footprint(MeshRenderer bench)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in bench.Mesh!.Vertices)
+        {
+            (min, max) = (Vector2.Min(min, vertex.Position.XZ), Vector2.Max(max, vertex.Position.XZ));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
+    private static float Into(MeshRenderer bench, Rect footprint, Vector3 feet) =>
+        BodyRadius - Outside(bench.Owner.InverseTransformPoint(feet).XZ, footprint);
+
+    /// <summary>Runs at a place from eight bearings; the faults where the body came deeper than it may.</summary>
+    /// <param name="depth">How far the body, with its feet at a place, overlaps the thing.</param>
+    private List<string> RunAt(string name, Vector3 middle, Func<Vector3, float> depth)
+    {
+        var faults = new List<string>();
+        for (var bearing = 0f; bearing < 360; bearing += 45)
+        {
+            var from = middle + Vector3.FromYaw(bearing) * 2.2f;
+            var deepest = float.MinValue;
+            RunJumping(
+                from,
+                (middle - from).Flat.Yaw,
+                Run,
+                stops: () => Game.Location != LocationId.FurvaleMain,
+                afterEachFrame: () =>
+                {
+                    if (Game.Feet.Y < OnTheGround)
+                    {
+                        deepest = MathF.Max(deepest, depth(Game.Feet));
+                    }
+                }
+            );
+            if (Game.Location != LocationId.FurvaleMain)
+            {
+                // The run went on past it into a portal beyond: back to the hub, for the next bearing.
+                Game.VisitHub();
+                continue;
+            }
+
+            if (deepest > MaySink)
+            {
+                faults.Add($"{name} at {middle} from {bearing}°: {deepest:0.00} m into it");
+            }
+        }
+
+        return faults;
     }
 }

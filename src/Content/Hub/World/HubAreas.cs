@@ -113,7 +113,7 @@ internal static class HubAreas
             );
         foreach (var post in LampPosts)
         {
-            HubRecipes.AddLampPostBody(land.Child("Lamp post", post));
+            land.Child("Lamp post", post).AddLampPostBody();
         }
 
         if (!isFirst)

@@ -1,3 +1,4 @@
+using Haven.Content.Players;
 using Haven.Game.Players;
 
 namespace Haven.Content.Hub.World;
@@ -6,6 +7,11 @@ namespace Haven.Content.Hub.World;
 internal static class HubRecipes
 {
     private const float ZoneHeight = 24;
+
+    /// <summary>The radius of a lamp post's foot, and the height of the lamp's top.</summary>
+    public const float LampFoot = 0.4f;
+
+    public const float LampTop = 4.65f;
 
     /// <summary>The identity of a thing in the save. A kind's and a number's meaning must never change.</summary>
     public static GuidSerializedTag Tagged(this SceneObject thing, SavedThing kind, int number) =>
@@ -66,15 +72,31 @@ internal static class HubRecipes
     }
 
     /// <summary>A lamp on a post, which keeps the camera out.</summary>
-    /// <summary>The solid of a lamp post drawn by <see cref="LampPost"/> at the object's place.</summary>
-    public static void AddLampPostBody(SceneObject post) => post.AddCapsule(0.25f, 4.65f, Vector3.Up * 2.325f);
-
     public static MeshBuilder LampPost(this MeshBuilder m, Color trim) =>
         m.CameraBoxAround(post =>
-            post.Lathe(default, [(0.4f, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)], Palette.Navy, 6)
+            post.Lathe(
+                    default,
+                    [(LampFoot, 0), (0.3f, 0.5f), (0.11f, 0.7f), (0.09f, 3.4f), (0.3f, 3.5f)],
+                    Palette.Navy,
+                    6
+                )
                 .Glowing(lamp => lamp.Limb(new(0, 3.5f, 0), new(0, 4.15f, 0), 0.26f, 0.38f, Color.Hex(0xffe9a0)))
-                .Cone(new(0, 4.15f, 0), new(0, 4.65f, 0), 0.55f, trim)
+                .Cone(new(0, 4.15f, 0), new(0, LampTop, 0), 0.55f, trim)
         );
+
+    /// <summary>The solid of a lamp post drawn by <see cref="LampPost"/> at the object's place, as wide as its foot.</summary>
+    public static void AddLampPostBody(this SceneObject post) =>
+        post.StopsOnlyTheWalker().AddCapsule(LampFoot, LampTop, Vector3.Up * (LampTop / 2));
+
+    /// <summary>
+    /// Makes the object a solid that stops the player alone. Pets find their ground on the default layer, and would
+    /// stand on top of a lamp, a tub or a bench's back; they pass through it instead, as they pass through the player.
+    /// </summary>
+    public static SceneObject StopsOnlyTheWalker(this SceneObject piece)
+    {
+        PhysicsWorld.Current.LetCollide(PlayerLayers.Body, Layer.WalkerOnly);
+        return piece.OnLayer(Layer.WalkerOnly);
+    }
 
     /// <summary>A round dais with a glowing top.</summary>
     public static MeshBuilder Dais(this MeshBuilder m, float radius, Color glow) =>

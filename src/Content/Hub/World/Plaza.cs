@@ -54,7 +54,9 @@ internal static class Plaza
         land.Child("Furniture").Show(PlazaModels.Furniture);
         foreach (var place in PlazaModels.Planters)
         {
-            land.Child("Planter", place).AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
+            land.Child("Planter", place)
+                .StopsOnlyTheWalker()
+                .AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
         }
 
         // The lamps and benches are drawn on both sides of the road, and stand in the player's way as the planters do.
@@ -62,12 +64,18 @@ internal static class Plaza
         {
             foreach (var post in PlazaModels.LampPosts)
             {
-                HubRecipes.AddLampPostBody(land.Child("Lamp post", post with { X = side * post.X }));
+                land.Child("Lamp post", post with { X = side * post.X }).AddLampPostBody();
             }
 
-            land.Child("Bench", PlazaModels.BenchPlace with { X = side * PlazaModels.BenchPlace.X })
+            // The bench is the same on either side, so the mirror image of one is the other turned the other way.
+            var bench = land.Child("Bench", PlazaModels.BenchPlace with { X = side * PlazaModels.BenchPlace.X })
                 .Turned(side * PlazaModels.BenchYaw)
-                .AddBox(PlazaModels.BenchSize, Vector3.Up * PlazaModels.BenchSize.Y / 2);
+                .Show(PlazaModels.Bench)
+                .Owner.StopsOnlyTheWalker();
+            foreach (var part in (ReadOnlySpan<Bounds>)[PlazaModels.BenchSeat, PlazaModels.BenchBack])
+            {
+                bench.AddBox(part.Size, part.Center);
+            }
         }
 
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);

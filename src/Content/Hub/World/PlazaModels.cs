@@ -43,8 +43,13 @@ internal static class PlazaModels
 
     public const float BenchYaw = -40;
 
-    /// <summary>The seat and its back, from the ground to the top of the back.</summary>
-    public static readonly Vector3 BenchSize = new(2.6f, 1.33f, 0.9f);
+    /// <summary>
+    /// A bench's seat on its legs, from the ground to the seat's top, and its back on its posts, from there up, as boxes
+    /// in the bench's own frame: the bench is drawn within them, and they stop the player, who may stand on the seat.
+    /// </summary>
+    public static readonly Bounds BenchSeat = Bounds.FromMinMax(new(-1.3f, 0, -0.53f), new(1.3f, 0.62f, 0.4f));
+
+    public static readonly Bounds BenchBack = Bounds.FromMinMax(new(-1.3f, 0.62f, -0.53f), new(1.3f, 1.325f, -0.34f));
 
     /// <summary>The band of paving on which the egg stands sit, across the road.</summary>
     private static readonly Rect EggTerrace = Rect.FromMinMax(new(-20.5f, -40), new(21.5f, -32));
@@ -83,7 +88,7 @@ internal static class PlazaModels
             .Paving(Paved, 2, Cream, Cream.Shade(0.94f));
     });
 
-    /// <summary>Lamps with bunting between them, flower beds and benches.</summary>
+    /// <summary>Lamps with bunting between them, and flower beds.</summary>
     public static readonly Model Furniture = new(m =>
         m.Mirrored(side =>
                 side.Repeat(LampPosts.Length, i =>
@@ -93,7 +98,6 @@ internal static class PlazaModels
                     .Bunting(new(6.5f, 7.4f, -17), new(21.5f, 4, -16.5f))
                     .At(new(12, 0, -48), bed => bed.FlowerBed())
                     .At(new(12, 0, -15.5f), bed => bed.FlowerBed())
-                    .At(BenchPlace, new(0, BenchYaw, 0), bench => bench.Bench())
                     .Verge(-17.8f, -22.9f)
                     .Verge(-29.1f, -33.4f)
                     .Verge(-38.6f, -54)
@@ -107,6 +111,19 @@ internal static class PlazaModels
                 m.At(Planters[i], new(0, yaw, 0), tub => tub.Planter(isRabbit));
             })
     );
+
+    /// <summary>Planks on two frames, the seat's top and the back's within <see cref="BenchSeat"/> and <see cref="BenchBack"/>.</summary>
+    public static readonly Model Bench = new(m =>
+    {
+        const float Plank = 0.14f;
+        var (seat, back) = (BenchSeat, BenchBack);
+        m.Block(new(0, seat.Max.Y - Plank / 2, seat.Max.Z - 0.4f), new(seat.Size.X, Plank, 0.8f), Palette.Wood)
+            .Block(new(0, back.Max.Y - 0.275f, back.Max.Z - 0.06f), new(back.Size.X, 0.55f, 0.12f), Palette.Wood)
+            .Mirrored(side =>
+                side.Box(new(1.05f, 0.25f, 0), new(Plank, 0.5f, 0.7f), Palette.Navy)
+                    .Box(new(1.05f, 0.7f, back.Min.Z + 0.05f), new(Plank, 1.2f, 0.1f), Palette.Navy)
+            );
+    });
 
     public static readonly Model Fountain = new(m =>
         m.Lathe(default, [(3.3f, 0), (3.1f, 0.7f)], Palette.White, 14)
@@ -259,13 +276,5 @@ internal static class PlazaModels
                     Lift
                 );
         }
-
-        private MeshBuilder Bench() =>
-            m.Block(new(0, 0.55f, 0), new(2.6f, 0.14f, 0.8f), Palette.Wood)
-                .Block(new(0, 1.05f, -0.4f), new(2.6f, 0.55f, 0.12f), Palette.Wood)
-                .Mirrored(side =>
-                    side.Box(new(1.05f, 0.25f, 0), new(0.14f, 0.5f, 0.7f), Palette.Navy)
-                        .Box(new(1.05f, 0.7f, -0.48f), new(0.14f, 1.2f, 0.1f), Palette.Navy)
-                );
     }
 }
