@@ -85,6 +85,22 @@ public sealed class PlazaFurnitureTests : HubTest
         }
     }
 
+    /// <summary>Nothing that stands on the hub's ground holds a pet up over it: not a stall's roof, a tree or a wall.</summary>
+    [Fact]
+    public void A_pet_stands_on_the_ground_under_every_solid_of_the_hub()
+    {
+        Game.VisitHub();
+        var ground = Stage.FindObject("Areas")!.Get<Collider>();
+        var held = Stage
+            .FindAll<Collider>()
+            .Where(solid => !solid.IsTrigger && solid != ground && solid.Owner.Layer != Layer.CameraOnly)
+            .Where(solid => solid.Body is null)
+            .Select(solid => (solid.Owner.Path, Height: PetController.GroundUnder(solid.Bounds.Center with { Y = 0 })))
+            .Where(place => MathF.Abs(place.Height) > 0.05f)
+            .Select(place => $"{place.Path}: {place.Height:0.00} m");
+        Assert.Empty(held);
+    }
+
     private static List<MeshRenderer> Benches() =>
         [.. Stage.FindAll<MeshRenderer>().Where(shown => shown.Mesh == PlazaModels.Bench.Mesh)];
 

@@ -72,7 +72,7 @@ internal static class EggStands
     private static LocationEggView Stand(SceneObject stand, int area, LocationBindObject bindObject)
     {
         stand.Show(EggModels.Pedestal);
-        stand.AddCapsule(1.7f, 6);
+        stand.StopsOnlyTheWalker().AddCapsule(1.7f, 6);
         stand.Child("Cushion", Vector3.Up * (Seat - 0.1f)).Show(EggModels.Cushion).Tint = Cushions[area];
         var egg = stand.Child("Egg", Vector3.Up * Seat).Scaled(EggHeight);
         egg.Add(

@@ -95,7 +95,7 @@ internal static class HubMachines
         // tubes or climbs onto it; an awning overhead does not reach down to stop the player short of the cabinet.
         const float Height = 10;
         var shape = Footprint(model.Mesh);
-        machine.AddBox(shape.Size with { Y = Height }, shape.Center with { Y = 0 });
+        machine.StopsOnlyTheWalker().AddBox(shape.Size with { Y = Height }, shape.Center with { Y = 0 });
         var trigger = machine.Zone("Doormat", new(0, 0, 2.4f), new(2, 1.6f));
         trigger.Owner.Show(MachineModels.Doormat);
         var cabinet = machine.Child("Cabinet").Show(model);
@@ -105,7 +105,7 @@ internal static class HubMachines
         var riddle = sign.Plaque("Riddle");
         riddle.Picture(Icons.Lock);
         riddle.Text("Find me in a chest!", Theme.Heading);
-        var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner;
+        var cordon = machine.Child("Cordon").Show(MachineModels.Cordon).Owner.StopsOnlyTheWalker();
         // From the rope back to the cabinet, so that no one jumps the rope or slips in beside a post.
         var rope = MachineModels.Cordon.Mesh.Bounds;
         var depth = rope.Max.Z - shape.Max.Z;

@@ -85,7 +85,7 @@ internal static class Portals
         // The way in is between the arch's sides, not through them.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            portal.AddBox(PillarSize, new(side * PillarOffset, PillarSize.Y / 2, 0));
+            portal.StopsOnlyTheWalker().AddBox(PillarSize, new(side * PillarOffset, PillarSize.Y / 2, 0));
         }
 
         var motes = Particles.Burst(0, Doors[number].Color, Color.White) with

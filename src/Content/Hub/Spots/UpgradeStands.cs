@@ -33,7 +33,7 @@ internal static class UpgradeStands
     {
         var (buff, price) = Offers[area];
         stand.Show(Plinth);
-        stand.AddCapsule(0.9f, 6);
+        stand.StopsOnlyTheWalker().AddCapsule(0.9f, 6);
         var medal = stand.Child("Medal", Vector3.Up * 2.4f).Show(Medal).Owner;
         Image Face(float yaw) =>
             medal.Child("Face").Turned(yaw).Sign("Icon", Vector3.Back * 0.14f).Picture(null, 64).At(Alignment.Center);

@@ -34,7 +34,7 @@ internal static class Gates
         foreach (var side in (float[])[-1, 1])
         {
             Grounds.Barrier(wall, new(side * (HalfOpening + width / 2), 0, 0), new(width, 2));
-            wall.Child("Tower", new(side * (HalfOpening + 1.8f), 0, 0)).AddCapsule(2.1f, 20);
+            wall.Child("Tower", new(side * (HalfOpening + 1.8f), 0, 0)).StopsOnlyTheWalker().AddCapsule(2.1f, 20);
         }
 
         var sign = wall.Sign("Name", new(0, Height + 1, -1.2f), unitsPerMeter: 24, drawDistance: 90).ClearOfHud();
@@ -45,7 +45,7 @@ internal static class Gates
     {
         var gate = barrier.Child("Door");
         gate.Show(new Model(m => DrawDoor(m, theme), $"Door of {theme.Name}"));
-        gate.AddBox(new(2 * HalfOpening, 15, 0.8f), Vector3.Up * 7.5f).Friction = 0;
+        gate.StopsOnlyTheWalker().AddBox(new(2 * HalfOpening, 15, 0.8f), Vector3.Up * 7.5f).Friction = 0;
         var price = gate.Sign("Price", new(0, 3.2f, -0.6f), unitsPerMeter: 46).ClearOfHud();
         price.ReceivesPointer = true;
         var number = barrier

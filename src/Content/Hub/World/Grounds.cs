@@ -57,6 +57,7 @@ internal static class Grounds
     /// <summary>An unseen wall that no jump clears.</summary>
     public static void Barrier(SceneObject land, Vector3 foot, Vector2 footprint) =>
         land.Child("Barrier", foot)
+            .StopsOnlyTheWalker()
             .AddBox(new(footprint.X, BarrierHeight, footprint.Y), Vector3.Up * BarrierHeight / 2)
             .Friction = 0;
 

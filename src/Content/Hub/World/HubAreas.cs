@@ -133,7 +133,10 @@ internal static class HubAreas
             {
                 if (z > from)
                 {
-                    Grounds.Plant(land, random, theme.Trees, new(side * x, 0, z)).AddCapsule(0.5f, 8);
+                    Grounds
+                        .Plant(land, random, theme.Trees, new(side * x, 0, z))
+                        .StopsOnlyTheWalker()
+                        .AddCapsule(0.5f, 8);
                 }
             }
 
@@ -147,6 +150,7 @@ internal static class HubAreas
                     Grounds
                         .Plant(land, random, theme.Shrubs, new(side * x, 0, z + side))
                         .Turned(180 + side * 40)
+                        .StopsOnlyTheWalker()
                         .AddCapsule(0.7f, 4);
                 }
             }

@@ -89,8 +89,9 @@ internal static class HubRecipes
         post.StopsOnlyTheWalker().AddCapsule(LampFoot, LampTop, Vector3.Up * (LampTop / 2));
 
     /// <summary>
-    /// Makes the object a solid that stops the player alone. Pets find their ground on the default layer, and would
-    /// stand on top of a lamp, a tub or a bench's back; they pass through it instead, as they pass through the player.
+    /// Makes the object a solid that stops the player alone. The hub's ground is all that lies on the default layer,
+    /// where the pets find what to stand on: on it, a pet would stand on top of a lamp, a stall's roof or a tree, where
+    /// it passes through them instead, as it passes through the player.
     /// </summary>
     public static SceneObject StopsOnlyTheWalker(this SceneObject piece)
     {

@@ -80,7 +80,7 @@ internal static class Plaza
 
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);
-        fountain.AddCapsule(3, 7);
+        fountain.StopsOnlyTheWalker().AddCapsule(3, 7);
         var spray = new ParticleStyle
         {
             Shape = ParticleShape.Disc,
@@ -101,6 +101,7 @@ internal static class Plaza
             {
                 Grounds
                     .Plant(land, random, [SceneryModels.Blossom], place with { X = side * place.X })
+                    .StopsOnlyTheWalker()
                     .AddCapsule(0.5f, 8);
             }
 
@@ -115,7 +116,7 @@ internal static class Plaza
     {
         var stall = shop.Child("Stall", new(16, 0, 0));
         stall.Show(PlazaModels.Stall);
-        stall.AddBox(new(7, 8, 3.4f));
+        stall.StopsOnlyTheWalker().AddBox(new(7, 8, 3.4f));
         stall
             .Sign("Name", new(0, 5.35f, 1.75f), unitsPerMeter: 30)
             .ClearOfHud()
@@ -144,7 +145,7 @@ internal static class Plaza
 
         var stage = shop.Child("Stage", new(-16, 0, 0));
         stage.Show(PlazaModels.Stage);
-        stage.AddBox(new(9, 1.4f, 4.5f));
+        stage.StopsOnlyTheWalker().AddBox(new(9, 1.4f, 4.5f));
         foreach (var (i, figure) in ((Figure[])[SkinFigures.Pirate, SkinFigures.Wizard, SkinFigures.Robot]).Index())
         {
             AddDancer(stage.Child("Dancer", new(2.6f * (i - 1), 0.7f, 0.4f)), figure, plaza);

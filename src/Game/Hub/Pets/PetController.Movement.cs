@@ -46,12 +46,21 @@ internal sealed partial class PetController
     private void FollowStep()
     {
         var place = _playerTransform.TransformPoint(_followPlayerLocalPosition);
-        var above = place + Vector3.Up * GroundRayHeight;
-        place.Y = PhysicsQuery.Raycast(above, Vector3.Down, out var ground, GroundRayLength, (LayerMask)Layer.Default)
-            ? ground.Point.Y
-            : 0;
+        place.Y = GroundUnder(place);
         TurnTowards(Approach(place, _randPercent) ? AheadOfPlayer : place);
     }
+
+    /// <summary>The height at which a following pet stands over a place: that of the default layer, or 0 without it.</summary>
+    internal static float GroundUnder(Vector3 place) =>
+        PhysicsQuery.Raycast(
+            place + Vector3.Up * GroundRayHeight,
+            Vector3.Down,
+            out var ground,
+            GroundRayLength,
+            (LayerMask)Layer.Default
+        )
+            ? ground.Point.Y
+            : 0;
 
     private void AttackStep()
     {
