@@ -17,6 +17,13 @@ internal partial class Script
     /// <summary>Where the player's feet are.</summary>
     public Vector3 Feet => Player.View.Position;
 
+    /// <summary>What stops the player, for a query: some solids stop the player alone, and a query leaves them out.</summary>
+    public QueryFilter SolidToThePlayer =>
+        new(
+            PhysicsWorld.Current.CollisionMask(Player.PlayerRigidbody.Owner.Layer),
+            IgnoredBody: Player.PlayerRigidbody
+        );
+
     /// <summary>Turns the view until its anchor points at the object: in first person, until it is under the crosshair.</summary>
     public void LookAt(SceneObject target) => LookAt(target.Position);
 

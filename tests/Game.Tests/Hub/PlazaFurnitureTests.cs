@@ -45,20 +45,28 @@ public sealed class PlazaFurnitureTests : HubTest
     }
 
     /// <summary>
-    /// Dropped over a bench's seat, clear of its back, the player lands on what is drawn: on the seat, not in the air
-    /// before the back.
+    /// Dropped over a bench's seat, clear of its back, or over the fountain's water or its rim, the player lands on what is
+    /// drawn: on the seat, not in the air before the back, and in the water, not on air over it.
     /// </summary>
     [Fact]
-    public void A_player_dropped_onto_a_bench_stands_on_its_seat()
+    public void A_player_dropped_onto_a_bench_or_into_the_fountain_lands_on_what_is_drawn()
     {
         Game.VisitHub();
-        foreach (var bench in Benches())
+        var clearOfTheBack = PlazaModels.BenchBack.Max.Z + BodyRadius + 0.05f;
+        var seat = PlazaModels.BenchSeat.Center with { Z = clearOfTheBack };
+        var fountain = Stage.FindObject("Fountain")!;
+        var drops = Benches()
+            .Select(bench => (bench.Owner.TransformPoint(seat), PlazaModels.BenchSeat.Max.Y))
+            .Append((fountain.TransformPoint(new(2.2f, 0, 0)), 0.73f))
+            .Append((fountain.TransformPoint(new(0, 0, -3.1f)), 1));
+        foreach (var (place, height) in drops)
         {
-            var clearOfTheBack = PlazaModels.BenchBack.Max.Z + BodyRadius + 0.05f;
-            var seat = bench.Owner.TransformPoint(PlazaModels.BenchSeat.Center with { Y = 2, Z = clearOfTheBack });
-            Game.JumpTo(seat, bench.Owner.Forward.Yaw);
+            Game.JumpTo(place with { Y = 3.5f });
             Game.Idle(1.5f);
-            Assert.InRange(Game.Feet.Y, PlazaModels.BenchSeat.Max.Y - 0.05f, PlazaModels.BenchSeat.Max.Y + 0.1f);
+            Assert.True(
+                MathF.Abs(Game.Feet.Y - height) < 0.1f && Vector2.Distance(Game.Feet.XZ, place.XZ) < 0.3f,
+                $"dropped at {place}, the feet are at {Game.Feet} where {height:0.00} m is drawn"
+            );
         }
     }
 

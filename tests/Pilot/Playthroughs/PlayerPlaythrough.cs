@@ -60,7 +60,7 @@ internal sealed class PlayerPlaythrough : Script
     private float OpenWay()
     {
         const float length = 38;
-        var filter = new QueryFilter(IgnoredBody: Player.PlayerRigidbody);
+        var filter = SolidToThePlayer;
         var yaw = Enumerable
             .Range(0, 36)
             .Select(step => step * 10f)
@@ -151,15 +151,7 @@ internal sealed class PlayerPlaythrough : Script
     /// <returns>The z of the first solid face behind the player's chest.</returns>
     private float FaceBehind()
     {
-        Expect(
-            PhysicsQuery.Raycast(
-                Feet + Vector3.Up * 1.2f,
-                Vector3.Back,
-                out var hit,
-                10,
-                new QueryFilter(IgnoredBody: Player.PlayerRigidbody)
-            )
-        );
+        Expect(PhysicsQuery.Raycast(Feet + Vector3.Up * 1.2f, Vector3.Back, out var hit, 10, SolidToThePlayer));
         return hit.Point.Z;
     }
 

@@ -80,7 +80,14 @@ internal static class Plaza
 
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);
-        fountain.StopsOnlyTheWalker().AddCapsule(3, 7);
+        fountain.StopsOnlyTheWalker();
+        foreach (
+            var (shape, isHull) in ((Model, bool)[])
+                [(PlazaModels.FountainBasin, false), (PlazaModels.FountainColumn, true)]
+        )
+        {
+            fountain.Add(new MeshCollider { Mesh = shape, Convex = isHull });
+        }
         var spray = new ParticleStyle
         {
             Shape = ParticleShape.Disc,

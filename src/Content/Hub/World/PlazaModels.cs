@@ -125,14 +125,36 @@ internal static class PlazaModels
             );
     });
 
+    private const float FountainWater = 0.73f;
+
     public static readonly Model Fountain = new(m =>
         m.Lathe(default, [(3.3f, 0), (3.1f, 0.7f)], Palette.White, 14)
             .Ring(new(0, 0.75f, 0), Vector3.Up, 3, 0.25f, Palette.White, 14, 4)
             .Lathe(default, [(0.8f, 0.7f), (0.4f, 1.2f), (0.45f, 1.8f), (1.5f, 2.3f)], Palette.White, 10)
             .Lathe(new(0, 2.3f, 0), [(0.25f, 0), (0.5f, 0.35f), (0.42f, 0.75f), (0, 1.15f)], Palette.Gold)
             .Glowing(water =>
-                water.Disc(new(0, 0.73f, 0), 2.9f, Palette.Water, 14).Disc(new(0, 2.32f, 0), 1.3f, Palette.Water, 10)
+                water
+                    .Disc(new(0, FountainWater, 0), 2.9f, Palette.Water, 14)
+                    .Disc(new(0, 2.32f, 0), 1.3f, Palette.Water, 10)
             )
+    );
+
+    /// <summary>
+    /// The fountain's basin as what stops the player, coarser than it is drawn: the wall and the rim, and the water,
+    /// which a player who jumps in wades in. The column in the middle, with its bowl, is <see cref="FountainColumn"/>.
+    /// </summary>
+    public static readonly Model FountainBasin = new(m =>
+        m.Lathe(
+            default,
+            [(3.3f, 0), (3.25f, 1), (2.9f, 1), (2.9f, FountainWater), (0, FountainWater)],
+            Palette.White,
+            10
+        )
+    );
+
+    /// <summary>The hull round the fountain's column and its bowl, from the water up.</summary>
+    public static readonly Model FountainColumn = new(m =>
+        m.Lathe(default, [(0.8f, FountainWater), (1.5f, 2.3f), (0.5f, 2.65f), (0, 3.45f)], Palette.White, 10)
     );
 
     public static readonly Model Stall = new(m =>
