@@ -57,6 +57,25 @@ public abstract class HubTest : IDisposable
         Game.KeyUp(Key.Space);
     }
 
+    /// <summary>
+    /// What of a model is drawn, below a height over its own foot, as a rectangle on the ground of an object that it
+    /// stands on or in.
+    /// </summary>
+    private protected static Rect Footprint(MeshRenderer renderer, SceneObject frame, float below = float.MaxValue)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in renderer.Mesh!.Vertices)
+        {
+            if (vertex.Position.Y < below)
+            {
+                var place = frame.InverseTransformPoint(renderer.Owner.TransformPoint(vertex.Position)).XZ;
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
+
     /// <summary>From a point to the edge of a rectangle; below 0 inside it.</summary>
     private protected static float Outside(Vector2 point, Rect rect)
     {

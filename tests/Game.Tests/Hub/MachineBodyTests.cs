@@ -74,20 +74,7 @@ public sealed class MachineBodyTests : HubTest
         ];
 
     /// <summary>What of a model stands below head height, as a rectangle on the ground of its machine.</summary>
-    private static Rect Footprint(MeshRenderer renderer)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in renderer.Mesh!.Vertices)
-        {
-            if (vertex.Position.Y < HeadHeight)
-            {
-                var place = renderer.Owner.LocalPosition + vertex.Position;
-                (min, max) = (Vector2.Min(min, place.XZ), Vector2.Max(max, place.XZ));
-            }
-        }
-
-        return Rect.FromMinMax(min, max);
-    }
+    private static Rect Footprint(MeshRenderer renderer) => Footprint(renderer, renderer.Owner.Parent!, HeadHeight);
 
     /// <summary>Runs at the middle of the machine from a bearing, jumping now and then, until its popup opens.</summary>
     /// <returns>How far the player's body came to overlap what is solid, and whether the popup opened.</returns>

@@ -29,7 +29,7 @@ public sealed class PlazaFurnitureTests : HubTest
         var faults = new List<string>();
         foreach (var bench in benches)
         {
-            var footprint = Footprint(bench);
+            var footprint = Footprint(bench, bench.Owner);
             var middle = bench.Owner.TransformPoint(new Vector3(footprint.Center.X, 0, footprint.Center.Y));
             faults.AddRange(RunAt("bench", middle, feet => Into(bench, footprint, feet)));
         }
@@ -125,18 +125,6 @@ public sealed class PlazaFurnitureTests : HubTest
 
     private static List<SceneObject> Areas() =>
         [.. Stage.FindAll<MeshRenderer>().Where(part => part.Owner.Name == "Lamps").Select(part => part.Owner)];
-
-    /// <summary>What of a bench is drawn below head height, as a rectangle on the ground in its own frame.</summary>
-    private static Rect Footprint(MeshRenderer bench)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var vertex in bench.Mesh!.Vertices)
-        {
-            (min, max) = (Vector2.Min(min, vertex.Position.XZ), Vector2.Max(max, vertex.Position.XZ));
-        }
-
-        return Rect.FromMinMax(min, max);
-    }
 
     private static float Into(MeshRenderer bench, Rect footprint, Vector3 feet) =>
         BodyRadius - Outside(bench.Owner.InverseTransformPoint(feet).XZ, footprint);
