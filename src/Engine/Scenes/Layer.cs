@@ -23,8 +23,9 @@ public readonly record struct Layer
 
     /// <summary>
     /// Solids that hold back only the layers let meet them (<c>PhysicsWorld.LetCollide</c>): what keeps a walker from
-    /// climbing out through an opening that shots, thrown things and the view pass through, or furniture that only a
-    /// walker should stand on. A query meets them only when its layer mask holds this layer.
+    /// climbing out through an opening that shots, thrown things and the view pass through, or the walls and furniture
+    /// of a place whose floors alone lie on the default layer. A query meets them only when its layer mask holds this
+    /// layer.
     /// </summary>
     public static Layer WalkerOnly { get; } = Named("WalkerOnly");
 

@@ -5,19 +5,26 @@ using Haven.Game.Hub.Pets;
 namespace Haven.Game.Tests.Hub;
 
 /// <summary>
-/// The hub's benches and lamp posts are solid where they are drawn: the player runs and jumps at them and goes no
-/// further. The pets that follow the player pass through them rather than standing on top.
+/// The hub's benches, lamp posts and fountain are solid where they are drawn: the player runs and jumps at
+/// them and goes no further. The pets that follow the player pass through what is not a floor rather than standing on
+/// top.
 /// </summary>
 public sealed class PlazaFurnitureTests : HubTest
 {
     private const float Run = 1.2f;
 
-    /// <summary>Metres up to which the feet count as on the ground: higher, a jump may clear a bench's corner.</summary>
-    private const float OnTheGround = 0.3f;
+    /// <summary>
+    /// Metres up to which the feet count as on the ground. The body stands a step's height over the feet, so a jump
+    /// clears a bench's seat once they are a little higher, and steps up onto it.
+    /// </summary>
+    private const float OnTheGround = 0.1f;
+
+    /// <summary>Metres by which a round body may come into a round post that it runs at: less than into a face.</summary>
+    private const float MaySinkIntoAPost = 0.1f;
 
     /// <summary>
     /// From eight bearings the player runs at each, jumping now and then; its body must come no deeper into what is
-    /// drawn of it below head height than a round body sinks into a face run at head on, while the feet are on the ground.
+    /// drawn of it than a round body sinks into a face or a post run at head on, while the feet are on the ground.
     /// </summary>
     [Fact]
     public void The_player_runs_into_the_hubs_benches_and_lamp_posts_rather_than_through_them()
@@ -31,13 +38,14 @@ public sealed class PlazaFurnitureTests : HubTest
         {
             var footprint = Footprint(bench, bench.Owner);
             var middle = bench.Owner.TransformPoint(new Vector3(footprint.Center.X, 0, footprint.Center.Y));
-            faults.AddRange(RunAt("bench", middle, feet => Into(bench, footprint, feet)));
+            faults.AddRange(RunAt("bench", middle, MaySink, feet => Into(bench, footprint, feet)));
         }
 
         foreach (var post in posts)
         {
+            var reach = BodyRadius + HubRecipes.LampFoot;
             faults.AddRange(
-                RunAt("lamp post", post, feet => BodyRadius + HubRecipes.LampFoot - Vector2.Distance(feet.XZ, post.XZ))
+                RunAt("lamp post", post, MaySinkIntoAPost, feet => reach - Vector2.Distance(feet.XZ, post.XZ))
             );
         }
 
@@ -70,8 +78,9 @@ public sealed class PlazaFurnitureTests : HubTest
         }
     }
 
+    /// <summary>A pet whose place lies over a bench or a lamp post stands on the ground; over the stage, on the stage.</summary>
     [Fact]
-    public void A_pet_whose_place_lies_over_a_bench_or_a_lamp_post_stands_on_the_ground_below()
+    public void A_pet_stands_on_the_ground_beside_a_bench_or_a_lamp_post_and_on_the_stage()
     {
         Game.VisitHub();
         var kinds = PetCatalog.OfArea(0)[..3];
@@ -79,8 +88,13 @@ public sealed class PlazaFurnitureTests : HubTest
             .AddPets([.. kinds.Select(kind => new PetData(kind, false, PetData.NormalGrade))]);
         Game.Idle(1);
         var pet = Stage.FindAll<PetController>().First(pet => pet.PetViewState == PetViewState.FollowPlayer);
-        var places = new[] { ("bench", Benches()[0].Owner.Position), ("lamp post", LampPosts()[6]) };
-        foreach (var (name, place) in places)
+        var places = new (string Name, Vector3 Place, float Height)[]
+        {
+            ("bench", Benches()[0].Owner.Position, 0),
+            ("lamp post by the road", LampPosts().MinBy(post => MathF.Abs(post.X)), 0),
+            ("stage", Stage.FindObject("Stage")!.Position, Floors["Stage"]),
+        };
+        foreach (var (name, place, height) in places)
         {
             // The pet keeps its place beside the player: so the player stands off by as much, measured where it stands.
             Game.JumpTo(place + Vector3.Back * 4, 0);
@@ -89,13 +103,29 @@ public sealed class PlazaFurnitureTests : HubTest
             Game.Idle(2);
             var stands = pet._petView.Owner.Position;
             Assert.True(Vector2.Distance(stands.XZ, place.XZ) < 0.3f, $"by the {name}, the pet stands at {stands}");
-            Assert.True(stands.Y < OnTheGround, $"over the {name}, the pet stands {stands.Y:0.00} m up");
+            Assert.True(MathF.Abs(stands.Y - height) < 0.05f, $"over the {name}, the pet stands {stands.Y:0.00} m up");
         }
     }
 
-    /// <summary>Nothing that stands on the hub's ground holds a pet up over it: not a stall's roof, a tree or a wall.</summary>
+    /// <summary>
+    /// The floors over the hub's ground, and what rises out of one, with the height at which a pet stands over each, as
+    /// drawn: on the stage, in the fountain's water round its column, and on the earth of a planter's tub under its tree.
+    /// </summary>
+    private static readonly Dictionary<string, float> Floors = new()
+    {
+        ["Stage"] = 0.7f,
+        ["Basin"] = 0.73f,
+        ["Column"] = 0.73f,
+        ["Tub"] = 1,
+        ["Planter"] = 1,
+    };
+
+    /// <summary>
+    /// Nothing else that stands on the hub's ground holds a pet up over it: not a stall's roof, a tree or a wall. On a
+    /// floor it stands where the floor is drawn.
+    /// </summary>
     [Fact]
-    public void A_pet_stands_on_the_ground_under_every_solid_of_the_hub()
+    public void A_pet_stands_on_the_ground_under_every_solid_of_the_hub_but_its_floors()
     {
         Game.VisitHub();
         var ground = Stage.FindObject("Areas")!.Get<Collider>();
@@ -103,9 +133,15 @@ public sealed class PlazaFurnitureTests : HubTest
             .FindAll<Collider>()
             .Where(solid => !solid.IsTrigger && solid != ground && solid.Owner.Layer != Layer.CameraOnly)
             .Where(solid => solid.Body is null)
-            .Select(solid => (solid.Owner.Path, Height: PetController.GroundUnder(solid.Bounds.Center with { Y = 0 })))
-            .Where(place => MathF.Abs(place.Height) > 0.05f)
-            .Select(place => $"{place.Path}: {place.Height:0.00} m");
+            .Select(solid =>
+                (
+                    solid.Owner.Path,
+                    Height: PetController.GroundUnder(solid.Bounds.Center with { Y = 0 }),
+                    Drawn: Floors.GetValueOrDefault(solid.Owner.Name)
+                )
+            )
+            .Where(place => MathF.Abs(place.Height - place.Drawn) > 0.05f)
+            .Select(place => $"{place.Path}: {place.Height:0.00} m where {place.Drawn:0.00} m is drawn");
         Assert.Empty(held);
     }
 
@@ -129,14 +165,24 @@ public sealed class PlazaFurnitureTests : HubTest
     private static float Into(MeshRenderer bench, Rect footprint, Vector3 feet) =>
         BodyRadius - Outside(bench.Owner.InverseTransformPoint(feet).XZ, footprint);
 
-    /// <summary>Runs at a place from eight bearings; the faults where the body came deeper than it may.</summary>
-    /// <param name="depth">How far the body, with its feet at a place, overlaps the thing.</param>
-    private List<string> RunAt(string name, Vector3 middle, Func<Vector3, float> depth)
+    /// <summary>
+    /// Runs at a place from eight bearings, from 2 m beyond where the body would meet it; the faults where the body came
+    /// deeper than it may.
+    /// </summary>
+    /// <param name="depth">How far the body, with its feet at a place, overlaps the thing: less than 0 clear of it.</param>
+    private List<string> RunAt(string name, Vector3 middle, float maySink, Func<Vector3, float> depth)
     {
         var faults = new List<string>();
         for (var bearing = 0f; bearing < 360; bearing += 45)
         {
-            var from = middle + Vector3.FromYaw(bearing) * 2.2f;
+            var way = Vector3.FromYaw(bearing);
+            var reach = 0f;
+            while (depth(middle + way * reach) > 0)
+            {
+                reach += 0.1f;
+            }
+
+            var from = middle + way * (reach + 2);
             var deepest = float.MinValue;
             RunJumping(
                 from,
@@ -158,7 +204,7 @@ public sealed class PlazaFurnitureTests : HubTest
                 continue;
             }
 
-            if (deepest > MaySink)
+            if (deepest > maySink)
             {
                 faults.Add($"{name} at {middle} from {bearing}°: {deepest:0.00} m into it");
             }

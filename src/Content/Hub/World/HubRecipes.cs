@@ -8,9 +8,10 @@ internal static class HubRecipes
 {
     private const float ZoneHeight = 24;
 
-    /// <summary>The radius of a lamp post's foot, and the height of the lamp's top.</summary>
+    /// <summary>The radius of a lamp post's foot.</summary>
     public const float LampFoot = 0.4f;
 
+    /// <summary>The height of the top of a lamp post's lamp.</summary>
     public const float LampTop = 4.65f;
 
     /// <summary>The identity of a thing in the save. A kind's and a number's meaning must never change.</summary>
@@ -89,9 +90,9 @@ internal static class HubRecipes
         post.StopsOnlyTheWalker().AddCapsule(LampFoot, LampTop, Vector3.Up * (LampTop / 2));
 
     /// <summary>
-    /// Makes the object a solid that stops the player alone. The hub's ground is all that lies on the default layer,
-    /// where the pets find what to stand on: on it, a pet would stand on top of a lamp, a stall's roof or a tree, where
-    /// it passes through them instead, as it passes through the player.
+    /// Makes the object a solid that stops the player alone. The pets find what to stand on on the default layer, which
+    /// holds the hub's floors alone, the ground, the stage, the fountain's basin and the planters' tubs: on it, a pet would stand on top of
+    /// a lamp, a stall's roof or a tree, where it passes through them instead, as it passes through the player.
     /// </summary>
     public static SceneObject StopsOnlyTheWalker(this SceneObject piece)
     {

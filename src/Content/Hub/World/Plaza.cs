@@ -52,11 +52,12 @@ internal static class Plaza
         Grounds.AddEnd(land, theme, FarEdge, direction: -1);
         land.Child("Paving").Show(PlazaModels.Paving).CastsShadows = false;
         land.Child("Furniture").Show(PlazaModels.Furniture);
+        // The tub is a floor, as the stage is, so that a pet that follows the player over it stands on its earth.
         foreach (var place in PlazaModels.Planters)
         {
-            land.Child("Planter", place)
-                .StopsOnlyTheWalker()
-                .AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
+            var planter = land.Child("Planter", place);
+            planter.Child("Tub").Add(new MeshCollider { Mesh = PlazaModels.Tub, Convex = true });
+            planter.StopsOnlyTheWalker().AddCapsule(PlazaModels.PlanterRadius, 4, Vector3.Up * 1.5f);
         }
 
         // The lamps and benches are drawn on both sides of the road, and stand in the player's way as the planters do.
@@ -80,14 +81,13 @@ internal static class Plaza
 
         var fountain = land.Child("Fountain", PlazaModels.FountainPlace);
         fountain.Show(PlazaModels.Fountain);
-        fountain.StopsOnlyTheWalker();
-        foreach (
-            var (shape, isHull) in ((Model, bool)[])
-                [(PlazaModels.FountainBasin, false), (PlazaModels.FountainColumn, true)]
-        )
-        {
-            fountain.Add(new MeshCollider { Mesh = shape, Convex = isHull });
-        }
+        // The basin is a floor, as the stage is, and a pet stands in its water; the column rises out of it.
+        fountain.Child("Basin").Add(new MeshCollider { Mesh = PlazaModels.FountainBasin });
+        fountain
+            .Child("Column")
+            .StopsOnlyTheWalker()
+            .Add(new MeshCollider { Mesh = PlazaModels.FountainColumn, Convex = true });
+
         var spray = new ParticleStyle
         {
             Shape = ParticleShape.Disc,
@@ -152,7 +152,8 @@ internal static class Plaza
 
         var stage = shop.Child("Stage", new(-16, 0, 0));
         stage.Show(PlazaModels.Stage);
-        stage.StopsOnlyTheWalker().AddBox(new(9, 1.4f, 4.5f));
+        // A floor: a pet that follows the player onto it stands on it.
+        stage.AddBox(new(9, 1.4f, 4.5f));
         foreach (var (i, figure) in ((Figure[])[SkinFigures.Pirate, SkinFigures.Wizard, SkinFigures.Robot]).Index())
         {
             AddDancer(stage.Child("Dancer", new(2.6f * (i - 1), 0.7f, 0.4f)), figure, plaza);

@@ -38,6 +38,17 @@ internal static class PlazaModels
 
     public const float PlanterRadius = 1.05f;
 
+    /// <summary>A planter's tub, up to its earth, in which the tree is planted.</summary>
+    private static readonly (float Radius, float Height)[] TubOutline =
+    [
+        (0.8f, 0),
+        (PlanterRadius, 0.85f),
+        (PlanterRadius - 0.05f, 1),
+    ];
+
+    /// <summary>The tub as what stands under a pet: it stands on the earth, among the flowers.</summary>
+    public static readonly Model Tub = new(m => m.Lathe(default, TubOutline, Terracotta, 8));
+
     /// <summary>The east bench, by the fountain; the west one is its mirror image.</summary>
     public static readonly Vector3 BenchPlace = new(7.5f, 0, -56);
 
@@ -252,13 +263,7 @@ internal static class PlazaModels
         private MeshBuilder Planter(bool isRabbit)
         {
             var (leaf, light) = (Palette.Leaf.Shade(0.95f), Palette.Leaf.Shade(1.08f));
-            m.Lathe(
-                    default,
-                    [(0.8f, 0), (PlanterRadius, 0.85f), (PlanterRadius - 0.05f, 1)],
-                    Terracotta,
-                    8,
-                    Palette.Earth
-                )
+            m.Lathe(default, TubOutline, Terracotta, 8, Palette.Earth)
                 .Ring(new(0, 0.9f, 0), Vector3.Up, PlanterRadius, 0.09f, Cream, 8, 4)
                 .Repeat(5, i =>
                     m.Add(NatureModels.Flowers[i], Vector3.FromYaw(i * 72 + 20) * 0.62f + Vector3.Up * 1, i * 70, 1.6f)
