@@ -5,9 +5,8 @@ using Haven.Game.Hub.Pets;
 namespace Haven.Game.Tests.Hub;
 
 /// <summary>
-/// The hub's benches, lamp posts and fountain are solid where they are drawn: the player runs and jumps at
-/// them and goes no further. The pets that follow the player pass through what is not a floor rather than standing on
-/// top.
+/// The hub's benches, lamp posts and fountain are solid where they are drawn: the player runs and jumps at them and
+/// goes no further. The pets that follow the player pass through what is not a floor rather than standing on top.
 /// </summary>
 public sealed class PlazaFurnitureTests : HubTest
 {
@@ -21,6 +20,19 @@ public sealed class PlazaFurnitureTests : HubTest
 
     /// <summary>Metres by which a round body may come into a round post that it runs at: less than into a face.</summary>
     private const float MaySinkIntoAPost = 0.1f;
+
+    /// <summary>
+    /// The floors over the hub's ground, and what rises out of one, with the height at which a pet stands over each, as
+    /// drawn: on the stage, in the fountain's water round its column, and on the earth of a planter's tub under its tree.
+    /// </summary>
+    private static readonly Dictionary<string, float> Floors = new()
+    {
+        ["Stage"] = 0.7f,
+        ["Basin"] = 0.73f,
+        ["Column"] = 0.73f,
+        ["Tub"] = 1,
+        ["Planter"] = 1,
+    };
 
     /// <summary>
     /// From eight bearings the player runs at each, jumping now and then; its body must come no deeper into what is
@@ -106,19 +118,6 @@ public sealed class PlazaFurnitureTests : HubTest
             Assert.True(MathF.Abs(stands.Y - height) < 0.05f, $"over the {name}, the pet stands {stands.Y:0.00} m up");
         }
     }
-
-    /// <summary>
-    /// The floors over the hub's ground, and what rises out of one, with the height at which a pet stands over each, as
-    /// drawn: on the stage, in the fountain's water round its column, and on the earth of a planter's tub under its tree.
-    /// </summary>
-    private static readonly Dictionary<string, float> Floors = new()
-    {
-        ["Stage"] = 0.7f,
-        ["Basin"] = 0.73f,
-        ["Column"] = 0.73f,
-        ["Tub"] = 1,
-        ["Planter"] = 1,
-    };
 
     /// <summary>
     /// Nothing else that stands on the hub's ground holds a pet up over it: not a stall's roof, a tree or a wall. On a
