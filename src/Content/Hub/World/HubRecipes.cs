@@ -85,14 +85,17 @@ internal static class HubRecipes
                 .Cone(new(0, 4.15f, 0), new(0, LampTop, 0), 0.55f, trim)
         );
 
-    /// <summary>The solid of a lamp post drawn by <see cref="LampPost"/> at the object's place, as wide as its foot.</summary>
+    /// <summary>
+    /// The solid of a lamp post drawn by <see cref="LampPost"/> at the object's place, as wide as its foot.
+    /// </summary>
     public static void AddLampPostBody(this SceneObject post) =>
         post.StopsOnlyTheWalker().AddCapsule(LampFoot, LampTop, Vector3.Up * (LampTop / 2));
 
     /// <summary>
     /// Makes the object a solid that stops the player alone. The pets find what to stand on on the default layer, which
-    /// holds the hub's floors alone, the ground, the stage, the fountain's basin and the planters' tubs: on it, a pet would stand on top of
-    /// a lamp, a stall's roof or a tree, where it passes through them instead, as it passes through the player.
+    /// holds the hub's floors alone: the ground, the stage, the fountain's basin and the planters' tubs. On that layer a
+    /// pet would stand on top of a lamp, a stall's roof or a tree, where it passes through them instead, as it passes
+    /// through the player.
     /// </summary>
     public static SceneObject StopsOnlyTheWalker(this SceneObject piece)
     {

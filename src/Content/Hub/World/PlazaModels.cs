@@ -123,7 +123,9 @@ internal static class PlazaModels
             })
     );
 
-    /// <summary>Planks on two frames, the seat's top and the back's within <see cref="BenchSeat"/> and <see cref="BenchBack"/>.</summary>
+    /// <summary>
+    /// Planks on two frames, the seat's top and the back's within <see cref="BenchSeat"/> and <see cref="BenchBack"/>.
+    /// </summary>
     public static readonly Model Bench = new(m =>
     {
         const float Plank = 0.14f;
