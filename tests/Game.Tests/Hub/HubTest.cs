@@ -28,11 +28,23 @@ public abstract class HubTest : IDisposable
     private protected const float MaySink = 0.25f;
 
     /// <summary>
-    /// Stands the player still at a place facing a way, then runs on with W held, jumping now and then, for so many
-    /// seconds or until the run is to stop, with a call after each frame.
+    /// Stands the player still at a place facing another, then runs on towards it with W held, jumping now and then, for
+    /// so many seconds or until the run is to stop.
     /// </summary>
-    private protected void RunJumping(Vector3 from, float yaw, float seconds, Func<bool> stops, Action afterEachFrame)
+    /// <param name="overlap">
+    /// How far the body, with its feet at a place, overlaps what it runs at: less than 0 clear of it, and none where the
+    /// place does not count.
+    /// </param>
+    /// <returns>The furthest that the body came to overlap it.</returns>
+    private protected float RunJumping(
+        Vector3 from,
+        Vector3 towards,
+        float seconds,
+        Func<bool> stops,
+        Func<Vector3, float?> overlap
+    )
     {
+        var (yaw, deepest) = ((towards - from).Flat.Yaw, float.MinValue);
         Game.JumpTo(from, yaw);
         Game.Player.PlayerRigidbody.Velocity = Vector3.Zero;
         (Game.Player.CameraController.Pitch, Game.Player.CameraController.Yaw) = (0, yaw);
@@ -50,11 +62,12 @@ public abstract class HubTest : IDisposable
                 Game.KeyUp(Key.Space);
             }
 
-            afterEachFrame();
+            deepest = MathF.Max(deepest, overlap(Game.Feet) ?? float.MinValue);
         }
 
         Game.KeyUp(Key.W);
         Game.KeyUp(Key.Space);
+        return deepest;
     }
 
     /// <summary>

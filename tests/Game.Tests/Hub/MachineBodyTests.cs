@@ -84,20 +84,15 @@ public sealed class MachineBodyTests : HubTest
         var centre = new Vector3(whole.Center.X, 0, whole.Center.Y);
         var reach = MathF.Abs(whole.Size.X / 2 * across.X) + MathF.Abs(whole.Size.Y / 2 * across.Z);
         var start = machine.TransformPoint(centre + across * (reach + 1.5f));
-        var deepest = float.MinValue;
-        RunJumping(
+        var deepest = RunJumping(
             start,
-            (machine.TransformPoint(centre) - start).Flat.Yaw,
+            machine.TransformPoint(centre),
             Run,
             stops: () => Modal.IsAnyOpen,
-            afterEachFrame: () =>
-            {
-                var feet = machine.InverseTransformPoint(Game.Feet).XZ;
-                if (Game.Feet.Y < HeadHeight)
-                {
-                    deepest = MathF.Max(deepest, solid.Max(part => BodyRadius - Outside(feet, part)));
-                }
-            }
+            overlap: feet =>
+                feet.Y < HeadHeight
+                    ? solid.Max(part => BodyRadius - Outside(machine.InverseTransformPoint(feet).XZ, part))
+                    : null
         );
 
         var opened = Modal.IsAnyOpen;

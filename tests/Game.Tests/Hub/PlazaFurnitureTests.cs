@@ -181,20 +181,12 @@ public sealed class PlazaFurnitureTests : HubTest
                 reach += 0.1f;
             }
 
-            var from = middle + way * (reach + 2);
-            var deepest = float.MinValue;
-            RunJumping(
-                from,
-                (middle - from).Flat.Yaw,
+            var deepest = RunJumping(
+                middle + way * (reach + 2),
+                middle,
                 Run,
                 stops: () => Game.Location != LocationId.FurvaleMain,
-                afterEachFrame: () =>
-                {
-                    if (Game.Feet.Y < OnTheGround)
-                    {
-                        deepest = MathF.Max(deepest, depth(Game.Feet));
-                    }
-                }
+                overlap: feet => feet.Y < OnTheGround ? depth(feet) : null
             );
             if (Game.Location != LocationId.FurvaleMain)
             {

@@ -45,14 +45,12 @@ public sealed class PortalArchTests : HubTest
     private float RunAt(SceneObject portal, Vector2 start, Vector2 end, Rect pillar)
     {
         var (from, to) = (portal.TransformPoint(new(start.X, 0, start.Y)), portal.TransformPoint(new(end.X, 0, end.Y)));
-        var deepest = float.MinValue;
-        RunJumping(
+        var deepest = RunJumping(
             from,
-            (to - from).Flat.Yaw,
+            to,
             Run,
             stops: () => Game.Location != LocationId.FurvaleMain,
-            afterEachFrame: () =>
-                deepest = MathF.Max(deepest, BodyRadius - Outside(portal.InverseTransformPoint(Game.Feet).XZ, pillar))
+            overlap: feet => BodyRadius - Outside(portal.InverseTransformPoint(feet).XZ, pillar)
         );
         Assert.Equal(LocationId.FurvaleMain, Game.Location);
         return deepest;
